@@ -1,0 +1,22 @@
+namespace Ironkey.Engine;
+
+/// <summary>An app's one live manager of each type. A slot whose component has been destroyed reads as empty.</summary>
+public sealed class Slots
+{
+    private readonly Dictionary<Type, Component> slots = [];
+
+    public T? Get<T>() where T : Component => slots.TryGetValue(typeof(T), out var held) && !held.IsGone ? (T)held : null;
+
+    /// <summary>For code that only runs in scenes that have the manager.</summary>
+    public T Require<T>() where T : Component =>
+        Get<T>() ?? throw new InvalidOperationException($"There is no {typeof(T).Name} in the scene.");
+
+    public void Set<T>(T manager) where T : Component => slots[typeof(T)] = manager;
+
+    /// <summary>Takes the slot and destroys the object of whoever held it.</summary>
+    public void Replace<T>(T manager) where T : Component
+    {
+        Get<T>()?.Node.Destroy();
+        Set(manager);
+    }
+}

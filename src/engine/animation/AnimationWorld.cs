@@ -1,0 +1,10 @@
+namespace Ironkey.Engine.Animation;
+
+public sealed class AnimationWorld(App app)
+{
+    public App App => app;
+
+    internal void Step()
+    {
+    }
+}

@@ -1,0 +1,10 @@
+namespace Ironkey.Engine.Navigation;
+
+public sealed class NavigationWorld(App app)
+{
+    public App App => app;
+
+    internal void Step()
+    {
+    }
+}
