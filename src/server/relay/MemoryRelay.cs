@@ -1,0 +1,33 @@
+using System.Security.Cryptography;
+using Ironkey.Wire.Realtime.Links;
+using Microsoft.Extensions.Logging.Abstractions;
+
+namespace Ironkey.Server.Relay;
+
+/// <summary>The real relay on a <see cref="MemoryNetwork"/>, for running several games in one thread: step it once a frame.</summary>
+public sealed class MemoryRelay : IDisposable
+{
+    /// <param name="tickets">A backend's, if clients get their tickets from one.</param>
+    public MemoryRelay(int delayMs = 0, double lossPercent = 0, int seed = 0, RelayTickets? tickets = null, ILogger? log = null)
+    {
+        Network = new MemoryNetwork(delayMs, lossPercent, seed);
+        Tickets = tickets ?? new RelayTickets(RandomNumberGenerator.GetBytes(32), TimeProvider.System);
+        Relay = new RoomRelay(Network.Host, Tickets, log ?? NullLogger.Instance);
+    }
+
+    public MemoryNetwork Network { get; }
+    public RelayTickets Tickets { get; }
+    public RoomRelay Relay { get; }
+
+    public void Step(double seconds = 1.0 / 60)
+    {
+        Network.Advance(seconds);
+        Relay.Step(seconds);
+    }
+
+    /// <summary>A way in for one player, with tickets that need no backend.</summary>
+    public MemoryAccess AccessFor(string nickname) => new(Network, region => Tickets.Issue(nickname, nickname, region));
+
+    /// <summary>The server goes away, and tells its clients so.</summary>
+    public void Dispose() => Network.Host.Dispose();
+}
