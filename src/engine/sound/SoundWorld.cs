@@ -1,10 +1,94 @@
 namespace Ironkey.Engine.Sound;
 
+/// <summary>Keeps track of what is playing, with or without a mixer to make it heard.</summary>
 public sealed class SoundWorld(App app)
 {
-    public App App => app;
+    private readonly List<Playback> playing = [];
+    private long lastId;
+
+    /// <summary>Raised for every clip that a source starts.</summary>
+    public event Action<SoundSource, SoundClip>? Started;
+
+    /// <summary>Where the sounds go. None in a game that has no sound device.</summary>
+    public Mixer? Mixer { get; set; }
+
+    internal List<SoundListener> Listeners { get; } = [];
+
+    /// <summary>Whether any source is playing the clip.</summary>
+    public bool IsPlaying(SoundClip clip)
+    {
+        foreach (var playback in playing)
+        {
+            if (playback.Clip == clip)
+                return true;
+        }
+        return false;
+    }
+
+    internal bool IsPlaying(SoundSource source)
+    {
+        foreach (var playback in playing)
+        {
+            if (playback.Source == source && playback.IsOwn)
+                return true;
+        }
+        return false;
+    }
+
+    internal void Start(SoundSource source, SoundClip clip, float volume, bool isOwn)
+    {
+        var endsAt = app.Time.Frame + (long)MathF.Ceiling(clip.Length * GameTime.FramesPerSecond);
+        playing.Add(new Playback(++lastId, source, clip, volume, isOwn, isOwn && source.Loop, endsAt));
+        Started?.Invoke(source, clip);
+    }
+
+    internal void Stop(SoundSource source, Func<Playback, bool> chosen)
+    {
+        for (var i = playing.Count - 1; i >= 0; i--)
+        {
+            if (playing[i].Source != source || !chosen(playing[i]))
+                continue;
+            Mixer?.Stop(playing[i].Id);
+            playing.RemoveAt(i);
+        }
+    }
 
     internal void Step()
     {
+        for (var i = playing.Count - 1; i >= 0; i--)
+        {
+            var playback = playing[i];
+            if (Mixer is not null)
+            {
+                Mix(playback, Mixer);
+                playing[i] = playback with { IsMixed = true };
+            }
+            if (!playback.Loops && app.Time.Frame >= playback.EndsAt)
+                playing.RemoveAt(i);
+        }
     }
+
+    /// <summary>Hands a sound to the mixer only at the end of its first frame, when its object has been put in place.</summary>
+    private void Mix(Playback playback, Mixer mixer)
+    {
+        var source = playback.Source;
+        var volume = playback.Volume * source.Volume;
+        var placement = source.Spatial && Listeners.Count > 0
+            ? Placement.Heard(source.Node.Position, Listeners[^1].Node, volume, source.Range)
+            : Placement.Centred(volume);
+
+        // A loop gives up its voice while it is out of earshot, and asks again when it comes back.
+        if (playback.IsMixed && mixer.Place(playback.Id, placement))
+        {
+            if (playback.Loops && placement.IsSilent)
+                mixer.Stop(playback.Id);
+        }
+        else if ((!playback.IsMixed || playback.Loops) && !placement.IsSilent)
+        {
+            mixer.Start(playback.Id, playback.Clip, playback.Loops, placement);
+        }
+    }
+
+    internal readonly record struct Playback(
+        long Id, SoundSource Source, SoundClip Clip, float Volume, bool IsOwn, bool Loops, long EndsAt, bool IsMixed = false);
 }

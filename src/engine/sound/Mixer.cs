@@ -1,0 +1,90 @@
+namespace Ironkey.Engine.Sound;
+
+/// <summary>Sums the playing clips into stereo. The game's thread steers it while the sound device's thread renders it.</summary>
+public sealed class Mixer
+{
+    public const int VoiceLimit = 32;
+
+    private const float MasterGain = 0.8f;
+    private const float PitchSpread = 0.04f;
+
+    private readonly Lock gate = new();
+    private readonly Dice dice = new(1);
+    private readonly Limiter limiter = new();
+
+    // Twice the limit, because a voice that has been stopped needs a moment to fade.
+    private readonly MixerVoice[] voices = [.. Enumerable.Range(0, 2 * VoiceLimit).Select(_ => new MixerVoice())];
+
+    /// <summary>Fills a buffer with the next left and right samples, in turn, at <see cref="SoundClip.SampleRate"/>.</summary>
+    public void Render(Span<float> stereo)
+    {
+        stereo.Clear();
+        lock (gate)
+        {
+            foreach (var voice in voices)
+                voice.AddTo(stereo);
+        }
+        foreach (ref var sample in stereo)
+            sample *= MasterGain;
+        limiter.Apply(stereo);
+    }
+
+    /// <summary>Starts a clip as soon as its samples are made. At the limit the least important sound gives way, which may be this one.</summary>
+    internal void Start(long id, SoundClip clip, bool loops, Placement placement)
+    {
+        clip.Prepare();
+        lock (gate)
+        {
+            MixerVoice? free = null;
+            MixerVoice? weakest = null;
+            var sounding = 0;
+            foreach (var voice in voices)
+            {
+                if (voice.Clip is null)
+                    free = voice;
+                if (!voice.IsSounding)
+                    continue;
+                sounding++;
+                if (weakest is null || voice.Importance < weakest.Importance)
+                    weakest = voice;
+            }
+
+            if (sounding >= VoiceLimit)
+            {
+                if (weakest!.Importance >= MixerVoice.ImportanceOf(clip, placement))
+                    return;
+                weakest.Stop();
+                free ??= weakest;
+            }
+            var tuned = clip.Kind is SoundKind.Music or SoundKind.Sting;
+            free?.Start(id, clip, loops, tuned ? 1 : 1 + dice.Range(-PitchSpread, PitchSpread), placement);
+        }
+    }
+
+    /// <summary>Moves a sound, and tells whether it is still sounding.</summary>
+    internal bool Place(long id, Placement placement)
+    {
+        lock (gate)
+        {
+            var voice = Find(id);
+            voice?.Placement = placement;
+            return voice is not null;
+        }
+    }
+
+    internal void Stop(long id)
+    {
+        lock (gate)
+            Find(id)?.Stop();
+    }
+
+    private MixerVoice? Find(long id)
+    {
+        foreach (var voice in voices)
+        {
+            if (voice.Id == id && voice.IsSounding)
+                return voice;
+        }
+        return null;
+    }
+}
