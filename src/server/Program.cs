@@ -1,1 +1,3 @@
-WebApplication.Create(args).Run();
+using Ironkey.Server;
+
+return await new ServerCommand().Parse(args).InvokeAsync();

@@ -1,0 +1,114 @@
+using System.Globalization;
+using Dapper;
+using Ironkey.Server.Backend.Accounts;
+using Ironkey.Server.Backend.Rules;
+using Ironkey.Wire.Backend;
+
+namespace Ironkey.Server.Backend.Economy;
+
+/// <summary>The six ways to earn something. The server decides how much and how often.</summary>
+internal sealed class CloudScripts(Bank bank, GameRules rules, Rolls rolls)
+{
+    /// <summary>What even the worst match earns, however low the host sets the cap.</summary>
+    private const int LeastCoinsPerMatch = 50;
+
+    public async Task<ScriptAnswer> RunAsync(Caller player, ScriptRequest request)
+    {
+        Func<Wallet, Task<string>> script = request.FunctionName switch
+        {
+            ScriptNames.AddCoinEndGame => wallet => PayMatchAsync(wallet, player.Title, request.Argument),
+            ScriptNames.AddDailyReward => PayDailyRewardAsync,
+            ScriptNames.AddBox => wallet => PayVideoAsync(wallet, Currencies.Crates, 1),
+            ScriptNames.WatchedAdsInHome => wallet => PayVideoAsync(wallet, Currencies.GoldKeys, rules.GoldKeysPerVideo),
+            ScriptNames.LuckyRotate => SpinAsync,
+            ScriptNames.Unboxing => OpenCrateAsync,
+            _ => throw new Refusal(ErrorCode.BadRequest, "There is no such script"),
+        };
+
+        try
+        {
+            var value = await bank.ChangeOnceAsync(player, request.RequestId, request.FunctionName, script);
+            return new ScriptAnswer(request.FunctionName, value);
+        }
+        catch (Refusal refusal)
+        {
+            return new ScriptAnswer(request.FunctionName, "", refusal.Answer);
+        }
+    }
+
+    private async Task<string> PayMatchAsync(Wallet wallet, string title, ScriptArgument? argument)
+    {
+        if (!long.TryParse(argument?.InputValue, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var asked))
+            throw new Refusal(ErrorCode.BadRequest, "The coins must be a whole number");
+
+        var coins = (int)Math.Clamp(asked, 0, Math.Max(rules.MaxCoinsPerMatch, LeastCoinsPerMatch));
+        await Statistics.AddAsync(wallet.Sql, wallet.PlayerId, title, StatisticNames.TopPlayer, coins);
+        return Text(await wallet.CreditAsync(Currencies.IronKeys, coins));
+    }
+
+    private async Task<string> PayDailyRewardAsync(Wallet wallet)
+    {
+        var today = wallet.Now.UtcDateTime;
+        var step = await wallet.Sql.ExecuteScalarAsync<int?>(
+            """
+            UPDATE players SET daily_day = @day, daily_step = daily_step % @steps + 1
+            WHERE id = @PlayerId AND (daily_day IS NULL OR daily_day < @day) RETURNING daily_step
+            """,
+            new { wallet.PlayerId, day = DateOnly.FromDateTime(today).DayNumber, steps = rules.DailyRewards.Count })
+            ?? throw new Refusal(ErrorCode.AlreadyClaimed, "Today's reward has already been claimed");
+
+        var reward = rules.DailyRewards[step - 1];
+        if (reward.PaidIn is { } currency)
+            await wallet.CreditAsync(currency, reward.Quantity);
+        else
+            await wallet.TryGrantAsync(reward.IconName);
+
+        // Noted here as well as by the game, so that a game which dies in between still shows the right step.
+        await UserData.SetAsync(wallet.Sql, wallet.PlayerId, UserDataKeys.DayLast, today.DayOfYear);
+        await UserData.SetAsync(wallet.Sql, wallet.PlayerId, UserDataKeys.DailyStep, step);
+        return Text(step);
+    }
+
+    private async Task<string> SpinAsync(Wallet wallet)
+    {
+        await KeepVideoPaceAsync(wallet);
+        var roll = rolls.Next(WheelPrizes.Rolls);
+        var (currency, amount) = WheelPrizes.For(roll);
+        await wallet.CreditAsync(currency, amount);
+        return Text(roll);
+    }
+
+    private async Task<string> PayVideoAsync(Wallet wallet, string currency, int amount)
+    {
+        await KeepVideoPaceAsync(wallet);
+        return Text(await wallet.CreditAsync(currency, amount));
+    }
+
+    /// <summary>The three rewards that cost a video share one pace.</summary>
+    private async Task KeepVideoPaceAsync(Wallet wallet)
+    {
+        var now = wallet.Now.ToUnixTimeMilliseconds();
+        var due = await wallet.Sql.ExecuteAsync(
+            "UPDATE players SET last_video_at = @now WHERE id = @PlayerId AND (last_video_at IS NULL OR last_video_at <= @latest)",
+            new { wallet.PlayerId, now, latest = now - rules.SecondsBetweenVideos * 1000L });
+        if (due == 0)
+            throw new Refusal(ErrorCode.TooSoon, "Please wait a moment before the next reward");
+    }
+
+    private async Task<string> OpenCrateAsync(Wallet wallet)
+    {
+        var owned = (await wallet.ItemsAsync()).ToHashSet();
+        var prizes = rules.Crate.Where(prize => !owned.Contains(prize.Key)).ToList();
+        if (prizes.Count == 0
+            || await wallet.BalanceAsync(Currencies.Crates) == 0
+            || !await wallet.TryDebitAsync(Currencies.GoldKeys, rules.CratePrice))
+            return ScriptAnswer.NothingUnboxed;
+
+        var itemId = rolls.Pick(prizes);
+        await wallet.TryDebitAsync(Currencies.Crates, 1);
+        await wallet.TryGrantAsync(itemId);
+        return itemId;
+    }
+
+    private static string Text(int number) => number.ToString(CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,39 @@
+namespace Ironkey.Wire.Backend;
+
+/// <summary>The cloud scripts: the only ways to earn anything. Each says what its <c>messageValue</c> holds.</summary>
+public static class ScriptNames
+{
+    /// <summary>Takes the coins of a match and adds them to the iron keys and the score. Answers the coins paid.</summary>
+    public const string AddCoinEndGame = "AddCoinEndGame";
+
+    /// <summary>
+    /// Pays the next step by the server's own record, whichever step is asked for, and notes the day and the step in the
+    /// user data. Answers the step paid, from 1.
+    /// </summary>
+    public const string AddDailyReward = "AddDailyReward";
+
+    /// <summary>Pays one crate for a video. Answers "1".</summary>
+    public const string AddBox = "AddBox";
+
+    /// <summary>Pays gold keys for a video. Answers how many.</summary>
+    public const string WatchedAdsInHome = "WatchedAdsInHome_2";
+
+    /// <summary>Spins the wheel and pays its prize. Answers the roll.</summary>
+    public const string LuckyRotate = "LuckyRotate";
+
+    /// <summary>Opens a crate for gold keys. Answers the id of the item won, or <see cref="ScriptAnswer.NothingUnboxed"/>.</summary>
+    public const string Unboxing = "Unboxing";
+}
+
+/// <summary>Runs a cloud script. Sent again with the same id, it pays once and gives the same answer.</summary>
+public sealed record ScriptRequest(Guid RequestId, string FunctionName, ScriptArgument? Argument = null);
+
+/// <summary>A script's argument: a decimal number as text.</summary>
+public sealed record ScriptArgument(string InputValue);
+
+/// <summary>A script's answer. With an <paramref name="Error"/>, the script changed nothing and the value is empty.</summary>
+public sealed record ScriptAnswer(string FunctionName, string MessageValue, ErrorAnswer? Error = null)
+{
+    /// <summary>No crate was opened and nothing was charged: no crate, too few gold keys, or nothing left to win.</summary>
+    public const string NothingUnboxed = "false";
+}
