@@ -1,0 +1,152 @@
+namespace Ironkey.Engine.Animation;
+
+/// <summary>
+/// Plays a graph on the objects below its own, which it finds by name and whose first poses are their rest.
+/// Parameters that the graph lacks are ignored. Hidden or switched off, it forgets its bools and triggers, keeps its
+/// numbers, and later starts again from its first states.
+/// </summary>
+public sealed class Animator : Component
+{
+    private readonly AnimationGraph graph;
+    private readonly float[] parameters;
+    private readonly List<int> triggers = [];
+    private readonly HashSet<int> bools = [];
+    private readonly Queue<string> events = [];
+    private readonly LayerPlayer[] layers;
+    private readonly Pose[] poses;
+    private (Node? Node, Pose AtRest)[] targets = [];
+
+    public Animator(AnimationGraph graph)
+    {
+        this.graph = graph;
+        parameters = new float[graph.ParameterCount];
+        poses = new Pose[graph.Nodes.Count];
+        layers = Array.ConvertAll(graph.Layers, layer => new LayerPlayer(layer, poses.Length, parameters, events));
+    }
+
+    public float Speed { get; set; } = 1;
+
+    /// <summary>Whether a clip's travel moves the animator's own object.</summary>
+    public bool RootMotion { get; set; }
+
+    /// <summary>Hand and look goals, reached in order after each pose.</summary>
+    public List<IGoal> Goals { get; } = [];
+
+    public float GetFloat(string name) => graph.IndexOf(name, isTrigger: false) is >= 0 and var index ? parameters[index] : 0;
+
+    public int GetInt(string name) => (int)GetFloat(name);
+
+    public bool GetBool(string name) => GetFloat(name) != 0;
+
+    public void SetFloat(string name, float value)
+    {
+        if (float.IsFinite(value) && graph.IndexOf(name, isTrigger: false) is >= 0 and var index)
+            parameters[index] = value;
+    }
+
+    /// <summary>Moves a parameter one frame's worth towards a value; most of the way takes <paramref name="dampTime"/> seconds.</summary>
+    public void SetFloat(string name, float value, float dampTime) =>
+        SetFloat(name, dampTime > 0 ? float.Lerp(value, GetFloat(name), MathF.Exp(-Time.Delta / dampTime)) : value);
+
+    public void SetInt(string name, int value) => SetFloat(name, value);
+
+    public void SetBool(string name, bool value)
+    {
+        if (graph.IndexOf(name, isTrigger: false) is not (>= 0 and var index))
+            return;
+        parameters[index] = value ? 1 : 0;
+        bools.Add(index);
+    }
+
+    /// <summary>Every layer sees the trigger in the next animation step, and then it is over, used or not.</summary>
+    public void SetTrigger(string name)
+    {
+        if (!IsRunning || graph.IndexOf(name, isTrigger: true) is not (>= 0 and var index))
+            return;
+        parameters[index] = 1;
+        triggers.Add(index);
+    }
+
+    /// <summary>Plays so many seconds at once, as when a figure is posed for a picture.</summary>
+    public void Advance(float seconds)
+    {
+        var travel = Vector3.Zero;
+        foreach (var layer in layers)
+            travel += layer.Advance(seconds * Speed);
+        ClearTriggers();
+        while (events.TryDequeue(out var name))
+            Announce(name);
+        if (!IsRunning)
+            return;
+
+        if (RootMotion && travel != Vector3.Zero)
+            Node.LocalPosition += Node.LocalRotation * travel;
+        PoseTargets();
+        foreach (var goal in Goals)
+            goal.Reach();
+    }
+
+    protected override void OnCreate()
+    {
+        targets = [.. graph.Nodes.Select(Node.Find).Select(node => (node, node is null ? Pose.Rest : PoseOf(node)))];
+        App.Animation.Add(this);
+    }
+
+    protected override void OnEnable()
+    {
+        foreach (var layer in layers)
+            layer.Restart();
+    }
+
+    protected override void OnDisable()
+    {
+        ClearTriggers();
+        events.Clear();
+        foreach (var index in bools)
+            parameters[index] = 0;
+    }
+
+    private static Pose PoseOf(Node node) => new(node.LocalPosition, node.LocalRotation, node.LocalScale);
+
+    private void ClearTriggers()
+    {
+        foreach (var index in triggers)
+            parameters[index] = 0;
+        triggers.Clear();
+    }
+
+    private void Announce(string name)
+    {
+        for (var i = 0; i < Node.Components.Count; i++)
+        {
+            var component = Node.Components[i];
+            try
+            {
+                (component as IAnimationListener)?.OnAnimationEvent(name);
+            }
+            catch (Exception exception)
+            {
+                component.Report(exception);
+            }
+        }
+    }
+
+    private void PoseTargets()
+    {
+        Array.Fill(poses, Pose.Rest);
+        foreach (var layer in layers)
+            layer.Apply(poses);
+        for (var i = 0; i < targets.Length; i++)
+        {
+            if (targets[i].Node is not { } node)
+                continue;
+
+            // What stands still is left alone, so that its colliders and children need no new place.
+            var pose = targets[i].AtRest + poses[i];
+            if (pose.Rotation != node.LocalRotation || pose.Offset != node.LocalPosition)
+                node.SetLocalPose(pose.Offset, pose.Rotation);
+            if (pose.Scale != node.LocalScale)
+                node.LocalScale = pose.Scale;
+        }
+    }
+}
