@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Ironkey.Engine.Animation;
+using Ironkey.Engine.Graphics;
 using Ironkey.Engine.Navigation;
 using Ironkey.Engine.Physics;
 using Ironkey.Engine.Sound;
@@ -48,6 +49,7 @@ public sealed class App : IDisposable
     public Input Input { get; } = new();
     public Slots Slots { get; } = new();
     public Scenes Scenes { get; }
+    public GraphicsWorld Graphics { get; } = new();
 
     public PhysicsWorld Physics { get; }
 
