@@ -6,8 +6,9 @@ namespace Ironkey.Server.Relay;
 // Reading requests. Each is read to its end before it is judged, so that a refused one leaves the rest of its packet readable.
 public sealed partial class RoomRelay
 {
-    // Requests whose answer is far larger than they are, such as the whole room list, are charged this much more.
+    // Charged on top of their bytes: these make the relay send a whole room list, or every client redraw its room.
     private const int LobbyRequestCost = 2048;
+    private const int RoomRequestCost = 512;
 
     private void Handle(Peer peer, ref PacketReader reader, Delivery delivery)
     {
@@ -30,6 +31,7 @@ public sealed partial class RoomRelay
                 HandleScene(peer.Seat, request, ref reader);
                 break;
             default:
+                peer.Spend(RoomRequestCost, now);
                 HandleRoom(peer, request, ref reader);
                 break;
         }

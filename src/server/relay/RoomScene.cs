@@ -55,8 +55,10 @@ internal sealed class RoomScene(Room room)
 
     public void Create(Seat sender, int view, ReadOnlySpan<byte> fields)
     {
-        if (view != ViewIds.Created(sender.Actor, sender.Created++))
-            throw new BadPacketException("An object's id is out of turn.");
+        var serial = ViewIds.SerialOf(view, sender.Actor);
+        if (serial < sender.Created)
+            throw new BadPacketException("An object's id is another player's, or has been used.");
+        sender.Created = serial + 1;
         remembered.Add(sender.Actor);
         if (sender.LoadsBehind > 0)
             return;

@@ -15,7 +15,7 @@ internal sealed class Seat(Room room, int actor, Peer peer)
     /// <summary>When a seat that was left is given up.</summary>
     public double KeptUntil { get; set; }
 
-    /// <summary>The serial that the player's next object must carry.</summary>
+    /// <summary>The lowest serial that the player's next object may carry.</summary>
     public int Created { get; set; }
 
     /// <summary>Scene loads that the player has yet to hear of. Until then, what it sends is about a scene that is gone.</summary>
