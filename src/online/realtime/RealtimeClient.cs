@@ -8,7 +8,6 @@ namespace Ironkey.Online.Realtime;
 /// An app's line to the room relay, or in offline mode a room of one. It reads at the start of a frame and sends at the end
 /// of every few; call-backs go to <see cref="RoomListener"/>s, never from inside the call that caused them.
 /// </summary>
-/// <param name="access">With none, only offline mode works.</param>
 public sealed partial class RealtimeClient : IFrameService, IDisposable
 {
     private readonly App app;

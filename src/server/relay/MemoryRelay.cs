@@ -7,11 +7,11 @@ namespace Ironkey.Server.Relay;
 /// <summary>The real relay on a <see cref="MemoryNetwork"/>, for running several games in one thread: step it once a frame.</summary>
 public sealed class MemoryRelay : IDisposable
 {
-    /// <param name="tickets">A backend's, if clients get their tickets from one.</param>
-    public MemoryRelay(int delayMs = 0, double lossPercent = 0, int seed = 0, RelayTickets? tickets = null, ILogger? log = null)
+    /// <param name="delayMs">One way, between a client and the relay.</param>
+    public MemoryRelay(int delayMs = 0, double lossPercent = 0, int seed = 0, ILogger? log = null)
     {
         Network = new MemoryNetwork(delayMs, lossPercent, seed);
-        Tickets = tickets ?? new RelayTickets(RandomNumberGenerator.GetBytes(32), TimeProvider.System);
+        Tickets = new RelayTickets(RandomNumberGenerator.GetBytes(32), TimeProvider.System);
         Relay = new RoomRelay(Network.Host, Tickets, log ?? NullLogger.Instance);
     }
 
