@@ -14,6 +14,18 @@ internal sealed class Patch(int index, Vector2 min, Vector2 max, NavSolid solid)
 
     public Vector2 Clamp(Vector2 point) => Vector2.Clamp(point, Min, Max);
 
+    /// <summary>The patch beyond a point of the border that lies at <paramref name="side"/> on an axis.</summary>
+    public Patch? Across(Vector2 point, int axis, float side)
+    {
+        foreach (var portal in Portals)
+        {
+            if (portal.Axis == axis && MathF.Abs(portal.Min[axis] - side) < Spot.Slack
+                && Vector2.DistanceSquared(portal.Clamp(point), point) < Spot.Slack * Spot.Slack)
+                return portal.To;
+        }
+        return null;
+    }
+
     /// <summary>The exact height underfoot. Near a border that may be the next solid's, since borders follow the grid.</summary>
     public float HeightAt(Vector2 point)
     {
@@ -38,56 +50,4 @@ internal readonly record struct Portal(Patch To, Vector2 Min, Vector2 Max)
     public int Axis => Min.X == Max.X ? 0 : 1;
 
     public Vector2 Clamp(Vector2 point) => Vector2.Clamp(point, Min, Max);
-}
-
-/// <summary>A place on the mesh.</summary>
-internal readonly record struct Spot(Patch Patch, Vector2 Point)
-{
-    public Vector3 Position => new(Point.X, Patch.HeightAt(Point), Point.Y);
-
-    /// <summary>Walks in a straight line as far as the mesh goes, and gives the axis on which it was stopped, or -1.</summary>
-    public Spot Towards(Vector2 target, out int blockedAxis)
-    {
-        const float Slack = 1e-3f;
-        var (patch, line) = (Patch, target - Point);
-        while (Vector2.DistanceSquared(patch.Clamp(target), target) > Slack * Slack)
-        {
-            var border = new Vector2(line.X > 0 ? patch.Max.X : patch.Min.X, line.Y > 0 ? patch.Max.Y : patch.Min.Y);
-            var toX = line.X == 0 ? float.MaxValue : (border.X - Point.X) / line.X;
-            var toZ = line.Y == 0 ? float.MaxValue : (border.Y - Point.Y) / line.Y;
-            blockedAxis = toX < toZ ? 0 : 1;
-            var exit = patch.Clamp(Point + line * MathF.Min(toX, toZ));
-
-            var left = patch;
-            foreach (var portal in left.Portals)
-            {
-                if (portal.Axis == blockedAxis && Vector2.DistanceSquared(portal.Clamp(exit), exit) < Slack * Slack
-                    && portal.Min[blockedAxis] == border[blockedAxis])
-                    patch = portal.To;
-            }
-            if (patch == left)
-                return new Spot(patch, exit);
-        }
-        blockedAxis = -1;
-        return new Spot(patch, patch.Clamp(target));
-    }
-
-    /// <summary>Whether a straight walk ends at the other spot, and not above or below it.</summary>
-    public bool Sees(Spot other)
-    {
-        var end = Towards(other.Point, out var blockedAxis);
-        var (x, z) = (other.Point.X, other.Point.Y);
-        return blockedAxis < 0 && MathF.Abs(end.Patch.Solid.FloorAt(x, z) - other.Patch.Solid.FloorAt(x, z)) < NavMesh.AgentHeight / 2;
-    }
-
-    /// <summary>Moves by an offset, sliding along the mesh's edge.</summary>
-    public Spot Slide(Vector2 offset)
-    {
-        var target = Point + offset;
-        var end = Towards(target, out var blockedAxis);
-        if (blockedAxis < 0)
-            return end;
-        target[blockedAxis] = end.Point[blockedAxis];
-        return end.Towards(target, out _);
-    }
 }

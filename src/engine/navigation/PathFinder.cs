@@ -26,7 +26,7 @@ internal sealed class PathFinder(NavMesh mesh)
         Search(start, goal);
         for (var patch = goal.Patch; visits[patch.Index].From is { } from; patch = from)
         {
-            if (!corners[^1].Sees(new Spot(from, visits[from.Index].Entry)))
+            if (!new Spot(from, visits[from.Index].Entry).Sees(corners[^1]))
                 corners.Add(new Spot(patch, visits[patch.Index].Entry));
         }
     }
