@@ -99,8 +99,14 @@ public abstract class Component
         if (node is not null)
             throw new InvalidOperationException($"This {GetType().Name} already belongs to {node}.");
         node = owner;
+        OnAttach();
         CreateOnce();
         RefreshRunning();
+    }
+
+    /// <summary>As soon as the component has its object, active or not.</summary>
+    private protected virtual void OnAttach()
+    {
     }
 
     internal void CreateOnce()
