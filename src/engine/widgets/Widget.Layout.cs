@@ -29,6 +29,8 @@ public partial class Widget
     /// <summary>How far a widget is moved by its own state, such as a button's by being pressed.</summary>
     private protected virtual Vector2 Nudge => Vector2.Zero;
 
+    private protected virtual float Zoom => 1;
+
     private protected virtual Vector2 ContentShift => Vector2.Zero;
 
     private Matrix3x2 ToParent
@@ -36,7 +38,7 @@ public partial class Widget
         get
         {
             var shift = corner + Offset + Nudge + (Floats || Parent is null ? Vector2.Zero : Parent.ContentShift);
-            var (scale, turn) = (Node.LocalScale, Node.LocalRotation);
+            var (scale, turn) = (Node.LocalScale * Zoom, Node.LocalRotation);
             if (scale == Vector3.One && turn.IsIdentity)
                 return Matrix3x2.CreateTranslation(shift);
             return Matrix3x2.CreateScale(scale.X, scale.Y, Size / 2)

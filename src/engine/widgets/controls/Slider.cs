@@ -3,7 +3,7 @@ namespace Ironkey.Engine.Widgets;
 /// <summary>A number in a range, set by pointing between its paddings. Without a knob it only shows progress.</summary>
 public sealed class Slider(float min = 0, float max = 1) : Control(null)
 {
-    private float amount = min;
+    private float? amount;
 
     /// <summary>Raised for every change, whether the player or the code made it.</summary>
     public event Action<float>? Changed;
@@ -18,11 +18,11 @@ public sealed class Slider(float min = 0, float max = 1) : Control(null)
 
     public float Value
     {
-        get => amount;
+        get => amount ?? min;
         set
         {
             value = float.IsNaN(value) ? min : Math.Clamp(WholeNumbers ? MathF.Round(value) : value, min, max);
-            if (value == amount)
+            if (value == Value)
                 return;
             amount = value;
             Show();
@@ -50,7 +50,7 @@ public sealed class Slider(float min = 0, float max = 1) : Control(null)
 
     private void Show()
     {
-        var fraction = (amount - min) / (max - min);
+        var fraction = (Value - min) / (max - min);
         Bar?.Fill = fraction;
         Knob?.Anchor = new Anchor(fraction, 0.5f);
     }
