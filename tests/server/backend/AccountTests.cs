@@ -1,0 +1,170 @@
+using System.Net;
+using Dapper;
+using Ironkey.Server.Relay;
+using Ironkey.Wire.Backend;
+using Ironkey.Wire.Realtime;
+
+namespace Ironkey.Server.Tests.Backend;
+
+public abstract class AccountTests(Postgres? postgres) : BackendTest(postgres)
+{
+    private const string Password = TestPlayer.Password;
+
+    [Fact]
+    public async Task AnAccountOutlivesARestartAndBelongsToItsTitle()
+    {
+        var alice = await RegisterAsync("Alice");
+        await RestartAsync(Settings);
+
+        var again = Stranger();
+        again.Token = (await again.CallAsync(BackendCalls.Login, new(TestPlayer.Title, "aLICE", Password))).Token;
+        Assert.Equal(new PlayerProfile(alice.Id, "Alice"), await again.ReadAsync(BackendCalls.Profile));
+        Assert.Equal("CO 100, DM 10, BX 0", await alice.HoldingsAsync());
+
+        Assert.Equal(ErrorCode.WrongPassword, await again.LoginAsync("Alice", "correct Horse"));
+        var (_, error) = await again.TryAsync(BackendCalls.Login, new(Titles.Default[0], "Alice", Password));
+        Assert.Equal("User not found", error?.Message);
+        Assert.Equal(ErrorCode.UnknownTitle, await again.ErrorOfAsync(BackendCalls.Login, new("FFFFF", "Alice", Password)));
+    }
+
+    [Fact]
+    public async Task RegistrationSaysWhatIsWrongWithANameOrPassword()
+    {
+        await RegisterAsync("Alice");
+        (string Name, string Password, ErrorCode? Error)[] cases =
+        [
+            ("Bob", Password, ErrorCode.InvalidName),
+            (new string('b', 21), Password, ErrorCode.InvalidName),
+            ("Аlice", Password, ErrorCode.InvalidName),
+            ("Bo\0by", Password, ErrorCode.InvalidName),
+            ("ALICE", Password, ErrorCode.NameTaken),
+            ("Bobby", "12345", ErrorCode.InvalidPassword),
+            ("Bobby", new string('p', 129), ErrorCode.InvalidPassword),
+            ("B.b_", "пароль", null),
+            (new string('b', 20), Password, null),
+        ];
+        foreach (var (name, password, error) in cases)
+            Assert.Equal(error, await Stranger().ErrorOfAsync(BackendCalls.Register, new(Guid.NewGuid(), TestPlayer.Title, name, password)));
+    }
+
+    [Fact]
+    public async Task ANameGoesToOneRegistrationWhichCanBeRepeated()
+    {
+        var requests = Enumerable.Range(0, 20).Select(_ => new RegisterRequest(Guid.NewGuid(), TestPlayer.Title, "Alice", Password)).ToList();
+        var outcomes = await Task.WhenAll(requests.Select(request => Stranger().TryAsync(BackendCalls.Register, request)));
+        var winner = Assert.Single(outcomes.Index(), outcome => outcome.Item.Error?.Code != ErrorCode.NameTaken);
+
+        var alice = Stranger();
+        (var id, alice.Token) = await alice.CallAsync(BackendCalls.Register, requests[winner.Index]);
+        Assert.Equal(winner.Item.Answer!.PlayerId, id);
+        Assert.Equal("CO 100, DM 10, BX 0", await alice.HoldingsAsync());
+
+        var forged = requests[winner.Index] with { Password = "something else" };
+        Assert.Equal(ErrorCode.WrongPassword, await Stranger().ErrorOfAsync(BackendCalls.Register, forged));
+    }
+
+    [Fact]
+    public async Task PasswordsAreSaltedAndStrengthenedAndNoSecretIsStored()
+    {
+        var alice = await RegisterAsync("Alice");
+        await RegisterAsync("Bobby");
+        await using var sql = Connect();
+        async Task<List<string>> Hashes() => [.. await sql.QueryAsync<string>("SELECT password_hash FROM players ORDER BY name")];
+        Assert.Distinct(await Hashes());
+        Assert.NotEqual(alice.Token, await sql.ExecuteScalarAsync<string>("SELECT token_hash FROM sessions WHERE player_id = @Id", alice));
+
+        await RestartAsync(Settings with { PasswordIterations = new ServerSettings { DataFolder = "" }.PasswordIterations });
+        Assert.Null(await Stranger().LoginAsync("Alice", Password));
+
+        // The hasher's format: a version byte, then the function and the iterations as big-endian integers.
+        var iterations = IPAddress.NetworkToHostOrder(BitConverter.ToInt32(Convert.FromBase64String((await Hashes())[0]), 5));
+        Assert.InRange(iterations, 200_000, int.MaxValue);
+    }
+
+    [Fact]
+    public async Task GuessesAtAnAccountAreLimitedHoweverTheyAreSpread()
+    {
+        await RegisterAsync("Alice");
+        await RegisterAsync("Bobby");
+        var errors = await AtOnce(40, n => Stranger($"203.0.113.{n}").LoginAsync("Alice", $"guess {n}"));
+        Assert.Equal(10, errors.Count(error => error == ErrorCode.WrongPassword));
+        Assert.Equal(30, errors.Count(error => error == ErrorCode.TooManyAttempts));
+
+        Assert.Equal(ErrorCode.TooManyAttempts, await Stranger().LoginAsync("Alice", Password));
+        Assert.Null(await Stranger().LoginAsync("Bobby", Password));
+        Pass(TimeSpan.FromMinutes(5));
+        Assert.Null(await Stranger().LoginAsync("Alice", Password));
+    }
+
+    [Fact]
+    public async Task FailuresFromOneNetworkAreLimitedAndSuccessesAreNot()
+    {
+        await RegisterAsync("Alice");
+        for (var i = 0; i < 100; i++)
+        {
+            Assert.Null(await Stranger("2001:db8::1").LoginAsync("Alice", Password));
+            Assert.Equal(ErrorCode.UserNotFound, await Stranger($"2001:db8::{i}").LoginAsync($"nobody{i}", Password));
+        }
+
+        Assert.Equal(ErrorCode.TooManyAttempts, await Stranger("2001:db8::1").LoginAsync("Alice", Password));
+        Assert.Null(await Stranger("2001:db8:1::1").LoginAsync("Alice", Password));
+    }
+
+    [Fact]
+    public async Task EveryCallButSigningInAndHealthNeedsALiveToken()
+    {
+        var alice = await RegisterAsync();
+        Pass(TimeSpan.FromDays(30));
+        var paths = BadRequests.Paths.Except([BackendCalls.Register.Path, BackendCalls.Login.Path]).ToList();
+        foreach (var token in new[] { null, "", alice.Id, alice.Token })
+        {
+            alice.Token = token;
+            foreach (var path in paths)
+                Assert.Equal(HttpStatusCode.Unauthorized, (await alice.SendAsync(HttpMethod.Post, path, new StringContent("{}"))).StatusCode);
+            Assert.Equal(HttpStatusCode.OK, (await alice.SendAsync(HttpMethod.Get, BackendCalls.HealthPath)).StatusCode);
+        }
+    }
+
+    [Fact]
+    public async Task UserDataIsThePlayersOwnButForTheBan()
+    {
+        var (alice, bobby) = (await RegisterAsync("Alice"), await RegisterAsync("Bobby"));
+        await using var sql = Connect();
+        await sql.ExecuteAsync("INSERT INTO user_data (player_id, key, value) VALUES (@Id, 'ban', '5')", alice);
+        Task<ErrorCode?> Write(params (string, string)[] data) => alice.ErrorOfAsync(BackendCalls.WriteUserData, new(data.ToDictionary()));
+
+        Assert.Null(await Write(("day_last", "17"), ("moc_da_nhan", "3")));
+        Assert.Null(await Write(("moc_da_nhan", "4")));
+        Assert.Equal(ErrorCode.Forbidden, await Write(("day_last", "18"), ("ban", "0")));
+        Assert.Equal(ErrorCode.BadRequest, await Write(("day_last", "19"), ("moc_da_nhan", "four")));
+
+        Dictionary<string, string> expected = new() { ["ban"] = "5", ["day_last"] = "17", ["moc_da_nhan"] = "4" };
+        Assert.Equal(expected, (await alice.ReadAsync(BackendCalls.UserData)).Data.ToDictionary());
+        Assert.Empty((await bobby.ReadAsync(BackendCalls.UserData)).Data);
+    }
+
+    [Fact]
+    public async Task ARegionsRelayIsNamedWithATicketThatEveryServerHonours()
+    {
+        await RestartAsync(Settings with { Relays = new Dictionary<string, DnsEndPoint> { ["jp"] = new("tokyo.example", 9000) } });
+        var alice = await RegisterAsync("Alice");
+        await using var sql = Connect();
+        var key = Convert.FromHexString(await sql.QuerySingleAsync<string>("SELECT value FROM secrets"));
+
+        var (far, near) = (await alice.CallAsync(BackendCalls.Relay, new("jp")), await alice.CallAsync(BackendCalls.Relay, new(null)));
+        Assert.Equal(("tokyo.example", 9000), (far.Host, far.Port));
+        Assert.Null(near.Host);
+        Assert.Contains(near.Port, Servers.Select(server => server.RelayPort));
+        foreach (var (answer, region) in new[] { (far, "jp"), (near, "eu") })
+        {
+            var (ticket, challenge) = (RelayTicket.Parse(answer.Ticket)!, new byte[RelayTicket.ChallengeBytes]);
+            var holder = new RelayTickets(key, Settings.Clock).Check(ticket.Claims, challenge, ticket.Prove(challenge));
+            Assert.Equal(new TicketHolder(alice.Id, "Alice", region), holder);
+        }
+    }
+}
+
+public sealed class AccountOnSqlite() : AccountTests(null);
+
+[Collection(nameof(Postgres))]
+public sealed class AccountOnPostgres(Postgres postgres) : AccountTests(postgres);

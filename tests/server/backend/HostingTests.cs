@@ -1,0 +1,53 @@
+using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
+using Ironkey.Wire.Backend;
+
+namespace Ironkey.Server.Tests.Backend;
+
+public sealed class HostingTests : IDisposable
+{
+    private readonly TestFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public async Task AServerThatCannotStartSaysWhyInOneLine()
+    {
+        File.Delete(folder.File("crate.json"));
+
+        var failure = await Assert.ThrowsAsync<InvalidOperationException>(() => ServerProcess.StartAsync(folder.Arguments));
+
+        Assert.StartsWith($"The server cannot start. {folder.File("crate.json")}", Assert.Single(failure.Message.Split('\n')));
+    }
+
+    [Fact]
+    public async Task AServerWithACertificateSpeaksTlsAndKeepsNoSecretInItsLogOrFiles()
+    {
+        using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
+        var now = TimeProvider.System.GetUtcNow();
+        using var certificate = new CertificateRequest("CN=localhost", key, HashAlgorithmName.SHA256).CreateSelfSigned(now, now.AddDays(1));
+        folder.Write("chain.pem", certificate.ExportCertificatePem());
+        folder.Write("key.pem", key.ExportPkcs8PrivateKeyPem());
+        using var http = new HttpClient(new HttpClientHandler
+        {
+            ServerCertificateCustomValidationCallback = (_, shown, _, _) => shown?.Thumbprint == certificate.Thumbprint,
+        });
+
+        var server = await ServerProcess.StartAsync(
+            [.. folder.Arguments, "--certificate", folder.File("chain.pem"), "--key", folder.File("key.pem"), "--relay", "us=far.example:9"]);
+        var alice = new TestPlayer(http, () => server.Address);
+        await using (server)
+        {
+            Assert.Equal("https", server.Address.Scheme);
+            await alice.RegisterAsync("Alice");
+            Assert.Equal("far.example", (await alice.CallAsync(BackendCalls.Relay, new("us"))).Host);
+            await alice.LoginAsync("Alice", TestPlayer.Password + "!");
+            await alice.SendAsync(HttpMethod.Post, BackendCalls.Login.Path, new StringContent($"{{\"password\":{TestPlayer.Password}}}"));
+        }
+
+        var kept = server.Output + string.Concat(Directory.GetFiles(folder.Path).Select(File.ReadAllText));
+        Assert.Contains("Alice", kept);
+        Assert.DoesNotContain(TestPlayer.Password, kept);
+        Assert.DoesNotContain(alice.Token!, kept);
+    }
+}
