@@ -56,7 +56,8 @@ public sealed class BackendClient(BackendSettings settings, Action<Action> post)
         Call(BackendCalls.Inventory, new(), onSuccess, onError);
 
     /// <summary>Buys one item, provided that its price is still the one given.</summary>
-    public void Purchase(string itemId, int price, string currency, Action<InventoryItem> onSuccess, Action<BackendError> onError) =>
+    public void Purchase(
+        string itemId, int price, string currency, Action<InventoryItem> onSuccess, Action<BackendError> onError) =>
         Call(BackendCalls.Purchase, new(Guid.NewGuid(), itemId, currency, price), onSuccess, onError);
 
     /// <summary>

@@ -20,7 +20,8 @@ public sealed class BackendLink : IDisposable
         this.settings = settings;
 
         // A redirect or a proxy could take a password to somewhere that the player never named.
-        var handler = settings.Handler ?? new SocketsHttpHandler { AllowAutoRedirect = false, UseProxy = !settings.Address.IsLoopback };
+        var handler = settings.Handler
+            ?? new SocketsHttpHandler { AllowAutoRedirect = false, UseProxy = !settings.Address.IsLoopback };
         http = new HttpClient(handler)
         {
             BaseAddress = new Uri(settings.Address.GetLeftPart(UriPartial.Path).TrimEnd('/') + "/"),

@@ -21,7 +21,7 @@ public static class ScriptNames
     /// <summary>Spins the wheel and pays its prize. Answers the roll.</summary>
     public const string LuckyRotate = "LuckyRotate";
 
-    /// <summary>Opens a crate for gold keys. Answers the id of the item won, or <see cref="ScriptAnswer.NothingUnboxed"/>.</summary>
+    /// <summary>Opens a crate for gold keys. Answers the item's id, or <see cref="ScriptAnswer.NothingUnboxed"/>.</summary>
     public const string Unboxing = "Unboxing";
 }
 

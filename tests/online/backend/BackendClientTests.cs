@@ -59,14 +59,16 @@ public sealed class BackendClientTests : IAsyncLifetime
         Assert.Contains(Answer<IReadOnlyList<CatalogItem>>(client.GetCatalog), item => item.DisplayName == "Crown");
         Assert.Equal(clock.GetUtcNow(), Answer<DateTimeOffset>(client.GetTime));
 
-        Answer<bool>((ok, failed) => client.SetUserData(new Dictionary<string, string> { ["day_last"] = "7" }, () => ok(true), failed));
+        Answer<bool>((ok, failed) =>
+            client.SetUserData(new Dictionary<string, string> { ["day_last"] = "7" }, () => ok(true), failed));
         Assert.Equal("7", Answer<IReadOnlyDictionary<string, string>>(client.GetUserData)["day_last"]);
 
         Assert.Equal("hat", Answer<InventoryItem>((ok, failed) => client.Purchase("hat", 60, "CO", ok, failed)).ItemId);
         Assert.Equal("75", Answer<ScriptAnswer>((ok, failed) => client.RunScript("AddCoinEndGame", 75, ok, failed)).MessageValue);
         Assert.Equal(115, Answer<Inventory>(client.GetInventory).Balances["CO"]);
         Assert.Equal(75, Answer<int>((ok, failed) => client.GetStatistic("TopPlayer", ok, failed)));
-        Assert.Single(Answer<IReadOnlyList<LeaderboardEntry>>((ok, failed) => client.GetLeaderboard("TopPlayer", 0, 10, ok, failed)));
+        Assert.Single(Answer<IReadOnlyList<LeaderboardEntry>>((ok, failed) =>
+            client.GetLeaderboard("TopPlayer", 0, 10, ok, failed)));
 
         var relay = Answer<RelayAnswer>((ok, failed) => client.GetRelay("us", ok, failed));
         Assert.Equal(("127.0.0.1", server.RelayPort, "us"), (relay.Host, relay.Port, relay.Region));

@@ -44,13 +44,17 @@ public abstract class AccountTests(Postgres? postgres) : BackendTest(postgres)
             (new string('b', 20), Password, null),
         ];
         foreach (var (name, password, error) in cases)
-            Assert.Equal(error, await Stranger().ErrorOfAsync(BackendCalls.Register, new(Guid.NewGuid(), TestPlayer.Title, name, password)));
+        {
+            var request = new RegisterRequest(Guid.NewGuid(), TestPlayer.Title, name, password);
+            Assert.Equal(error, await Stranger().ErrorOfAsync(BackendCalls.Register, request));
+        }
     }
 
     [Fact]
     public async Task ANameGoesToOneRegistrationWhichCanBeRepeated()
     {
-        var requests = Enumerable.Range(0, 20).Select(_ => new RegisterRequest(Guid.NewGuid(), TestPlayer.Title, "Alice", Password)).ToList();
+        var requests = Enumerable.Range(0, 20)
+            .Select(_ => new RegisterRequest(Guid.NewGuid(), TestPlayer.Title, "Alice", Password)).ToList();
         var outcomes = await Task.WhenAll(requests.Select(request => Stranger().TryAsync(BackendCalls.Register, request)));
         var winner = Assert.Single(outcomes.Index(), outcome => outcome.Item.Error?.Code != ErrorCode.NameTaken);
 
@@ -71,7 +75,8 @@ public abstract class AccountTests(Postgres? postgres) : BackendTest(postgres)
         await using var sql = Connect();
         async Task<List<string>> Hashes() => [.. await sql.QueryAsync<string>("SELECT password_hash FROM players ORDER BY name")];
         Assert.Distinct(await Hashes());
-        Assert.NotEqual(alice.Token, await sql.ExecuteScalarAsync<string>("SELECT token_hash FROM sessions WHERE player_id = @Id", alice));
+        Assert.NotEqual(
+            alice.Token, await sql.ExecuteScalarAsync<string>("SELECT token_hash FROM sessions WHERE player_id = @Id", alice));
 
         await RestartAsync(Settings with { PasswordIterations = new ServerSettings { DataFolder = "" }.PasswordIterations });
         Assert.Null(await Stranger().LoginAsync("Alice", Password));
@@ -120,7 +125,7 @@ public abstract class AccountTests(Postgres? postgres) : BackendTest(postgres)
         {
             alice.Token = token;
             foreach (var path in paths)
-                Assert.Equal(HttpStatusCode.Unauthorized, (await alice.SendAsync(HttpMethod.Post, path, new StringContent("{}"))).StatusCode);
+                Assert.Equal(HttpStatusCode.Unauthorized, (await alice.SendAsync(HttpMethod.Post, path)).StatusCode);
             Assert.Equal(HttpStatusCode.OK, (await alice.SendAsync(HttpMethod.Get, BackendCalls.HealthPath)).StatusCode);
         }
     }
@@ -131,7 +136,8 @@ public abstract class AccountTests(Postgres? postgres) : BackendTest(postgres)
         var (alice, bobby) = (await RegisterAsync("Alice"), await RegisterAsync("Bobby"));
         await using var sql = Connect();
         await sql.ExecuteAsync("INSERT INTO user_data (player_id, key, value) VALUES (@Id, 'ban', '5')", alice);
-        Task<ErrorCode?> Write(params (string, string)[] data) => alice.ErrorOfAsync(BackendCalls.WriteUserData, new(data.ToDictionary()));
+        Task<ErrorCode?> Write(params (string, string)[] data) =>
+            alice.ErrorOfAsync(BackendCalls.WriteUserData, new(data.ToDictionary()));
 
         Assert.Null(await Write(("day_last", "17"), ("moc_da_nhan", "3")));
         Assert.Null(await Write(("moc_da_nhan", "4")));
@@ -151,7 +157,8 @@ public abstract class AccountTests(Postgres? postgres) : BackendTest(postgres)
         await using var sql = Connect();
         var key = Convert.FromHexString(await sql.QuerySingleAsync<string>("SELECT value FROM secrets"));
 
-        var (far, near) = (await alice.CallAsync(BackendCalls.Relay, new("jp")), await alice.CallAsync(BackendCalls.Relay, new(null)));
+        var far = await alice.CallAsync(BackendCalls.Relay, new("jp"));
+        var near = await alice.CallAsync(BackendCalls.Relay, new(null));
         Assert.Equal(("tokyo.example", 9000), (far.Host, far.Port));
         Assert.Null(near.Host);
         Assert.Contains(near.Port, Servers.Select(server => server.RelayPort));

@@ -25,7 +25,8 @@ public sealed class HostingTests : IDisposable
     {
         using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
         var now = TimeProvider.System.GetUtcNow();
-        using var certificate = new CertificateRequest("CN=localhost", key, HashAlgorithmName.SHA256).CreateSelfSigned(now, now.AddDays(1));
+        using var certificate = new CertificateRequest("CN=localhost", key, HashAlgorithmName.SHA256)
+            .CreateSelfSigned(now, now.AddDays(1));
         folder.Write("chain.pem", certificate.ExportCertificatePem());
         folder.Write("key.pem", key.ExportPkcs8PrivateKeyPem());
         using var http = new HttpClient(new HttpClientHandler
@@ -34,7 +35,8 @@ public sealed class HostingTests : IDisposable
         });
 
         var server = await ServerProcess.StartAsync(
-            [.. folder.Arguments, "--certificate", folder.File("chain.pem"), "--key", folder.File("key.pem"), "--relay", "us=far.example:9"]);
+            [.. folder.Arguments, "--certificate", folder.File("chain.pem"), "--key", folder.File("key.pem"),
+                "--relay", "us=far.example:9"]);
         var alice = new TestPlayer(http, () => server.Address);
         await using (server)
         {
@@ -42,7 +44,8 @@ public sealed class HostingTests : IDisposable
             await alice.RegisterAsync("Alice");
             Assert.Equal("far.example", (await alice.CallAsync(BackendCalls.Relay, new("us"))).Host);
             await alice.LoginAsync("Alice", TestPlayer.Password + "!");
-            await alice.SendAsync(HttpMethod.Post, BackendCalls.Login.Path, new StringContent($"{{\"password\":{TestPlayer.Password}}}"));
+            await alice.SendAsync(
+                HttpMethod.Post, BackendCalls.Login.Path, new StringContent($"{{\"password\":{TestPlayer.Password}}}"));
         }
 
         var kept = server.Output + string.Concat(Directory.GetFiles(folder.Path).Select(File.ReadAllText));

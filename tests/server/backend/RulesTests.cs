@@ -22,7 +22,8 @@ public sealed class RulesTests : IDisposable
         var rules = GameRules.Read(folder.Path, new Dictionary<string, string?> { ["qc"] = "soon", ["max_player"] = null });
 
         var data = rules.TitleData;
-        Assert.Equal(["3", "true", "no", "soon"], [data["diamond_per_ads"], data["show_panel_qc"], data["invite_link"], data["qc"]]);
+        Assert.Equal(
+            ["3", "true", "no", "soon"], [data["diamond_per_ads"], data["show_panel_qc"], data["invite_link"], data["qc"]]);
         Assert.False(data.ContainsKey("max_player"));
         Assert.Equal("Crown", (string?)JsonNode.Parse(data["daily_reward"])!["dailyRewards"]![7]!["name"]);
 

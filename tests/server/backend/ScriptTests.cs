@@ -40,7 +40,9 @@ public abstract class ScriptTests(Postgres? postgres) : BackendTest(postgres)
             await (await RegisterAsync(name)).RunAsync("AddCoinEndGame", coins);
         await (await RegisterAsync("Foreigner", Titles.Default[0])).RunAsync("AddCoinEndGame", "250");
 
-        Assert.Equal([new(0, "First", 300), new(1, "Second", 200)], (await watcher.CallAsync(BackendCalls.Leaderboard, new("TopPlayer", 0, 2))).Entries);
+        Assert.Equal(
+            [new(0, "First", 300), new(1, "Second", 200)],
+            (await watcher.CallAsync(BackendCalls.Leaderboard, new("TopPlayer", 0, 2))).Entries);
         Assert.Equal([new(2, "Third", 90)], (await watcher.CallAsync(BackendCalls.Leaderboard, new("TopPlayer", 2, 10))).Entries);
         Assert.Equal(0, (await watcher.CallAsync(BackendCalls.Statistic, new("TopPlayer"))).Value);
     }

@@ -32,14 +32,15 @@ public abstract class ShopTests(Postgres? postgres) : BackendTest(postgres)
     [Fact]
     public async Task OfTwoHundredSimultaneousPurchasesABalanceForOneBuysOne()
     {
-        var alice = await RegisterAsync();
+        // Several races, because in the first the connections are still being opened and one purchase gets far ahead.
+        for (var race = 0; race < 5; race++)
+        {
+            var player = await RegisterAsync($"player{race}");
+            var errors = await AtOnce(200, n => player.BuyAsync($"badge_{n}", "CO", 100));
 
-        // The connections are opened first, to the servers and from them to the database, so that the purchases really race.
-        await AtOnce(200, _ => alice.HoldingsAsync());
-        var errors = await AtOnce(200, n => alice.BuyAsync($"badge_{n}", "CO", 100));
-
-        Assert.Equal(199, errors.Count(error => error == ErrorCode.NotEnoughFunds));
-        Assert.Equal($"CO 0, DM 10, BX 0, badge_{Array.IndexOf(errors, null) + 1}", await alice.HoldingsAsync());
+            Assert.Equal(199, errors.Count(error => error == ErrorCode.NotEnoughFunds));
+            Assert.Equal($"CO 0, DM 10, BX 0, badge_{Array.IndexOf(errors, null) + 1}", await player.HoldingsAsync());
+        }
     }
 
     [Fact]
@@ -51,7 +52,8 @@ public abstract class ShopTests(Postgres? postgres) : BackendTest(postgres)
         for (var round = 0; round < 2; round++)
         {
             NextRollIs(999 - 500 * round);
-            Assert.All(await AtOnce(20, _ => alice.CallAsync(BackendCalls.Purchase, purchase)), item => Assert.Equal("hat", item.ItemId));
+            Assert.All(
+                await AtOnce(20, _ => alice.CallAsync(BackendCalls.Purchase, purchase)), item => Assert.Equal("hat", item.ItemId));
             Assert.All(await AtOnce(20, _ => alice.RunAsync("AddCoinEndGame", "75", match)), paid => Assert.Equal("75", paid));
             Assert.All(await AtOnce(20, _ => alice.RunAsync("LuckyRotate", null, spin)), roll => Assert.Equal("999", roll));
 
@@ -85,7 +87,8 @@ public abstract class ShopTests(Postgres? postgres) : BackendTest(postgres)
     {
         var alice = await RegisterAsync();
         await using var sql = Connect();
-        await sql.ExecuteAsync("UPDATE balances SET amount = 101 WHERE currency = 'CO'; INSERT INTO items VALUES (@Id, 'hat')", alice);
+        await sql.ExecuteAsync(
+            "UPDATE balances SET amount = 101 WHERE currency = 'CO'; INSERT INTO items VALUES (@Id, 'hat')", alice);
         Assert.Equal(2, await Servers[0].Audit.CountMismatchesAsync());
         await sql.ExecuteAsync("UPDATE balances SET amount = 100 WHERE currency = 'CO'; DELETE FROM items");
     }

@@ -56,7 +56,8 @@ public static class BackendLoad
         {
             var link = new BackendLink(new BackendSettings(address) { Attempts = 1, AttemptTimeout = TimeSpan.FromMinutes(1) });
             var name = $"load-{Guid.NewGuid():N}"[..20];
-            var account = Need(await link.SendAsync(BackendCalls.Register, new(Guid.NewGuid(), Titles.Default[^1], name, $"{Guid.NewGuid()}")));
+            var account = Need(await link.SendAsync(
+                BackendCalls.Register, new(Guid.NewGuid(), Titles.Default[^1], name, $"{Guid.NewGuid()}")));
             var inventory = Need(await link.SendAsync(BackendCalls.Inventory, new()));
             var catalog = Need(await link.SendAsync(BackendCalls.Catalog, new()));
             var wishes = catalog.Items.Where(item => item.Prices.ContainsKey(Currencies.IronKeys));
@@ -99,18 +100,21 @@ public static class BackendLoad
 
         public void Dispose() => link.Dispose();
 
-        private static T Need<T>(Outcome<T> outcome) => outcome.Answer ?? throw new InvalidOperationException(outcome.Error?.Report);
+        private static T Need<T>(Outcome<T> outcome) =>
+            outcome.Answer ?? throw new InvalidOperationException(outcome.Error?.Report);
 
         private async Task<bool> EarnOrSpendAsync()
         {
             if (wishes.TryPeek(out var wish) && wish.Prices[Currencies.IronKeys] is var price && price <= IronKeys)
             {
                 IronKeys -= price;
-                return await TryAsync(BackendCalls.Purchase, new(Guid.NewGuid(), wishes.Dequeue().ItemId, Currencies.IronKeys, price));
+                return await TryAsync(
+                    BackendCalls.Purchase, new(Guid.NewGuid(), wishes.Dequeue().ItemId, Currencies.IronKeys, price));
             }
 
             IronKeys += CoinsPerMatch;
-            var match = await link.SendAsync(BackendCalls.Script, new(Guid.NewGuid(), ScriptNames.AddCoinEndGame, new($"{CoinsPerMatch}")));
+            var match = await link.SendAsync(
+                BackendCalls.Script, new(Guid.NewGuid(), ScriptNames.AddCoinEndGame, new($"{CoinsPerMatch}")));
             return match.Answer is { Error: null };
         }
 

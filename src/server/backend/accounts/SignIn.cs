@@ -26,7 +26,8 @@ internal sealed class SignIn(Database database, Sessions sessions, LoginThrottle
         CheckTitle(title);
         CheckName(name);
         if (password.Length is < ShortestPassword or > LongestPassword)
-            throw new Refusal(ErrorCode.InvalidPassword, $"A password must have {ShortestPassword} to {LongestPassword} characters");
+            throw new Refusal(
+                ErrorCode.InvalidPassword, $"A password must have {ShortestPassword} to {LongestPassword} characters");
 
         if (await FindAsync(title, name) is null && await CreateAsync(request) is { } created)
             return created;

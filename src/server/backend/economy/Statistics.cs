@@ -13,7 +13,8 @@ internal sealed class Statistics(Database database)
 
     public Task<StatisticAnswer> ReadAsync(Caller player, StatisticRequest request) => database.ReadAsync(async sql =>
         new StatisticAnswer(Shown(await sql.ExecuteScalarAsync<long>(
-            "SELECT value FROM statistics WHERE player_id = @Id AND name = @name", new { player.Id, name = Known(request.Name) }))));
+            "SELECT value FROM statistics WHERE player_id = @Id AND name = @name",
+                new { player.Id, name = Known(request.Name) }))));
 
     public Task<Leaderboard> ReadLeaderboardAsync(Caller player, LeaderboardRequest request) => database.ReadAsync(async sql =>
     {

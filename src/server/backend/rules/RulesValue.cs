@@ -86,7 +86,8 @@ internal sealed class RulesValue(JsonElement json, string file, string key)
             ? number
             : throw Complaint("must be a number from 0 up");
 
-    private JsonElement Expect(JsonValueKind kind, string what) => json.ValueKind == kind ? json : throw Complaint($"must be {what}");
+    private JsonElement Expect(JsonValueKind kind, string what) =>
+        json.ValueKind == kind ? json : throw Complaint($"must be {what}");
 
     private RulesValue Child(string name, JsonElement value) => new(value, file, key == "" ? name : $"{key}.{name}");
 

@@ -8,7 +8,8 @@ internal static class TitleDataFile
     private const int MostMedalThresholds = 20;
     private const int MostPlayers = 10;
 
-    private static readonly string[] Heroes = ["Soldier", "Heavy", "Sniper", "Spy", "Pyro", "Medic", "Engineer", "Scout", "Demoman"];
+    private static readonly string[] Heroes =
+        ["Soldier", "Heavy", "Sniper", "Spy", "Pyro", "Medic", "Engineer", "Scout", "Demoman"];
     private static readonly string[] HeroesWithOneInterval = ["Sniper", "Medic"];
     private static readonly string[] Optional = ["match_time_vk_6", "time_koth"];
 
@@ -20,7 +21,8 @@ internal static class TitleDataFile
             (["show_panel_qc", "show_ads_start", "show_ads_matching"], value => value.Flag()),
             (["give_taunt", "qc", "max_ads_spin", "time_ads", "price_unbox", "number_box_can_get"], value => value.Whole()),
             (["time_skip_ads", "min_time_wait_respawn_ads"], value => value.Whole()),
-            (["match_time_vk", .. Enumerable.Range(1, 6).Select(mode => $"match_time_vk_{mode}"), "time_koth"], value => value.Whole(1)),
+            (["match_time_vk", .. Enumerable.Range(1, 6).Select(mode => $"match_time_vk_{mode}"), "time_koth"],
+                value => value.Whole(1)),
             (["max_player"], value => value.Whole(1, MostPlayers)),
             (["invite_link"], value => value.Text()),
             (["character_config"], CheckHeroes),

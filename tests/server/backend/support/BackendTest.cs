@@ -59,7 +59,8 @@ public abstract class BackendTest(Postgres? postgres) : IAsyncLifetime
         ? new SqliteConnection($"Data Source={Folder.File("ironkey.db")};Pooling=false")
         : new NpgsqlConnection($"{connectionString};Pooling=false;GSS Encryption Mode=Disable");
 
-    protected static Task<T[]> AtOnce<T>(int count, Func<int, Task<T>> call) => Task.WhenAll(Enumerable.Range(1, count).Select(call));
+    protected static Task<T[]> AtOnce<T>(int count, Func<int, Task<T>> call) =>
+        Task.WhenAll(Enumerable.Range(1, count).Select(call));
 
     private async Task StopAsync()
     {

@@ -29,7 +29,8 @@ public sealed class BadRequests(int seed)
 
     /// <summary>The path of every call that there is.</summary>
     public static IReadOnlyList<string> Paths { get; } =
-        [.. typeof(BackendCalls).GetFields().Where(call => !call.IsLiteral).Select(call => (string)((dynamic)call.GetValue(null)!).Path)];
+        [.. typeof(BackendCalls).GetFields().Where(call => !call.IsLiteral)
+            .Select(call => (string)((dynamic)call.GetValue(null)!).Path)];
 
     public (HttpMethod Method, string Path, byte[] Body) Next()
     {
@@ -46,7 +47,8 @@ public sealed class BadRequests(int seed)
             6 or 7 => (HttpMethod.Post, path, Bytes(Spoil(good, _ => Pick(WrongTypes)))),
 
             // Any text can be a password, so that field gets one that is too short.
-            _ => (HttpMethod.Post, path, Bytes(Spoil(good, field => JsonSerializer.Serialize(field == "password" ? "\0" : Pick(HostileTexts))))),
+            _ => (HttpMethod.Post, path, Bytes(
+                Spoil(good, field => JsonSerializer.Serialize(field == "password" ? "\0" : Pick(HostileTexts))))),
         };
     }
 

@@ -20,7 +20,8 @@ public sealed class Postgres : IDisposable
 
     public Postgres()
     {
-        Run("initdb", "--pgdata", folder, "--username", "ironkey", "--auth", "trust", "--encoding", "UTF8", "--no-locale", "--no-sync");
+        Run("initdb", "--pgdata", folder, "--username", "ironkey", "--auth", "trust",
+            "--encoding", "UTF8", "--no-locale", "--no-sync");
 
         // Bound but not listening, the port is kept from other tests and yet is free for PostgreSQL.
         using var reserved = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);

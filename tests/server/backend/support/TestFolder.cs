@@ -5,7 +5,8 @@ public sealed class TestFolder : IDisposable
 {
     public const int Badges = 200;
 
-    private static readonly string[] Heroes = ["Soldier", "Heavy", "Sniper", "Spy", "Pyro", "Medic", "Engineer", "Scout", "Demoman"];
+    private static readonly string[] Heroes =
+        ["Soldier", "Heavy", "Sniper", "Spy", "Pyro", "Medic", "Engineer", "Scout", "Demoman"];
 
     public TestFolder()
     {
@@ -16,7 +17,7 @@ public sealed class TestFolder : IDisposable
               "hat": { "class": "helmet", "name": "Hat", "tags": ["All"], "prices": { "CO": 60, "DM": 4 } },
               "crown": { "class": "helmet", "name": "Crown", "tags": ["Spy2"], "description": "new", "customData": { "Ver": 233 } },
               "6_dance": { "class": "dance", "name": "Jig", "tags": ["All"], "prices": { "DM": 0 } },
-              {{Each(Badges, n => $$""" "badge_{{n}}": { "class": "2", "name": "Badge", "tags": ["All"], "prices": { "CO": 100 } }""")}}
+              {{Each(Badges, n => $$""" "badge_{{n}}": { "class": "2", "name": "Badge", "tags": [], "prices": { "CO": 100 } }""")}}
             }
             """);
         Write("title-data.json", $$"""

@@ -55,7 +55,8 @@ public sealed class TestPlayer(HttpClient http, Func<Uri> nextServer)
     public async Task<ErrorCode?> ErrorOfAsync<TRequest, TAnswer>(BackendCall<TRequest, TAnswer> call, TRequest request) =>
         (await TryAsync(call, request)).Error?.Code;
 
-    public Task<ErrorCode?> LoginAsync(string name, string password) => ErrorOfAsync(BackendCalls.Login, new(Title, name, password));
+    public Task<ErrorCode?> LoginAsync(string name, string password) =>
+        ErrorOfAsync(BackendCalls.Login, new(Title, name, password));
 
     public Task<ErrorCode?> BuyAsync(string itemId, string currency, int price) =>
         ErrorOfAsync(BackendCalls.Purchase, new(Guid.NewGuid(), itemId, currency, price));
@@ -63,7 +64,8 @@ public sealed class TestPlayer(HttpClient http, Func<Uri> nextServer)
     /// <summary>The script's value, or the name of its error's code.</summary>
     public async Task<string> RunAsync(string script, string? input = null, Guid? requestId = null)
     {
-        var answer = await CallAsync(BackendCalls.Script, new(requestId ?? Guid.NewGuid(), script, input is null ? null : new(input)));
+        var answer = await CallAsync(
+            BackendCalls.Script, new(requestId ?? Guid.NewGuid(), script, input is null ? null : new(input)));
         return answer.Error?.Code.ToString() ?? answer.MessageValue;
     }
 
@@ -71,6 +73,7 @@ public sealed class TestPlayer(HttpClient http, Func<Uri> nextServer)
     public async Task<string> HoldingsAsync()
     {
         var (items, balances) = await ReadAsync(BackendCalls.Inventory);
-        return string.Join(", ", Currencies.All.Select(code => $"{code} {balances[code]}").Concat(items.Select(item => item.ItemId)));
+        return string.Join(
+            ", ", Currencies.All.Select(code => $"{code} {balances[code]}").Concat(items.Select(item => item.ItemId)));
     }
 }
