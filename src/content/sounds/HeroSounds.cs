@@ -1,26 +1,29 @@
 using Ironkey.Engine.Sound;
+using static Ironkey.Content.WeaponSounds;
 
 namespace Ironkey.Content;
 
-/// <summary>One figure's sounds. Shots and reloads go by weapon; voice line 0 is the call for a medic.</summary>
-public sealed partial record HeroSounds(SoundClip[] Shots, SoundClip[] Reloads, SoundClip[] Voice, SoundClip? Loop = null)
+/// <summary>
+/// One figure's sounds. Shots and reloads go by weapon, and voice line 0 is the call for a medic.
+/// <paramref name="Loop"/> runs while weapon 0 does, for the three heroes whose weapon runs on.
+/// </summary>
+public sealed record HeroSounds(SoundClip[] Shots, SoundClip[] Reloads, SoundClip[] Voice, SoundClip? Loop = null)
 {
-    public static HeroSounds Soldier { get; } = Silent(nameof(Soldier));
-    public static HeroSounds Heavy { get; } = Silent(nameof(Heavy));
-    public static HeroSounds Sniper { get; } = Silent(nameof(Sniper));
-    public static HeroSounds Spy { get; } = Silent(nameof(Spy));
-    public static HeroSounds Pyro { get; } = Silent(nameof(Pyro));
-    public static HeroSounds Medic { get; } = Silent(nameof(Medic));
-    public static HeroSounds Engineer { get; } = Silent(nameof(Engineer));
-    public static HeroSounds Scout { get; } = Silent(nameof(Scout));
-    public static HeroSounds Demoman { get; } = Silent(nameof(Demoman));
-    public static HeroSounds Machine { get; } = Silent(nameof(Machine));
+    public static HeroSounds Soldier { get; } = Of(FireworkLauncher, Drumstick, Voices.Guardsman);
+    public static HeroSounds Heavy { get; } = Of(RotaryGun, Mitts, Voices.Bear);
+    public static HeroSounds Sniper { get; } = Of(SpyglassRifle, Bow, Voices.Heron);
+    public static HeroSounds Spy { get; } = Of(LetterOpener, CapRevolver, Voices.Cat);
+    public static HeroSounds Pyro { get; } = Of(Bellows, Poker, Voices.Stove);
+    public static HeroSounds Medic { get; } = Of(OilCan, PinGun, Voices.Owl);
+    public static HeroSounds Engineer { get; } = Of(Spanner, Blunderbuss, Voices.Beaver);
+    public static HeroSounds Scout { get; } = Of(CorkGun, Paddle, Voices.Hare);
+    public static HeroSounds Demoman { get; } = Of(MarbleMortar, Mallet, Voices.Toad);
+    public static HeroSounds Machine { get; } = Of(RivetGun, RivetGun, Voices.Automaton);
 
-    public static IReadOnlyList<HeroSounds> ById => [Soldier, Heavy, Sniper, Spy, Pyro, Medic, Engineer, Scout, Demoman];
+    public static IReadOnlyList<HeroSounds> ById { get; } = [Soldier, Heavy, Sniper, Spy, Pyro, Medic, Engineer, Scout, Demoman];
 
-    private static HeroSounds Silent(string name)
-    {
-        var clip = Sounds.Silent(name);
-        return new([clip, clip], [clip, clip], [clip, clip, clip, clip], clip);
-    }
+    internal IEnumerable<SoundClip> Clips => Shots.Concat(Reloads).Concat(Voice).Append(Loop).OfType<SoundClip>();
+
+    private static HeroSounds Of(WeaponSounds first, WeaponSounds second, SoundClip[] voice) =>
+        new([first.Shot, second.Shot], [first.Reload, second.Reload], voice, first.Loop);
 }
