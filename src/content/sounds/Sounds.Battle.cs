@@ -10,7 +10,7 @@ namespace Ironkey.Content;
 public static partial class Sounds
 {
     public static SoundClip Footstep { get; } = Clip("Footstep", Detail, 0.2f, s => s
-        .Thump(120, 0.07f, 0.7f).Wood(290, 0.6f).At(0.022f).Tin(610, 0.08f, 0.25f));
+        .Thump(120, 0.07f, 0.7f).Wood(290, 0.6f).At(0.022f).Tin(610, 0.08f, 0.35f).Tick(1150, 0.2f));
 
     public static SoundClip MachineFootstep { get; } = Clip("Machine footstep", Detail, 0.35f, s => s
         .Thump(75, 0.12f).Iron(170, 0.22f, 0.8f).At(0.05f).Noise([1500, 900], Swell(0.14f, 0.2f), 0.1f));
@@ -31,7 +31,8 @@ public static partial class Sounds
         .Scatter(Body.Tin, 800, 26, 2.1f, 0.25f));
 
     public static SoundClip Collapse { get; } = Clip("Collapse", Effect, 1.5f, s => s
-        .Tin(380, 0.35f).Spring(240, 0.55f, 0.7f).Ratchet(1300, 0.8f, 30, 5, 0.3f).Whistle([820, 640, 330], Swell(0.6f, 0.2f), 0.14f)
+        .Tin(380, 0.35f).Spring(240, 0.55f, 0.7f).Ratchet(1300, 0.8f, 30, 5, 0.3f)
+        .Whistle([820, 640, 330], Swell(0.6f, 0.2f), 0.14f)
         .At(0.3f).Thump(110, 0.15f, 0.7f).Scatter(Body.Tin, 620, 12, 0.9f, 0.8f));
 
     public static SoundClip Medkit { get; } = Clip("Medkit", Effect, 0.9f, s => s
@@ -59,7 +60,8 @@ public static partial class Sounds
         .Tone(Timbre.Reed, [130, 210], Swell(0.7f, 0.8f), 0.08f));
 
     public static SoundClip Cloak { get; } = Clip("Cloak", Effect, 1.1f, s => s
-        .Noise([2400, 900, 300], Swell(0.8f, 0.2f), 0.3f, 3).Repeat(7, 0.5f, share => s.Bell(1570 / MathF.Pow(3, share), 0.5f, 1 - share)));
+        .Noise([2400, 900, 300], Swell(0.8f, 0.2f), 0.3f, 3)
+        .Repeat(7, 0.5f, share => s.Bell(1570 / MathF.Pow(3, share), 0.5f, 1 - share)));
 
     public static SoundClip Uncloak { get; } = Clip("Uncloak", Effect, 1, s => s
         .Noise([300, 900, 2200], Swell(0.5f, 0.8f), 0.3f, 3)

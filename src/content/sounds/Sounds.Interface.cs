@@ -32,7 +32,8 @@ public static partial class Sounds
             .Bubble(200).Crack(1400, 0.15f, 0.6f).Spring(196, 0.7f, 0.7f).Scatter(Body.Wood, 420, 6, 0.4f)
             .At(0.2f).Repeat(12, 1.1f, share => s.Bell(392 * MathF.Pow(4, share), 0.6f, 0.45f))),
         Clip("Crate prize", Sting, 2.2f, s => new Score(s, 0.12f)
-            .Play(Cornet, "B4 C5 C#5 B4+D5:2 B4+D5+G5:6", 0.7f).Play(Chimes, "r:5 G5 B5 D6 G6:3", 0.6f).Play(Tuba, "r:3 D3:2 G2:6")),
+            .Play(Cornet, "B4 C5 C#5 B4+D5:2 B4+D5+G5:6", 0.7f).Play(Chimes, "r:5 G5 B5 D6 G6:3", 0.6f)
+            .Play(Tuba, "r:3 D3:2 G2:6")),
     ];
 
     /// <summary>The medal's bar filling, for a second and a half.</summary>

@@ -48,7 +48,8 @@ public static partial class Sounds
         .At(0.9f).Whistle([880, 1010, 940], Swell(0.22f), 0.035f));
 
     public static SoundClip TankLoop { get; } = Clip("Tank", Hum, 2.4f, s => s
-        .Drone(Timbre.Tuba, 55, 0.12f).Rush(160, 0.2f).Repeat(12, 2.4f, _ => s.Thump(68, 0.16f, 0.7f).Noise([420], Hit(0.14f, 0.01f), 0.3f))
+        .Drone(Timbre.Tuba, 55, 0.12f).Rush(160, 0.2f)
+        .Repeat(12, 2.4f, _ => s.Thump(68, 0.16f, 0.7f).Noise([420], Hit(0.14f, 0.01f), 0.3f))
         .At(0.07f).Repeat(18, 2.4f, _ => s.Iron(s.Dice.Range(260f, 340f), 0.12f, 0.35f)));
 
     public static SoundClip TankDeploy { get; } = Clip("Tank deploys", SoundKind.Blast, 4, s => s

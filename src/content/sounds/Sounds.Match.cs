@@ -12,7 +12,8 @@ public static partial class Sounds
 {
     /// <summary>An alarm clock's first stir.</summary>
     public static SoundClip TenSecondsLeft { get; } = Clip("Ten seconds left", Sting, 1.8f, s => s
-        .Repeat(6, 0.36f, _ => s.Bell(784, 0.5f).Tick(1200, 0.3f)).At(0.55f).Repeat(6, 0.36f, _ => s.Bell(1047, 0.8f).Tick(1200, 0.3f)));
+        .Repeat(6, 0.36f, _ => s.Bell(784, 0.5f).Tick(1200, 0.3f)).At(0.55f)
+        .Repeat(6, 0.36f, _ => s.Bell(1047, 0.8f).Tick(1200, 0.3f)));
 
     /// <summary>One rising note for each second.</summary>
     public static SoundClip FiveSecondsLeft { get; } = Clip("Five seconds left", Sting, 5, s => new Score(s, 0.5f)

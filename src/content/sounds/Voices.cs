@@ -20,7 +20,8 @@ internal static class Voices
 
     /// <summary>The growler in a stuffed bear.</summary>
     public static SoundClip[] Bear { get; } = Lines("Bear", 0.15f,
-        (s, pitch, length, gain) => s.Utter([pitch * 0.85f, pitch * 1.05f, pitch * 0.85f], [280, 620, 340], Swell(length, 0.3f), gain, 27),
+        (s, pitch, length, gain) => s
+            .Utter([pitch * 0.85f, pitch * 1.05f, pitch * 0.85f], [280, 620, 340], Swell(length, 0.3f), gain, 27),
         "C3:2 A2:2 C3:2 A2:3", "G2:2 C3:5", "C3 B2 A2 G2:3", "A2:3 r F2:3");
 
     /// <summary>A nasal honk, and a clattering bill.</summary>
@@ -30,7 +31,8 @@ internal static class Voices
         "F4:2 D4:2 r F4:2 D4:3", "D4 r A4:4", "A4 A4 A4 D4:3", "E4:3 F4 C4:3");
 
     public static SoundClip[] Cat { get; } = Lines("Cat", 0.14f,
-        (s, pitch, length, gain) => s.Utter([pitch * 0.85f, pitch * 1.1f, pitch, pitch * 0.8f], [600, 1500, 1100, 600], Swell(length, 0.35f), gain),
+        (s, pitch, length, gain) => s
+            .Utter([pitch * 0.85f, pitch * 1.1f, pitch, pitch * 0.8f], [600, 1500, 1100, 600], Swell(length, 0.35f), gain),
         "C5:2 A4:2 C5:2 A4:3", "A4 D5:5", "E5:2 r B4:4", "G4 G4 C5:4");
 
     /// <summary>Steam through a two-note chimney whistle.</summary>
@@ -41,7 +43,8 @@ internal static class Voices
         "G4:2 E4:2 G4:2 E4:4", "E4 r A4:5", "C4 C4 D4 E4 G4:3", "A4:3 D4:4");
 
     public static SoundClip[] Owl { get; } = Lines("Owl", 0.13f,
-        (s, pitch, length, gain) => s.Tone(Timbre.Flute, [pitch * 0.9f, pitch * 1.03f, pitch, pitch * 0.92f], Swell(length * 0.9f, 0.3f), gain, 0.015f, 13),
+        (s, pitch, length, gain) => s
+            .Tone(Timbre.Flute, [pitch * 0.9f, pitch * 1.03f, pitch, pitch * 0.92f], Swell(length * 0.9f, 0.3f), gain, 0.015f, 13),
         "Bb4:2 G4:2 r Bb4:2 G4:4", "D5 r G4:5", "G4 G4 G4 C5:4", "F4:2 A4 F4:4");
 
     /// <summary>Chattering teeth over a small reed.</summary>
@@ -52,7 +55,8 @@ internal static class Voices
 
     /// <summary>A rubber squeaker.</summary>
     public static SoundClip[] Hare { get; } = Lines("Hare", 0.085f,
-        (s, pitch, length, gain) => s.Tone(Timbre.Reed, [pitch * 0.72f, pitch * 1.05f, pitch * 1.08f, pitch * 0.9f], Swell(length * 0.9f, 0.3f), gain),
+        (s, pitch, length, gain) => s
+            .Tone(Timbre.Reed, [pitch * 0.72f, pitch * 1.05f, pitch * 1.08f, pitch * 0.9f], Swell(length * 0.9f, 0.3f), gain),
         "G5:2 E5:3 r G5:2 E5:4", "C5 E5 G5 A5:3", "G5 G5 r D5 G5:3", "A5 G5 E5 D5 C5 G5:2");
 
     /// <summary>A stick drawn along a hollow, ridged back.</summary>
@@ -62,7 +66,8 @@ internal static class Voices
         "F3:2 D3:2 r F3:2 D3:3", "C3 G3:2 r C3 G3:2", "A2:4 E3:2", "G3 E3 C3 A2:3");
 
     public static SoundClip[] Automaton { get; } = Lines("Automaton", 0.11f,
-        (s, pitch, length, gain) => s.Iron(pitch * 2, 0.2f, gain * 0.5f).Utter([pitch], [900, 450], Held(length * 0.85f), gain, pitch * 0.71f),
+        (s, pitch, length, gain) => s.Iron(pitch * 2, 0.2f, gain * 0.5f)
+            .Utter([pitch], [900, 450], Held(length * 0.85f), gain, pitch * 0.71f),
         "Eb3:2 C3:2 r Eb3:2 C3:3", "C3 C3 F#3:4", "A3 Eb3 A2:4", "D3:2 r D3 Ab2:3");
 
     private static SoundClip[] Lines(string name, float step, Instrument noise, params string[] tunes) =>

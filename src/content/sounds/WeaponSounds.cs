@@ -37,14 +37,15 @@ internal sealed record WeaponSounds(SoundClip Shot, SoundClip Reload, SoundClip?
 
     public static WeaponSounds Bow { get; } = Weapon("Bow",
         0.6f, s => s.Strike(Body.Wire, 165, 0.55f).Wood(340, 0.6f).Swish(1900, 0.3f, 0.4f),
-        0.7f, s => s.Scatter(Body.Wood, 900, 4, 0.15f).At(0.15f).Swish(1400, 0.25f, 0.25f).At(0.42f).Strike(Body.Wire, 247, 0.25f, 0.5f));
+        0.7f, s => s.Scatter(Body.Wood, 900, 4, 0.15f).At(0.15f).Swish(1400, 0.25f, 0.25f).At(0.42f)
+            .Strike(Body.Wire, 247, 0.25f, 0.5f));
 
     public static WeaponSounds LetterOpener { get; } = Weapon("Letter opener",
         0.4f, s => s.Swish(2000, 0.18f).At(0.05f).Bell(1760, 0.3f, 0.25f),
         0.6f, s => s.Noise([1200, 2300], Swell(0.22f, 0.8f), 0.3f, 7).At(0.2f).Bell(1980, 0.35f, 0.5f));
 
     public static WeaponSounds CapRevolver { get; } = Weapon("Cap revolver",
-        0.4f, s => s.Crack(2900, 0.11f, 1.3f).Thump(240, 0.07f, 0.7f).Tin(1180, 0.18f, 0.4f).At(0.17f).Tick(1500, 0.25f),
+        0.4f, s => s.Crack(2300, 0.16f, 0.9f).Thump(220, 0.13f, 0.8f).Tin(1180, 0.25f, 0.5f).At(0.17f).Tick(1500, 0.25f),
         1.1f, s => s.Tick(1000).At(0.15f).Ratchet(1500, 0.55f, 42, 11, 0.6f).At(0.85f).Tick(1200).Wood(520));
 
     public static WeaponSounds Bellows { get; } = Weapon("Bellows",
@@ -61,8 +62,10 @@ internal sealed record WeaponSounds(SoundClip Shot, SoundClip Reload, SoundClip?
         1.1f, s => s.Tin(470, 0.1f, 0.6f).Repeat(4, 0.32f, share => s.Bubble(260 + 260 * share, 0.7f))
             .At(0.15f).Whistle([392, 523, 523], Swell(0.9f, 0.3f), 0.25f),
         1, s => s.Tin(470, 0.12f).At(0.15f).Repeat(6, 0.6f, share => s.Bubble(170 + 190 * share)).At(0.8f).Tick(1100),
-        s => s.Drone(Timbre.Flute, 262, 0.3f).Drone(Timbre.Pure, 392, 0.2f).Drone(Timbre.Pure, 394, 0.1f).Drone(Timbre.Pure, 659, 0.06f)
-            .Repeat(9, 2, _ => s.Bubble(s.Dice.Range(320f, 620f), 0.3f)));
+        s => s.Drone(Timbre.Flute, 262, 0.3f).Drone(Timbre.Pure, 392, 0.2f).Drone(Timbre.Pure, 394, 0.1f)
+            .Drone(Timbre.Pure, 659, 0.06f)
+            .Repeat(9, 2, _ => s.Bubble(s.Dice.Range(320f, 620f), 0.45f))
+            .Repeat(7, 2, _ => s.Bell(s.Dice.Pick([784f, 1047, 1175, 1319, 1568]), 0.6f, 0.22f)));
 
     public static WeaponSounds PinGun { get; } = Weapon("Pin gun",
         0.22f, s => s.Tone(Timbre.Flute, [1500, 700, 480], Hit(0.1f), 0.7f).Crack(2400, 0.05f, 0.5f).Tin(1560, 0.12f, 0.3f),
@@ -88,7 +91,8 @@ internal sealed record WeaponSounds(SoundClip Shot, SoundClip Reload, SoundClip?
         0.7f, s => s.Repeat(3, 0.51f, _ => s.Wood(560).Bubble(380, 0.3f)));
 
     public static WeaponSounds MarbleMortar { get; } = Weapon("Marble mortar",
-        0.55f, s => s.Thump(115, 0.22f).Tone(Timbre.Reed, [150, 260, 290], Hit(0.26f, 0.005f), 0.6f).Noise([330, 560], Hit(0.3f), 0.6f, 5)
+        0.55f, s => s.Thump(115, 0.22f).Tone(Timbre.Reed, [150, 260, 290], Hit(0.26f, 0.005f), 0.6f)
+            .Noise([330, 560], Hit(0.3f), 0.6f, 5)
             .Tick(1300, 0.4f),
         1.2f, s => s.Tin(300, 0.15f).At(0.18f).Repeat(4, 0.64f, share => s.Strike(Body.Bar, 1500 + 500 * share, 0.08f, 0.7f)
             .Noise([420], Swell(0.14f), 0.12f, 6)).At(0.92f).Thump(140, 0.1f).Tin(370, 0.2f));
@@ -98,8 +102,10 @@ internal sealed record WeaponSounds(SoundClip Shot, SoundClip Reload, SoundClip?
         0.7f, s => s.Wood(220).At(0.24f).Wood(250).At(0.36f).Wood(250, 0.6f));
 
     public static WeaponSounds RivetGun { get; } = Weapon("Rivet gun",
-        0.35f, s => s.Thump(105, 0.11f).Iron(255, 0.24f, 0.8f).Crack(1500, 0.1f, 0.7f).Tone(Timbre.Reed, [620, 200], Hit(0.12f), 0.3f),
-        1, s => s.Iron(180, 0.25f).Noise([1700, 1000], Hit(0.5f, 0.03f), 0.25f).At(0.3f).Ratchet(520, 0.35f, 14, 18).At(0.7f).Iron(220, 0.25f));
+        0.35f, s => s.Thump(105, 0.11f).Iron(255, 0.24f, 0.8f).Crack(1500, 0.1f, 0.7f)
+            .Tone(Timbre.Reed, [620, 200], Hit(0.12f), 0.3f),
+        1, s => s.Iron(180, 0.25f).Noise([1700, 1000], Hit(0.5f, 0.03f), 0.25f).At(0.3f).Ratchet(520, 0.35f, 14, 18).At(0.7f)
+            .Iron(220, 0.25f));
 
     private static void RotaryRound(Synth s) =>
         s.Thump(s.Dice.Range(135f, 150f), 0.07f).Crack(1700, 0.06f, 0.7f).Tin(s.Dice.Range(540f, 600f), 0.07f, 0.5f);

@@ -9,7 +9,8 @@ public sealed partial class Synth
 
     public Synth Iron(float pitch, float ring, float gain = 1) => Strike(Body.Iron, pitch, ring, gain * 0.45f);
 
-    public Synth Wood(float pitch, float gain = 1) => Strike(Body.Wood, pitch, 0.1f, gain * 0.8f).Noise([pitch * 2], Hit(0.02f), gain * 0.25f);
+    public Synth Wood(float pitch, float gain = 1) =>
+        Strike(Body.Wood, pitch, 0.1f, gain * 0.8f).Noise([pitch * 2], Hit(0.02f), gain * 0.25f);
 
     public Synth Bell(float pitch, float ring, float gain = 1) => Strike(Body.Bell, pitch, ring, gain * 0.6f);
 
@@ -21,7 +22,8 @@ public sealed partial class Synth
         Tone(Timbre.Flute, [pitch * 2.4f, pitch * 1.2f, pitch, pitch * 0.85f, pitch * 0.75f, pitch * 0.7f], Hit(length), gain);
 
     /// <summary>The snap of a cap or a pinch of powder.</summary>
-    public Synth Crack(float pitch, float length, float gain = 1) => Noise([pitch, pitch * 0.45f, pitch * 0.3f], Hit(length), gain, 0.8f);
+    public Synth Crack(float pitch, float length, float gain = 1) =>
+        Noise([pitch, pitch * 0.45f, pitch * 0.3f], Hit(length), gain, 0.8f);
 
     public Synth Swish(float pitch, float length, float gain = 1) =>
         Noise([pitch * 0.45f, pitch, pitch * 1.1f, pitch * 0.5f], new Envelope(length, length * 0.3f, length * 0.7f, true), gain, 2.5f);

@@ -22,7 +22,8 @@ public sealed partial class Synth
     public float Length => samples.Length / Rate;
 
     /// <summary>A clip that is built, put in a small room and brought to its kind's loudness when it is first wanted.</summary>
-    public static SoundClip Clip(string name, SoundKind kind, float length, Action<Synth> build) => new(name, kind, length, samples =>
+    public static SoundClip Clip(string name, SoundKind kind, float length, Action<Synth> build) =>
+        new(name, kind, length, samples =>
     {
         var loops = kind is SoundKind.Hum or SoundKind.Music;
         build(new Synth(samples, loops));

@@ -3,8 +3,14 @@ namespace Ironkey.Engine.Sound;
 /// <summary>Keeps track of what is playing, with or without a mixer to make it heard.</summary>
 public sealed class SoundWorld(App app)
 {
+    private const float DuckUnderSting = 0.7f;
+
+    // The share of the way to its target that the ducking goes in a frame.
+    private const float DuckGlide = 0.08f;
+
     private readonly List<Playback> playing = [];
     private long lastId;
+    private float duck;
 
     /// <summary>Raised for every clip that a source starts.</summary>
     public event Action<SoundSource, SoundClip>? Started;
@@ -53,30 +59,45 @@ public sealed class SoundWorld(App app)
         }
     }
 
+    /// <summary>Sounds reach the mixer only here, at the end of a frame, when their objects have been put in place.</summary>
     internal void Step()
     {
+        var wantedDuck = 0f;
         for (var i = playing.Count - 1; i >= 0; i--)
         {
             var playback = playing[i];
             if (Mixer is not null)
             {
-                Mix(playback, Mixer);
+                var placement = PlacementOf(playback);
+                Mix(playback, placement, Mixer);
                 playing[i] = playback with { IsMixed = true };
+                wantedDuck = MathF.Max(wantedDuck, DuckFor(playback, placement));
             }
             if (!playback.Loops && app.Time.Frame >= playback.EndsAt)
                 playing.RemoveAt(i);
         }
+        duck = float.Lerp(duck, wantedDuck, DuckGlide);
     }
 
-    /// <summary>Hands a sound to the mixer only at the end of its first frame, when its object has been put in place.</summary>
-    private void Mix(Playback playback, Mixer mixer)
+    private Placement PlacementOf(Playback playback)
     {
         var source = playback.Source;
         var volume = playback.Volume * source.Volume;
-        var placement = source.Spatial && Listeners.Count > 0
-            ? Placement.Heard(source.Node.Position, Listeners[^1].Node, volume, source.Range)
-            : Placement.Centred(volume);
+        if (source.Spatial && Listeners.Count > 0)
+            return Placement.Heard(source.Node.Position, Listeners[^1].Node, volume, source.Range);
+        return Placement.Centred(playback.Clip.Kind == SoundKind.Music && !source.Spatial ? volume * (1 - duck) : volume);
+    }
 
+    /// <summary>Background music gives way to a sting, and wholly to music played in the world, since two tunes at once clash.</summary>
+    private static float DuckFor(Playback playback, Placement placement) => playback.Clip.Kind switch
+    {
+        SoundKind.Sting => DuckUnderSting,
+        SoundKind.Music when playback.Source.Spatial => MathF.Min(1, 4 * (placement.Left + placement.Right)),
+        _ => 0,
+    };
+
+    private static void Mix(Playback playback, Placement placement, Mixer mixer)
+    {
         // A loop gives up its voice while it is out of earshot, and asks again when it comes back.
         if (playback.IsMixed && mixer.Place(playback.Id, placement))
         {

@@ -1,0 +1,61 @@
+using System.Runtime.InteropServices;
+using Ironkey.Content;
+using Ironkey.Engine;
+using Ironkey.Engine.Sound;
+using Raylib_cs;
+
+namespace Ironkey.Desktop.Sound;
+
+/// <summary>
+/// Makes an app heard until it is disposed. The device pulls samples on a thread of its own, so there is nothing to call
+/// each frame and a slow frame cannot starve it. Where there is no device, the game is silent.
+/// </summary>
+public sealed unsafe class SoundDevice : IDisposable
+{
+    // The library's pan law plays a centred stream at this share of its level.
+    private const float CentreGain = 0.6875f;
+
+    private readonly App app;
+    private readonly Mixer mixer = new();
+    private readonly Pull pull;
+    private readonly AudioStream? stream;
+
+    public SoundDevice(App app)
+    {
+        this.app = app;
+
+        // Kept in a field, or it would be collected while the device still calls it.
+        pull = (buffer, frames) => mixer.Render(new Span<float>(buffer, (int)frames * 2));
+
+        Raylib.InitAudioDevice();
+        if (!Raylib.IsAudioDeviceReady())
+            return;
+
+        stream = Raylib.LoadAudioStream(SoundClip.SampleRate, sampleSize: 32, channels: 2);
+        Raylib.SetAudioStreamCallback(
+            stream.Value, (delegate* unmanaged[Cdecl]<void*, uint, void>)Marshal.GetFunctionPointerForDelegate(pull));
+        Raylib.SetAudioStreamVolume(stream.Value, 1 / CentreGain);
+        Raylib.PlayAudioStream(stream.Value);
+        app.Sound.Mixer = mixer;
+        new Thread(SynthesiseAhead) { IsBackground = true, Name = "Sound synthesis" }.Start();
+    }
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    private delegate void Pull(void* buffer, uint frames);
+
+    public void Dispose()
+    {
+        if (stream is null || app.Sound.Mixer != mixer)
+            return;
+        app.Sound.Mixer = null;
+        Raylib.UnloadAudioStream(stream.Value);
+        Raylib.CloseAudioDevice();
+    }
+
+    /// <summary>Short clips first: they are the ones that would be noticed if they came late.</summary>
+    private static void SynthesiseAhead()
+    {
+        foreach (var clip in Sounds.All().OrderBy(clip => clip.Length))
+            _ = clip.Samples;
+    }
+}
