@@ -8,7 +8,7 @@ namespace Ironkey.Desktop.Ui;
 /// <summary>Draws an app's widgets over whatever is in the window. <paramref name="pictures"/> gives a sprite's texture, in straight alpha.</summary>
 public sealed class UiDrawer(Func<Sprite, Texture2D> pictures) : IUiSurface, IDisposable
 {
-    // Alpha is multiplied in here, so that one blend mode both covers and adds light. The bias keeps reduced pictures sharp.
+    // Alpha is multiplied in here, so that one blend mode both covers and adds light.
     private const string Fragment = """
         #version 330
         in vec2 fragTexCoord;
@@ -17,7 +17,7 @@ public sealed class UiDrawer(Func<Sprite, Texture2D> pictures) : IUiSurface, IDi
         out vec4 color;
         void main()
         {
-            vec4 texel = texture(texture0, fragTexCoord, -0.45);
+            vec4 texel = texture(texture0, fragTexCoord);
             color = vec4(texel.rgb * texel.a, texel.a) * fragColor;
         }
         """;

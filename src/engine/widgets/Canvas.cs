@@ -8,7 +8,7 @@ public sealed class Canvas(int order = 0) : Widget
     public int Order => order;
 
     /// <summary>The widgets shown on it, bottom first.</summary>
-    internal List<Widget> Shown { get; } = [];
+    internal List<Widget> Visible { get; } = [];
 
     internal void MarkChanged() => changed = true;
 
@@ -18,8 +18,8 @@ public sealed class Canvas(int order = 0) : Widget
         if (!changed && size == Size)
             return false;
         changed = false;
-        Shown.Clear();
-        Gather(Shown);
+        Visible.Clear();
+        Gather(Visible);
         PlaceIn(new Rect(Vector2.Zero, size), size.X, size.Y);
         return true;
     }

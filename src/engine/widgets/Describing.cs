@@ -31,8 +31,7 @@ public static class Describing
 
     public static T Named<T>(this T widget, string name) where T : Widget => Having(widget, widget.Name = name);
 
-    /// <summary>Has its object start hidden.</summary>
-    public static T Hidden<T>(this T widget, bool hidden = true) where T : Widget => Having(widget, widget.StartsHidden = hidden);
+    public static T Hidden<T>(this T widget, bool hidden = true) where T : Widget => Having(widget, widget.Shown = !hidden);
 
     /// <summary>Anchors it, moved by x to the right and y down.</summary>
     public static T At<T>(this T widget, Anchor anchor, float x = 0, float y = 0) where T : Widget =>

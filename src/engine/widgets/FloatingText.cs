@@ -18,7 +18,7 @@ public sealed class FloatingText : Component
         var floater = Spare(style);
         floater.Label.Text = text;
         floater.Pin.Point = position;
-        floater.Pin.Node.Shown = true;
+        floater.Pin.Shown = true;
         (floater.Age, floater.Side) = (0, shown++ % 3 - 1);
         floater.Pose();
     }
@@ -31,7 +31,7 @@ public sealed class FloatingText : Component
                 continue;
             floater.Age += Time.Delta;
             floater.Pose();
-            floater.Pin.Node.Shown = floater.Age < Life;
+            floater.Pin.Shown = floater.Age < Life;
         }
     }
 

@@ -35,7 +35,7 @@ public sealed class UiWorld
     public Widget? Hovered => pointer.Hovered;
 
     /// <summary>Every widget that is shown, bottom first.</summary>
-    public IEnumerable<Widget> Shown => canvases.SelectMany(canvas => canvas.Shown);
+    public IEnumerable<Widget> Shown => canvases.SelectMany(canvas => canvas.Visible);
 
     /// <summary>The topmost solid widget at a pixel.</summary>
     public Widget? At(Vector2 pixel)
@@ -97,7 +97,7 @@ public sealed class UiWorld
         reachable.Clear();
         foreach (var canvas in canvases)
         {
-            foreach (var widget in canvas.Shown)
+            foreach (var widget in canvas.Visible)
             {
                 HasModal |= widget.Modal;
                 if (widget.Modal)

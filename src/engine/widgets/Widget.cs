@@ -8,6 +8,7 @@ public partial class Widget : Component
 {
     private readonly List<Component> parts = [];
     private bool attached;
+    private bool startsHidden;
 
     /// <summary>The name of the object that <see cref="Describing.Mount"/> makes for it.</summary>
     public string? Name { get; set; }
@@ -39,7 +40,18 @@ public partial class Widget : Component
     /// <summary>While shown, it frees the pointer and switches off the keys of everything beneath it.</summary>
     public bool Modal { get; set => Change(ref field, value); }
 
-    internal bool StartsHidden { get; set; }
+    /// <summary>Its object's switch, which can also be set before it has an object.</summary>
+    public bool Shown
+    {
+        get => attached ? Node.Shown : !startsHidden;
+        set
+        {
+            if (attached)
+                Node.Shown = value;
+            else
+                startsHidden = !value;
+        }
+    }
 
     /// <summary>The app's widgets; for a widget that has been mounted.</summary>
     private protected UiWorld Ui => App.Ui;
@@ -62,7 +74,7 @@ public partial class Widget : Component
     private protected override void OnAttach()
     {
         attached = true;
-        if (StartsHidden)
+        if (startsHidden)
             Node.Shown = false;
         foreach (var part in parts)
             Include(part);

@@ -42,15 +42,10 @@ public sealed class Toggle(Sprite? sprite = null) : Button(sprite)
             Group.Chosen?.IsOn = false;
             Group.Chosen = this;
         }
-        if (IsRunning)
-            Mark?.Node.Shown = on;
+        Mark?.Shown = on;
     }
 
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        Mark?.Node.Shown = isOn;
-    }
+    protected override void OnCreate() => SetQuietly(isOn);
 
     private protected override void Click()
     {
