@@ -10,10 +10,8 @@ public sealed partial class MeshBuilder
     {
         foreach (ref var vertex in CollectionsMarshal.AsSpan(vertices))
         {
-            var own = vertex.Color;
-            var color = new Color((own & 255) / 255f, (own >> 8 & 255) / 255f, (own >> 16 & 255) / 255f, (own >> 24) / 255f);
             if (vertex.Glow == 0)
-                vertex.Color = (color * (tintAt(vertex.Position, vertex.Normal) with { A = 1 })).Packed;
+                vertex.Color = (Color.Unpack(vertex.Color) * (tintAt(vertex.Position, vertex.Normal) with { A = 1 })).Packed;
         }
         return this;
     }

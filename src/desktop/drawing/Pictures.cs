@@ -1,0 +1,46 @@
+using Ironkey.Engine.Graphics;
+using Raylib_cs;
+using Silk.NET.OpenGL;
+using Texture = Ironkey.Engine.Graphics.Texture;
+
+namespace Ironkey.Desktop.Drawing;
+
+/// <summary>Sprites as textures: upright, with straight alpha, made when first asked for and freed when long unused.</summary>
+public sealed class Pictures
+{
+    private const int PicturesKept = 7200;
+
+    private readonly GL gl;
+    private readonly Func<Snapshot, uint[]> develop;
+    private readonly Cache<Sprite, Texture2D> textures;
+
+    internal Pictures(GL gl, Func<Snapshot, uint[]> develop)
+    {
+        (this.gl, this.develop) = (gl, develop);
+        textures = new Cache<Sprite, Texture2D>(Upload, texture => gl.DeleteTexture(texture.Id), PicturesKept);
+    }
+
+    /// <summary>May be called in the middle of drawing widgets.</summary>
+    public Texture2D Get(Sprite sprite) => textures[sprite];
+
+    /// <summary>A sprite's pixels, row by row from the top.</summary>
+    public uint[] Paint(Sprite sprite) => sprite is Snapshot snapshot ? develop(snapshot) : ((Texture)sprite).Paint();
+
+    internal void EndPicture() => textures.EndPicture();
+
+    private Texture2D Upload(Sprite sprite)
+    {
+        var id = gl.NewTexture(sprite.Width, sprite.Height, InternalFormat.Rgba8, Paint(sprite));
+        gl.GenerateMipmap(TextureTarget.Texture2D);
+        gl.Sample(GLEnum.LinearMipmapLinear, GLEnum.ClampToEdge);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, -0.5f);
+        return new Texture2D
+        {
+            Id = id,
+            Width = sprite.Width,
+            Height = sprite.Height,
+            Mipmaps = 1,
+            Format = Raylib_cs.PixelFormat.UncompressedR8G8B8A8,
+        };
+    }
+}

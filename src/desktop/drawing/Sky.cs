@@ -1,0 +1,44 @@
+using Ironkey.Content.Modelling;
+using Ironkey.Engine;
+using Ironkey.Engine.Graphics;
+using Silk.NET.OpenGL;
+
+namespace Ironkey.Desktop.Drawing;
+
+/// <summary>A ball round the camera with a painted panorama on it, drawn wherever nothing else has been.</summary>
+internal sealed class Sky(GL gl)
+{
+    private const int PicturesKept = 600;
+
+    private readonly Shader shader = new(gl, "flat", "SKY");
+    private readonly MeshBuffers ball = new(gl, Ball());
+    private readonly Cache<Atmosphere, uint> panoramas = new(air => Upload(gl, air), gl.DeleteTexture, PicturesKept);
+
+    public void Draw(Atmosphere air, Lens lens)
+    {
+        gl.Bind(Shader.PictureUnit, panoramas[air]);
+        gl.Disable(EnableCap.CullFace);
+        shader.Use().Set("viewProjection", lens.Matrix);
+        ball.Draw();
+    }
+
+    public void EndPicture() => panoramas.EndPicture();
+
+    private static uint Upload(GL gl, Atmosphere air)
+    {
+        var texture = gl.NewTexture(Panorama.Width, Panorama.Height, InternalFormat.Rgba8, new Panorama(air).Paint());
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)GLEnum.Repeat);
+        return texture;
+    }
+
+    private static Mesh Ball()
+    {
+        const int Columns = 36;
+        const int Rows = 18;
+        var sheet = new MeshBuilder().Sheet(Columns, Rows, (u, v) => Quaternion.FromEuler(90 - v * 180, u * 360, 0) * Vector3.UnitZ).Build();
+        var vertices = sheet.Vertices.ToArray();
+        for (var i = 0; i < vertices.Length; i++)
+            vertices[i].Uv = new Vector2((float)(i % (Columns + 1)) / Columns, (i / (Columns + 1) * 180f / Rows - 90) / Panorama.Degrees);
+        return new Mesh(vertices, sheet.Indices.ToArray());
+    }
+}

@@ -1,0 +1,116 @@
+using Ironkey.Engine;
+using Ironkey.Engine.Graphics;
+using Silk.NET.OpenGL;
+
+namespace Ironkey.Desktop.Drawing;
+
+/// <summary>
+/// The sun's shadows. The scenery's are drawn once into a wide map; each picture only wipes the moving things off a copy of it
+/// and draws them again. Level 2 adds a finer map round the camera.
+/// </summary>
+internal sealed class SunShadows(GL gl, MeshPainter painter)
+{
+    private const int WideSize = 4096;
+    private const float WideSpan = 400;
+    private const float NearSpan = 76;
+
+    /// <summary>Moving things further off than this cast no shadow at level 1.</summary>
+    private const float MovingReach = 90;
+
+    private readonly List<Placed> still = [];
+    private readonly List<Placed> moving = [];
+    private readonly List<Bounds> smudges = [];
+    private readonly ShadowMap?[] nearByLevel = new ShadowMap?[3];
+    private (ShadowMap Scenery, ShadowMap All)? wide;
+    private (int Scenery, Vector3 Sun, Vector3 Center) drawn;
+
+    public (ShadowView Wide, ShadowView Near) Draw(List<Placed> casters, Camera camera, Lens lens, Atmosphere air, int level)
+    {
+        var toSun = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Quaternion.Facing(-air.TowardsSun)));
+        var (scenery, all, stamp) = (Bounds.Empty, Bounds.Empty, 0);
+        still.Clear();
+        moving.Clear();
+        foreach (var caster in casters)
+        {
+            var box = caster.Bounds.Transformed(toSun);
+            all = all.Including(box);
+            if (caster.Renderer.IsStatic)
+            {
+                still.Add(caster);
+                scenery = scenery.Including(box);
+                stamp += HashCode.Combine(caster.Mesh, caster.Bounds);
+            }
+            else if (level == 2 || caster.Distance < MovingReach && lens.Sees(WithShadow(caster.Bounds, air)))
+            {
+                moving.Add(caster);
+            }
+        }
+
+        var eye = Vector3.Transform(camera.Node.Position, toSun);
+        if (still.Count == 0)
+        {
+            var only = DrawNear(moving, toSun, Window(all, eye, WideSpan), level);
+            return (only, only);
+        }
+
+        var far = DrawWide(toSun, Window(scenery, eye, WideSpan), stamp, air.TowardsSun);
+        var ahead = Vector3.Transform(camera.Node.Position + camera.Node.Forward * NearSpan * 0.35f, toSun);
+        return (far, level == 2 ? DrawNear(casters, toSun, Window(all, ahead, NearSpan), level) : far);
+    }
+
+    private static Bounds WithShadow(Bounds bounds, Atmosphere air)
+    {
+        const float LongestShadow = 14;
+        return bounds.Including(new Bounds(bounds.Min - air.TowardsSun * LongestShadow, bounds.Max - air.TowardsSun * LongestShadow));
+    }
+
+    /// <summary>A box of at most a span across, as near to a point as it can be while it stays on what there is.</summary>
+    private static Bounds Window(Bounds everything, Vector3 point, float span)
+    {
+        if (everything.IsEmpty)
+            return new Bounds(Vector3.Zero, Vector3.One);
+
+        // Room for the figures above the scenery, and for the ground that casts nothing below.
+        var margin = Vector3.Truncate(everything.Size * 0.08f) + new Vector3(2);
+        var (min, max) = (Vector3.Round(everything.Min - margin), Vector3.Round(everything.Max + margin));
+        var half = Vector3.Min(max - min, new Vector3(span, span, float.MaxValue)) / 2;
+        var center = Vector3.Min(Vector3.Max(point, min + half), max - half);
+        return new Bounds(center - half - new Vector3(0, 0, 40), center + half + new Vector3(0, 0, 80));
+    }
+
+    private ShadowView DrawNear(List<Placed> casters, Matrix4x4 toSun, Bounds box, int level)
+    {
+        var map = nearByLevel[level] ??= new ShadowMap(gl, 1024 * level);
+
+        // Moving by whole texels keeps the edges from crawling.
+        var texel = box.Size / map.Size;
+        var min = Vector3.Round(box.Min / texel) * texel;
+        map.Aim(toSun, new Bounds(min, min + box.Size));
+        map.Clear();
+        map.Draw(painter, casters);
+        return map.View;
+    }
+
+    private ShadowView DrawWide(Matrix4x4 toSun, Bounds box, int stamp, Vector3 sun)
+    {
+        var (scenery, all) = wide ??= (new ShadowMap(gl, WideSize), new ShadowMap(gl, WideSize));
+        if (stamp != drawn.Scenery || sun != drawn.Sun || Vector3.Distance(box.Center, drawn.Center) > WideSpan / 4)
+        {
+            drawn = (stamp, sun, box.Center);
+            scenery.Aim(toSun, box);
+            scenery.Clear();
+            scenery.Draw(painter, still);
+            all.Aim(toSun, box);
+            all.CopyFrom(scenery);
+            smudges.Clear();
+        }
+
+        foreach (var smudge in smudges)
+            all.CopyFrom(scenery, smudge);
+        smudges.Clear();
+        foreach (var caster in moving)
+            smudges.Add(caster.Bounds);
+        all.Draw(painter, moving);
+        return all.View;
+    }
+}
