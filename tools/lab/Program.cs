@@ -1,5 +1,7 @@
 using System.CommandLine;
+using Ironkey.Lab.Pictures;
 
 var lab = new RootCommand("Measures and photographs Ironkey. Every command ends with one line of JSON.");
+lab.Add(PicturesCommand.Create());
 
 return lab.Parse(args).Invoke();
