@@ -102,6 +102,7 @@ public sealed partial class Node
         if (moved)
             return;
         moved = true;
+        Changed?.Invoke();
         foreach (var child in children)
             child.MarkMoved();
     }

@@ -23,6 +23,9 @@ public sealed partial class Node
         parent.children.Add(this);
     }
 
+    /// <summary>Raised when a component is added, and at the first move since the object's place was last read.</summary>
+    internal event Action? Changed;
+
     public App App { get; }
     public Scene Scene { get; private set; }
     public string Name { get; set; }
@@ -90,6 +93,7 @@ public sealed partial class Node
     {
         components.Add(component);
         component.Attach(this);
+        Changed?.Invoke();
         return component;
     }
 
