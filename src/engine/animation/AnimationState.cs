@@ -25,6 +25,9 @@ public sealed class AnimationState
     /// <summary>A parameter that, while above 0, gives the seconds that one play lasts.</summary>
     public string? SecondsFrom { get; init; }
 
+    /// <summary>Seconds by which a blend trails its parameters, for those that jump as keys do.</summary>
+    public float Easing { get; init; }
+
     internal string? X { get; }
     internal string? Y { get; }
     internal (Vector2 At, AnimationClip Clip)[] Points { get; }

@@ -28,7 +28,7 @@ internal sealed class LayerPlayer(LinkedLayer layer, int nodeCount, float[] para
     {
         TryLeave(atEnd: leading is null);
         fadeLeft -= seconds;
-        Weigh();
+        Weigh(seconds);
         if (leading is not { } clip)
             return Vector3.Zero;
 
@@ -115,15 +115,17 @@ internal sealed class LayerPlayer(LinkedLayer layer, int nodeCount, float[] para
         shown.CopyTo(fadingFrom, 0);
         state = layer.States[index];
         (phase, nextEvent, fadeSeconds, fadeLeft, weighedAt) = (0, 0, fade, fade, null);
-        Weigh();
+        Weigh(0);
     }
 
     // The heaviest clip of a blend leads: its events are the ones that are heard.
-    private void Weigh()
+    private void Weigh(float seconds)
     {
         var place = new Vector2(Value(state.X), Value(state.Y));
         if (place == weighedAt)
             return;
+        if (state.Source.Easing > 0 && weighedAt is { } last && Vector2.Distance(last, place) > 0.01f)
+            place = Vector2.Lerp(place, last, MathF.Exp(-seconds / state.Source.Easing));
         weighedAt = place;
         state.Source.Weigh(place, weights);
 

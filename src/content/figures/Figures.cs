@@ -1,0 +1,10 @@
+namespace Ironkey.Content;
+
+/// <summary>Every toy. One that is listed in <see cref="All"/> is tested, and appears in the lab's pictures.</summary>
+public static class Figures
+{
+    public static FigureDesign Soldier { get; } = Nutcracker.Design;
+    public static FigureDesign Scout { get; } = Hare.Design;
+
+    public static IReadOnlyList<FigureDesign> All { get; } = [Soldier, Scout];
+}

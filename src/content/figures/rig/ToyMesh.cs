@@ -1,0 +1,30 @@
+using Ironkey.Content.Modelling;
+using Ironkey.Engine;
+using Ironkey.Engine.Graphics;
+
+namespace Ironkey.Content;
+
+/// <summary>A model cut at three levels of detail, each made when it is first needed. Keep one in a static.</summary>
+public sealed class ToyMesh(Action<MeshBuilder> model)
+{
+    private const float DistantFrom = 24;
+
+    private readonly Lazy<Mesh> closeUp = new(() => MeshBuilder.Make(model, detail: 1.6f));
+    private readonly Lazy<Mesh> near = new(() => MeshBuilder.Make(model));
+    private readonly Lazy<Mesh> distant = new(() => MeshBuilder.Make(model, detail: 0.45f));
+
+    /// <summary>Draws the model at an object's own place. Close-ups are for first person, showcases and pictures.</summary>
+    public MeshRenderer AddTo(Node node, bool closeUp = false) => node.Add(Fill(new MeshRenderer(), closeUp));
+
+    /// <summary>Draws the model on the bones of a skeleton, which are found by name.</summary>
+    public SkinnedMeshRenderer AddTo(Node node, Node skeleton, bool closeUp = false) =>
+        node.Add(Fill(new SkinnedMeshRenderer { Bones = [.. Bones.All.Select(bone => skeleton.Find(bone) ?? skeleton)] }, closeUp));
+
+    private T Fill<T>(T renderer, bool isCloseUp) where T : MeshRenderer
+    {
+        renderer.Mesh = (isCloseUp ? closeUp : near).Value;
+        renderer.Distant = isCloseUp ? [] : [new DistantMesh(DistantFrom, distant.Value)];
+        renderer.Material = ToyPaints.Team(0);
+        return renderer;
+    }
+}

@@ -1,0 +1,107 @@
+using Ironkey.Content;
+using Ironkey.Engine;
+using Ironkey.Engine.Animation;
+
+namespace Ironkey.Game.Tests;
+
+/// <summary>What the rules rely on in every figure of <see cref="Figures.All"/>.</summary>
+public sealed class FigureTests : IDisposable
+{
+    private readonly App app = new();
+    private readonly Listener listener = new();
+
+    public static TheoryData<string> Designs => [.. Figures.All.Select(design => design.Name)];
+
+    public void Dispose()
+    {
+        app.Dispose();
+        Assert.Empty(app.Log.Errors);
+    }
+
+    [Theory]
+    [MemberData(nameof(Designs))]
+    public void ARunningBotAttacksOncePerIntervalWithItsGunAlongTheAimLineAndBothHandsOnIt(string name)
+    {
+        var figure = Build(name);
+        figure.Animator.SetFloat("AttackInterval", 0.5f);
+        figure.Animator.SetFloat("Y", 2);
+        foreach (var (index, weapon) in figure.Weapons.Index())
+        {
+            figure.Animator.SetBool("Shoot", false);
+            figure.Animator.SetInt("Weapon", index);
+            figure.Animator.SetTrigger("SwitchWeapon");
+            app.Step(60);
+            listener.Heard.Clear();
+            listener.OnFire = () =>
+            {
+                if (Design(name).Weapons[index].Handling.Hold.Angles != default)
+                    return;
+                var offset = weapon.AimOrigin.ToLocal(weapon.Muzzle.Position);
+                Assert.InRange(weapon.Muzzle.Forward.AngleTo(Vector3.UnitZ), 0, 1.5f);
+                Assert.InRange((offset with { Z = 0 }).Length(), 0, 0.1f);
+                if (weapon.LeftGrip is { } grip)
+                    Assert.InRange(Vector3.Distance(grip.Position, figure.Skeleton.Get(Bones.Left.Hand).Position), 0, 0.1f);
+            };
+            figure.Animator.SetBool("Shoot", true);
+            app.Step(300);
+            Assert.Equal(10, listener.Heard.Count(heard => heard == "Fire"));
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Designs))]
+    public void EveryDanceEndsOnceUnlessItIsCancelled(string name)
+    {
+        var animator = Build(name).Animator;
+        animator.SetBool("Dancing", true);
+        for (var id = 0; id < 9; id++)
+        {
+            animator.SetInt("DanceId", id);
+            animator.SetTrigger("Dance");
+            app.Step(600);
+            Assert.Equal(id + 1, listener.Heard.Count(heard => heard == "EndDance"));
+        }
+
+        animator.SetTrigger("Dance");
+        app.Step(30);
+        animator.SetBool("Dancing", false);
+        app.Step(600);
+        Assert.Equal(9, listener.Heard.Count);
+    }
+
+    [Theory]
+    [MemberData(nameof(Designs))]
+    public void ADeadFigureLiesDownUntilItIsRevived(string name)
+    {
+        var figure = Build(name);
+        figure.Animator.SetTrigger("Death");
+        app.Step(300);
+        Assert.InRange(figure.HatPoint.Position.Y, 0, Design(name).Size.Hat.Y / 2);
+
+        figure.Animator.SetTrigger("Relive");
+        app.Step(60);
+        Assert.Equal(Design(name).Size.Hat.Y, figure.HatPoint.Position.Y, 0.3f);
+    }
+
+    private static FigureDesign Design(string name) => Figures.All.Single(design => design.Name == name);
+
+    private Figure Build(string name)
+    {
+        var figure = Figure.Build(app.Scenes.Active.Root.Add("Hero"), Design(name));
+        figure.Model.Add(listener);
+        return figure;
+    }
+
+    private sealed class Listener : Component, IAnimationListener
+    {
+        public List<string> Heard { get; } = [];
+        public Action? OnFire { get; set; }
+
+        public void OnAnimationEvent(string name)
+        {
+            Heard.Add(name);
+            if (name == "Fire")
+                OnFire?.Invoke();
+        }
+    }
+}

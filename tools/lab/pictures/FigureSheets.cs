@@ -1,0 +1,124 @@
+using Ironkey.Content;
+using Ironkey.Desktop;
+using Ironkey.Engine;
+using Ironkey.Engine.Animation;
+using Ironkey.Engine.Graphics;
+
+namespace Ironkey.Lab.Pictures;
+
+/// <summary>The sheets of every figure, each a grid of snapshots.</summary>
+public sealed class FigureSheets : ISheets
+{
+    private static readonly Color Backdrop = Color.Hex(0x8FA3B5);
+
+    public IEnumerable<(string Name, Func<Photo> Take)> In(Studio studio) =>
+        All().Select(sheet => (sheet.Name, new Func<Photo>(() => Photo.Sheet(sheet.Columns, [.. sheet.Cells.Select(studio.Take)]))));
+
+    private static IEnumerable<(string Name, int Columns, Sprite[] Cells)> All()
+    {
+        foreach (var design in Figures.All)
+        {
+            var name = $"hero-{design.Name.ToLowerInvariant()}";
+            yield return (name, 4, [.. Turnaround(design)]);
+            yield return ($"{name}-poses", 6, [.. Poses(design)]);
+            yield return ($"{name}-dances", 9, [.. Dances(design)]);
+            yield return ($"{name}-first-person", 3, [.. FirstPerson(design)]);
+            yield return ($"{name}-icons", 6, [.. design.Pictures.Avatars, .. design.Pictures.Busts, .. design.Pictures.WeaponIcons]);
+        }
+        yield return ("heroes-silhouettes", Figures.All.Count, [.. Figures.All.Select(Silhouette)]);
+
+        Func<Node, Node>[] small = [SmallModels.Medkit, SmallModels.AmmoPack, SmallModels.MedicCall, SmallModels.Cork, SmallModels.Rocket];
+        yield return ("small-models", 5, [.. small.Select(build => new Snapshot(300, 300, stage => build(stage)) { Background = Backdrop })]);
+    }
+
+    private static IEnumerable<Sprite> Turnaround(FigureDesign design)
+    {
+        (int Team, float Yaw, int Weapon)[] views = [(0, 200, 0), (1, 165, 1), (1, 270, 0), (0, 30, 1)];
+        return views.Select(view => Posed(design, 450, view.Yaw, new(view.Weapon, 1, _ => { }), ToyPaints.Team(view.Team)));
+    }
+
+    private static IEnumerable<Sprite> Poses(FigureDesign design)
+    {
+        Moment[] moments =
+        [
+            new(0, 0.5f, Running(0, 1)), new(1, 0.62f, Running(0, 1)), new(0, 0.5f, Running(0, -1)), new(0, 0.5f, Running(1, 0)),
+            new(1, 0.35f, animator => animator.SetBool("Jump", true)), new(0, 0.12f, Trigger("Fire")),
+            new(0, 0.45f, Trigger("Reload")), new(0, 0.8f, Trigger("Reload")), new(1, 0.11f, Trigger("Fire")), new(1, 0.25f, Trigger("Fire")),
+            new(0, 0.5f, Trigger("Death")), new(0, 2, Trigger("Death")),
+        ];
+        return moments.Select((moment, i) => Posed(design, 300, 230, moment, ToyPaints.Team(i % 2), showpiece: false));
+
+        static Action<Animator> Running(float x, float y) => animator =>
+        {
+            animator.SetFloat("X", x);
+            animator.SetFloat("Y", y);
+        };
+    }
+
+    private static IEnumerable<Sprite> Dances(FigureDesign design) =>
+        from seconds in new[] { 0.95f, 2.1f, 4.2f }
+        from id in Enumerable.Range(0, 9)
+        select Posed(design, 210, 200, new(Moment.Unarmed, seconds, animator =>
+        {
+            animator.SetBool("Dancing", true);
+            animator.SetInt("DanceId", id);
+            animator.SetTrigger("Dance");
+        }), ToyPaints.Team(id % 2));
+
+    private static IEnumerable<Sprite> FirstPerson(FigureDesign design)
+    {
+        Moment[] moments =
+        [
+            new(0, 0, _ => { }), new(0, 0.08f, Trigger("Fire")), new(0, 0.3f, Trigger("Fire")),
+            new(0, 0.25f, Trigger("Reload")), new(0, 0.72f, Trigger("Reload")), new(0, 0.9f, Trigger("Reload")),
+            new(1, 0, _ => { }), new(1, 0.07f, Trigger("Fire")), new(1, 0.16f, Trigger("Fire")),
+        ];
+        return moments.Where(moment => moment.Weapon < design.Weapons.Length).Select((moment, i) => new Snapshot(640, 360, stage =>
+        {
+            var arms = Figure.BuildFirstPerson(stage, design);
+            arms.Paint(ToyPaints.Team(i % 2));
+            foreach (var (index, weapon) in arms.Weapons.Index())
+                weapon.Visual.Shown = index == moment.Weapon;
+            stage.Add(new Freeze(arms.Weapons[moment.Weapon].Animator, moment));
+        })
+        { Eye = Vector3.Zero, Angles = Vector3.Zero, FieldOfView = new Camera().OverlayFieldOfView, Background = Backdrop });
+    }
+
+    private static Sprite Silhouette(FigureDesign design) =>
+        Posed(design, 200, 195, new(0, 0, _ => { }), new Material { Unlit = true, Tint = Color.Black });
+
+    private static Action<Animator> Trigger(string name) => animator => animator.SetTrigger(name);
+
+    private static Snapshot Posed(FigureDesign design, int width, float yaw, Moment moment, Material paint, bool showpiece = true)
+    {
+        var angles = new Vector3(6, yaw, 0);
+        return new Snapshot(width, width * 8 / 5, stage =>
+        {
+            var figure = Figure.Build(stage, design, showpiece);
+            figure.Paint(paint);
+            foreach (var (index, weapon) in figure.Weapons.Index())
+                weapon.Node.Shown = index == moment.Weapon;
+            stage.Add(new Freeze(figure.Animator, moment));
+        })
+        { Angles = angles, Eye = new Vector3(0, 2.55f, 0) - Quaternion.FromEuler(angles) * Vector3.UnitZ * 14.5f, Background = Backdrop };
+    }
+
+    /// <summary>So many seconds after a cue, with a weapon in hand.</summary>
+    private sealed record Moment(int Weapon, float Seconds, Action<Animator> Cue)
+    {
+        public const int Unarmed = -1;
+    }
+
+    private sealed class Freeze(Animator animator, Moment moment) : Component
+    {
+        protected override void OnStart()
+        {
+            animator.SetInt("Weapon", moment.Weapon);
+            animator.Advance(1);
+            moment.Cue(animator);
+            for (var time = 0f; time <= moment.Seconds; time += GameTime.FrameLength)
+                animator.Advance(GameTime.FrameLength);
+            animator.Speed = 0;
+        }
+    }
+}
