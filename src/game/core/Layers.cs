@@ -1,5 +1,3 @@
-using Ironkey.Engine;
-
 namespace Ironkey.Game.Core;
 
 /// <summary>The game's layers, and the masks made of them.</summary>

@@ -11,8 +11,8 @@ internal sealed class Messages(App app, RealtimeClient client)
     private readonly NetValue[] arguments = new NetValue[Handler.MaxArguments];
     private readonly HashSet<string> complainedOf = [];
 
-    /// <summary>The actor whose message is being handled.</summary>
-    public int Sender { get; private set; } = Player.NoActor;
+    /// <summary>The stamp of the message that is being handled.</summary>
+    public Stamp Sender { get; private set; } = new(Player.NoActor, false, false);
 
     public void Send(NetView view, string name, Target target, ReadOnlySpan<NetValue> values)
     {
@@ -39,7 +39,7 @@ internal sealed class Messages(App app, RealtimeClient client)
     public void Deliver(NetView view, Stamp stamp, ushort id, ReadOnlySpan<byte> bytes)
     {
         var outer = Sender;
-        Sender = stamp.Actor;
+        Sender = stamp;
         var handlers = view.Handlers;
         for (var i = 0; i < handlers.Count; i++)
         {

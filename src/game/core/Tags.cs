@@ -1,0 +1,17 @@
+namespace Ironkey.Game.Core;
+
+/// <summary>The tags by which volumes tell what has touched them.</summary>
+public static class Tags
+{
+    /// <summary>A hero's body.</summary>
+    public const string Player = "Player";
+
+    /// <summary>Whatever hurts once on entering a hit-box: projectiles, blasts and swings.</summary>
+    public const string Bullet = "Bullet";
+
+    /// <summary>Whatever hurts in every physics step of a contact.</summary>
+    public const string ThrowFire = "ThrowFire";
+
+    public const string Medkit = "Medkit";
+    public const string Ammo = "Ammo";
+}

@@ -1,0 +1,94 @@
+namespace Ironkey.Game.Core.Hub;
+
+/// <summary>The match's characters and their records, as this client has seen them. Scores and coins follow from these.</summary>
+public sealed class MatchProperties : ArenaComponent
+{
+    private const float ScorePerDamage = 0.01f;
+    private const float CoinsPerDamage = 0.1f;
+    private const int CoinsPerKill = 10;
+    private const int CoinsForPlaying = 50;
+
+    /// <summary>In the order of registration. A character whose object is destroyed stays listed.</summary>
+    public readonly List<Character> characters = [];
+
+    /// <summary>By player id.</summary>
+    public readonly Dictionary<int, Properties> AllProperties = [];
+
+    public static MatchProperties? instance => App.Current.Slots.Get<MatchProperties>();
+
+    /// <summary>The team with the higher score, or <see cref="ModeManager.NoTeam"/> when they are level.</summary>
+    public int LeadingTeam => GetTeamScore(0).CompareTo(GetTeamScore(1)) switch { > 0 => 0, < 0 => 1, _ => ModeManager.NoTeam };
+
+    /// <summary>Registers a character. One whose id is taken is destroyed instead.</summary>
+    public void AddCharacter(Character character)
+    {
+        if (Arena.endGame)
+            return;
+
+        if (!characters.Contains(character) && AllProperties.TryAdd(character.playerID, new Properties()))
+            characters.Add(character);
+        else if (character.netView.IsMine)
+            Realtime.Destroy(character.Node);
+        else
+            character.Node.Destroy();
+    }
+
+    public Character? getCharacter(int playerID)
+    {
+        foreach (var character in characters)
+        {
+            if (character.playerID == playerID)
+                return character;
+        }
+        return null;
+    }
+
+    /// <summary>Inside a message's handler: whether its sender is the client that runs the character of that id.</summary>
+    public bool IsRunBySender(int playerID) => getCharacter(playerID) is { } character && Realtime.SenderOwns(character.netView);
+
+    public int GetNumberPlayerInATeam(int team) => characters.Count(character => character.team == team);
+
+    public Character? GetPlayerCharacterInGui(int guiIndex) => characters.Find(character => character.indexInGui == guiIndex);
+
+    public void AddDamage(int playerID, float damage) => AllProperties.GetValueOrDefault(playerID)?.damage += damage;
+
+    public void AddKill(int playerDeathID, int playerKilledID)
+    {
+        AllProperties.GetValueOrDefault(playerDeathID)?.deaths += 1;
+        AllProperties.GetValueOrDefault(playerKilledID)?.kill += 1;
+        Arena.mode.OnKill();
+    }
+
+    public int GetTeamScore(int team)
+    {
+        var score = 0f;
+        foreach (var character in characters)
+        {
+            if (character.team == team && AllProperties.TryGetValue(character.playerID, out var record))
+                score += record.damage * ScorePerDamage + record.kill - record.deaths;
+        }
+        return Math.Max(0, (int)score);
+    }
+
+    /// <summary>The coins that a player has earned in this match.</summary>
+    public float GetPlayerCharacter(int playerID)
+    {
+        var record = AllProperties.GetValueOrDefault(playerID) ?? new Properties();
+        var coins = record.damage * CoinsPerDamage + (record.kill * CoinsPerKill + CoinsForPlaying) - record.deaths;
+        return Math.Max(CoinsForPlaying, Math.Min(coins, Global.maxCoinPerMatch));
+    }
+
+    protected override void OnCreate()
+    {
+        if (instance is null)
+            App.Slots.Set(this);
+    }
+
+    /// <summary>One character's record.</summary>
+    public sealed class Properties
+    {
+        public float damage;
+        public int kill;
+        public int deaths;
+    }
+}

@@ -1,0 +1,137 @@
+namespace Ironkey.Game.Heroes;
+
+/// <summary>The root of every hero in a match, human, bot or robot: its identity, and the way to its other components.</summary>
+public sealed class Character : ArenaComponent
+{
+    /// <summary>In Survival everyone is a team of one, and the enemy team is none of them.</summary>
+    private const byte SurvivalEnemyTeam = 11;
+
+    private const float VoiceVolume = 1.5f;
+
+    public required HeroClass heroID;
+    public required string heroName;
+    public required CharacterConfig characterConfig;
+    public bool isROBOT;
+    public bool hasUltimate;
+
+    /// <summary>3 sets victims burning with every hit; 1 and 3 set them burning as they die.</summary>
+    public ushort damageType;
+
+    /// <summary>Body, arms and weapons: all that shows the team's colour, which is a matter of one material.</summary>
+    public required List<MeshRenderer> painted;
+
+    public required Material blueTeamMats;
+    public Ragdoll? ragdoll;
+    public DuController? duController;
+
+    /// <summary>The hit-box.</summary>
+    public required Node takeDamage;
+
+    public required Node camFPSPos;
+    public required Node targetCamera;
+
+    // Pictures, by team.
+    public Sprite[] heroAvatar = [];
+    public Sprite[] ultimateIcon = [];
+    public Sprite[] heroPic = [];
+
+    /// <summary>The call for a medic, then the other voice lines.</summary>
+    public required IReadOnlyList<SoundClip> audioClips;
+
+    public required SoundClip stompclip;
+
+    public byte playerID;
+    public byte team;
+    public byte enemyTeam;
+    public string characterName = "";
+    public bool death;
+    public bool FPSMode;
+
+    /// <summary>The reach of the weapon in hand, which is how near a bot comes.</summary>
+    public float distanceActtack;
+
+    /// <summary>The slot on the scoreboard.</summary>
+    public int indexInGui;
+
+    /// <summary>Set only on the local player's hero, and so the test for it.</summary>
+    public GUIController? gUIController;
+
+    /// <summary>A bot's <see cref="BotMovement"/> takes the place of its hero's own.</summary>
+    public CharacterMovement characterMovement { get => field ??= Node.Get<CharacterMovement>(); set; }
+
+    public CharacterControllerM characterController => field ??= Node.Get<CharacterControllerM>();
+    public CharacterStat characterStat => field ??= Node.Get<CharacterStat>();
+    public HealthController healthController => field ??= Node.Get<HealthController>();
+    public HeroRPC_Functions heroRPC_Functions => field ??= Node.Get<HeroRPC_Functions>();
+    public NetView netView => field ??= Node.Get<NetView>();
+    public CapsuleCollider capsuleCollider => field ??= Node.Get<CapsuleCollider>();
+    public SoundSource audioSource => field ??= Node.Get<SoundSource>();
+    public TPSLookAt tPSLookAt => field ??= Node.Get<TPSLookAt>();
+
+    /// <summary>Whether this client decides what the hero does.</summary>
+    public bool IsMine => netView.IsMine;
+
+    public bool IsBot => characterMovement.isBot;
+
+    /// <summary>Gives the hero its identity, here and, from its owner, on every other client.</summary>
+    public void SetInfor(byte _team, string _name, byte id)
+    {
+        if (IsMine)
+            heroRPC_Functions.SendSetInfor(_team, _name, id);
+
+        var survival = Arena.gameMode == GameMode.Survival;
+        playerID = id;
+        characterName = _name;
+        team = survival ? id : _team;
+        enemyTeam = survival ? SurvivalEnemyTeam : (byte)(1 - team);
+        Records.AddCharacter(this);
+
+        var side = survival ? 0 : team;
+        if (side == 1 && !isROBOT)
+            painted.ForEach(renderer => renderer.Material = blueTeamMats);
+        if (gUIController is { } hud)
+        {
+            hud.bgrHealth.Color = Arena.teamColors[team % Arena.teamColors.Length];
+            hud.ammoCouter.SetTeam(team);
+        }
+        if (!isROBOT)
+            Arena.SetAvatarInGUI(heroAvatar[side], ultimateIcon[side], this);
+
+        characterController.StartRun();
+        healthController.StartRun();
+    }
+
+    /// <summary>Puts a bot's hero onto the object that carries its brain, which from then on moves it.</summary>
+    public void SetParentAndSkin(byte index, byte team, int aiViewID)
+    {
+        this.team = team;
+        if (Realtime.FindView(aiViewID)?.Node.Find<AIControllerBase>() is not { } brain)
+            return;
+        if (IsMine)
+            heroRPC_Functions.SendSetParent(index, team, aiViewID);
+        Arena.SeatsOf(team).aIControllerBases[index] = brain;
+
+        characterMovement.characterController.Enabled = false;
+        brain.SetUpAi(team, this);
+        capsuleCollider.Enabled = true;
+        netView.Observed.Clear();
+        Node.Find<SyncPosition>()?.Enabled = false;
+        Node.AttachTo(brain.Node);
+    }
+
+    /// <summary>Says one of the voice lines, or now and then nothing.</summary>
+    public void PlayAudioRandom()
+    {
+        var line = Random.Range(1, audioClips.Count + 1);
+        if (line < audioClips.Count)
+            audioSource.PlayOnce(audioClips[line], VoiceVolume);
+    }
+
+    protected override void OnCreate()
+    {
+        characterStat.speed = characterConfig.speed;
+        characterStat.damage = characterConfig.damage;
+        characterStat.maxHealth = characterConfig.maxHealth;
+        duController?.Node.Shown = Arena.gameMode == GameMode.Survival;
+    }
+}

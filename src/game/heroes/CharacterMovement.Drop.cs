@@ -1,0 +1,96 @@
+namespace Ironkey.Game.Heroes;
+
+// The Survival drop: riding the balloon (KhiCau), jumping out (nhayDu), opening the parachute (BungDu) and landing (DapDat).
+public partial class CharacterMovement
+{
+    protected const float FallingAnimationSpeed = 0.75f;
+
+    private const float FreeFall = -28;
+    private const float CanopyFall = -13.5f;
+    private const float DriftShare = 0.75f;
+    private const float SecondsUntilItOpens = 8;
+    private const float SecondsToRecover = 2;
+
+    public bool khiCauStated;
+    public bool nhayDu;
+    public bool daBungDu;
+
+    /// <summary>Whether the view is held in third person.</summary>
+    public bool lockFS;
+
+    private float gravityNhayDu = FreeFall;
+
+    public virtual void IntoKhiCau()
+    {
+        characterController.Enabled = false;
+        khiCauStated = lockFS = true;
+    }
+
+    public virtual void JumpOutKhiCau()
+    {
+        StartFalling();
+        if (character.IsMine)
+            characterController.Enabled = true;
+    }
+
+    public virtual void BungDu()
+    {
+        if (daBungDu)
+            return;
+        daBungDu = true;
+        character.duController?.BungDu();
+        gravityNhayDu = CanopyFall;
+        if (character.IsMine)
+            Relay.SendBungDu();
+    }
+
+    public virtual void DapDat()
+    {
+        nhayDu = khiCauStated = false;
+        character.duController?.CloseDu();
+        TPSAnimator.Speed = 1;
+        TPSAnimator.SetBool("Jump", false);
+        if (character.IsMine)
+            Relay.SendDapDat();
+        Run(WaitAfterDapDat());
+    }
+
+    protected virtual IEnumerator<Wait> WaitAutoBungDu()
+    {
+        yield return Wait.Seconds(SecondsUntilItOpens);
+        if (nhayDu)
+            BungDu();
+    }
+
+    protected void StartFalling()
+    {
+        nhayDu = true;
+        character.tPSLookAt.Enabled = false;
+        TPSAnimator.SetBool("Jump", true);
+        TPSAnimator.Speed = FallingAnimationSpeed;
+        character.PlayAudioRandom();
+        if (!character.IsMine)
+            return;
+        Relay.SendJumpOutKhiCau();
+        Run(WaitAutoBungDu());
+    }
+
+    private IEnumerator<Wait> WaitAfterDapDat()
+    {
+        yield return Wait.Seconds(SecondsToRecover);
+        character.tPSLookAt.Enabled = !character.death;
+        lockFS = false;
+        character.characterController.SwitchFPS();
+    }
+
+    /// <summary>One frame of the descent. Answers whether the hero has landed.</summary>
+    private bool Parachute(Vector3 input)
+    {
+        Walk(input, speed * DriftShare);
+        verticalSpeed = gravityNhayDu;
+        characterController.Move(Vector3.UnitY * verticalSpeed * Time.Delta);
+        if (isGrounded)
+            DapDat();
+        return isGrounded;
+    }
+}

@@ -1,0 +1,73 @@
+namespace Ironkey.Game.Heroes.Combat;
+
+/// <summary>A projectile that flies straight until it strikes something. The hit-boxes on its way take its damage themselves.</summary>
+public sealed class BulletController : Projectile, ICollisionListener
+{
+    private const float SmokeLingers = 4;
+    private const float BlastSeconds = 0.75f;
+    private const float RocketJumpPower = 2.5f;
+    private const float HighestLiftingBlast = 3;
+    private const int LeastSelfDamage = 15;
+    private const int MostSelfDamage = 29;
+
+    public required float speed;
+    public float timeLife = 5;
+
+    /// <summary>The effect of a hit; for a rocket, the blast with its <see cref="Damage"/>.</summary>
+    public Template? hitPrefab;
+
+    /// <summary>How long the effect of a hit on a hero lasts.</summary>
+    public float timeTouchTakeDamage = 0.1f;
+
+    public Node? rocketSmoke;
+    public bool isRocket;
+
+    /// <summary>How near to its shooter a rocket must burst to lift him.</summary>
+    public float radius = 50;
+
+    private bool collided;
+
+    public void OnCollision(in Hit hit)
+    {
+        if (collided || hit.Collider.Node.Tag == Tags.Bullet)
+            return;
+
+        collided = true;
+        speed = 0;
+        Node.Position = hit.Point;
+        rocketSmoke?.Detach();
+        rocketSmoke?.Destroy(SmokeLingers);
+        Node.Destroy();
+        if (hitPrefab is null)
+            return;
+
+        var effect = App.Spawn(hitPrefab, hit.Point, Quaternion.Facing(hit.Normal));
+        var onHero = !isRocket && hit.Collider.Node.Tag == Tags.Player;
+        effect.Destroy(onHero ? timeTouchTakeDamage : timeVFX);
+        if (onHero && timeTouchTakeDamage < 1)
+            effect.SetParent(hit.Collider.Node);
+        if (isRocket && damageManager.character.Exists())
+            Burst(effect, damageManager.character);
+    }
+
+    protected override void OnCreate() => Node.Get<SphereCollider>().Ignores = Source;
+
+    protected override void OnStart() => Node.Destroy(timeLife);
+
+    protected override void OnFrame() => Node.Position += Node.Forward * speed * Time.Delta;
+
+    private void Burst(Node blast, Character shooter)
+    {
+        var harm = blast.FindBelow<Damage>()!;
+        harm.Set(shooter, damageManager.damage);
+        harm.After(BlastSeconds, harm.Destroy);
+
+        var feet = shooter.Node.Position;
+        if (shooter.IsBot || Vector3.Distance(blast.Position, feet) >= radius || blast.Position.Y >= feet.Y + HighestLiftingBlast)
+            return;
+        if (!shooter.IsMine)
+            return;
+        shooter.characterMovement.Jump(RocketJumpPower);
+        shooter.healthController.TouchDamage(Random.Range(LeastSelfDamage, MostSelfDamage + 1), shooter.playerID, nl: true);
+    }
+}

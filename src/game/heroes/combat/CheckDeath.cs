@@ -1,0 +1,11 @@
+namespace Ironkey.Game.Heroes.Combat;
+
+/// <summary>A kill volume. Each client kills only its own player there.</summary>
+public sealed class CheckDeath : Component, ITriggerListener
+{
+    public void OnTriggerEnter(Collider other)
+    {
+        if (other.Node.Tag == Tags.Player && other.Node.Find<Character>() is { IsMine: true, IsBot: false } hero)
+            hero.healthController.Death(hero.playerID);
+    }
+}

@@ -1,0 +1,170 @@
+namespace Ironkey.Game.Heroes.Combat;
+
+// Death, the wait and the respawn. The owner decides and times them; the other clients follow its messages.
+public partial class HealthController
+{
+    private const int GhostRespawnSeconds = 5;
+    private const int KillMessageSeconds = 3;
+
+    /// <summary>In the Ghost mode a hero dies only once.</summary>
+    public bool isGhost;
+
+    /// <summary>Seconds left until the respawn.</summary>
+    public int timeRespawn;
+
+    private Vector3 defaltPos;
+    private Routine? waitRespawn;
+
+    private CharacterControllerM Kit => character.characterController;
+    private CharacterMovement Movement => character.characterMovement;
+
+    public virtual void Death(byte killerCharacterID)
+    {
+        if (death || isGhost)
+            return;
+
+        character.takeDamage.Shown = false;
+        if (character.IsMine)
+        {
+            Relay.SendDeath(killerCharacterID);
+            DropPickup();
+        }
+        character.death = death = true;
+        isGhost = Arena.gameMode == GameMode.Ghost;
+        Arena.AddKilled(character.playerID, killerCharacterID);
+
+        Kit._EndShoot();
+        Kit.CancelDance();
+        SetBodyEnabled(false);
+        var killer = Records.getCharacter(killerCharacterID);
+        if (killer is not null)
+            Hud?.ShowMessage($"Killed by {killer.characterName} ({killer.heroName})");
+        Kit.SwitchTPS();
+        ShowHealth();
+        Collapse(killer.Exists() ? killer : null);
+
+        if (!character.IsMine)
+            return;
+        Relay.SendStartWaitRespawn();
+        StartWaitRespawn();
+    }
+
+    public void StartWaitRespawn()
+    {
+        if (!death)
+            return;
+
+        waitRespawn?.Stop();
+        if (Arena.gameMode != GameMode.Survival)
+            waitRespawn = Run(WaitRespawn());
+        else if (Hud is not null)
+            Arena.BeginEndGame(mode7: true);
+    }
+
+    public void Respawn()
+    {
+        if (Arena.endGame || !death)
+            return;
+
+        waitRespawn?.Stop();
+        character.takeDamage.Shown = true;
+        if (character.IsMine)
+            Relay.SendRespawn();
+        character.death = death = false;
+        currentHealth = maxHealth;
+        ShowHealth();
+        ShowWait(null);
+
+        character.ragdoll?.isRagdoll(false, Vector3.Zero);
+        character.tPSLookAt.Enabled = true;
+        SetFires(false);
+        SetBodyEnabled(true);
+        if (!character.IsBot)
+            Node.Position = defaltPos;
+        Movement.UpdateSpeed(character.characterConfig.speed);
+        Movement.Respawn();
+
+        Kit.weapon?.Shown = true;
+        if (Hud is not null)
+            Kit.SwitchFPS();
+        else if (Arena.gameMode != GameMode.Ghost && !character.isROBOT)
+            Kit.SwitchWeapon(character.IsBot ? BotsWeapon : Kit.currentWeapon);
+        Kit.PickupAmmopack();
+        character.PlayAudioRandom();
+    }
+
+    protected override void OnStart()
+    {
+        HeadUI?.Shown = Arena.gameMode == GameMode.Ghost;
+        defaltPos = Node.Position;
+    }
+
+    /// <summary>The weapon that a bot comes back with: the one that it can fight at a distance with.</summary>
+    private byte BotsWeapon => character.heroID is HeroClass.Spy or HeroClass.Medic or HeroClass.Engineer ? (byte)1 : (byte)0;
+
+    private void SetBodyEnabled(bool state)
+    {
+        character.capsuleCollider.Enabled = state;
+        if (!character.IsBot)
+            Kit.Enabled = state;
+    }
+
+    private void DropPickup()
+    {
+        var roll = Random.Range(0, 4);
+        if (roll < PickupController.Paths.Count)
+            PickupController.Drop(App, PickupController.Paths[roll], Node, Movement.groundMask);
+    }
+
+    private void Collapse(Character? killer)
+    {
+        if (killer?.damageType is 1 or 3)
+            SetFires(true);
+        HeadUI?.Shown = false;
+        character.audioSource.Stop();
+        character.ragdoll?.isRagdoll(true, (Node.Position - (killer?.Node ?? Node).Position).Normalized);
+        character.tPSLookAt.Enabled = false;
+        killer?.PlayAudioRandom();
+        Movement.Death(killer?.damageType ?? 0);
+        if (!character.isROBOT)
+            Kit.weapon?.Shown = false;
+    }
+
+    private IEnumerator<Wait> WaitRespawn()
+    {
+        timeRespawn = Arena.gameMode == GameMode.Ghost ? GhostRespawnSeconds : Arena.maxTimeRespawn;
+        ShowWait(timeRespawn);
+        while (timeRespawn > 0)
+        {
+            timeRespawn--;
+            yield return Wait.Seconds(1);
+            if (Arena.endGame)
+                yield break;
+
+            ShowWait(timeRespawn);
+            if (Hud is { } hud && hud.txtKilled.Node.Shown && Arena.maxTimeRespawn - timeRespawn > KillMessageSeconds)
+            {
+                Arena.GetTeamMate();
+                hud.txtKilled.Node.Shown = false;
+            }
+        }
+
+        // A bot whose owner has left comes to this client's turn at a moment that cannot be known.
+        while (!character.IsMine)
+            yield return Wait.Frame;
+        Respawn();
+    }
+
+    /// <summary>Shows the seconds left on the scoreboard and to the player, or with none takes them away.</summary>
+    private void ShowWait(int? seconds)
+    {
+        if (character.isROBOT)
+            return;
+
+        var board = Arena.gUIController;
+        board.hideAvatas[character.indexInGui].Shown = seconds is not null;
+        board.txtTimeLeftPlayers[character.indexInGui].Text = $"{seconds}";
+        Hud?.txtTimeRespawn.Node.Shown = seconds is not null;
+        Hud?.txtTimeRespawn.Text = $"Respawn in {seconds}s";
+    }
+}
