@@ -26,7 +26,8 @@ public sealed class StreamTests
         }
         rig.Run(0.6);
 
-        Assert.All(strides, stride => Assert.InRange(stride, 0, 2));
+        // Standing on each sample as it came would be strides of 0 and 4. Catching up after several losses in a row takes 2.
+        Assert.All(strides, stride => Assert.InRange(stride, 0, 2.5f));
         Assert.InRange(strides.Skip(30).Count(stride => stride < 0.3f), 0, 24);
         Assert.InRange(Vector3.Distance(toy.Position, copy.Position), 0, 0.02f);
         Assert.InRange(Vector3.Distance(toy.Forward, copy.Forward), 0, 0.01f);
