@@ -1,0 +1,66 @@
+using System.CommandLine;
+using System.Text.Json;
+using Ironkey.Server;
+using Ironkey.Server.Backend.Storage;
+
+namespace Ironkey.Lab.Load;
+
+/// <summary>Starts a server process on loopback, and loads first its relay and then its backend.</summary>
+public sealed class LoadCommand : Command
+{
+    private readonly Option<int> rooms = new("--rooms") { Description = "Rooms of ten clients", DefaultValueFactory = _ => 100 };
+    private readonly Option<int> seconds = new("--seconds") { Description = "How long each half is measured", DefaultValueFactory = _ => 10 };
+    private readonly Option<string> database = new("--database") { Description = "A PostgreSQL database to fill with throw-away accounts" };
+
+    public LoadCommand() : base("load", "Loads a server process over loopback.")
+    {
+        Options.Add(rooms);
+        Options.Add(seconds);
+        Options.Add(database);
+        Validators.Add(result =>
+        {
+            if (result.GetValue(rooms) is < 1 or > 500 || result.GetValue(seconds) is < 1 or > 120)
+                result.AddError("--rooms takes 1 to 500, and --seconds 1 to 120.");
+        });
+        SetAction(async arguments =>
+        {
+            var folder = Directory.CreateTempSubdirectory("ironkey-load-");
+            try
+            {
+                var duration = TimeSpan.FromSeconds(arguments.GetValue(seconds));
+                return await RunAsync(folder.FullName, arguments.GetValue(database), arguments.GetValue(rooms), duration);
+            }
+            finally
+            {
+                folder.Delete(recursive: true);
+            }
+        });
+    }
+
+    private static async Task<int> RunAsync(string folder, string? postgres, int roomCount, TimeSpan duration)
+    {
+        // Signing up a thousand players is not what is measured, so their passwords are hashed quickly.
+        string[] options = ["--data", folder, "--password-iterations", "1"];
+        await using var server = await ServerProcess.StartAsync(postgres is null ? options : [.. options, "--database", postgres]);
+        var relay = await RelayLoad.RunAsync(server.Address, roomCount, duration);
+        using var store = Database.Open(folder, postgres);
+        var backend = await BackendLoad.RunAsync(server.Address, store, duration);
+
+        var logged = server.Output.Split('\n').Count(line => line.Contains("fail:") || line.Contains("crit:"));
+        var errors = logged + relay.Dropped + backend.Failures;
+        if (errors > 0)
+            Console.Error.WriteLine(server.Output);
+        Console.WriteLine(JsonSerializer.Serialize(new
+        {
+            errors,
+            relayP50Ms = Math.Round(relay.P50Ms, 1),
+            relayP99Ms = Math.Round(relay.P99Ms, 1),
+            messagesDelivered = relay.MessagesDelivered,
+            messagesLost = relay.MessagesLost,
+            requestsPerSecond = Math.Round(backend.RequestsPerSecond),
+            requestP99Ms = Math.Round(backend.P99Ms, 1),
+            ledgerMismatches = backend.LedgerMismatches,
+        }));
+        return errors == 0 && relay.MessagesLost == 0 && backend.LedgerMismatches == 0 ? 0 : 1;
+    }
+}

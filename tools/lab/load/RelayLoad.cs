@@ -1,0 +1,100 @@
+using System.Diagnostics;
+using System.Net;
+using Ironkey.Online.Backend;
+using Ironkey.Wire.Backend;
+using Ironkey.Wire.Realtime;
+using Ironkey.Wire.Realtime.Links;
+
+namespace Ironkey.Lab.Load;
+
+/// <summary>What the relay did under load. The delays run from one client to another, so they include the clients' own polling.</summary>
+/// <param name="Dropped">Clients that lost their connection.</param>
+public sealed record RelayFigures(double P50Ms, double P99Ms, long MessagesDelivered, long MessagesLost, int Dropped);
+
+/// <summary>Full rooms of <see cref="LoadClient"/>s, each with its own account and ticket, over UDP.</summary>
+public sealed class RelayLoad
+{
+    private const int Threads = 3;
+    private const double WarmUpMs = 3000;
+
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+
+    private readonly Stopwatch clock = Stopwatch.StartNew();
+    private volatile LoadSchedule schedule = LoadSchedule.NotYet;
+    private volatile bool isOver;
+
+    public static async Task<RelayFigures> RunAsync(Uri address, int roomCount, TimeSpan duration)
+    {
+        var tickets = new RelayAnswer[roomCount * Protocol.MaxPlayers];
+        await Parallel.ForAsync(0, tickets.Length, async (i, _) => tickets[i] = await SignUpAsync(address));
+        return await new RelayLoad().PlayAsync(tickets, duration);
+    }
+
+    private static async Task<RelayAnswer> SignUpAsync(Uri address)
+    {
+        using var link = new BackendLink(new BackendSettings(address));
+        var name = $"load-{Guid.NewGuid():N}"[..20];
+        await link.SendAsync(BackendCalls.Register, new(Guid.NewGuid(), Titles.Default[^1], name, $"{Guid.NewGuid()}"));
+        var (relay, error) = await link.SendAsync(BackendCalls.Relay, new(null));
+        return relay ?? throw new InvalidOperationException(error?.Report);
+    }
+
+    private async Task<RelayFigures> PlayAsync(RelayAnswer[] tickets, TimeSpan duration)
+    {
+        var rooms = tickets.Chunk(Protocol.MaxPlayers).Select(Dial).ToList();
+        var clients = rooms.SelectMany(room => room).ToList();
+        var drivers = rooms.Chunk((rooms.Count + Threads - 1) / Threads)
+            .Select(share => Task.Factory.StartNew(() => Drive(share), TaskCreationOptions.LongRunning)).ToList();
+        long Missing() => clients.Sum(client => (long)client.Sent * (Protocol.MaxPlayers - 1) - client.Received);
+        try
+        {
+            if (!await WaitAsync(() => clients.All(client => client.IsInRoom)))
+                throw new TimeoutException($"{clients.Count(client => !client.IsInRoom)} clients never got into their room.");
+            var start = clock.Elapsed.TotalMilliseconds;
+            schedule = new LoadSchedule(start, start + WarmUpMs, start + WarmUpMs + duration.TotalMilliseconds);
+            await Task.Delay(TimeSpan.FromMilliseconds(WarmUpMs) + duration);
+            await WaitAsync(() => Missing() == 0);
+        }
+        finally
+        {
+            isOver = true;
+            await Task.WhenAll(drivers);
+            clients.ForEach(client => client.Dispose());
+        }
+
+        var delays = clients.SelectMany(client => client.DelaysMs).Order().ToList();
+        return new RelayFigures(
+            delays[delays.Count / 2], delays[(int)(delays.Count * 0.99)], clients.Sum(client => (long)client.Received), Missing(),
+            clients.Count(client => client.Ending is not null));
+    }
+
+    private LoadClient[] Dial(RelayAnswer[] seats, int room) => [.. seats.Select((seat, place) =>
+    {
+        var transport = UdpTransport.Dial(new IPEndPoint(IPAddress.Loopback, seat.Port), new UdpOptions { OwnThreads = false });
+        return new LoadClient(new RelayCall(transport, RelayTicket.Parse(seat.Ticket)!), $"load {room}", creates: place == 0, clock);
+    })];
+
+    private void Drive(LoadClient[][] rooms)
+    {
+        const double GoldenRatio = 0.6180339887;
+        while (!isOver)
+        {
+            var number = 0;
+            foreach (var room in rooms)
+            {
+                foreach (var client in room)
+                    client.Step(schedule, phase: ++number * GoldenRatio % 1, roomExists: room[0].IsInRoom);
+            }
+            Thread.Sleep(1);
+        }
+    }
+
+    private static async Task<bool> WaitAsync(Func<bool> done)
+    {
+        var waited = Stopwatch.StartNew();
+        do
+            await Task.Delay(200);
+        while (!done() && waited.Elapsed < Patience);
+        return done();
+    }
+}
