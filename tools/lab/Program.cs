@@ -1,7 +1,9 @@
 using System.CommandLine;
+using Ironkey.Lab.Load;
 using Ironkey.Lab.Pictures;
 
 var lab = new RootCommand("Measures and photographs Ironkey. Every command ends with one line of JSON.");
+lab.Add(new LoadCommand());
 lab.Add(PicturesCommand.Create());
 
 return lab.Parse(args).Invoke();

@@ -10,6 +10,9 @@ namespace Ironkey.Online.Realtime;
 /// </summary>
 public sealed partial class RealtimeClient : IFrameService, IDisposable
 {
+    /// <summary>At 15, ten busy players would each receive over 8,000 bytes a second.</summary>
+    public const int DefaultSendRate = 12;
+
     private readonly App app;
     private readonly IRelayAccess? access;
     private RelayConnection? connection;
@@ -42,7 +45,7 @@ public sealed partial class RealtimeClient : IFrameService, IDisposable
     public int Ping => connection?.RoundTripMs ?? 0;
 
     /// <summary>Send ticks a second. Each carries the messages since the last one and a sample of every stream.</summary>
-    public int SendRate { get; set => field = Math.Clamp(value, 1, GameTime.FramesPerSecond); } = 15;
+    public int SendRate { get; set => field = Math.Clamp(value, 1, GameTime.FramesPerSecond); } = DefaultSendRate;
 
     /// <summary>
     /// A room of one with no socket, as actor 1 and master. A client that has lost its room in mid-match goes on this way

@@ -87,7 +87,7 @@ public sealed class MessageTests : IDisposable
         ann.Hub.Send(nameof(Toy.Hit), Target.Others, 5f);
         ann.Hub.Send(nameof(Toy.Heal), Target.Others, 2f);
         toy.Send(nameof(Toy.Heal), Target.Others, 20f);
-        rig.Run(4 / 60.0);
+        rig.Run(1.0 / ann.Client.SendRate);
         ann.Hub.Send(nameof(Toy.Heal), Target.Others, 3f);
         rig.Run();
 

@@ -24,9 +24,9 @@ public sealed class StreamTests
             rig.Step();
             strides.Add((copy.Position.X - before) / Stride);
         }
-        rig.Run(0.6);
+        rig.Run(0.7);
 
-        // Standing on each sample as it came would be strides of 0 and 4. Catching up after several losses in a row takes 2.
+        // Standing on each sample as it came would be strides of 0 and 5. Catching up after several losses in a row takes 2.
         Assert.All(strides, stride => Assert.InRange(stride, 0, 2.5f));
         Assert.InRange(strides.Skip(30).Count(stride => stride < 0.3f), 0, 24);
         Assert.InRange(Vector3.Distance(toy.Position, copy.Position), 0, 0.02f);
@@ -83,8 +83,8 @@ public sealed class StreamTests
         }
 
         Play();
-        // Less than the smallest object for each of the 150 messages, which leaves room for a pool to grow.
-        Assert.InRange(Play(), 0, 150 * 20);
-        Assert.InRange(bob.CopyOf(toy)!.Node.Get<Toy>().Steers, 295, 300);
+        // Less than the smallest object for each of the 120 messages, which leaves room for a pool to grow.
+        Assert.InRange(Play(), 0, 120 * 20);
+        Assert.InRange(bob.CopyOf(toy)!.Node.Get<Toy>().Steers, 235, 240);
     }
 }

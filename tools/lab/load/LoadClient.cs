@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Ironkey.Online.Realtime;
 using Ironkey.Wire.Realtime;
 using Ironkey.Wire.Realtime.Links;
 
@@ -10,9 +11,9 @@ namespace Ironkey.Lab.Load;
 /// </summary>
 internal sealed class LoadClient(RelayCall call, string room, bool creates, Stopwatch clock) : ILinkListener, IDisposable
 {
-    private const double TickMs = 1000.0 / 15;
-    private const int TicksPerShot = 3;
-    private const int TicksPerHit = 5;
+    private const double TickMs = 1000.0 / RealtimeClient.DefaultSendRate;
+    private const int TicksPerShot = 2;
+    private const int TicksPerHit = 4;
 
     private readonly PacketWriter scratch = new();
     private readonly int[] nextFrom = new int[Protocol.MaxActor + 1];
@@ -22,6 +23,7 @@ internal sealed class LoadClient(RelayCall call, string room, bool creates, Stop
     private int view;
     private int ticks;
     private double nextTickMs;
+    private double flushedMs;
     private double measureFromMs;
 
     public bool IsInRoom { get; private set; }
@@ -40,15 +42,22 @@ internal sealed class LoadClient(RelayCall call, string room, bool creates, Stop
         measureFromMs = schedule.MeasureFromMs;
         call.Transport.Poll(this);
         var now = clock.Elapsed.TotalMilliseconds;
-        if (now < nextTickMs)
+        if (now >= nextTickMs)
+        {
+            nextTickMs = (Math.Floor(now / TickMs - phase) + 1 + phase) * TickMs;
+            if (welcomed && !asked && (creates || roomExists))
+                AskForRoom();
+            if (IsInRoom && now >= schedule.StartMs && now < schedule.EndMs)
+                Play(now);
+            outbox?.Flush();
+        }
+        else if (now < flushedMs + UdpTransport.IdleUpdateMs)
+        {
             return;
-        nextTickMs = (Math.Floor(now / TickMs - phase) + 1 + phase) * TickMs;
+        }
 
-        if (welcomed && !asked && (creates || roomExists))
-            AskForRoom();
-        if (IsInRoom && now >= schedule.StartMs && now < schedule.EndMs)
-            Play(now);
-        outbox?.Flush();
+        // Between ticks this sends acknowledgements, as the thread of a game's transport does.
+        flushedMs = now;
         call.Transport.Flush();
     }
 

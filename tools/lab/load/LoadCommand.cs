@@ -8,20 +8,15 @@ namespace Ironkey.Lab.Load;
 /// <summary>Starts a server process on loopback, and loads first its relay and then its backend.</summary>
 public sealed class LoadCommand : Command
 {
-    private readonly Option<int> rooms = new("--rooms") { Description = "Rooms of ten clients", DefaultValueFactory = _ => 100 };
-    private readonly Option<int> seconds = new("--seconds") { Description = "How long each half is measured", DefaultValueFactory = _ => 10 };
-    private readonly Option<string> database = new("--database") { Description = "A PostgreSQL database to fill with throw-away accounts" };
+    private readonly Option<int> rooms = Number("--rooms", "Rooms of ten clients", byDefault: 100, max: 500);
+    private readonly Option<int> seconds = Number("--seconds", "How long each half is measured", byDefault: 10, max: 120);
+    private readonly Option<string> database = new("--database") { Description = "PostgreSQL, to fill with throw-away accounts" };
 
     public LoadCommand() : base("load", "Loads a server process over loopback.")
     {
         Options.Add(rooms);
         Options.Add(seconds);
         Options.Add(database);
-        Validators.Add(result =>
-        {
-            if (result.GetValue(rooms) is < 1 or > 500 || result.GetValue(seconds) is < 1 or > 120)
-                result.AddError("--rooms takes 1 to 500, and --seconds 1 to 120.");
-        });
         SetAction(async arguments =>
         {
             var folder = Directory.CreateTempSubdirectory("ironkey-load-");
@@ -35,6 +30,17 @@ public sealed class LoadCommand : Command
                 folder.Delete(recursive: true);
             }
         });
+    }
+
+    private static Option<int> Number(string name, string description, int byDefault, int max)
+    {
+        var option = new Option<int>(name) { Description = description, DefaultValueFactory = _ => byDefault };
+        option.Validators.Add(result =>
+        {
+            if (result.Tokens is [var token] && int.TryParse(token.Value, out var value) && (value < 1 || value > max))
+                result.AddError($"{name} takes 1 to {max}.");
+        });
+        return option;
     }
 
     private static async Task<int> RunAsync(string folder, string? postgres, int roomCount, TimeSpan duration)
@@ -57,6 +63,7 @@ public sealed class LoadCommand : Command
             relayP99Ms = Math.Round(relay.P99Ms, 1),
             messagesDelivered = relay.MessagesDelivered,
             messagesLost = relay.MessagesLost,
+            bytesInPerSecond = Math.Round(relay.BytesInPerSecond),
             requestsPerSecond = Math.Round(backend.RequestsPerSecond),
             requestP99Ms = Math.Round(backend.P99Ms, 1),
             ledgerMismatches = backend.LedgerMismatches,

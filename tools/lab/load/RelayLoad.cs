@@ -4,12 +4,15 @@ using Ironkey.Online.Backend;
 using Ironkey.Wire.Backend;
 using Ironkey.Wire.Realtime;
 using Ironkey.Wire.Realtime.Links;
+using LiteNetLib.Layers;
 
 namespace Ironkey.Lab.Load;
 
 /// <summary>What the relay did under load. The delays run from one client to another, so they include the clients' own polling.</summary>
 /// <param name="Dropped">Clients that lost their connection.</param>
-public sealed record RelayFigures(double P50Ms, double P99Ms, long MessagesDelivered, long MessagesLost, int Dropped);
+/// <param name="BytesInPerSecond">For one client, with IP and UDP headers.</param>
+public sealed record RelayFigures(
+    double P50Ms, double P99Ms, long MessagesDelivered, long MessagesLost, int Dropped, double BytesInPerSecond);
 
 /// <summary>Full rooms of <see cref="LoadClient"/>s, each with its own account and ticket, over UDP.</summary>
 public sealed class RelayLoad
@@ -20,6 +23,7 @@ public sealed class RelayLoad
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
 
     private readonly Stopwatch clock = Stopwatch.StartNew();
+    private readonly Meter meter = new();
     private volatile LoadSchedule schedule = LoadSchedule.NotYet;
     private volatile bool isOver;
 
@@ -46,13 +50,17 @@ public sealed class RelayLoad
         var drivers = rooms.Chunk((rooms.Count + Threads - 1) / Threads)
             .Select(share => Task.Factory.StartNew(() => Drive(share), TaskCreationOptions.LongRunning)).ToList();
         long Missing() => clients.Sum(client => (long)client.Sent * (Protocol.MaxPlayers - 1) - client.Received);
+        double bytesIn;
         try
         {
             if (!await WaitAsync(() => clients.All(client => client.IsInRoom)))
                 throw new TimeoutException($"{clients.Count(client => !client.IsInRoom)} clients never got into their room.");
             var start = clock.Elapsed.TotalMilliseconds;
             schedule = new LoadSchedule(start, start + WarmUpMs, start + WarmUpMs + duration.TotalMilliseconds);
-            await Task.Delay(TimeSpan.FromMilliseconds(WarmUpMs) + duration);
+            await Task.Delay(TimeSpan.FromMilliseconds(WarmUpMs));
+            var before = meter.BytesIn;
+            await Task.Delay(duration);
+            bytesIn = (meter.BytesIn - before) / duration.TotalSeconds / clients.Count;
             await WaitAsync(() => Missing() == 0);
         }
         finally
@@ -65,12 +73,13 @@ public sealed class RelayLoad
         var delays = clients.SelectMany(client => client.DelaysMs).Order().ToList();
         return new RelayFigures(
             delays[delays.Count / 2], delays[(int)(delays.Count * 0.99)], clients.Sum(client => (long)client.Received), Missing(),
-            clients.Count(client => client.Ending is not null));
+            clients.Count(client => client.Ending is not null), bytesIn);
     }
 
     private LoadClient[] Dial(RelayAnswer[] seats, int room) => [.. seats.Select((seat, place) =>
     {
-        var transport = UdpTransport.Dial(new IPEndPoint(IPAddress.Loopback, seat.Port), new UdpOptions { OwnThreads = false });
+        var options = new UdpOptions { OwnThreads = false, Layer = meter };
+        var transport = UdpTransport.Dial(new IPEndPoint(IPAddress.Loopback, seat.Port), options);
         return new LoadClient(new RelayCall(transport, RelayTicket.Parse(seat.Ticket)!), $"load {room}", creates: place == 0, clock);
     })];
 
@@ -96,5 +105,21 @@ public sealed class RelayLoad
             await Task.Delay(200);
         while (!done() && waited.Elapsed < Patience);
         return done();
+    }
+
+    private sealed class Meter() : PacketLayerBase(0)
+    {
+        private const int HeaderBytes = 28;
+
+        private long bytesIn;
+
+        public long BytesIn => Interlocked.Read(ref bytesIn);
+
+        public override void ProcessInboundPacket(ref IPEndPoint from, ref byte[] data, ref int length) =>
+            Interlocked.Add(ref bytesIn, length + HeaderBytes);
+
+        public override void ProcessOutBoundPacket(ref IPEndPoint to, ref byte[] data, ref int offset, ref int length)
+        {
+        }
     }
 }

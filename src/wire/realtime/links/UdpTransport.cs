@@ -15,8 +15,8 @@ public sealed record UdpOptions
     public PacketLayerBase? Layer { get; init; }
 
     /// <summary>
-    /// Threads of its own keep a link alive while the game is busy loading. Without them everything happens inside
-    /// Poll and Flush, so that one thread can drive many transports.
+    /// Threads of its own keep a link alive while the game is busy loading. Without them the work is done inside
+    /// Poll and Flush, which may then report too, so that one thread can drive many transports.
     /// </summary>
     public bool OwnThreads { get; init; } = true;
 }
@@ -25,7 +25,7 @@ public sealed record UdpOptions
 public sealed class UdpTransport : ITransport, ILiteNetEventListener
 {
     /// <summary>How often acknowledgements and resends go out when nothing is flushed.</summary>
-    internal const int IdleUpdateMs = 40;
+    public const int IdleUpdateMs = 40;
 
     private const string Greeting = "ironkey";
     private const int SmallestFragment = 490;
@@ -92,6 +92,7 @@ public sealed class UdpTransport : ITransport, ILiteNetEventListener
 
     public void Dispose()
     {
+        listener = null;
         manager.DisconnectAll([(byte)(listens ? DisconnectCause.ServerStopped : DisconnectCause.Requested)]);
         manager.Stop(sendDisconnectMessages: false);
     }
@@ -104,13 +105,13 @@ public sealed class UdpTransport : ITransport, ILiteNetEventListener
             request.RejectForce();
     }
 
-    void ILiteNetEventListener.OnPeerConnected(LiteNetPeer peer) => listener!.Opened(new UdpLink(peer));
+    void ILiteNetEventListener.OnPeerConnected(LiteNetPeer peer) => listener?.Opened(new UdpLink(peer));
 
     void ILiteNetEventListener.OnNetworkReceive(LiteNetPeer peer, NetPacketReader reader, DeliveryMethod method)
     {
         var delivery = method == DeliveryMethod.ReliableOrdered ? Delivery.Reliable : Delivery.Newest;
         if (peer.Tag is UdpLink { IsClosed: false } link)
-            listener!.Received(link, reader.GetRemainingBytesSpan(), delivery);
+            listener?.Received(link, reader.GetRemainingBytesSpan(), delivery);
     }
 
     void ILiteNetEventListener.OnNetworkLatencyUpdate(LiteNetPeer peer, int latency) => (peer.Tag as UdpLink)?.Measured(2 * latency);
@@ -118,9 +119,9 @@ public sealed class UdpTransport : ITransport, ILiteNetEventListener
     void ILiteNetEventListener.OnPeerDisconnected(LiteNetPeer peer, DisconnectInfo info)
     {
         if (peer.Tag is not UdpLink link)
-            listener!.Closed(new UdpLink(peer), DisconnectCause.Unreachable);
+            listener?.Closed(new UdpLink(peer), DisconnectCause.Unreachable);
         else if (!link.IsClosed)
-            listener!.Closed(link, CauseOf(info));
+            listener?.Closed(link, CauseOf(info));
     }
 
     private static DisconnectCause CauseOf(DisconnectInfo info) =>
