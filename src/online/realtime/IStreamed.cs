@@ -7,6 +7,6 @@ public interface IStreamed
 {
     void Write(PacketWriter stream);
 
-    /// <summary>Reads exactly what was written. The reader throws on bad bytes, which drops the sample: read first, then apply.</summary>
+    /// <summary>Reads what was written. Bad bytes throw, which drops the sample: read all of it first, then apply it.</summary>
     void Read(ref PacketReader stream);
 }

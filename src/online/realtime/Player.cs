@@ -16,5 +16,5 @@ public sealed class Player
     public bool IsLocal { get; internal init; }
 
     /// <summary>Change the local player's with <see cref="RealtimeClient.SetPlayerProperties"/>.</summary>
-    public Properties Properties { get; internal set; } = new();
+    public Properties Properties { get; internal init; } = new();
 }

@@ -119,11 +119,12 @@ public sealed partial class RealtimeClient
 
     private Player ReadPlayer(ref PacketReader reader)
     {
-        var player = new Player { ActorNumber = reader.Count(), Nickname = reader.Text(), Properties = Properties.Read(ref reader) };
-        return player.ActorNumber == ownActor ? LocalPlayer : player;
+        var (actor, nickname, properties) = (reader.Count(), reader.Text(), Properties.Read(ref reader));
+        return actor == ownActor ? LocalPlayer : new Player { ActorNumber = actor, Nickname = nickname, Properties = properties };
     }
 
-    private static Player PlayerOf(Room room, int actor) => room.FindPlayer(actor) ?? throw new BadPacketException("Unknown actor.");
+    private static Player PlayerOf(Room room, int actor) =>
+        room.FindPlayer(actor) ?? throw new BadPacketException("Unknown actor.");
 
     private void PlayerEntered(Room room, Player player)
     {

@@ -32,7 +32,7 @@ public sealed partial class RealtimeClient
         AskAsMaster(Request.LoadScene)?.Count(index);
     }
 
-    /// <summary>Creates an object of ours here and on every other client, from a template that carries a <see cref="NetView"/>.</summary>
+    /// <summary>Creates an object of ours on every client, from a template that carries a <see cref="NetView"/>.</summary>
     public Node Instantiate(string path, Vector3 position, Quaternion rotation)
     {
         var template = app.Library.Get<Template>(path);

@@ -4,7 +4,7 @@ using Ironkey.Wire.Realtime.Links;
 
 namespace Ironkey.Online.Realtime;
 
-/// <summary>A component that hears the realtime client's call-backs while it is enabled. The client's state has already changed.</summary>
+/// <summary>Hears the realtime client's call-backs while it is enabled, each after the client's state has changed.</summary>
 public abstract class RoomListener : Component
 {
     protected RealtimeClient Realtime => field ??= App.Service<RealtimeClient>();
@@ -33,7 +33,7 @@ public abstract class RoomListener : Component
 
     public virtual void OnPlayerEntered(Player player) { }
 
-    /// <summary>The player's objects are the master's by now. If the player was master, the switch has been reported first.</summary>
+    /// <summary>The player's objects are the master's by now. A switch of master has been reported first.</summary>
     public virtual void OnPlayerLeft(Player player) { }
 
     /// <summary>Also reported to a client that lost its room and goes on offline.</summary>

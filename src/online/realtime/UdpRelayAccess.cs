@@ -21,7 +21,8 @@ public sealed class UdpRelayAccess(App app, BackendClient backend, UdpOptions? o
         try
         {
             // A name such as localhost has addresses of both kinds, and a relay listens on IPv4 unless told otherwise.
-            var address = lookUp.GetAwaiter().GetResult().OrderBy(found => found.AddressFamily != AddressFamily.InterNetwork).First();
+            var address = lookUp.GetAwaiter().GetResult()
+                .OrderBy(found => found.AddressFamily != AddressFamily.InterNetwork).First();
             var ticket = RelayTicket.Parse(relay.Ticket) ?? throw new IOException("The ticket is unreadable.");
             return new RelayCall(UdpTransport.Dial(new IPEndPoint(address, relay.Port), options), ticket);
         }

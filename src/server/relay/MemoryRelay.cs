@@ -4,7 +4,7 @@ using Microsoft.Extensions.Logging.Abstractions;
 
 namespace Ironkey.Server.Relay;
 
-/// <summary>The real relay on a <see cref="MemoryNetwork"/>, for running several games in one thread: step it once a frame.</summary>
+/// <summary>The real relay on a <see cref="MemoryNetwork"/>, for several games in one thread: step it once a frame.</summary>
 public sealed class MemoryRelay : IDisposable
 {
     /// <param name="delayMs">One way, between a client and the relay.</param>

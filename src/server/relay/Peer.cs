@@ -4,7 +4,7 @@ using Ironkey.Wire.Realtime.Links;
 
 namespace Ironkey.Server.Relay;
 
-/// <summary>One connection to the relay: a stranger until its ticket is checked, then in the lobby, in a room, or in neither.</summary>
+/// <summary>One connection: a stranger until its ticket is checked, then in the lobby, in a room, or in neither.</summary>
 internal sealed class Peer(ILink link, double openedAt)
 {
     // Some ten times what a client that runs nine bots sends. The burst covers what piles up behind a stalled link.

@@ -6,9 +6,10 @@ namespace Ironkey.Server.Relay;
 // Reading requests. Each is read to its end before it is judged, so that a refused one leaves the rest of its packet readable.
 public sealed partial class RoomRelay
 {
-    // Charged on top of their bytes: these make the relay send a whole room list, or every client redraw its room.
+    // Charged on top of their bytes: these make the relay send a whole room list, or every client redraw or build something.
     private const int LobbyRequestCost = 2048;
     private const int RoomRequestCost = 512;
+    private const int CreateCost = 256;
 
     private void Handle(Peer peer, ref PacketReader reader, Delivery delivery)
     {
@@ -28,6 +29,7 @@ public sealed partial class RoomRelay
                     peer.Refuse(request, refusal);
                 break;
             case Request.Create or Request.Destroy or Request.Message or Request.Stream:
+                peer.Spend(request == Request.Create ? CreateCost : 0, now);
                 HandleScene(peer.Seat, request, ref reader);
                 break;
             default:

@@ -7,7 +7,7 @@ namespace Ironkey.Server.Relay;
 public sealed class UdpRelay : IDisposable
 {
     // The longest that a message waits here. Shorter steps mean more datagrams, whose headers soon outweigh the messages.
-    private static readonly TimeSpan StepTime = TimeSpan.FromMilliseconds(10);
+    private static readonly TimeSpan StepTime = TimeSpan.FromMilliseconds(12);
 
     private readonly UdpTransport transport;
     private readonly CancellationTokenSource stopping = new();

@@ -22,7 +22,7 @@ public static class Protocol
     public const int MaxArgumentBytes = 2048;
     public const int MaxStreamBytes = 128;
 
-    /// <summary>A reliable batch is sent once it passes this size, so no honest packet reaches <see cref="MaxPacketBytes"/>.</summary>
+    /// <summary>A reliable batch is sent once it passes this size, well short of <see cref="MaxPacketBytes"/>.</summary>
     public const int BatchBytes = 8 * 1024;
 
     public const int MaxPacketBytes = 24 * 1024;

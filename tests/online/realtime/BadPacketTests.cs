@@ -66,7 +66,7 @@ public sealed class BadPacketTests
         var hit = new MessageId(nameof(Toy.Hit)).With(NetKind.Float).Value;
         return random.Next(10) switch
         {
-            0 => properties.WriteTo(new RoomOptions { Properties = properties }.WriteTo(packet.Begin(Request.CreateRoom).Text("lair"))),
+            0 => new RoomOptions { Properties = properties }.WriteTo(packet.Begin(Request.CreateRoom).Text("lair")).Count(0),
             1 => properties.WriteTo(packet.Begin(Request.JoinRoom).Text(MemoryRig.RoomName)),
             2 => properties.WriteTo(packet.Begin(random.Next(2) == 0 ? Request.SetRoomProperties : Request.SetPlayerProperties)),
             3 => packet.Begin(Request.Create).Count(view).Text(Toy.Path).Vector(Vector3.One).Rotation(Quaternion.Identity),
@@ -76,7 +76,7 @@ public sealed class BadPacketTests
         };
     }
 
-    /// <summary>Comes straight back when thrown out: as a stranger, a ticket holder, the victim's guest, or a room's master.</summary>
+    /// <summary>Comes back when thrown out: as a stranger, a ticket holder, the victim's guest, or a room's master.</summary>
     private sealed class Attacker(MemoryRig rig, int number) : ILinkListener
     {
         private RelayCall? call;

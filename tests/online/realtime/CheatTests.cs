@@ -77,19 +77,23 @@ public sealed class CheatTests : IDisposable
     {
         var (ann, bob, cy) = rig.Trio();
         var filler = new byte[Protocol.MaxArgumentBytes];
-        var (times, next) = offence switch
+        var large = Message(Target.Others, default, filler);
+        (int Times, Func<int, PacketWriter> Next) attack = offence switch
         {
             "truncated" => (1, _ => Packet.Begin(Request.Message).Byte(0)),
-            "oversized" => (1, _ => Enumerable.Range(0, 13).Aggregate(Packet, (all, _) => all.Raw(Message(0, default, filler).Written))),
+            "oversized" => (1, _ => Enumerable.Repeat(large, 13).Aggregate(Packet, (all, one) => all.Raw(one.Written))),
             "another's id" => (1, _ => Create(ViewIds.Created(ann.Actor, 5), Toy.Path)),
             "unreliable request" => (1, _ => Message(Target.Others, default, [])),
-            "flood" => (200, _ => Message(Target.Others, default, filler)),
+            "flood" => (200, _ => large),
             "too many objects" => (513, i => Create(ViewIds.Created(bob.Actor, i), "No/Such")),
             "too much buffered" => (40, _ => Message(Target.OthersBuffered, default, filler)),
-            _ => (13, (Func<int, PacketWriter>)(i => new Properties { [$"{i}"] = i }.WriteTo(Packet.Begin(Request.SetPlayerProperties)))),
+            _ => (13, i => new Properties { [$"{i}"] = i }.WriteTo(Packet.Begin(Request.SetPlayerProperties))),
         };
-        for (var i = 0; i < times; i++)
-            bob.Forge(next(i), offence == "unreliable request" ? Delivery.Newest : Delivery.Reliable);
+        for (var i = 0; i < attack.Times; i++)
+        {
+            bob.Forge(attack.Next(i), offence == "unreliable request" ? Delivery.Newest : Delivery.Reliable);
+            rig.Step();
+        }
         rig.Run();
         ann.Hub.Send(nameof(Toy.Say), Target.Others, "still here");
         rig.Run();

@@ -85,7 +85,8 @@ internal sealed class MemoryRig : IDisposable, ILogger
 
     bool ILogger.IsEnabled(LogLevel level) => level >= LogLevel.Error;
 
-    void ILogger.Log<TState>(LogLevel level, EventId id, TState state, Exception? exception, Func<TState, Exception?, string> format)
+    void ILogger.Log<TState>(
+        LogLevel level, EventId id, TState state, Exception? exception, Func<TState, Exception?, string> format)
     {
         if (level >= LogLevel.Error)
             relayErrors.Add($"{state}: {exception}");

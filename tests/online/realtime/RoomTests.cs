@@ -139,7 +139,8 @@ public sealed class RoomTests : IDisposable
         rig.Run();
 
         Assert.Equal(["master Bob", "Ann left"], cy.Events.Heard);
-        Assert.Equal([true, true, true, false], new[] { bob.Client.IsMaster, bob.Hub.IsMine, bob.CopyOf(anns)!.IsMine, bob.CopyOf(cys)!.IsMine });
+        Assert.Equal([true, true, true], new[] { bob.Client.IsMaster, bob.Hub.IsMine, bob.CopyOf(anns)!.IsMine });
+        Assert.False(bob.CopyOf(cys)!.IsMine);
         Assert.Equal([false, false, false], new[] { cy.Client.IsMaster, cy.Hub.IsMine, cy.CopyOf(anns)!.IsMine });
 
         bob.CopyOf(anns)!.Node.Position = new(5, 0, 0);

@@ -50,7 +50,10 @@ internal sealed class TestPlayer : IDisposable
         library.Add(Toy.Template);
         library.Add(new Template(PlainPath, node => node.Add(new Greeter())));
         library.Add(new SceneRecipe("Hall", Build, Hall));
-        library.Add(new SceneRecipe("Arena", root => Build(root, new Greeter()), Arena) { Preparations = [.. Enumerable.Repeat(() => { }, 20)] });
+        library.Add(new SceneRecipe("Arena", root => Build(root, new Greeter()), Arena)
+        {
+            Preparations = [.. Enumerable.Repeat(() => { }, 20)],
+        });
         return library;
     }
 
@@ -84,7 +87,8 @@ internal sealed class TestPlayer : IDisposable
         public override void OnPlayerLeft(Player player) => Heard.Add($"{player.Nickname} left");
         public override void OnMasterSwitched(Player master) => Heard.Add($"master {master.Nickname}");
         public override void OnRoomPropertiesChanged(Properties changed) => Heard.Add("room changed");
-        public override void OnPlayerPropertiesChanged(Player player, Properties changed) => Heard.Add($"{player.Nickname} changed");
+        public override void OnPlayerPropertiesChanged(Player player, Properties changed) =>
+            Heard.Add($"{player.Nickname} changed");
 
         public override void OnRoomListUpdate(IReadOnlyList<RoomListing> changes)
         {

@@ -55,7 +55,8 @@ public sealed class UdpTests : IDisposable
         Assert.All(players, player => Assert.Equal(late.Journal, player.Journal));
         Assert.Equal(Enumerable.Range(0, 100).Select(round => $"P4: {round}"), late.Journal.Where(line => line.StartsWith("P4:")));
 
-        var byArrival = late.Client.Room!.Players.Select(seated => players.Single(player => player.Actor == seated.ActorNumber)).ToArray();
+        var byArrival = late.Client.Room!.Players
+            .Select(seated => players.Single(player => player.Actor == seated.ActorNumber)).ToArray();
         byArrival[0].Client.LeaveRoom();
         await Until(() => byArrival[1].Client.IsMaster);
         ((LossyAccess)byArrival[1].Access!).LossPercent = 100;
@@ -92,7 +93,8 @@ public sealed class UdpTests : IDisposable
     public async Task ASignedInPlayerReachesTheServersRelayUnderTheAccountsName()
     {
         var folder = Directory.CreateTempSubdirectory();
-        await using (var server = await GameServer.StartAsync(new ServerSettings { DataFolder = folder.FullName, PasswordIterations = 1 }))
+        var settings = new ServerSettings { DataFolder = folder.FullName, PasswordIterations = 1 };
+        await using (var server = await GameServer.StartAsync(settings))
         {
             using var app = new Engine.App();
             var backend = app.Add(new BackendClient(new BackendSettings(server.Address), app.Post));
@@ -149,7 +151,8 @@ public sealed class UdpTests : IDisposable
 
         public override void ProcessInboundPacket(ref IPEndPoint from, ref byte[] data, ref int length) => Lose(ref length);
 
-        public override void ProcessOutBoundPacket(ref IPEndPoint to, ref byte[] data, ref int offset, ref int length) => Lose(ref length);
+        public override void ProcessOutBoundPacket(ref IPEndPoint to, ref byte[] data, ref int offset, ref int length) =>
+            Lose(ref length);
 
         private void Lose(ref int length)
         {

@@ -8,7 +8,7 @@ using LiteNetLib.Layers;
 
 namespace Ironkey.Lab.Load;
 
-/// <summary>What the relay did under load. The delays run from one client to another, so they include the clients' own polling.</summary>
+/// <summary>What the relay did under load. Delays run from client to client, so they include the clients' polling.</summary>
 /// <param name="Dropped">Clients that lost their connection.</param>
 /// <param name="BytesInPerSecond">For one client, with IP and UDP headers.</param>
 public sealed record RelayFigures(
@@ -80,7 +80,8 @@ public sealed class RelayLoad
     {
         var options = new UdpOptions { OwnThreads = false, Layer = meter };
         var transport = UdpTransport.Dial(new IPEndPoint(IPAddress.Loopback, seat.Port), options);
-        return new LoadClient(new RelayCall(transport, RelayTicket.Parse(seat.Ticket)!), $"load {room}", creates: place == 0, clock);
+        var call = new RelayCall(transport, RelayTicket.Parse(seat.Ticket)!);
+        return new LoadClient(call, $"load {room}", creates: place == 0, clock);
     })];
 
     private void Drive(LoadClient[][] rooms)

@@ -114,7 +114,8 @@ public sealed class UdpTransport : ITransport, ILiteNetEventListener
             listener?.Received(link, reader.GetRemainingBytesSpan(), delivery);
     }
 
-    void ILiteNetEventListener.OnNetworkLatencyUpdate(LiteNetPeer peer, int latency) => (peer.Tag as UdpLink)?.Measured(2 * latency);
+    void ILiteNetEventListener.OnNetworkLatencyUpdate(LiteNetPeer peer, int latency) =>
+        (peer.Tag as UdpLink)?.Measured(2 * latency);
 
     void ILiteNetEventListener.OnPeerDisconnected(LiteNetPeer peer, DisconnectInfo info)
     {
