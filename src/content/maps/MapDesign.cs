@@ -1,0 +1,39 @@
+using Ironkey.Engine;
+using Ironkey.Engine.Graphics;
+
+namespace Ironkey.Content.Maps;
+
+/// <summary>One map: its layout for the rules, and how its scenery is built.</summary>
+public sealed record MapDesign(string Name)
+{
+    public required MapLayout Layout { get; init; }
+
+    /// <summary>Builds all that can be reached or touched. It runs twice, for near and for distant meshes.</summary>
+    public required Action<MapBuilder> Scenery { get; init; }
+
+    /// <summary>Builds what lies beyond, coarsely, with no colliders and no shadows.</summary>
+    public required Action<MapBuilder> Backdrop { get; init; }
+
+    public Atmosphere Atmosphere { get; init; } = Atmosphere.Day;
+
+    /// <summary>Where the map's <see cref="Picture"/> is taken from.</summary>
+    public required Place Postcard { get; init; }
+
+    /// <summary>Four places on the ground that show what the map is like to play in.</summary>
+    public required IReadOnlyList<Place> Sights { get; init; }
+
+    /// <summary>The scene to load beside an arena, under the map's name: meshes, colliders, navigation mesh and light.</summary>
+    public SceneRecipe Recipe => new(Name, root => BuiltMap.Of(this).AddTo(root))
+    {
+        Preparations = [.. Enumerable.Repeat(() => BuiltMap.Of(this).Advance(), BuiltMap.Stages)],
+    };
+
+    /// <summary>Makes a picture for choosing the map by. It shows only the distant meshes, which are quick to make.</summary>
+    public Snapshot Picture() => new(480, 270, root => BuiltMap.Sketch(this, root))
+    {
+        Eye = Postcard.Position,
+        Angles = new Vector3(Postcard.Pitch, Postcard.Yaw, 0),
+        FieldOfView = 45,
+        Background = null,
+    };
+}

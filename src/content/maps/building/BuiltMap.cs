@@ -1,0 +1,124 @@
+using Ironkey.Content.Modelling;
+using Ironkey.Engine;
+using Ironkey.Engine.Graphics;
+using Ironkey.Engine.Navigation;
+using Ironkey.Game.Core;
+
+namespace Ironkey.Content.Maps;
+
+/// <summary>A map's meshes, colliders and navigation mesh, made in stages and then shared by every app that loads it.</summary>
+internal sealed class BuiltMap
+{
+    public const int Stages = 6;
+
+    private const int MapsKept = 3;
+    private const float ChunkSide = 36;
+    private const float BackdropChunkSide = 300;
+    private const float DistantFrom = 42;
+    private const float CornerReach = 6;
+
+    private static readonly Color DeepestCorner = Color.Hex(0x70749C);
+    private static readonly List<BuiltMap> Recent = [];
+
+    private readonly MapDesign design;
+    private readonly Queue<Action<Node>> parts = [];
+    private IEnumerator<Action<Node>?>? work;
+
+    private BuiltMap(MapDesign design)
+    {
+        this.design = design;
+        work = Make();
+    }
+
+    public static BuiltMap Of(MapDesign design)
+    {
+        lock (Recent)
+        {
+            var map = Recent.Find(known => ReferenceEquals(known.design, design)) ?? new BuiltMap(design);
+            Recent.Remove(map);
+            Recent.Add(map);
+            if (Recent.Count > MapsKept)
+                Recent.RemoveAt(0);
+            return map;
+        }
+    }
+
+    /// <summary>Adds only the light and the distant meshes, made afresh.</summary>
+    public static void Sketch(MapDesign design, Node root)
+    {
+        var draft = MapBuilder.Draft(design.Scenery);
+        root.Add(new MeshRenderer(draft.Mesh.Build()) { IsStatic = true });
+        Surroundings(design, draft.Spinners)(root);
+    }
+
+    /// <summary>Does the next stage, if one is left.</summary>
+    public bool Advance()
+    {
+        lock (parts)
+        {
+            if (work?.MoveNext() != true)
+                work = null;
+            else if (work.Current is { } part)
+                parts.Enqueue(part);
+            return work is not null;
+        }
+    }
+
+    public void AddTo(Node root)
+    {
+        while (Advance())
+        {
+        }
+        foreach (var part in parts)
+            part(root);
+    }
+
+    // Each stage gives what it adds to a scene. They are static, so that none keeps a builder alive.
+    private IEnumerator<Action<Node>?> Make()
+    {
+        var distant = MapBuilder.Draft(design.Scenery);
+        yield return Surroundings(design, distant.Spinners);
+        yield return Colliders(design.Layout, distant.Solids);
+        var near = MapBuilder.Draft(design.Scenery, fine: true);
+        yield return null;
+        var coarse = distant.Mesh.Build();
+        var occlusion = new Occlusion(coarse, coarse.Bounds, CornerReach);
+        yield return null;
+        foreach (var builder in new[] { near, distant })
+            builder.Mesh.Shade((position, normal) => Color.Lerp(Color.White, DeepestCorner, occlusion.At(position, normal)));
+        yield return null;
+        yield return Meshes(Chunks.Cut(near, ChunkSide), Chunks.Cut(distant, ChunkSide));
+    }
+
+    private static Action<Node> Surroundings(MapDesign design, List<Spinner> spinners)
+    {
+        var backdrop = MapBuilder.Draft(design.Backdrop);
+        var meshes = Chunks.Cut(backdrop, BackdropChunkSide).Values.ToList();
+        spinners.AddRange(backdrop.Spinners);
+        return root =>
+        {
+            root.Add(new Lighting(design.Atmosphere));
+            meshes.ForEach(mesh => root.Add("Backdrop").Add(new MeshRenderer(mesh) { IsStatic = true, CastsShadow = false }));
+            spinners.ForEach(spinner => spinner.AddTo(root));
+        };
+    }
+
+    private static Action<Node> Colliders(MapLayout layout, IReadOnlyList<Solid> solids)
+    {
+        var deadly = layout.KillVolumes.Select(box => new Solid(Layers.Barrier, box.Center, Quaternion.Identity, box.Size));
+        var starts = layout.Teams.SelectMany(team => team.PlayerSpawns).Select(spawn => spawn.Position);
+        var mesh = new NavMesh([.. solids.Concat(deadly).Select(solid => solid.ForNavigation())], starts);
+        return root =>
+        {
+            root.Add(new NavSurface(mesh));
+            foreach (var solid in solids)
+                solid.AddTo(root);
+        };
+    }
+
+    private static Action<Node> Meshes(Dictionary<(int, int), Mesh> near, Dictionary<(int, int), Mesh> distant) => root =>
+    {
+        foreach (var (square, mesh) in near)
+            root.Add("Scenery").Add(new MeshRenderer(mesh) { IsStatic = true, Distant = [new(DistantFrom, distant.GetValueOrDefault(square))] });
+    };
+}

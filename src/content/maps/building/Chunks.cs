@@ -1,0 +1,41 @@
+using Ironkey.Engine.Graphics;
+
+namespace Ironkey.Content.Maps;
+
+/// <summary>Cuts a map into squares. Each piece stays whole, so that a square can be drawn near while its neighbour is distant.</summary>
+internal static class Chunks
+{
+    public static Dictionary<(int X, int Z), Mesh> Cut(MapBuilder builder, float side)
+    {
+        var whole = builder.Mesh.Build();
+        var squares = new Dictionary<(int X, int Z), List<int>>();
+        for (int triangle = 0, piece = 0; triangle < whole.TriangleCount; triangle++)
+        {
+            while (piece + 1 < builder.Pieces.Count && builder.Pieces[piece + 1].Triangle <= triangle)
+                piece++;
+            var corners = whole.Indices.Slice(triangle * 3, 3);
+            var point = (builder.Pieces[piece].Anchor ?? whole.Vertices[corners[0]].Position) / side;
+            var key = ((int)MathF.Round(point.X), (int)MathF.Round(point.Z));
+            if (!squares.TryGetValue(key, out var square))
+                squares[key] = square = [];
+            square.AddRange(corners);
+        }
+
+        var renumbered = new int[whole.Vertices.Length];
+        return squares.ToDictionary(square => square.Key, square => Extract(whole, square.Value, renumbered));
+    }
+
+    private static Mesh Extract(Mesh whole, List<int> corners, int[] renumbered)
+    {
+        Array.Fill(renumbered, -1);
+        var vertices = new List<Vertex>();
+        foreach (var corner in corners)
+        {
+            if (renumbered[corner] >= 0)
+                continue;
+            renumbered[corner] = vertices.Count;
+            vertices.Add(whole.Vertices[corner]);
+        }
+        return new Mesh([.. vertices], [.. corners.Select(corner => renumbered[corner])]);
+    }
+}

@@ -1,0 +1,66 @@
+using Ironkey.Content.Modelling;
+using Ironkey.Engine;
+using Ironkey.Engine.Graphics;
+
+namespace Ironkey.Content.Maps;
+
+/// <summary>The room a team starts in: flat-topped, with two doors in front. A map gives it its own walls and roof.</summary>
+public static class SpawnRooms
+{
+    public const float Width = 38;
+    public const float Depth = 22;
+    public const float Height = 13;
+
+    private const float Thickness = 1.2f;
+    private const float DoorOffset = 11;
+    private const float Front = (Depth - Thickness) / 2;
+    private const float Side = (Width - Thickness) / 2;
+
+    private static readonly Doorway Door = new(DoorOffset, SpawnDoor.Width, SpawnDoor.Height);
+
+    /// <summary>The spawn points and doors of a room at a place.</summary>
+    public static TeamBase Plan(Place room) => new(
+        [.. new[] { 0f, -3, 3, -6, 6 }.Select(x => room.Offset(x, 0, -6, x * 4))],
+        [.. new[] { -14f, 14, -10.5f, 10.5f, 0 }.Select(x => room.Offset(x, 0, x == 0 ? 5 : -5))],
+        [room.Offset(-DoorOffset, 0, Front), room.Offset(DoorOffset, 0, Front)]);
+
+    /// <summary>Builds the room on ground that is already there.</summary>
+    public static void SpawnRoom(this MapBuilder m, Place room, Paint walls)
+    {
+        using var _ = m.At(room);
+        m.Paving(new(-Side, -Front), new(Side, Front), 0.12f, Palette.Planks.Lighter(0.15f));
+        m.Wall(new(-Width / 2, 0, Front), new(Width / 2, 0, Front), Height, Thickness, walls, Door with { Offset = -DoorOffset }, Door);
+        m.Wall(new(-Width / 2, 0, -Front), new(Width / 2, 0, -Front), Height, Thickness, walls);
+        m.Block(new Vector3(0, Height - 0.6f, 0), new Vector3(Width - 0.2f, 0.7f, Depth - 0.2f), Palette.Pine);
+        foreach (var side in (ReadOnlySpan<int>)[-1, 1])
+        {
+            m.Wall(new(side * Side, 0, Thickness / 2 - Front), new(side * Side, 0, Front - Thickness / 2), Height, Thickness, walls);
+            m.DoorFrame(new Vector3(side * DoorOffset, 0, Front), Door, Thickness, m.TeamPaint);
+            m.ArrowSign(new Place(side * 4, 5.2f, Front - Thickness / 2, 180), m.TeamPaint, side);
+            m.Banner(new Place(side * (Side - Thickness / 2), 11, 0, side * -90));
+            m.Bench(new Place(side * (Side - 1.8f), 0, 0, side * -90));
+            Lamp(m, side * 9);
+        }
+        m.Banner(new Place(0, 11.6f, Front - Thickness / 2, 180), 1.1f);
+        Panelling(m);
+    }
+
+    private static void Lamp(MapBuilder m, float x)
+    {
+        m.Mesh.With(Palette.Timber).Box(new(x, Height - 1, 0), new(1, 1, Depth - 2));
+        m.Mesh.With(Palette.Brass).Cone(new(x, Height - 3, 0), new(x, Height - 1.4f, 0), 1.3f, 0.1f, sides: 8);
+        m.Mesh.With(Palette.Lamplight).Dome(new(x, Height - 3, 0), -Vector3.UnitY * 0.7f, 0.8f, 8);
+    }
+
+    private static void Panelling(MapBuilder m)
+    {
+        var boards = m.TeamPaint with { Pattern = Pattern.Planks, PatternTurned = true };
+        m.OnEachFace(-(Width - 2 * Thickness - 0.2f), -(Depth - 2 * Thickness - 0.2f), (face, across) =>
+        {
+            var width = face == 2 ? 2 * DoorOffset - Door.Width : -across;
+            m.Mesh.With(boards).Panel(new(0, 1.6f, 0), width, 3.2f).With(Palette.Cream).Box(new(0, 3.3f, 0), new(width, 0.35f, 0.4f));
+        });
+        m.Ring(new Vector3(0, 0.18f, 0), 0, 3.6f, m.TeamPaint with { Pattern = Pattern.Cloth, Gloss = 0 });
+        m.Ring(new Vector3(0, 0.18f, 0), 3.6f, 4.2f, Palette.Cream);
+    }
+}
