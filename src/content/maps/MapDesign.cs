@@ -1,7 +1,8 @@
+using Ironkey.Content.Dioramas;
 using Ironkey.Engine;
 using Ironkey.Engine.Graphics;
 
-namespace Ironkey.Content.Maps;
+namespace Ironkey.Content;
 
 /// <summary>One map: its layout for the rules, and how its scenery is built.</summary>
 public sealed record MapDesign(string Name)
@@ -25,7 +26,7 @@ public sealed record MapDesign(string Name)
     /// <summary>The scene to load beside an arena, under the map's name: meshes, colliders, navigation mesh and light.</summary>
     public SceneRecipe Recipe => new(Name, root => BuiltMap.Of(this).AddTo(root))
     {
-        Preparations = [.. Enumerable.Repeat(() => BuiltMap.Of(this).Advance(), BuiltMap.Stages)],
+        Preparations = [.. Enumerable.Repeat<Action>(() => BuiltMap.Of(this).Advance(), BuiltMap.Stages)],
     };
 
     /// <summary>Makes a picture for choosing the map by. It shows only the distant meshes, which are quick to make.</summary>

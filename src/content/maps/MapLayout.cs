@@ -1,6 +1,6 @@
 using Ironkey.Engine.Graphics;
 
-namespace Ironkey.Content.Maps;
+namespace Ironkey.Content;
 
 /// <summary>What the rules need to know of a map. It is plain data, and costs no meshes.</summary>
 public sealed record MapLayout

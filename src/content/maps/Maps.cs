@@ -1,6 +1,6 @@
-using Ironkey.Content.Maps.Designs;
+using Ironkey.Content.Dioramas;
 
-namespace Ironkey.Content.Maps;
+namespace Ironkey.Content;
 
 /// <summary>The game's maps.</summary>
 public static class Maps

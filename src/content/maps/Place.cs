@@ -1,6 +1,6 @@
 using Ironkey.Engine;
 
-namespace Ironkey.Content.Maps;
+namespace Ironkey.Content;
 
 /// <summary>Where something stands and which way it faces, in degrees. At a yaw of 0 it faces +z, at 90 +x.</summary>
 public readonly record struct Place(Vector3 Position, float Yaw = 0, float Pitch = 0)

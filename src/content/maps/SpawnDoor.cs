@@ -1,3 +1,4 @@
+using Ironkey.Content.Dioramas;
 using Ironkey.Content.Modelling;
 using Ironkey.Engine;
 using Ironkey.Engine.Animation;
@@ -5,7 +6,7 @@ using Ironkey.Engine.Graphics;
 using Ironkey.Engine.Physics;
 using Ironkey.Game.Core;
 
-namespace Ironkey.Content.Maps;
+namespace Ironkey.Content;
 
 /// <summary>A spawn room's tin gate. Its animator's trigger "Open" sinks it into the floor for good.</summary>
 public static class SpawnDoor

@@ -2,7 +2,7 @@ using Ironkey.Content.Modelling;
 using Ironkey.Engine;
 using Ironkey.Engine.Graphics;
 
-namespace Ironkey.Content.Maps.Designs;
+namespace Ironkey.Content.Dioramas;
 
 internal static partial class BrambletonMap
 {

@@ -1,6 +1,6 @@
 using Ironkey.Engine.Graphics;
 
-namespace Ironkey.Content.Maps.Designs;
+namespace Ironkey.Content.Dioramas;
 
 /// <summary>
 /// Cottages and hedges round a clock tower. From each hall the high street runs to the square, the mill terrace on the left

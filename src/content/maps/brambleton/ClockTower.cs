@@ -1,7 +1,7 @@
 using Ironkey.Content.Modelling;
 using Ironkey.Engine.Graphics;
 
-namespace Ironkey.Content.Maps.Designs;
+namespace Ironkey.Content.Dioramas;
 
 /// <summary>Brambleton's landmark: open below, with a gallery round it and a key turning on top.</summary>
 internal static class ClockTower

@@ -4,7 +4,7 @@ using Ironkey.Engine.Graphics;
 using Ironkey.Engine.Navigation;
 using Ironkey.Game.Core;
 
-namespace Ironkey.Content.Maps;
+namespace Ironkey.Content.Dioramas;
 
 /// <summary>A map's meshes, colliders and navigation mesh, made in stages and then shared by every app that loads it.</summary>
 internal sealed class BuiltMap

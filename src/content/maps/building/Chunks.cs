@@ -1,6 +1,6 @@
 using Ironkey.Engine.Graphics;
 
-namespace Ironkey.Content.Maps;
+namespace Ironkey.Content.Dioramas;
 
 /// <summary>Cuts a map into squares. Each piece stays whole, so that a square can be drawn near while its neighbour is distant.</summary>
 internal static class Chunks

@@ -2,7 +2,7 @@ using Ironkey.Content.Modelling;
 using Ironkey.Engine;
 using Ironkey.Game.Core;
 
-namespace Ironkey.Content.Maps;
+namespace Ironkey.Content.Dioramas;
 
 // Flat vectors are x and z.
 public sealed partial class MapBuilder

@@ -2,7 +2,7 @@ using Ironkey.Content.Modelling;
 using Ironkey.Engine;
 using Ironkey.Game.Core;
 
-namespace Ironkey.Content.Maps;
+namespace Ironkey.Content.Dioramas;
 
 /// <summary>A gap in a wall, so far from the wall's middle towards its end.</summary>
 public readonly record struct Doorway(float Offset = 0, float Width = 8, float Height = 9);

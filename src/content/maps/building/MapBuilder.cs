@@ -3,7 +3,7 @@ using Ironkey.Engine;
 using Ironkey.Engine.Graphics;
 using Ironkey.Game.Core;
 
-namespace Ironkey.Content.Maps;
+namespace Ironkey.Content.Dioramas;
 
 /// <summary>
 /// Builds a map's looks and colliders together. Its own shapes are solid; what is drawn on <see cref="Mesh"/> is decoration.

@@ -3,7 +3,7 @@ using Ironkey.Engine.Navigation;
 using Ironkey.Engine.Physics;
 using Ironkey.Game.Core;
 
-namespace Ironkey.Content.Maps;
+namespace Ironkey.Content.Dioramas;
 
 /// <summary>One of a map's colliders, in the world: a box, or else the hull of some corners.</summary>
 public sealed record Solid(Layer Layer, Vector3 Center, Quaternion Rotation, Vector3 Size, Vector3[]? Corners = null)

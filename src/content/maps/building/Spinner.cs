@@ -2,7 +2,7 @@ using Ironkey.Engine;
 using Ironkey.Engine.Animation;
 using Ironkey.Engine.Graphics;
 
-namespace Ironkey.Content.Maps;
+namespace Ironkey.Content.Dioramas;
 
 /// <summary>Decoration that turns for ever: a mill's sails, a gear, a clock's key.</summary>
 internal sealed record Spinner(Mesh Mesh, Matrix4x4 Space, float Seconds)

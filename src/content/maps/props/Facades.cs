@@ -1,7 +1,8 @@
 using Ironkey.Content.Modelling;
 using Ironkey.Engine;
+using Ironkey.Engine.Graphics;
 
-namespace Ironkey.Content.Maps;
+namespace Ironkey.Content.Dioramas;
 
 /// <summary>Decoration for walls. Each is placed on a wall's face, facing out.</summary>
 public static class Facades
@@ -51,7 +52,7 @@ public static class Facades
     {
         using var _ = m.At(place);
         m.Mesh.With(Palette.Coping).Extrude(Arch(4.2f, 6.3f), 0.5f, new(0, 0, 0.1f));
-        m.Mesh.With(m.TeamPaint with { Pattern = Engine.Graphics.Pattern.Planks, PatternTurned = true, PatternScale = 0.75f })
+        m.Mesh.With(m.TeamPaint with { Pattern = Pattern.Planks, PatternTurned = true, PatternScale = 0.75f })
             .Polygon([.. Arch(3.1f, 5.7f).Select(point => new Vector3(point, 0.4f))]);
         if (!m.IsFine)
             return;

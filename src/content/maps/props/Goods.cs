@@ -1,7 +1,7 @@
 using Ironkey.Content.Modelling;
-using Ironkey.Engine;
+using Ironkey.Engine.Graphics;
 
-namespace Ironkey.Content.Maps;
+namespace Ironkey.Content.Dioramas;
 
 /// <summary>Things left standing about, to take cover behind and to climb on.</summary>
 public static class Goods
@@ -49,7 +49,7 @@ public static class Goods
     public static void Wagon(this MapBuilder m, Place place)
     {
         using var _ = m.At(place);
-        m.Mesh.With(m.TeamPaint with { Pattern = Engine.Graphics.Pattern.Planks, PatternScale = 0.7f }).Box(new(0, 2.6f, 0), new(4.4f, 2.2f, 8), 0.12f);
+        m.Mesh.With(m.TeamPaint with { Pattern = Pattern.Planks, PatternScale = 0.7f }).Box(new(0, 2.6f, 0), new(4.4f, 2.2f, 8), 0.12f);
         m.Mesh.With(Palette.Straw).Dome(new(0, 3.6f, -1.5f), Vector3.UnitY * 1.9f, 2.2f, 8).Dome(new(0, 3.6f, 1.5f), Vector3.UnitY * 1.5f, 2.15f, 8);
         m.Mesh.Mirrored(() =>
         {

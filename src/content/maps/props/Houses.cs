@@ -3,7 +3,7 @@ using Ironkey.Engine;
 using Ironkey.Engine.Graphics;
 using Ironkey.Game.Core;
 
-namespace Ironkey.Content.Maps;
+namespace Ironkey.Content.Dioramas;
 
 /// <summary>Houses and their roofs.</summary>
 public static class Houses

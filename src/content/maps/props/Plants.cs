@@ -1,7 +1,8 @@
 using Ironkey.Content.Modelling;
 using Ironkey.Engine;
+using Ironkey.Engine.Graphics;
 
-namespace Ironkey.Content.Maps;
+namespace Ironkey.Content.Dioramas;
 
 /// <summary>Trees, hedges and flowers, as a toymaker turns and paints them.</summary>
 public static class Plants
@@ -34,7 +35,7 @@ public static class Plants
     public static void Fir(this MapBuilder m, Vector3 foot, float scale = 1)
     {
         using var _ = m.At(foot, scale);
-        var green = (Palette.Foliage with { Color = Engine.Graphics.Color.Hex(0x47785A) }).Darker(m.DiceHere().Range(0f, 0.15f));
+        var green = (Palette.Foliage with { Color = Color.Hex(0x47785A) }).Darker(m.DiceHere().Range(0f, 0.15f));
         m.Mesh.With(Palette.Timber).Lathe([new(1, 0), new(0.8f, 5)], 4);
         for (var i = 0; i < 3; i++)
             m.Mesh.With(green.Lighter(0.04f * i)).Cone(new(0, 4.5f + i * 4.3f, 0), new(0, 13 + i * 3.8f, 0), 5 - i * 1.15f, sides: m.IsFine ? 10 : 6);

@@ -1,8 +1,7 @@
 using Ironkey.Content.Modelling;
-using Ironkey.Engine;
 using Ironkey.Engine.Graphics;
 
-namespace Ironkey.Content.Maps;
+namespace Ironkey.Content.Dioramas;
 
 /// <summary>The room a team starts in: flat-topped, with two doors in front. A map gives it its own walls and roof.</summary>
 public static class SpawnRooms

@@ -2,7 +2,7 @@ using Ironkey.Content.Modelling;
 using Ironkey.Engine;
 using Ironkey.Game.Core;
 
-namespace Ironkey.Content.Maps;
+namespace Ironkey.Content.Dioramas;
 
 /// <summary>What lines a street or a walkway.</summary>
 public static class Streets

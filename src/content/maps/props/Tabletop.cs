@@ -2,7 +2,7 @@ using Ironkey.Content.Modelling;
 using Ironkey.Engine;
 using Ironkey.Engine.Graphics;
 
-namespace Ironkey.Content.Maps;
+namespace Ironkey.Content.Dioramas;
 
 /// <summary>For backdrops: the table that a diorama stands on, its painted flats, and the toymaker's things, all enormous.</summary>
 public static class Tabletop

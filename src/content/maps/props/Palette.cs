@@ -1,7 +1,7 @@
 using Ironkey.Content.Modelling;
 using Ironkey.Engine.Graphics;
 
-namespace Ironkey.Content.Maps;
+namespace Ironkey.Content.Dioramas;
 
 /// <summary>The paints that maps share. All are muted, so that figures stand out.</summary>
 public static class Palette
