@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Ironkey.Desktop;
+using Ironkey.Desktop.Sound;
 using Ironkey.Engine;
 
 var server = new Option<Uri?>("--server")
@@ -38,6 +39,7 @@ static int Play(Launch launch)
     {
         using var window = new Window(new WindowOptions());
         using var app = launch.MakeApp(log);
+        using var sound = new SoundDevice(app);
         new GameLoop(window, app).Run();
         return 0;
     }

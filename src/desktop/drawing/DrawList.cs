@@ -23,8 +23,11 @@ internal sealed class DrawList
     /// <summary>Everything that casts a shadow, in sight or not.</summary>
     public List<Placed> Casters { get; } = [];
 
-    /// <summary>Particles, beams and blob shadows.</summary>
+    /// <summary>Beams and blob shadows.</summary>
     public List<Renderer> Effects { get; } = [];
+
+    /// <summary>Furthest first; those of one object in the order in which they were started.</summary>
+    public List<ParticleRun> Particles { get; } = [];
 
     public void Gather(Camera camera, Lens lens, LayerMask mask, int level)
     {
@@ -41,16 +44,33 @@ internal sealed class DrawList
             else
                 Effects.Add(renderers[i]);
         }
+        GatherParticles(camera.App.Graphics.Particles, mask, eye);
         Solid.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
         SeeThrough.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
     }
 
-    public void Clear()
+    private void Clear()
     {
         Solid.Clear();
         SeeThrough.Clear();
         Casters.Clear();
         Effects.Clear();
+        Particles.Clear();
+    }
+
+    private void GatherParticles(IReadOnlyList<ParticleRun> runs, LayerMask mask, Vector3 eye)
+    {
+        for (var i = 0; i < runs.Count; i++)
+        {
+            if (!mask.Contains(runs[i].Emitter.Node.Layer))
+                continue;
+            var place = Particles.Count;
+            while (place > 0 && Distance(Particles[place - 1]) < Distance(runs[i]))
+                place--;
+            Particles.Insert(place, runs[i]);
+        }
+
+        float Distance(ParticleRun run) => Vector3.DistanceSquared(run.Emitter.Node.Position, eye);
     }
 
     private void Add(MeshRenderer renderer, Vector3 eye, float detailScale, int level)

@@ -9,7 +9,7 @@ namespace Ironkey.Desktop.Drawing;
 internal readonly struct Lens
 {
     public const float OverlayNear = 0.05f;
-    public const float OverlayFar = 30;
+    public const float OverlayFar = 200;
 
     private Lens(Matrix4x4 view, Matrix4x4 projection)
     {

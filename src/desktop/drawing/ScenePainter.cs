@@ -18,6 +18,7 @@ public sealed class ScenePainter
     private readonly SunShadows shadows;
     private readonly FineCanvas canvas;
     private readonly Sky sky;
+    private readonly EffectPainter effects;
     private readonly DrawList world = new();
     private readonly DrawList overlay = new();
     private App? drawing;
@@ -31,6 +32,7 @@ public sealed class ScenePainter
         shadows = new SunShadows(gl, meshes);
         canvas = new FineCanvas(gl);
         sky = new Sky(gl);
+        effects = new EffectPainter(gl, Pictures);
     }
 
     public Pictures Pictures { get; }
@@ -143,7 +145,9 @@ public sealed class ScenePainter
             canvas.Ink(camera, world.Lens, OverlayShare);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         DrawSeeThrough(world, light);
+        effects.Draw(world, camera, level, magnified: 1);
         DrawSeeThrough(overlay, light);
+        effects.Draw(overlay, camera, level, world.Lens.Zoom / overlay.Lens.Zoom);
         gl.DepthRange(0, 1.0);
         if (level == 2)
             canvas.End(shown);

@@ -5,8 +5,12 @@ public sealed class GraphicsWorld
 {
     private readonly List<Renderer> renderers = [];
     private readonly List<Camera> cameras = [];
+    private readonly List<ParticleRun> particles = [];
+    private int particleSeed;
 
     public IReadOnlyList<Renderer> Renderers => renderers;
+
+    public IReadOnlyList<ParticleRun> Particles => particles;
 
     /// <summary>The running cameras in the order in which they were switched on.</summary>
     public IReadOnlyList<Camera> Cameras => cameras;
@@ -30,6 +34,13 @@ public sealed class GraphicsWorld
     public Atmosphere Atmosphere => Lightings.Count > 0 ? Lightings[^1].Atmosphere : Atmosphere.Day;
 
     internal List<Lighting> Lightings { get; } = [];
+
+    internal ParticleRun StartParticles(ParticleEmitter emitter)
+    {
+        particles.RemoveAll(static run => run.IsOver);
+        particles.Add(new ParticleRun(emitter, ++particleSeed));
+        return particles[^1];
+    }
 
     internal void Add(Camera camera) => cameras.Add(camera);
 
