@@ -24,6 +24,10 @@ public static class Skins
         .Fill(shape, Theme.Enamel.Faded(0.86f), Theme.Enamel.Darker(0.4f).Faded(0.86f))
         .Fill(shape - shape.Grown(-2), Theme.Brass.Lighter(0.35f), Theme.Brass.Darker(0.3f)));
 
+    public static Sprite RoundPlate { get; } = new Drawing()
+        .Fill(Shape.Circle(50, 50, 48), Theme.Enamel.Faded(0.45f), Theme.Ink.Faded(0.55f))
+        .Fill(Shape.Ring(50, 50, 48, 1.4f), Theme.Brass.Lighter(0.35f), Theme.Brass.Darker(0.3f)).ToTexture(3.2f);
+
     /// <summary>A hollow in a panel, for lists, fields and tracks.</summary>
     public static Sliced Well { get; } = Slice(10, 9, shadow: false, paint: (drawing, shape) => drawing
         .Fill(shape, Theme.Ink.Faded(0.72f))

@@ -1,0 +1,79 @@
+using Ironkey.Engine;
+using Ironkey.Engine.Widgets;
+using Ironkey.Game.Core.Hub;
+using Ironkey.Game.Core.Hud;
+
+namespace Ironkey.Content.Screens;
+
+/// <summary>The panels that open over a match.</summary>
+internal static class HudPanels
+{
+    private const int DancesWithKeys = 9;
+
+    public static Widget Settings(GUIController gui) => Ui.Dialog("Settings", 540, gui._OpenSetting,
+        Ui.Labelled("Graphics", Scale(Ui.Slider(0, 2, wholeNumbers: true).Named("Graphics level").As(out gui.settingSlider), "Low", "Medium", "High")),
+        Ui.Labelled("Aim speed", Scale(Ui.Slider(0.03f, 0.6f).Named("Drag speed").As(out gui.dragSlider), "Slow", "Fast")),
+        Ui.Labelled("Music", Ui.Stack(
+            Ui.Tile("Music switch", gui.SwichMusicState,
+                Ui.Row(8, Ui.Icon(Icons.Music, 20).Tinted(Theme.Cream), Ui.Heading("", 18).As(out gui.musicStatus))).Wide(130).At(Anchor.Left, 6))),
+        Ui.Rule(),
+        Ui.Button("Save", gui._SetGraphic, Icons.Check, Tone.Primary).Wide(220)).As(out gui.settingPanel);
+
+    public static Widget Dances(GUIController gui)
+    {
+        gui.danceButtonPref = place => Dance(gui, place);
+        return new Widget { Modal = true, Solid = true }.Filling().Hidden().With(
+            Ui.Panel(
+                Ui.Row(10,
+                    Ui.Heading("Dances").Aligned(Anchor.Left).Wide(Length.Fill),
+                    Ui.RoundButton("Close", Icons.Close, gui._OpenDancePanel, 38, Tone.Danger).Keyed(gui, Key.G),
+                    new Button().Over(Anchor.Center).OnKey(Key.Escape).OnClick(gui._OpenDancePanel)),
+                Ui.Stack(
+                    Ui.List().InGrid(3, 8).Padded((10, 10)).Tall(366).Wide(Length.Fill).As(out gui.danceButtons),
+                    Ui.Note("You have no dances for this hero yet.\nThe shop sells them.", 17).As(out gui.noDancesNote)),
+                new PopIn()).Wide(430).At(Anchor.TopRight, -14, Hud.TopBarHeight + 16)).As(out gui.dancePanel);
+    }
+
+    // It covers nothing, so that the controls' handles can be reached.
+    public static Widget LayoutEditor(GUIController gui) => new Widget { Modal = true }.At(Anchor.Top, y: 150).Hidden().With(
+        Ui.Panel(
+            Ui.Heading("Drag the controls to where you want them", 20),
+            Ui.Row(14,
+                Ui.Button("Cancel", gui.CloseCustomControl, Icons.Close).OnKey(Key.Escape).Wide(170),
+                Ui.Button("Save", gui.SaveCustomControl, Icons.Check, Tone.Primary).Wide(170)),
+            new PopIn())).As(out gui.customControlPanel);
+
+    public static Widget Disconnected(GUIController gui) => Ui.Dialog("Connection lost", 500, close: null,
+        Ui.Icon(Icons.Warning, 64).Tinted(Theme.Gold),
+        Ui.Paragraph("The server cannot be reached. You can play this match to its end against the bots."),
+        Ui.Row(14,
+            Ui.Button("Leave", () => ArenaManager.instan!.QuitGame(), Icons.Quit).Wide(170),
+            Ui.Button("Retry", gui.Retry, Icons.Play, Tone.Primary).Wide(170))).As(out gui.disConnectPanel);
+
+    public static Widget Quit() => Ui.Dialog("Leave the match?", 480, close: null,
+        Ui.Paragraph("You will earn no keys for this match."),
+        Ui.Row(14,
+            Ui.Button("Stay", () => ArenaManager.instan!.CancelQuitGame(), Icons.Back).OnKey(Key.Escape).Wide(170),
+            Ui.Button("Leave", () => ArenaManager.instan!.ConfirmQuitGame(), Icons.Quit, Tone.Danger).Wide(170)));
+
+    public static Widget Loading(out Slider bar) => Ui.Backdrop(
+        new Widget { Modal = true }.InColumn(22).Wide(460).With(
+            Ui.Spinner(120),
+            Ui.Title("Winding up", 40),
+            Ui.Stack(Ui.Progress(Theme.Gold, 22).Wide(Length.Fill).As(out bar)).Tall(22))).Named("Loading").Hidden();
+
+    private static Widget Scale(Slider slider, params string[] marks) => Ui.Column(0,
+        slider,
+        Ui.Stack([.. marks.Select((mark, i) => Ui.Note(mark, 13).At(new Anchor(i / (marks.Length - 1f), 0)))]).Padded((4, 0)));
+
+    private static Button Dance(GUIController gui, int place)
+    {
+        var dance = new DanceButton();
+        var tile = Ui.Tile("Dance", dance._Dance,
+            dance,
+            Ui.Icon(Icons.Dance, 66).As(out dance.avtDance),
+            Ui.Text("", 14).As(out dance.txtNameDance)).Tall(110).Padded(8);
+        var key = Key.D1 + place;
+        return gui.isMobile || place >= DancesWithKeys ? tile : tile.OnKey(key).With(Ui.KeyCap(key).Over(Anchor.TopLeft, 6, 6));
+    }
+}

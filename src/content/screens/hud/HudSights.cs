@@ -1,0 +1,46 @@
+using Ironkey.Content.Painting;
+using Ironkey.Engine.Graphics;
+using Ironkey.Engine.Widgets;
+using Ironkey.Game.Core.Hud;
+
+namespace Ironkey.Content.Screens;
+
+/// <summary>What the player looks through: the crosshair, the scope, and the red edges of low health.</summary>
+internal static class HudSights
+{
+    private static readonly Shape Cross = Shape.Line(6, 50, 10, 50, 28).Around(4) + Shape.Circle(50, 50, 4.5f);
+    private static readonly Shape Lens = Shape.Circle(50, 50, 46);
+
+    private static readonly Sprite Crosshair =
+        new Drawing().Fill(Cross.Grown(3.2f), Theme.Ink.Faded(0.75f)).Fill(Cross, Color.White).ToTexture(0.72f);
+
+    private static readonly Sprite Eyepiece = new Drawing()
+        .Fill(Shape.Box(50, 50, 200, 200) - Lens.Grown(-1), Theme.Ink.Faded(0.8f), blur: 12)
+        .Fill(Shape.Box(50, 50, 200, 200) - Lens, Theme.Ink)
+        .Fill(Lens.Grown(1).Edge(1.6f), Theme.Brass.Lighter(0.3f), Theme.Brass.Darker(0.4f))
+        .ToTexture(7.2f);
+
+    public static Widget Describe(GUIController gui) => Ui.Stack(
+        Scope().Hidden().As(out gui.sniperScope),
+        Ui.Stack(Edge(Anchor.Left), Edge(Anchor.Right)).Filling().Hidden().As(out gui.lowHealthWarning),
+        Ui.Icon(Crosshair, 36).Hidden().As(out gui.crosshair)).Filling();
+
+    private static Image Edge(Anchor side) =>
+        new Image(Texture.From(64, 1, at => Theme.Red.Faded(0.6f * MathF.Pow(1 - MathF.Abs(at.X - side.X), 2.5f)))) { Fit = PictureFit.Stretch }
+            .Sized(170, Length.Fill).At(side);
+
+    private static Widget Scope() => Ui.Column(0,
+        Shutter(),
+        Ui.Row(0,
+            Shutter(),
+            Ui.Icon(Eyepiece, UiWorld.DesignSize.Y).With(
+                [.. Enumerable.Range(-4, 9).Where(step => step != 0).SelectMany(step => new[] { Hair(2, 12, step * 44, 0), Hair(12, 2, 0, step * 44) })])
+                .With(Hair(664, 1.5f), Hair(1.5f, 664), Ui.Icon(Skins.Disc, 6).Tinted(Theme.Red)),
+            Shutter()).Tall(UiWorld.DesignSize.Y),
+        Shutter()).Filling();
+
+    private static Image Shutter() => new Image(Image.Plain).Tinted(Theme.Ink).Filling();
+
+    private static Image Hair(float width, float height, float x = 0, float y = 0) =>
+        new Image(Image.Plain).Tinted(Theme.Ink).Sized(width, height).At(Anchor.Center, x, y);
+}

@@ -1,0 +1,46 @@
+using Ironkey.Engine;
+using Ironkey.Engine.Animation;
+using Ironkey.Engine.Graphics;
+using Ironkey.Engine.Widgets;
+using Ironkey.Game.Core.Hub;
+using Ironkey.Game.Core.Hud;
+
+namespace Ironkey.Content.Screens;
+
+/// <summary>The top of the HUD: the ping, the clock between both teams' avatars, and the menu's buttons.</summary>
+internal static class HudTopBar
+{
+    private const float AvatarSize = 46;
+    private const float AvatarGap = 5;
+
+    private static readonly AnimationGraph ClockPulse = AnimationGraph.Triggered(("Action", new AnimationClip(
+        0.6f, Track.Keys("Clock", (0, Pose.Rest), (0.25f, Pose.Scaled(1.3f)), (1, Pose.Rest)))));
+
+    public static Widget Describe(GUIController gui, out Animator clockAnimator) => Ui.Stack(
+        Ui.Row(6,
+            Ui.Icon(Icons.Signal, 15).Tinted(Theme.Cream),
+            Ui.Outlined("", 13).As(out gui.txtPing),
+            Ui.Outlined("", 13).Colored(Theme.Muted).Spaced((8, 0)).As(out gui.txtVersion)).At(Anchor.TopLeft, 16, 12),
+        Ui.Row(12,
+            Team(gui, 0),
+            Ui.Plate(Ui.Heading("", 30).Named("Clock").Filling().As(out gui.txtTime)).Sized(142, 54).Padded((12, 0)),
+            Team(gui, 1),
+            new Animator(ClockPulse).As(out clockAnimator)).At(Anchor.Top, y: 10),
+        Ui.Row(8,
+            Ui.RoundButton("Camera", Icons.Camera, gui.SwitchSecurityCam, 46).Keyed(gui, Key.V),
+            Ui.RoundButton("Dances", Icons.Dance, gui._OpenDancePanel, 46).Keyed(gui, Key.G),
+            Ui.RoundButton("Layout", Icons.Layout, gui.OpenCustomControl, 46),
+            Ui.RoundButton("Settings", Icons.Settings, gui._OpenSetting, 46),
+            Ui.RoundButton("Quit", Icons.Quit, () => ArenaManager.instan!.QuitGame(), 46, Tone.Danger)).At(Anchor.TopRight, -14, 12)).Filling();
+
+    // The width is that of a full team, so that the clock stays in the middle.
+    private static Widget Team(GUIController gui, int team) => Ui.Stack(
+            [.. Enumerable.Range(team * ArenaManager.TeamSize, ArenaManager.TeamSize).Select(slot => Avatar(gui, slot, Theme.Team(team)))])
+        .InRow(AvatarGap, justify: 1 - team).Wide(ArenaManager.TeamSize * (AvatarSize + AvatarGap) - AvatarGap);
+
+    private static Image Avatar(GUIController gui, int slot, Color color) => new Image(Skins.Plate).Sized(AvatarSize).Padded(3).Hidden().With(
+        new Image(Skins.Gloss).Tinted(color).Filling(),
+        new Image().Filling().As(out gui.heroAvatasInMatch[slot]),
+        new Image(Skins.Flat).Tinted(Theme.Ink.Faded(0.8f)).Filling().Hidden().With(
+            Ui.Outlined("", 20).As(out gui.txtTimeLeftPlayers[slot])).As(out gui.hideAvatas[slot]));
+}

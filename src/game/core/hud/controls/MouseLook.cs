@@ -1,0 +1,47 @@
+namespace Ironkey.Game.Core.Hud;
+
+/// <summary>
+/// Holds the pointer while the player plays, and hands its motion to the drag pads. Escape or a loss of focus lets it go until the next
+/// click on this widget, which covers the world; a modal panel borrows it.
+/// </summary>
+public sealed class MouseLook(GUIController gUIController) : ArenaComponent, IPointerListener
+{
+    /// <summary>What tells how to let the pointer go, and how to give it back.</summary>
+    public Widget heldHint = null!;
+    public Widget freeHint = null!;
+
+    private bool wanted = true;
+    private bool orbiting;
+
+    // On release, so that the click does not also fire a shot.
+    public void OnPointerUp(PointerEvent pointer) => wanted = true;
+
+    protected override void OnStep()
+    {
+        var input = App.Input;
+        if (!input.Focused || (input.WasPressed(Key.Escape) && !App.Ui.HasModal && !App.Ui.IsTyping))
+            wanted = false;
+
+        var hero = gUIController.character;
+        if (input.PointerLocked && hero.Exists())
+            Look(hero, input.Motion);
+        input.PointerLocked = wanted && hero.Exists() && !App.Ui.HasModal;
+        heldHint.Shown = input.PointerLocked;
+        freeHint.Shown = !wanted && !App.Ui.HasModal;
+    }
+
+    protected override void OnDisable() => App.Input.PointerLocked = false;
+
+    // A hero who dances or sits in the balloon is looked at from all round. Otherwise the mouse turns the hero, in either view.
+    private void Look(Character hero, Vector2 motion)
+    {
+        var orbit = !hero.FPSMode && (hero.characterController.dancing || hero.characterMovement.lockFS);
+        if (orbit != orbiting)
+            Arena.freeLookRig.freeCamera = orbiting = orbit;
+
+        if (orbit)
+            gUIController.freePad.Node.Get<FreeCameraButton>().Turn(motion.X);
+        else if (motion != Vector2.Zero)
+            gUIController.roateCharacter.Aim(motion);
+    }
+}
