@@ -18,7 +18,7 @@ public sealed partial class CharacterMotor : Component
     public float Height { get; set; } = 4;
 
     /// <summary>The highest ledge that is walked up, and the deepest that is walked down without falling.</summary>
-    public float StepHeight { get; set; } = 0.9f;
+    public float StepHeight { get; set; } = 1.05f;
 
     /// <summary>The steepest ground that can be stood on, in degrees.</summary>
     public float SlopeLimit { get; set; } = 50;
