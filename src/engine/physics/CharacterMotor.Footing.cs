@@ -78,7 +78,8 @@ public sealed partial class CharacterMotor
         var bounds = body.Bounds;
         foreach (var solid in solids)
         {
-            if (bounds.Overlaps(solid.Bounds) && IsFigure(solid) == figures && body.GapTo(solid.Shape) is var gap && gap.Distance < deepest.Distance)
+            if (bounds.Overlaps(solid.Bounds) && IsFigure(solid) == figures
+                && body.GapTo(solid.Shape) is var gap && gap.Distance < deepest.Distance)
                 deepest = gap;
         }
         return deepest.Normal != Vector3.Zero;

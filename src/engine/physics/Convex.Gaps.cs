@@ -13,7 +13,9 @@ internal readonly partial struct Convex
     {
         if (core == Core.Line)
             return !CoresApart(other, out var gap) || gap.Distance <= Radius + other.Radius;
-        return other.core == Core.Line ? other.Overlaps(this) : NarrowPhase.Overlap(this, other, JQuaternion.Identity, other.Centre - Centre);
+        return other.core == Core.Line
+            ? other.Overlaps(this)
+            : NarrowPhase.Overlap(this, other, JQuaternion.Identity, other.Centre - Centre);
     }
 
     public Gap GapTo(in Convex other)
@@ -27,7 +29,8 @@ internal readonly partial struct Convex
     {
         if (core != Core.Line || other.core == Core.Hull)
         {
-            var apart = NarrowPhase.Distance(this, other, JQuaternion.Identity, other.Centre - Centre, out _, out var point, out var normal, out var far);
+            var apart = NarrowPhase.Distance(
+                this, other, JQuaternion.Identity, other.Centre - Centre, out _, out var point, out var normal, out var far);
             gap = new Gap(far, Centre + (Vector3)point, -(Vector3)normal);
             return apart && far > 0;
         }
@@ -50,7 +53,9 @@ internal readonly partial struct Convex
 
         NarrowPhase.MprEpa(this, other, JQuaternion.Identity, other.Centre - Centre, out _, out var point, out var normal, out var depth);
         var outwards = -((Vector3)normal).Normalized;
-        return outwards == Vector3.Zero ? new Gap(0, Centre, Vector3.UnitY) : new Gap(-MathF.Max(depth, 0), Centre + (Vector3)point, outwards);
+        return outwards == Vector3.Zero
+            ? new Gap(0, Centre, Vector3.UnitY)
+            : new Gap(-MathF.Max(depth, 0), Centre + (Vector3)point, outwards);
     }
 
     private (Vector3 OnPath, Vector3 OnCore) NearestOfLine(Vector3 start, Vector3 path)

@@ -57,7 +57,8 @@ internal readonly partial struct Convex : ISupportMappable
         new(Core.Hull, centre, rotation, scale, points);
 
     /// <summary>One over each part, kept finite so that a path along a face never multiplies zero by infinity.</summary>
-    public static Vector3 Inverse(Vector3 vector) => Vector3.One / Vector3.CopySign(Vector3.Max(Vector3.Abs(vector), new(1e-20f)), vector);
+    public static Vector3 Inverse(Vector3 vector) =>
+        Vector3.One / Vector3.CopySign(Vector3.Max(Vector3.Abs(vector), new(1e-20f)), vector);
 
     public Convex Moved(Vector3 offset) => this with { Centre = Centre + offset };
 

@@ -78,7 +78,8 @@ internal sealed class Limb
         else
         {
             solver.CreateConstraint<ConeLimit>(above.Solved, Solved).Initialize(axis, AngularLimit.FromDegree(0, limits.Swing));
-            solver.CreateConstraint<TwistAngle>(above.Solved, Solved).Initialize(axis, axis, AngularLimit.FromDegree(-limits.Twist, limits.Twist));
+            solver.CreateConstraint<TwistAngle>(above.Solved, Solved)
+                .Initialize(axis, axis, AngularLimit.FromDegree(-limits.Twist, limits.Twist));
         }
         Solved.Orientation = posed;
     }

@@ -26,7 +26,12 @@ internal sealed class Ragdolls(PhysicsWorld world) : IBroadPhaseFilter, IDisposa
             return;
         }
 
-        solver ??= new World { SolveMode = SolveMode.Deterministic, Gravity = new JVector(0, -PhysicsWorld.Gravity, 0), BroadPhaseFilter = this };
+        solver ??= new World
+        {
+            SolveMode = SolveMode.Deterministic,
+            Gravity = new JVector(0, -PhysicsWorld.Gravity, 0),
+            BroadPhaseFilter = this,
+        };
         var limb = body.Limb = new Limb(solver, body, collider);
 
         // Posing a bone moves those below it, so they come after it.

@@ -83,7 +83,8 @@ public sealed class RigidBody : Component
     public void AddTorque(Vector3 torque, ForceMode mode = ForceMode.Force) => AngularVelocity += torque * Effect(mode);
 
     /// <summary>Applies a step's gravity and drag.</summary>
-    internal void Accelerate(float delta) => Velocity = Velocity.Raised(UseGravity ? -PhysicsWorld.Gravity * delta : 0) / (1 + Drag * delta);
+    internal void Accelerate(float delta) =>
+        Velocity = Velocity.Raised(UseGravity ? -PhysicsWorld.Gravity * delta : 0) / (1 + Drag * delta);
 
     protected override void OnEnable() => App.Physics.Bodies.Add(this);
 
