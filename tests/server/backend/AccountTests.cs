@@ -8,7 +8,7 @@ namespace Ironkey.Server.Tests.Backend;
 
 public abstract class AccountTests(Postgres? postgres) : BackendTest(postgres)
 {
-    private const string Password = TestPlayer.Password;
+    private const string Password = TestAccount.Password;
 
     [Fact]
     public async Task AnAccountOutlivesARestartAndBelongsToItsTitle()
@@ -17,7 +17,7 @@ public abstract class AccountTests(Postgres? postgres) : BackendTest(postgres)
         await RestartAsync(Settings);
 
         var again = Stranger();
-        again.Token = (await again.CallAsync(BackendCalls.Login, new(TestPlayer.Title, "aLICE", Password))).Token;
+        again.Token = (await again.CallAsync(BackendCalls.Login, new(TestAccount.Title, "aLICE", Password))).Token;
         Assert.Equal(new PlayerProfile(alice.Id, "Alice"), await again.ReadAsync(BackendCalls.Profile));
         Assert.Equal("CO 100, DM 10, BX 0", await alice.HoldingsAsync());
 
@@ -45,7 +45,7 @@ public abstract class AccountTests(Postgres? postgres) : BackendTest(postgres)
         ];
         foreach (var (name, password, error) in cases)
         {
-            var request = new RegisterRequest(Guid.NewGuid(), TestPlayer.Title, name, password);
+            var request = new RegisterRequest(Guid.NewGuid(), TestAccount.Title, name, password);
             Assert.Equal(error, await Stranger().ErrorOfAsync(BackendCalls.Register, request));
         }
     }
@@ -54,7 +54,7 @@ public abstract class AccountTests(Postgres? postgres) : BackendTest(postgres)
     public async Task ANameGoesToOneRegistrationWhichCanBeRepeated()
     {
         var requests = Enumerable.Range(0, 20)
-            .Select(_ => new RegisterRequest(Guid.NewGuid(), TestPlayer.Title, "Alice", Password)).ToList();
+            .Select(_ => new RegisterRequest(Guid.NewGuid(), TestAccount.Title, "Alice", Password)).ToList();
         var outcomes = await Task.WhenAll(requests.Select(request => Stranger().TryAsync(BackendCalls.Register, request)));
         var winner = Assert.Single(outcomes.Index(), outcome => outcome.Item.Error?.Code != ErrorCode.NameTaken);
 

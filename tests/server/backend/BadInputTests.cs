@@ -26,7 +26,7 @@ public abstract class BadInputTests(Postgres? postgres) : BackendTest(postgres)
         Assert.Empty((await mallory.ReadAsync(BackendCalls.UserData)).Data);
     }
 
-    private static async Task ExpectRefusalAsync(TestPlayer sender, (HttpMethod Method, string Path, byte[] Body) request)
+    private static async Task ExpectRefusalAsync(TestAccount sender, (HttpMethod Method, string Path, byte[] Body) request)
     {
         using var response = await sender.SendAsync(request.Method, request.Path, new ByteArrayContent(request.Body));
         var answer = await response.Content.ReadAsStringAsync();

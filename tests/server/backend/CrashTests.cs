@@ -18,7 +18,7 @@ public abstract class CrashTests(Postgres? postgres)
         using var database = Database.Open(folder.Path, connectionString);
         var audit = new Audit(database);
         ServerProcess? server = null;
-        var shoppers = Enumerable.Range(0, Players).Select(_ => new Shopper(new TestPlayer(http, () => server!.Address))).ToList();
+        var shoppers = Enumerable.Range(0, Players).Select(_ => new Shopper(new TestAccount(http, () => server!.Address))).ToList();
 
         for (var life = 0; life <= Kills; life++)
         {
@@ -60,11 +60,11 @@ public abstract class CrashTests(Postgres? postgres)
     }
 
     /// <summary>Earns keys and spends them on one badge after another, and counts what the server has acknowledged.</summary>
-    private sealed class Shopper(TestPlayer player)
+    private sealed class Shopper(TestAccount player)
     {
         private Guid requestId = Guid.NewGuid();
 
-        public TestPlayer Player => player;
+        public TestAccount Player => player;
 
         public int IronKeys { get; private set; } = 100;
 

@@ -37,20 +37,20 @@ public sealed class HostingTests : IDisposable
         var server = await ServerProcess.StartAsync(
             [.. folder.Arguments, "--certificate", folder.File("chain.pem"), "--key", folder.File("key.pem"),
                 "--relay", "us=far.example:9"]);
-        var alice = new TestPlayer(http, () => server.Address);
+        var alice = new TestAccount(http, () => server.Address);
         await using (server)
         {
             Assert.Equal("https", server.Address.Scheme);
             await alice.RegisterAsync("Alice");
             Assert.Equal("far.example", (await alice.CallAsync(BackendCalls.Relay, new("us"))).Host);
-            await alice.LoginAsync("Alice", TestPlayer.Password + "!");
+            await alice.LoginAsync("Alice", TestAccount.Password + "!");
             await alice.SendAsync(
-                HttpMethod.Post, BackendCalls.Login.Path, new StringContent($"{{\"password\":{TestPlayer.Password}}}"));
+                HttpMethod.Post, BackendCalls.Login.Path, new StringContent($"{{\"password\":{TestAccount.Password}}}"));
         }
 
         var kept = server.Output + string.Concat(Directory.GetFiles(folder.Path).Select(File.ReadAllText));
         Assert.Contains("Alice", kept);
-        Assert.DoesNotContain(TestPlayer.Password, kept);
+        Assert.DoesNotContain(TestAccount.Password, kept);
         Assert.DoesNotContain(alice.Token!, kept);
     }
 }

@@ -44,11 +44,11 @@ public abstract class BackendTest(Postgres? postgres) : IAsyncLifetime
         Servers = await AtOnce(postgres is null ? 1 : 2, _ => GameServer.StartAsync(settings));
     }
 
-    protected TestPlayer Stranger(string? from = null) => new(http, NextServer) { From = from };
+    protected TestAccount Stranger(string? from = null) => new(http, NextServer) { From = from };
 
     protected Uri NextServer() => Servers[Interlocked.Increment(ref calls) % Servers.Length].Address;
 
-    protected Task<TestPlayer> RegisterAsync(string name = "Alice", string? title = null) => Stranger().RegisterAsync(name, title);
+    protected Task<TestAccount> RegisterAsync(string name = "Alice", string? title = null) => Stranger().RegisterAsync(name, title);
 
     protected void Pass(TimeSpan time) => clock.Now += time;
 

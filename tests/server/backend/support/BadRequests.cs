@@ -15,8 +15,8 @@ public sealed class BadRequests(int seed)
 
     private static readonly (string Path, JsonObject Body)[] Good =
     [
-        Of(BackendCalls.Register, new(Guid.NewGuid(), TestPlayer.Title, "Newcomer", TestPlayer.Password)),
-        Of(BackendCalls.Login, new(TestPlayer.Title, "Mallory", TestPlayer.Password)),
+        Of(BackendCalls.Register, new(Guid.NewGuid(), TestAccount.Title, "Newcomer", TestAccount.Password)),
+        Of(BackendCalls.Login, new(TestAccount.Title, "Mallory", TestAccount.Password)),
         Of(BackendCalls.Purchase, new(Guid.NewGuid(), "hat", "CO", 60)),
         Of(BackendCalls.Script, new(Guid.NewGuid(), "AddCoinEndGame", new("50"))),
         Of(BackendCalls.WriteUserData, new(new Dictionary<string, string> { ["day_last"] = "1" })),

@@ -4,7 +4,7 @@ using Ironkey.Wire.Backend;
 namespace Ironkey.Server.Tests.Backend;
 
 /// <summary>Calls the backend over plain HTTP, with no retries, at whichever server it is told of next.</summary>
-public sealed class TestPlayer(HttpClient http, Func<Uri> nextServer)
+public sealed class TestAccount(HttpClient http, Func<Uri> nextServer)
 {
     public const string Password = "correct horse";
 
@@ -17,7 +17,7 @@ public sealed class TestPlayer(HttpClient http, Func<Uri> nextServer)
     /// <summary>The address that the server takes the player to have, as if a proxy on its machine had said so.</summary>
     public string? From { get; init; }
 
-    public async Task<TestPlayer> RegisterAsync(string name, string? title = null)
+    public async Task<TestAccount> RegisterAsync(string name, string? title = null)
     {
         (Id, Token) = await CallAsync(BackendCalls.Register, new(Guid.NewGuid(), title ?? Title, name, Password));
         return this;
