@@ -11,7 +11,7 @@ public static partial class Sounds
 {
     private const float MarchStep = 1 / 6f;
 
-    /// <summary>The first strain, a second in the minor, a broad trio in F, the first strain with the whole band, and a drum break.</summary>
+    /// <summary>A first strain, a second in the minor, a trio in F, the first with the whole band, and a drum break.</summary>
     public static SoundClip ArenaMusic { get; } = Clip("Arena march", Music, 68 * 6 * MarchStep, s =>
     {
         const string first = """

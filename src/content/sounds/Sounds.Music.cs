@@ -28,7 +28,10 @@ public static partial class Sounds
             E5 A5 C6 B5 A5:2 | G#5:2 B5:2 E6:2 | E6 D6 C6 B5 A5:2 | Bb5:4 G5:2
             A5 C6 F6 E6 F6:2 | D6:2 A5:2 F5:2 | F#5 A5 C6 E6 D6:2 | D6 B5 G5 F5 D5 F5
             """;
-        const string bridge = "A5:6 | G5:4 E5:2 | F5:2 D5:2 B5:2 | C6:4 G5:2 | A5:4 C6:2 | G5:2 C6:2 E6:2 | F6:3 E6 D6:2 | B5:2 A5:2 F5:2";
+        const string bridge = """
+            A5:6 | G5:4 E5:2 | F5:2 D5:2 B5:2 | C6:4 G5:2
+            A5:4 C6:2 | G5:2 C6:2 E6:2 | F6:3 E6 D6:2 | B5:2 A5:2 F5:2
+            """;
         const string answerChords = "C Em F Fm C Dm G7 C";
 
         var score = new Score(s, WaltzStep, 6, transpose: -5);

@@ -17,10 +17,12 @@ public sealed class Body(params (float Ratio, float Level, float Life)[] modes)
     /// <summary>A tuned wooden bar.</summary>
     public static Body Bar { get; } = new((1, 1, 1), (3, 0.25f, 0.35f), (6.2f, 0.08f, 0.15f));
 
-    public static Body Bell { get; } = new((1, 1, 1), (1.004f, 0.3f, 0.9f), (2, 0.3f, 0.6f), (2.76f, 0.2f, 0.35f), (5.4f, 0.08f, 0.15f));
+    public static Body Bell { get; } = new(
+        (1, 1, 1), (1.004f, 0.3f, 0.9f), (2, 0.3f, 0.6f), (2.76f, 0.2f, 0.35f), (5.4f, 0.08f, 0.15f));
 
     /// <summary>A tooth of a music box's comb.</summary>
-    public static Body Tine { get; } = new((1, 1, 1), (1.002f, 0.25f, 0.8f), (2, 0.14f, 0.45f), (3, 0.04f, 0.3f), (6.27f, 0.14f, 0.09f));
+    public static Body Tine { get; } = new(
+        (1, 1, 1), (1.002f, 0.25f, 0.8f), (2, 0.14f, 0.45f), (3, 0.04f, 0.3f), (6.27f, 0.14f, 0.09f));
 
     public static Body Wire { get; } = new(
         (1, 1, 1), (2, 0.65f, 0.7f), (3.01f, 0.4f, 0.5f), (4.02f, 0.22f, 0.35f), (5.03f, 0.12f, 0.25f), (7.07f, 0.06f, 0.15f));

@@ -17,7 +17,8 @@ internal static class Notation
     public static IEnumerable<(string[] Notes, float Steps)> Events(string text) =>
         from word in Words(text)
         let parts = word.Split(':')
-        select (parts[0] == "r" ? [] : parts[0].Split('+'), parts.Length > 1 ? float.Parse(parts[1], CultureInfo.InvariantCulture) : 1);
+        let steps = parts.Length > 1 ? float.Parse(parts[1], CultureInfo.InvariantCulture) : 1
+        select (parts[0] == "r" ? [] : parts[0].Split('+'), steps);
 
     public static int Pitch(string note) => PitchClass(note[..^1]) + 12 * (note[^1] - '0' + 1);
 

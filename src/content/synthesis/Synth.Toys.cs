@@ -26,7 +26,7 @@ public sealed partial class Synth
         Noise([pitch, pitch * 0.45f, pitch * 0.3f], Hit(length), gain, 0.8f);
 
     public Synth Swish(float pitch, float length, float gain = 1) =>
-        Noise([pitch * 0.45f, pitch, pitch * 1.1f, pitch * 0.5f], new Envelope(length, length * 0.3f, length * 0.7f, true), gain, 2.5f);
+        Noise([pitch * 0.45f, pitch, pitch * 1.1f, pitch * 0.5f], Hit(length, attack: length * 0.3f), gain, 2.5f);
 
     public Synth Spring(float pitch, float length, float gain = 1) =>
         Tone(Timbre.Reed, [pitch * 0.8f, pitch * 1.15f, pitch * 1.3f], Hit(length, 0.004f), gain * 0.7f, 0.14f, 24);

@@ -12,7 +12,7 @@ public sealed class Timbre(params float[] harmonics)
     public static Timbre Tuba { get; } = new(0.8f, 0.8f, 0.5f, 0.3f, 0.16f, 0.08f, 0.04f);
     public static Timbre Buzz { get; } = new([.. Enumerable.Range(1, 28).Select(harmonic => MathF.Pow(harmonic, -0.8f))]);
 
-    /// <summary>The wave at a phase in radians. A brightness below 1 weakens each harmonic more than the last, as soft blowing does.</summary>
+    /// <summary>The wave at a phase in radians. A brightness below 1 dulls it, as soft blowing does.</summary>
     internal float At(float phase, float hertz, float brightness)
     {
         var (sine, cosine) = MathF.SinCos(phase);

@@ -1,6 +1,6 @@
 namespace Ironkey.Engine.Sound;
 
-/// <summary>Keeps a stereo signal under full scale. It delays the signal by 3 ms, to turn down smoothly before a peak arrives.</summary>
+/// <summary>Keeps a stereo signal under full scale. It looks 3 ms ahead, to turn down smoothly before a peak.</summary>
 internal sealed class Limiter
 {
     private const float Ceiling = 0.92f;

@@ -29,7 +29,7 @@ public sealed class Mixer
         limiter.Apply(stereo);
     }
 
-    /// <summary>Starts a clip as soon as its samples are made. At the limit the least important sound gives way, which may be this one.</summary>
+    /// <summary>Starts a clip once its samples are made. At the limit the least important sound gives way.</summary>
     internal void Start(long id, SoundClip clip, bool loops, Placement placement)
     {
         clip.Prepare();

@@ -88,7 +88,7 @@ public sealed class SoundWorld(App app)
         return Placement.Centred(playback.Clip.Kind == SoundKind.Music && !source.Spatial ? volume * (1 - duck) : volume);
     }
 
-    /// <summary>Background music gives way to a sting, and wholly to music played in the world, since two tunes at once clash.</summary>
+    /// <summary>Background music gives way to a sting, and wholly to music played in the world: two tunes clash.</summary>
     private static float DuckFor(Playback playback, Placement placement) => playback.Clip.Kind switch
     {
         SoundKind.Sting => DuckUnderSting,
