@@ -27,6 +27,7 @@ public sealed unsafe class SoundDevice : IDisposable
         // Kept in a field, or it would be collected while the device still calls it.
         pull = (buffer, frames) => mixer.Render(new Span<float>(buffer, (int)frames * 2));
 
+        HushAlsa();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
             return;
@@ -50,6 +51,21 @@ public sealed unsafe class SoundDevice : IDisposable
         app.Sound.Mixer = null;
         Raylib.UnloadAudioStream(stream.Value);
         Raylib.CloseAudioDevice();
+    }
+
+    /// <summary>On a Linux machine with no sound card, ALSA would fill the terminal with complaints.</summary>
+    private static void HushAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+        {
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+        }
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        {
+        }
     }
 
     /// <summary>Short clips first: they are the ones that would be noticed if they came late.</summary>

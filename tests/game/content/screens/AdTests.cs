@@ -1,6 +1,8 @@
 using Ironkey.Content.Screens;
 using Ironkey.Engine;
 using Ironkey.Engine.Widgets;
+using Ironkey.Game.Core;
+using Ironkey.Game.Home;
 using Ironkey.Online.Ads;
 using Ironkey.Wire.Backend;
 
@@ -74,7 +76,7 @@ public sealed class AdTests : IDisposable
     {
         Start();
         var below = Ui.Button("Play", null);
-        app.Library.Add(new SceneRecipe(1, "Home", root => root.Mount(Ui.Screen("Home", 1000, below))));
+        app.Library.Add(new SceneRecipe("Home", root => root.Mount(Ui.Screen("Home", 1000, below)), 1));
         ads.Show(AdKind.Interstitial);
 
         app.Scenes.Load(1);
@@ -99,6 +101,23 @@ public sealed class AdTests : IDisposable
         ads.Show(AdKind.Interstitial);
 
         Assert.Equal(["opened Interstitial", "failed RewardedVideo", "closed Interstitial", "failed Interstitial"], events);
+    }
+
+    [Fact]
+    public void TheGameAdvertisesACatalogThatArrivesAfterInitialisation()
+    {
+        var global = app.Scenes.Active.Root.Add("Global").Add(new GameManagerAll());
+        var manager = app.Scenes.Active.Root.Add("Ads").Add(new AdsManager());
+        manager.StartInitAds();
+        app.Step(20);
+        app.Click("Got it");
+        app.Step(2);
+
+        global.allItems = catalog;
+        manager.ShowInterAds();
+        app.Step();
+
+        Assert.Contains("Teacup", app.Ui.Texts());
     }
 
     private static CatalogItem Item(string name, int price) =>
