@@ -1,8 +1,12 @@
 using System.CommandLine;
+using Ironkey.Lab.Frames;
 using Ironkey.Lab.Load;
+using Ironkey.Lab.Match;
 using Ironkey.Lab.Pictures;
 
 var lab = new RootCommand("Measures and photographs Ironkey. Every command ends with one line of JSON.");
+lab.Add(new MatchCommand());
+lab.Add(new FramesCommand());
 lab.Add(new LoadCommand());
 lab.Add(PicturesCommand.Create());
 

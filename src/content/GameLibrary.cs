@@ -1,0 +1,29 @@
+using Ironkey.Content.Arenas;
+using Ironkey.Content.Heroes;
+using Ironkey.Engine;
+using Ironkey.Game.Core;
+
+namespace Ironkey.Content;
+
+/// <summary>Every scene of the game, and everything that the rules or the network ask for by path.</summary>
+public static class GameLibrary
+{
+    public static Library Shared { get; } = Fill(new Library());
+
+    private static Library Fill(Library library)
+    {
+        library.Add(new SceneRecipe("Loading", root => root.Add("Game").Add(new GameManagerAll()), GameScenes.Loading));
+        foreach (var arena in ArenaDesigns.All)
+            library.Add(arena.Recipe);
+        foreach (var map in Maps.All)
+            library.Add(map.Recipe);
+
+        foreach (var hero in HeroDesigns.All)
+            library.Add(hero.Template);
+        foreach (var bot in BotTemplates.All)
+            library.Add(bot);
+        library.Add(Pickups.Medkit);
+        library.Add(Pickups.Ammo);
+        return library;
+    }
+}

@@ -1,0 +1,12 @@
+using Ironkey.Game.Modes;
+
+namespace Ironkey.Content.Arenas;
+
+/// <summary>The map choices.</summary>
+public static class ArenaDesigns
+{
+    public static IReadOnlyList<ArenaDesign> All { get; } =
+    [
+        new(0, GameMode.Competitive, Maps.Brambleton, _ => new ArenaCompetitiveController()),
+    ];
+}

@@ -1,0 +1,14 @@
+using Ironkey.Game.Core.Hub;
+using Ironkey.Game.Heroes;
+
+namespace Ironkey.Lab.Play;
+
+/// <summary>Where each mode wants a player to be.</summary>
+internal static class Objectives
+{
+    /// <summary>None in a mode that is only about fighting.</summary>
+    public static Vector3? Of(ArenaManager arena, Character hero) => arena.mode switch
+    {
+        _ => null,
+    };
+}

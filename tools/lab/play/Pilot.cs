@@ -1,0 +1,102 @@
+using Ironkey.Engine;
+using Ironkey.Game.Core;
+using Ironkey.Game.Core.Hub;
+using Ironkey.Game.Heroes;
+
+namespace Ironkey.Lab.Play;
+
+/// <summary>Plays a hero with nothing but a player's keys and mouse: walks to the objective or an enemy, aims and fires.</summary>
+public sealed class Pilot(App app)
+{
+    private const int FramesBetweenPlans = 20;
+    private const float MostTurnPerFrame = 9;
+    private const float FiringError = 6;
+    private const float ChestHeight = 2.4f;
+    private const float CornerReached = 1.5f;
+
+    /// <summary>Fire is let go this often, as a bow needs it to be.</summary>
+    private const int FramesPerVolley = 150;
+
+    private Queue<Vector3> way = [];
+    private Character? enemy;
+    private Vector3 plannedAt;
+    private int frame;
+
+    private Input Input => app.Input;
+
+    public void Steer()
+    {
+        using var entered = app.Enter();
+        if (ArenaManager.instan is not { startedGame: true, endGame: false, playerCharacter: { death: false } hero } arena)
+        {
+            Walk(Vector3.Zero);
+            Hold(Key.MouseLeft, false);
+            return;
+        }
+
+        if (frame++ % FramesBetweenPlans == 0)
+            Plan(arena, hero);
+        while (way.TryPeek(out var reached) && (reached - hero.Node.Position).Flat.Length() < CornerReached)
+            way.Dequeue();
+        var ahead = way.TryPeek(out var corner) ? (corner - hero.Node.Position).Flat.Normalized : Vector3.Zero;
+
+        var sight = enemy is { death: false, IsGone: false } ? enemy.Node.Position.Raised(ChestHeight) - hero.camFPSPos.Position : ahead;
+        var error = Turn(hero.characterMovement, sight);
+        Walk(Quaternion.Conjugate(hero.Node.Rotation) * ahead);
+
+        // The first click takes the pointer.
+        var firing = enemy is { death: false } && error < FiringError && frame % FramesPerVolley != 0;
+        Hold(Key.MouseLeft, Input.PointerLocked ? firing : frame % 2 == 0);
+    }
+
+    private void Plan(ArenaManager arena, Character hero)
+    {
+        var here = hero.Node.Position;
+        var enemies = MatchProperties.instance!.characters
+            .Where(other => other.Exists() && other.team != hero.team && !other.death && !other.healthController.hided)
+            .OrderBy(other => Vector3.Distance(other.Node.Position, here))
+            .ToList();
+        enemy = enemies.Find(other => Vector3.Distance(other.Node.Position, here) < hero.distanceActtack * 1.3f && Sees(hero, other));
+
+        if (way.Count > 0 && Vector3.Distance(here, plannedAt) < 1)
+            Input.Tap(Key.Space);
+        plannedAt = here;
+
+        var goal = Objectives.Of(arena, hero) ?? enemies.FirstOrDefault()?.Node.Position;
+        var closeEnough = enemy is not null && Vector3.Distance(enemy.Node.Position, here) < hero.distanceActtack / 2;
+        way = new Queue<Vector3>(goal is { } point && !closeEnough ? app.Navigation.FindPath(here, point) : []);
+    }
+
+    private bool Sees(Character hero, Character other) =>
+        !app.Physics.Linecast(hero.camFPSPos.Position, other.Node.Position.Raised(ChestHeight), Layers.Scenery, out _);
+
+    /// <summary>Moves the mouse towards a direction, and answers how many degrees off the look was.</summary>
+    private float Turn(CharacterMovement look, Vector3 direction)
+    {
+        if (direction == Vector3.Zero || !Input.PointerLocked)
+            return float.MaxValue;
+
+        var wanted = Quaternion.Facing(direction).Euler;
+        var error = new Vector2(MathF.IEEERemainder(wanted.Y - look.amountX, 360), wanted.X - look.amountY);
+        Input.MoveMouse(Vector2.Clamp(error / 2, new Vector2(-MostTurnPerFrame), new Vector2(MostTurnPerFrame)) / look.rotationSpeed);
+        return error.Length();
+    }
+
+    private void Walk(Vector3 direction)
+    {
+        // The sine of half the angle between two of the eight directions that the keys give.
+        const float lean = 0.38f;
+        Hold(Key.W, direction.Z > lean);
+        Hold(Key.S, direction.Z < -lean);
+        Hold(Key.D, direction.X > lean);
+        Hold(Key.A, direction.X < -lean);
+    }
+
+    private void Hold(Key key, bool down)
+    {
+        if (down)
+            Input.Press(key);
+        else
+            Input.Release(key);
+    }
+}

@@ -1,0 +1,104 @@
+using System.Runtime.CompilerServices;
+using Ironkey.Content;
+using Ironkey.Engine;
+using Ironkey.Online.Backend;
+using Ironkey.Server;
+using Ironkey.Server.Relay;
+
+namespace Ironkey.Lab.Play;
+
+/// <summary>What a <see cref="Table"/> is set with.</summary>
+public sealed record TableOptions
+{
+    public int Seed { get; init; } = 1;
+
+    /// <summary>One way, between a client and the relay.</summary>
+    public int DelayMs { get; init; }
+
+    public double LossPercent { get; init; }
+
+    /// <summary>Keys of the title data to change, or with null to take away.</summary>
+    public Dictionary<string, string?> TitleData { get; init; } = [];
+}
+
+/// <summary>A real server and any number of headless games in one process, stepped in turn on one clock as fast as they go.</summary>
+public sealed class Table : IDisposable
+{
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("ironkey-table-");
+    private readonly List<Client> clients = [];
+    private readonly Log serverLog = new();
+    private readonly MemoryRelay relay;
+    private readonly int seed;
+
+    public Table(TableOptions? options = null)
+    {
+        options ??= new TableOptions();
+        seed = options.Seed;
+        relay = new MemoryRelay(options.DelayMs, options.LossPercent, seed);
+        var settings = new ServerSettings
+        {
+            DataFolder = folder.FullName,
+            Clock = Clock,
+            Rolls = new Random(seed),
+            TitleData = options.TitleData,
+            PasswordIterations = 1,
+            OnError = error => serverLog.Error(error),
+        };
+        Server = Task.Run(() => GameServer.StartAsync(settings)).GetAwaiter().GetResult();
+    }
+
+    public ManualClock Clock { get; } = new();
+    public GameServer Server { get; }
+    public IReadOnlyList<Client> Clients => clients;
+
+    /// <summary>What the server and the games have logged as errors.</summary>
+    public IReadOnlyList<string> Errors => [.. serverLog.Errors, .. clients.SelectMany(client => client.App.Log.Errors)];
+
+    /// <summary>Starts another game, in its loading scene.</summary>
+    public Client Add(Func<GameSetup, GameSetup>? adjust = null)
+    {
+        var name = $"Pilot{clients.Count + 1}";
+        var line = relay.AccessFor(name);
+        var setup = new GameSetup(new BackendSettings(Server.Address))
+        {
+            App = new AppOptions { Clock = Clock, Seed = seed * 1000 + clients.Count },
+            Relay = line,
+        };
+        var client = new Client(this, name, (adjust?.Invoke(setup) ?? setup).Start(), line);
+        clients.Add(client);
+        return client;
+    }
+
+    /// <summary>Runs every game for so many frames. The backend's answers always arrive in the frame after the asking.</summary>
+    public void Step(int frames = 1)
+    {
+        for (var frame = 0; frame < frames; frame++)
+        {
+            Clock.AdvanceFrame();
+            relay.Step();
+            foreach (var client in clients)
+                client.Step();
+        }
+    }
+
+    public void Run(float seconds) => Step((int)MathF.Ceiling(seconds * GameTime.FramesPerSecond));
+
+    /// <summary>Runs until something holds. Not getting there in so many seconds of game time is a failure.</summary>
+    public void RunUntil(Func<bool> done, float seconds = 60, [CallerArgumentExpression(nameof(done))] string what = "")
+    {
+        for (var frames = seconds * GameTime.FramesPerSecond; !done(); frames--)
+        {
+            if (frames <= 0)
+                throw new TimeoutException($"Not within {seconds} s: {what}\n{string.Join('\n', Errors.Take(5))}");
+            Step();
+        }
+    }
+
+    public void Dispose()
+    {
+        clients.ForEach(client => client.Quit());
+        relay.Dispose();
+        Task.Run(() => Server.DisposeAsync().AsTask()).GetAwaiter().GetResult();
+        folder.Delete(recursive: true);
+    }
+}
