@@ -64,10 +64,10 @@ internal static partial class BrambletonMap
     {
         m.Hedge(new(33, 0, -70), new(33, 0, -53));
         m.Hedge(new(32, 0, -43), new(32, 0, -27));
-        m.Hedge(new(35, 0, -9), new(35, 0, 3));
+        m.Hedge(new(35.5f, 0, -12), new(35.5f, 0, 4));
         m.Hedge(new(46, 0, -43), new(57, 0, -43));
         m.Hedge(new(-24, 0, -88), new(-36, 0, -88));
-        m.Topiary(new(35, 0, -24));
+        m.LampPost(new(32.5f, 0, -25.5f));
         Pond(m, new Vector3(49, 0, -28));
         m.Tree(new(53, 0, -14), 1, Blossom);
         m.Tree(new(52, 0, -72), 0.95f, fruit: Apples);
@@ -97,7 +97,7 @@ internal static partial class BrambletonMap
         m.Mesh.With(Palette.Coping with { Pattern = Pattern.Cobbles }).Lathe([new(8, 0), new(7.7f, 0.5f), new(7, 0.5f), new(6.7f, 0)], 16);
         m.Mesh.Around(5, i => m.Mesh.With(Paint.Tin(0x7BA35C)).Disc(new(0, 0.22f, 3.4f + i % 3), Vector3.UnitY, 0.7f, 7));
         using var duck = m.At(new Place(0.5f, 0, 0.5f, -130));
-        m.Mesh.With(Paint.Tin(0xEBCB6A)).Ellipsoid(new(0, 1.2f, 0), new(1.9f, 1.6f, 2.6f), 10).Sphere(new(0, 3.5f, 1.5f), 1.25f, 10)
+        m.Mesh.With(Paint.Tin(0xE6D29A)).Ellipsoid(new(0, 1.2f, 0), new(1.9f, 1.6f, 2.6f), 10).Sphere(new(0, 3.5f, 1.5f), 1.25f, 10)
             .Cone(new(0, 1.5f, -1.6f), new(0, 3, -3.2f), 1, sides: 6);
         m.Mesh.With(Paint.Tin(0xD9824A)).Ellipsoid(new(0, 3.25f, 2.8f), new(0.65f, 0.25f, 0.8f), 6);
         m.Mesh.With(Palette.Iron).Mirrored(() => m.Mesh.Sphere(new(0.72f, 3.9f, 2.35f), 0.18f, 5));

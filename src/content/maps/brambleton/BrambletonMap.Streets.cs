@@ -5,18 +5,21 @@ namespace Ironkey.Content.Dioramas;
 
 internal static partial class BrambletonMap
 {
-    private static readonly Paint Grass = Paint.Patterned(0x8CAE64, Pattern.Grass);
-    private static readonly Paint Cobbles = Paint.Patterned(0xC4B8A4, Pattern.Cobbles);
+    private static readonly Paint Grass = Paint.Patterned(0x90AE72, Pattern.Grass);
+    private static readonly Paint Cobbles = Paint.Patterned(0xC6BEB0, Pattern.Cobbles);
     private static readonly Paint Flagstones = Paint.Patterned(0xD9CBAE, Pattern.Flagstones);
-    private static readonly Paint Gravel = Paint.Patterned(0xDCC594, Pattern.Sand);
+    private static readonly Paint Gravel = Paint.Patterned(0xD4C4A2, Pattern.Sand);
 
     private static void Ground(MapBuilder m)
     {
         m.Paving(new(-34, -26), new(34, 0), 0.06f, Cobbles);
-        m.Paving(new(-7, -73), new(7, -26), 0.06f, Cobbles);
+        m.Paving(new(-8, -73), new(8, -26), 0.06f, Cobbles);
         m.Paving(new(-20, -84), new(20, -73), 0.06f, Cobbles);
-        m.Paving(new(-11, -73), new(-7, -26), 0.12f, Flagstones);
-        m.Paving(new(7, -73), new(11, -26), 0.12f, Flagstones);
+        m.Mesh.Mirrored(() =>
+        {
+            m.Paving(new(8, -73), new(11, -26), 0.06f, Flagstones);
+            m.Mesh.With(Palette.Coping).Box(new(8, 0.1f, -49.5f), new(0.6f, 0.2f, 47), without: Faces.Bottom);
+        });
         m.Paving(new(-22, -52), new(-11, -44), 0.06f, Flagstones);
         m.Path(7, Gravel, new(-19, 0.04f, -79), new(-42, 0.04f, -82), new(-42, 0.04f, -69));
         m.Path(7, Gravel, new(19, 0.04f, -79), new(50, 0.04f, -80), new(40, 0.04f, -48));
@@ -60,11 +63,11 @@ internal static partial class BrambletonMap
         m.LampPost(new(9, 0, -27));
         m.LampPost(new(-9, 0, -43));
         m.Signpost(new Vector3(9, 0, -52));
-        m.Barrel(new(9.3f, 0, -42));
+        m.Barrel(new(9.4f, 0, -38));
         m.Barrel(new(-26.8f, 0, -68));
         m.CrateStack(new(27.5f, 0, -63, 90));
-        m.Topiary(new(-22, 0, -72.5f));
-        m.Topiary(new(22, 0, -71));
+        m.Topiary(new(-24, 0, -72));
+        m.Topiary(new(24, 0, -70.5f));
         m.ArrowSign(new Place(-14, 6.6f, -70.3f, 180), Palette.Team(1 - m.Team));
         m.ArrowSign(new Place(14.5f, 6.6f, -68.8f, 180), Palette.Team(1 - m.Team), -1);
     }
@@ -99,15 +102,13 @@ internal static partial class BrambletonMap
 
     private static void Square(MapBuilder m)
     {
-        m.Stall(new(-19, 0, -21, 8));
-        m.Stall(new(27, 0, -14, -72));
-        m.Barrel(new(-25.5f, 0, -22));
-        m.CrateStack(new(12, 0, -18, -20));
-        m.Barrel(new(28.5f, 0, -20.5f));
-        m.Topiary(new(-6, 0, -16));
-        m.Crate(new(-31, 0, -16, 5));
-        m.Bench(new(-32.8f, 0, -22, 90));
-        m.LampPost(new(32, 0, -3));
+        m.Stall(new(-19, 0, -23.5f));
+        m.Stall(new(31, 0, -6, -90));
+        m.Barrel(new(31.5f, 0, -12));
+        m.CrateStack(new(8, 0, -20, -20));
+        m.Crate(new(-31.8f, 0, -18, 5));
+        m.Barrel(new(-22, 0, 1));
+        m.Barrel(new(-23.5f, 0, -1.5f));
         m.Bunting(new(-12.5f, 15.5f, -12.5f), new(-11, 14, -34));
         m.Bunting(new(12.5f, 15.5f, -12.5f), new(20, 18, -25));
     }

@@ -35,9 +35,9 @@ internal static partial class BrambletonMap
         },
         Scenery = Village,
         Backdrop = Countryside,
-        Atmosphere = Atmosphere.Day with { SunBearing = 118, SunHeight = 40, HazeEnd = 900 },
+        Atmosphere = Atmosphere.Day with { SunBearing = 100, SunHeight = 44, Shade = Color.Hex(0xA8B4DA), HazeStart = 70, HazeEnd = 1200 },
         Postcard = Place.Looking(new(52, 44, -78), new(0, 22, 0)),
-        Sights = [new(4, 0, -78, -3), new(-39, TerraceHeight, -24, 52), new(44, 0, -50, -14), new(24, 0, 20, 222)],
+        Sights = [new(new(-5, 0, -80), 7, -9), new(new(-42, TerraceHeight, -9), 80, -8), new(new(39, 0, -44), 4, -5), new(new(31, 0, -24), -52, -10)],
     };
 
     private static void Village(MapBuilder m)

@@ -57,7 +57,10 @@ internal static class ClockTower
         m.Mesh.With(Palette.Coping).Around(4, _ =>
         {
             for (var i = 0; i < 9; i++)
-                m.Mesh.Box(new(5.7f, foot + 0.9f + i * 1.9f, 5.7f), new(i % 2 == 0 ? 2 : 2.001f + (m.IsFine ? 0.4f : 0), 1.7f, 2 + i % 2 * 0.4f), without: Faces.Left | Faces.Back | Faces.Top);
+            {
+                var quoin = new Vector3(i % 2 == 0 ? 2.6f : 1.6f, 1.75f, i % 2 == 0 ? 1.6f : 2.6f);
+                m.Mesh.Box(new Vector3(Side / 2 + 0.2f, foot + 1.8f + i * 1.9f, Side / 2 + 0.2f) - quoin / 2, quoin, without: Faces.Top | Faces.Bottom);
+            }
         });
     }
 

@@ -17,7 +17,7 @@ internal sealed class BuiltMap
     private const float DistantFrom = 42;
     private const float CornerReach = 6;
 
-    private static readonly Color DeepestCorner = Color.Hex(0x70749C);
+    private static readonly Color DeepestCorner = Color.Hex(0x9496B4);
     private static readonly List<BuiltMap> Recent = [];
 
     private readonly MapDesign design;

@@ -39,9 +39,14 @@ public sealed partial class MapBuilder
     }
 
     /// <summary>A painted ring, or a disc if its inner radius is 0.</summary>
-    public void Ring(Vector3 center, float inner, float outer, Paint paint) => Mesh.With(paint).Sheet(
-        Math.Max(16, Cells(outer * MathF.Tau)), Cells(outer - inner),
-        (u, v) => center + new Vector3(float.SinPi(2 * u), 0, float.CosPi(2 * u)) * float.Lerp(MathF.Max(inner, 0.01f), outer, v));
+    public void Ring(Vector3 center, float inner, float outer, Paint paint)
+    {
+        var rings = Cells(outer - inner);
+        using var _ = At(center);
+        Mesh.With(paint).Lathe(
+            [.. Enumerable.Range(0, rings + 1).Select(i => new Vector2(float.Lerp(outer, inner, (float)i / rings), 0))],
+            Math.Max(20, Cells(outer * MathF.Tau)));
+    }
 
     /// <summary>Unseen walls just outside an outline, and a lid on them. They stop heroes, but not shots.</summary>
     public void Enclose(float bottom, float top, params Vector2[] outline)

@@ -7,7 +7,8 @@ namespace Ironkey.Content.Dioramas;
 /// <summary>Decoration for walls. Each is placed on a wall's face, facing out.</summary>
 public static class Facades
 {
-    private static readonly Paint Glass = Paint.Tin(0x47627E);
+    private static readonly Paint Glass = Paint.Tin(0x5A7C9C);
+    private static readonly Paint Lit = Paint.Glowing(0xEDB560);
 
     /// <summary>A flat rectangle that faces +z: the cheapest detail there is.</summary>
     public static MeshBuilder Panel(this MeshBuilder mesh, Vector3 center, float width, float height) =>
@@ -32,7 +33,7 @@ public static class Facades
     {
         using var _ = m.At(place);
         var dice = m.DiceHere();
-        m.Mesh.With(dice.OneIn(4) ? Palette.Lamplight.Darker(0.1f) : Glass).Panel(new(0, 0, 0.2f), 1.9f, 2.5f);
+        m.Mesh.With(dice.OneIn(4) ? Lit : Glass).Panel(new(0, 0, 0.2f), 1.9f, 2.5f);
         if (!m.IsFine)
         {
             m.Mesh.With(m.TeamPaint).Panel(new(0, 0, 0.1f), 4.1f, 2.8f);

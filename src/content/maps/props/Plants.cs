@@ -1,6 +1,7 @@
 using Ironkey.Content.Modelling;
 using Ironkey.Engine;
 using Ironkey.Engine.Graphics;
+using Ironkey.Game.Core;
 
 namespace Ironkey.Content.Dioramas;
 
@@ -35,7 +36,7 @@ public static class Plants
     public static void Fir(this MapBuilder m, Vector3 foot, float scale = 1)
     {
         using var _ = m.At(foot, scale);
-        var green = (Palette.Foliage with { Color = Color.Hex(0x47785A) }).Darker(m.DiceHere().Range(0f, 0.15f));
+        var green = (Palette.Foliage with { Color = Color.Hex(0x55876A) }).Darker(m.DiceHere().Range(0f, 0.15f));
         m.Mesh.With(Palette.Timber).Lathe([new(1, 0), new(0.8f, 5)], 4);
         for (var i = 0; i < 3; i++)
             m.Mesh.With(green.Lighter(0.04f * i)).Cone(new(0, 4.5f + i * 4.3f, 0), new(0, 13 + i * 3.8f, 0), 5 - i * 1.15f, sides: m.IsFine ? 10 : 6);
@@ -51,13 +52,16 @@ public static class Plants
         {
             using var _ = m.Between(Vector3.Lerp(from, to, (float)part / parts), Vector3.Lerp(from, to, (part + 1f) / parts), out var length);
             var dice = m.DiceHere();
-            var size = new Vector3(thickness, height + 1, length + (parts > 1 ? 1.6f : 0));
-            m.Block(new Vector3(0, -1 - part % 2 * 0.05f, 0), size + new Vector3(part % 2 * 0.1f, 0, 0), Palette.Foliage.Darker(0.08f), 0.8f, Faces.Bottom);
+            var (x, y) = (thickness / 2, height);
+            m.Mesh.With(Palette.Foliage with { PatternScale = 0.8f }).Extrude(
+                [new(-x, 0), new(x, 0), new(x, y - 1), new(x - 0.3f, y - 0.3f), new(x - 1, y), new(1 - x, y), new(0.3f - x, y - 0.3f), new(-x, y - 1)],
+                length);
+            m.Collide(new Vector3(0, height / 2, 0), new Vector3(thickness, height, length), Layers.Wall);
             for (var i = 0; i < length * 0.8f; i++)
             {
                 var side = i % 2 * 2 - 1;
                 var berry = new Vector3(side * (thickness / 2 + 0.04f), dice.Range(1, height - 1), dice.Range(-0.44f, 0.44f) * length);
-                m.Mesh.With(Paint.Tin(i % 3 == 0 ? 0x6A3B6Eu : 0xF1E4E0u)).Rivet(berry, Vector3.UnitX * side, 0.19f);
+                m.Mesh.With(Paint.Tin(i % 3 == 0 ? 0x8A4A7Eu : 0xFFF4ECu)).Rivet(berry, Vector3.UnitX * side, 0.24f);
             }
         }
     }
@@ -76,13 +80,13 @@ public static class Plants
     {
         using var _ = m.At(place);
         var dice = m.DiceHere();
-        var petals = Paint.Matt(dice.Pick(Petals));
+        var petals = Paint.Matt(dice.Pick(Petals)) with { Glow = 0.35f };
         for (var i = 0; m.IsFine && i < count; i++)
         {
             var foot = new Vector3(((i + 0.5f) / count - 0.5f) * size.X, 0, dice.Range(-0.5f, 0.5f) * size.Y);
             var lean = new Vector3(dice.Range(-0.5f, 0.5f), 1, dice.Range(-0.2f, 0.7f)).Normalized;
-            m.Mesh.With(Palette.Foliage.Lighter(0.1f)).Rivet(foot, Vector3.UnitY, 0.65f);
-            m.Mesh.With(petals).Ellipsoid(foot + lean * 0.5f, new Vector3(0.32f, 0.24f, 0.32f), 4);
+            m.Mesh.With(Palette.Foliage.Lighter(0.15f)).Dome(foot, Vector3.UnitY * 0.6f, 0.55f, 4);
+            m.Mesh.With(petals).Rivet(foot + lean * 0.6f, lean, 0.36f).Rivet(foot + new Vector3(0.3f, 0.4f, 0.35f), new(0.3f, 0.6f, 1), 0.28f);
         }
     }
 
