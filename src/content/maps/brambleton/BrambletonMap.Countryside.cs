@@ -13,13 +13,13 @@ internal static partial class BrambletonMap
         m.CellSize = 70;
         m.BothHalves(Fields);
         m.Table(Baseboard);
-        m.Books(new(-250, -10, 130, 115), 6);
-        m.PencilMug(new(95, -10, 290));
+        m.Books(new(-270, -10, 90, 105), 5);
+        m.PencilMug(new(170, -10, 280));
         m.Reel(new(215, -10, 60), 0xB9705F);
         m.Reel(new(215, 60, 62), 0x7F9FB8);
         m.Books(new(130, -10, -300, -20), 5);
         m.PencilMug(new(-235, -10, -120, 70));
-        m.DeskLamp(new(330, -10, -110, -70));
+        m.DeskLamp(new(350, -10, -170, -60));
         m.Flats(430, 85, Color.Hex(0x7FA67A));
         m.Flats(560, 150, Color.Hex(0x86A9B4), 9);
     }

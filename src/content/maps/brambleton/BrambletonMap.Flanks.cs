@@ -15,7 +15,6 @@ internal static partial class BrambletonMap
         m.Floor(new(-HalfWidth - 2, -58), new(-34, -4), Top, Grass.Lighter(0.04f), Top);
         m.Block(new Vector3(-47, 0, -31), new Vector3(26, Top, 54), Palette.Stone, without: Faces.Top | Faces.Bottom);
         m.Stairs(new(-42, 0, -70), new(-42, Top, -58), 9, Flagstones, Palette.Stone);
-        m.Stairs(new(-22, 0, -48), new(-34, Top, -48), 8, Flagstones, Palette.Stone);
         m.Stairs(new(-46, 0, 8), new(-46, Top, -4), 9, Flagstones, Palette.Stone);
         m.Parapet(new(-34.6f, Top, -43.5f), new(-34.6f, Top, -29));
         m.Parapet(new(-34.6f, Top, -21), new(-34.6f, Top, -13.5f));
@@ -24,13 +23,14 @@ internal static partial class BrambletonMap
         m.Parapet(new(-58, Top, -57.4f), new(-47, Top, -57.4f));
         m.Banner(new Place(-37.5f, Top + 1.4f, -4), 0.9f);
         m.Banner(new Place(-54.5f, Top + 1.4f, -4), 0.9f);
-        m.Banner(new Place(-34, Top + 1.4f, -36, 90), 0.9f);
+        m.Banner(new Place(-34, Top + 1.4f, -39, 90), 0.9f);
 
         Windmill(m, new Place(-51, Top, -36, 75));
         m.HayBale(new(-47, Top, -18, 20));
         m.HayBale(new(-51.5f, Top, -19.5f, 10));
         m.HayBale(new(-49.5f, Top + 2.4f, -18.8f, 18));
-        m.Barrel(new(-45, Top, -46));
+        m.Barrel(new(-46, Top, -44));
+        m.Crate(new(-32.4f, 0, -50), 3.2f);
         m.Tree(new(-54, Top, -52), 0.9f);
         m.Flowers(new Place(-36.2f, Top, -36, 90), new Vector2(12, 0.8f), 9);
         m.Bush(new(-55, Top, -8));
@@ -97,7 +97,7 @@ internal static partial class BrambletonMap
         m.Mesh.With(Palette.Coping with { Pattern = Pattern.Cobbles }).Lathe([new(8, 0), new(7.7f, 0.5f), new(7, 0.5f), new(6.7f, 0)], 16);
         m.Mesh.Around(5, i => m.Mesh.With(Paint.Tin(0x7BA35C)).Disc(new(0, 0.22f, 3.4f + i % 3), Vector3.UnitY, 0.7f, 7));
         using var duck = m.At(new Place(0.5f, 0, 0.5f, -130));
-        m.Mesh.With(Paint.Tin(0xE6D29A)).Ellipsoid(new(0, 1.2f, 0), new(1.9f, 1.6f, 2.6f), 10).Sphere(new(0, 3.5f, 1.5f), 1.25f, 10)
+        m.Mesh.With(Paint.Tin(0xF2D272)).Ellipsoid(new(0, 1.2f, 0), new(1.9f, 1.6f, 2.6f), m.IsFine ? 16 : 6).Sphere(new(0, 3.5f, 1.5f), 1.25f, m.IsFine ? 14 : 6)
             .Cone(new(0, 1.5f, -1.6f), new(0, 3, -3.2f), 1, sides: 6);
         m.Mesh.With(Paint.Tin(0xD9824A)).Ellipsoid(new(0, 3.25f, 2.8f), new(0.65f, 0.25f, 0.8f), 6);
         m.Mesh.With(Palette.Iron).Mirrored(() => m.Mesh.Sphere(new(0.72f, 3.9f, 2.35f), 0.18f, 5));

@@ -20,7 +20,7 @@ internal static partial class BrambletonMap
             m.Paving(new(8, -73), new(11, -26), 0.06f, Flagstones);
             m.Mesh.With(Palette.Coping).Box(new(8, 0.1f, -49.5f), new(0.6f, 0.2f, 47), without: Faces.Bottom);
         });
-        m.Paving(new(-22, -52), new(-11, -44), 0.06f, Flagstones);
+        m.Paving(new(-29, -52), new(-11, -44), 0.06f, Flagstones);
         m.Path(7, Gravel, new(-19, 0.04f, -79), new(-42, 0.04f, -82), new(-42, 0.04f, -69));
         m.Path(7, Gravel, new(19, 0.04f, -79), new(50, 0.04f, -80), new(40, 0.04f, -48));
         m.Path(5, Gravel, new(-29, 0.02f, -76), new(-31, 0.02f, -50), new(-29.5f, 0.02f, -26));
@@ -59,12 +59,12 @@ internal static partial class BrambletonMap
         m.Bunting(new(-10.5f, 13.5f, -55), new(11, 10.5f, -42));
         m.Well(new(1, 0, -57, 20));
         m.Wagon(new(-3.5f, 0, -35, 14));
-        m.LampPost(new(-9, 0, -71));
+        m.LampPost(new(9.5f, 0, -71));
         m.LampPost(new(9, 0, -27));
         m.LampPost(new(-9, 0, -43));
         m.Signpost(new Vector3(9, 0, -52));
         m.Barrel(new(9.4f, 0, -38));
-        m.Barrel(new(-26.8f, 0, -68));
+        m.Barrel(new(-23, 0, -52.4f));
         m.CrateStack(new(27.5f, 0, -63, 90));
         m.Topiary(new(-24, 0, -72));
         m.Topiary(new(24, 0, -70.5f));
@@ -78,7 +78,7 @@ internal static partial class BrambletonMap
         const float Half = 8.5f, Height = 11;
         using var _ = m.At(place);
         var boards = Palette.Planks.Darker(0.12f) with { PatternTurned = true };
-        m.Paving(new(-Half, -Half - 1), new(Half, Half + 0.5f), 0.1f, Palette.Straw.Lighter(0.1f));
+        m.Paving(new(-Half, -Half - 1), new(Half, Half + 0.5f), 0.1f, (Palette.Straw with { PatternScale = 0.5f }).Indoors());
         m.Mesh.Around(2, _ =>
         {
             m.Wall(new(-Half - 0.5f, 0, Half), new(Half + 0.5f, 0, Half), Height, 1, boards, new Doorway(0));
@@ -94,6 +94,8 @@ internal static partial class BrambletonMap
             m.Window(new Place(Half + 0.5f, 6, -4, 90));
             m.Window(new Place(Half + 0.5f, 6, 4, 90));
             m.HayBale(new(6.2f, 0, -4, 90));
+            m.Mesh.With(boards.Indoors()).Box(new(Half - 0.55f, Height / 2, 0), new(0.02f, Height, 2 * Half - 1), without: ~Faces.Left);
+            m.Mesh.With(Palette.Timber).Box(new(0, Height - 0.5f, 3), new(2 * Half, 0.9f, 0.9f)).Box(new(Half - 0.7f, Height / 2, 3), new(0.8f, Height, 0.8f));
         });
         m.HayBale(new(6.2f, 2.4f, -4.3f, 84));
         m.Mesh.With(Palette.Lamplight).Sphere(new(0, Height - 0.8f, 0), 0.7f, 6);
@@ -106,10 +108,10 @@ internal static partial class BrambletonMap
         m.Stall(new(31, 0, -6, -90));
         m.Barrel(new(31.5f, 0, -12));
         m.CrateStack(new(8, 0, -20, -20));
-        m.Crate(new(-31.8f, 0, -18, 5));
+        m.Crate(new(-31.8f, 0, -17, 5));
         m.Barrel(new(-22, 0, 1));
         m.Barrel(new(-23.5f, 0, -1.5f));
         m.Bunting(new(-12.5f, 15.5f, -12.5f), new(-11, 14, -34));
-        m.Bunting(new(12.5f, 15.5f, -12.5f), new(20, 18, -25));
+        m.Bunting(new(12.5f, 15.5f, -12.5f), new(20, 18.5f, -25));
     }
 }

@@ -25,7 +25,7 @@ internal static partial class BrambletonMap
                 Vector3.Zero,
                 .. MapLayout.InBothHalves(
                     new(0, 0, -20), new(-22, 0, -16), new(22, 0, -6), new(0, GalleryHeight, -10), new(-40, TerraceHeight, -12),
-                    new(-40, TerraceHeight, -46), new(-2, 0, -46), new(20, 0, -35), new(39, 0, -14), new(42, 0, -48)),
+                    new(-40, TerraceHeight, -30), new(-2, 0, -46), new(20, 0, -35), new(39, 0, -14), new(42, 0, -48)),
             ],
             Cameras =
             [
@@ -35,8 +35,8 @@ internal static partial class BrambletonMap
         },
         Scenery = Village,
         Backdrop = Countryside,
-        Atmosphere = Atmosphere.Day with { SunBearing = 100, SunHeight = 44, Shade = Color.Hex(0xA8B4DA), HazeStart = 70, HazeEnd = 1200 },
-        Postcard = Place.Looking(new(52, 44, -78), new(0, 22, 0)),
+        Atmosphere = Atmosphere.Day with { SunBearing = 102, SunHeight = 40, Shade = Color.Hex(0xA8B4DA), HazeStart = 70, HazeEnd = 1200 },
+        Postcard = Place.Looking(new(58, 46, -70), new(0, 25, 0)),
         Sights = [new(new(-5, 0, -80), 7, -9), new(new(-42, TerraceHeight, -9), 80, -8), new(new(39, 0, -44), 4, -5), new(new(31, 0, -24), -52, -10)],
     };
 

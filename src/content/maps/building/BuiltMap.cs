@@ -9,11 +9,11 @@ namespace Ironkey.Content.Dioramas;
 /// <summary>A map's meshes, colliders and navigation mesh, made in stages and then shared by every app that loads it.</summary>
 internal sealed class BuiltMap
 {
-    public const int Stages = 6;
+    public const int Stages = 3;
 
     private const int MapsKept = 3;
     private const float ChunkSide = 36;
-    private const float BackdropChunkSide = 300;
+    private const float BackdropChunkSide = 130;
     private const float DistantFrom = 42;
     private const float CornerReach = 6;
 
@@ -22,7 +22,7 @@ internal sealed class BuiltMap
 
     private readonly MapDesign design;
     private readonly Queue<Action<Node>> parts = [];
-    private IEnumerator<Action<Node>?>? work;
+    private IEnumerator<Action<Node>>? work;
 
     private BuiltMap(MapDesign design)
     {
@@ -56,10 +56,10 @@ internal sealed class BuiltMap
     {
         lock (parts)
         {
-            if (work?.MoveNext() != true)
+            if (work?.MoveNext() == true)
+                parts.Enqueue(work.Current);
+            else
                 work = null;
-            else if (work.Current is { } part)
-                parts.Enqueue(part);
             return work is not null;
         }
     }
@@ -73,21 +73,32 @@ internal sealed class BuiltMap
             part(root);
     }
 
-    // Each stage gives what it adds to a scene. They are static, so that none keeps a builder alive.
-    private IEnumerator<Action<Node>?> Make()
+    // Each stage gives what it adds to a scene, and does its two halves at once. No part keeps a builder alive.
+    private IEnumerator<Action<Node>> Make()
     {
-        var distant = MapBuilder.Draft(design.Scenery);
+        var (near, distant) = Together(() => MapBuilder.Draft(design.Scenery, fine: true), () => MapBuilder.Draft(design.Scenery));
         yield return Surroundings(design, distant.Spinners);
-        yield return Colliders(design.Layout, distant.Solids);
-        var near = MapBuilder.Draft(design.Scenery, fine: true);
-        yield return null;
+
         var coarse = distant.Mesh.Build();
-        var occlusion = new Occlusion(coarse, coarse.Bounds, CornerReach);
-        yield return null;
-        foreach (var builder in new[] { near, distant })
-            builder.Mesh.Shade((position, normal) => Color.Lerp(Color.White, DeepestCorner, occlusion.At(position, normal)));
-        yield return null;
-        yield return Meshes(Chunks.Cut(near, ChunkSide), Chunks.Cut(distant, ChunkSide));
+        var (colliders, occlusion) = Together(
+            () => Colliders(design.Layout, distant.Solids), () => new Occlusion(coarse, coarse.Bounds, CornerReach));
+        yield return colliders;
+
+        var (nearChunks, distantChunks) = Together(() => Finish(near, occlusion), () => Finish(distant, occlusion));
+        yield return Meshes(nearChunks, distantChunks);
+    }
+
+    private static (T1, T2) Together<T1, T2>(Func<T1> one, Func<T2> other)
+    {
+        var (first, second) = (default(T1)!, default(T2)!);
+        Parallel.Invoke(() => first = one(), () => second = other());
+        return (first, second);
+    }
+
+    private static Dictionary<(int, int), Mesh> Finish(MapBuilder builder, Occlusion occlusion)
+    {
+        builder.Mesh.Shade((position, normal) => Color.Lerp(Color.White, DeepestCorner, occlusion.At(position, normal)));
+        return Chunks.Cut(builder, ChunkSide);
     }
 
     private static Action<Node> Surroundings(MapDesign design, List<Spinner> spinners)

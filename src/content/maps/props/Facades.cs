@@ -7,6 +7,9 @@ namespace Ironkey.Content.Dioramas;
 /// <summary>Decoration for walls. Each is placed on a wall's face, facing out.</summary>
 public static class Facades
 {
+    /// <summary>Signs shine a little, so that they can be read in shade.</summary>
+    private const float SignGlow = 0.5f;
+
     private static readonly Paint Glass = Paint.Tin(0x5A7C9C);
     private static readonly Paint Lit = Paint.Glowing(0xEDB560);
 
@@ -74,10 +77,12 @@ public static class Facades
     public static void Banner(this MapBuilder m, Place top, float scale = 1)
     {
         using var _ = m.At(top, scale);
-        m.Mesh.With(m.TeamPaint).Extrude([new(-1.6f, 0), new(-1.6f, -6.4f), new(0, -5.3f), new(1.6f, -6.4f), new(1.6f, 0)], 0.1f, new(0, 0, 0.3f));
+        var (cloth, emblem) = (m.TeamPaint with { Glow = SignGlow }, Palette.Cream with { Glow = SignGlow });
+        m.Mesh.With(cloth).Extrude([new(-1.6f, 0), new(-1.6f, -6.4f), new(0, -5.3f), new(1.6f, -6.4f), new(1.6f, 0)], 0.1f, new(0, 0, 0.3f));
         m.Mesh.With(Palette.Brass).Box(new(0, 0, 0.3f), new(3.9f, 0.3f, 0.3f));
-        m.Mesh.With(Palette.Cream).Panel(new(0, -3.1f, 0.42f), 0.4f, 2.2f).Mirrored(() => m.Mesh.Disc(new(0.62f, -1.9f, 0.42f), Vector3.UnitZ, 0.66f, 10));
-        m.Mesh.With(m.TeamPaint).Mirrored(() => m.Mesh.Disc(new(0.68f, -1.9f, 0.48f), Vector3.UnitZ, 0.27f, 6));
+        m.Mesh.With(emblem).Panel(new(0, -3.1f, 0.42f), 0.4f, 2.2f).Mirrored(() => m.Mesh
+            .With(emblem).Disc(new(0.62f, -1.9f, 0.42f), Vector3.UnitZ, 0.66f, 12)
+            .With(cloth).Disc(new(0.68f, -1.9f, 0.48f), Vector3.UnitZ, 0.27f, 8));
     }
 
     /// <summary>An enamel sign whose arrow points to the right of one who faces it, or with -1 to the left.</summary>
@@ -85,8 +90,8 @@ public static class Facades
     {
         using var _ = m.At(place);
         using var turned = m.Mesh.Scaled(new Vector3(-direction, 1, 1));
-        m.Mesh.With(paint).Extrude([new(-2, -0.7f), new(1.3f, -0.7f), new(2.2f, 0), new(1.3f, 0.7f), new(-2, 0.7f)], 0.24f, new(0, 0, 0.12f));
-        m.Mesh.With(Palette.Cream).Extrude(
+        m.Mesh.With(paint with { Glow = SignGlow }).Extrude([new(-2, -0.7f), new(1.3f, -0.7f), new(2.2f, 0), new(1.3f, 0.7f), new(-2, 0.7f)], 0.24f, new(0, 0, 0.12f));
+        m.Mesh.With(Palette.Cream with { Glow = SignGlow }).Extrude(
             [new(-1.5f, -0.15f), new(0.5f, -0.15f), new(0.5f, -0.48f), new(1.5f, 0), new(0.5f, 0.48f), new(0.5f, 0.15f), new(-1.5f, 0.15f)],
             0.34f, new(0, 0, 0.12f));
     }

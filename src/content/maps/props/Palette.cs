@@ -19,6 +19,9 @@ public static class Palette
     public static readonly Paint Brass = Paint.Metal(0xD3A84E);
     public static readonly Paint Lamplight = Paint.Glowing(0xFFD98A);
 
+    /// <summary>A paint for indoors, where the sun does not reach: it looks lit by lamps.</summary>
+    public static Paint Indoors(this Paint paint) => paint with { Color = paint.Color * Color.Hex(0xF4E6D2), Glow = 0.5f };
+
     /// <summary>A team's colour as scenery wears it.</summary>
     public static Color Team(int team) => Color.Hex(team == 0 ? 0xB8675Au : 0x5C84B2u);
 }

@@ -60,7 +60,7 @@ public static class Streets
         for (var i = 0; i < flags; i++)
         {
             var (left, right) = (Hanging(i), Hanging(i + 1));
-            m.Mesh.With(i % 2 == 0 ? m.TeamPaint : Palette.Cream).Polygon([left, right, ((left + right) / 2).Raised(-1.5f)], bothSides: true);
+            m.Mesh.With((i % 2 == 0 ? m.TeamPaint : Palette.Cream) with { Glow = 0.45f }).Polygon([left, right, ((left + right) / 2).Raised(-1.5f)], bothSides: true);
         }
 
         Vector3 Hanging(float flag) => ((to - from) * (flag / flags - 0.5f)).Raised(-float.SinPi(flag / flags) * flags * 0.11f);

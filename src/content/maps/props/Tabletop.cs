@@ -25,8 +25,8 @@ public static class Tabletop
         {
             var around = new Vector3(float.SinPi(2 * u), 0, float.CosPi(2 * u));
             var swell = 0.25f + Noise.Perlin(around.X * 2 + radius, around.Z * 2) * 0.9f + 0.3f * MathF.Abs(float.SinPi(u * waves + radius));
-            return (around * radius).Raised(float.Lerp(height * swell, -20, v));
-        }, bothSides: false);
+            return (around * radius).Raised(float.Lerp(-20, height * swell, v));
+        });
     }
 
     /// <summary>A smooth hill.</summary>
