@@ -20,7 +20,8 @@ public sealed record MapLayout
     public IReadOnlyDictionary<string, Place> Points { get; init; } = new Dictionary<string, Place>();
 
     /// <summary>The points, and their opposites in the other half.</summary>
-    public static Vector3[] InBothHalves(params Vector3[] points) => [.. points, .. points.Select(point => new Place(point).Opposite.Position)];
+    public static Vector3[] InBothHalves(params Vector3[] points) =>
+        [.. points, .. points.Select(point => new Place(point).Opposite.Position)];
 }
 
 /// <summary>Where a team starts. Each door is built by <see cref="SpawnDoor"/>.</summary>

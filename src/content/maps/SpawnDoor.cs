@@ -34,7 +34,8 @@ public static class SpawnDoor
 
     private static void Model(MeshBuilder m)
     {
-        m.With(Paint.TeamTin).Box(new(0, 1.2f, 0), new(Width, 2.4f, 0.5f), 0.12f).Box(new(0, Height - 1, 0), new(Width, 2, 0.5f), 0.12f);
+        m.With(Paint.TeamTin).Box(new(0, 1.2f, 0), new(Width, 2.4f, 0.5f), 0.12f)
+            .Box(new(0, Height - 1, 0), new(Width, 2, 0.5f), 0.12f);
         for (var x = -3f; x <= 3; x += 1.2f)
             m.With(Palette.Iron).Cylinder(new(x, 2.4f, 0), new(x, Height - 2, 0), 0.12f, sides: 6);
         m.With(Palette.Brass).Around(2, _ => m

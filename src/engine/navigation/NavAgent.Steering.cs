@@ -80,7 +80,8 @@ public sealed partial class NavAgent
                 shove -= towards * (ShoveSpeed * MathF.Min(1, 4 * (1 - distance / touching)));
             }
             var aside = Vector2.Dot(offset, right);
-            if (Vector2.Dot(offset, ahead) > 0 && MathF.Abs(aside) < touching * 1.2f && Vector2.Dot(wish - other.velocity, offset) > 0)
+            if (Vector2.Dot(offset, ahead) > 0 && MathF.Abs(aside) < touching * 1.2f
+                && Vector2.Dot(wish - other.velocity, offset) > 0)
                 swerve += (aside > 0 ? -1 : 1) * (1 - (distance - touching) / Foresight);
         }
         return swerve == 0 ? wish : Vector2.Normalize(ahead + right * Math.Clamp(swerve, -1, 1)) * speed;

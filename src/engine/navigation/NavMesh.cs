@@ -57,7 +57,8 @@ public sealed class NavMesh
         var point = new Vector2(position.X, position.Z);
         var (column, row) = BucketOf(point);
         var inBucket = point - origin - new Vector2(column, row) * BucketSide;
-        var margin = MathF.Max(0, BucketSide / 2 - MathF.Max(MathF.Abs(inBucket.X - BucketSide / 2), MathF.Abs(inBucket.Y - BucketSide / 2)));
+        var margin = MathF.Max(
+            0, BucketSide / 2 - MathF.Max(MathF.Abs(inBucket.X - BucketSide / 2), MathF.Abs(inBucket.Y - BucketSide / 2)));
         var (best, least) = (default(Spot), float.PositiveInfinity);
         for (var ring = 0; ring < Math.Max(width, depth) && MathF.Sqrt(least) > (ring - 1) * BucketSide + margin; ring++)
         {

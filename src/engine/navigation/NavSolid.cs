@@ -24,7 +24,8 @@ public sealed class NavSolid
     public Vector3 Max { get; }
 
     public static NavSolid Box(Vector3 centre, Vector3 size, Quaternion rotation, bool walkable = true) => new(
-        [.. Enumerable.Range(0, 8).Select(i => centre + rotation * (size * (new Vector3(i & 1, i >> 1 & 1, i >> 2) - new Vector3(0.5f))))],
+        [.. Enumerable.Range(0, 8)
+            .Select(i => centre + rotation * (size * (new Vector3(i & 1, i >> 1 & 1, i >> 2) - new Vector3(0.5f))))],
         walkable);
 
     /// <summary>

@@ -14,7 +14,9 @@ public sealed class NavigationWorld(App app)
 
     internal List<NavAgent> Agents { get; } = [];
 
-    /// <summary>The corners of the way from one point to as near another as can be reached, for whoever walks without an agent.</summary>
+    /// <summary>
+    /// The corners of the way from one point to as near another as can be reached, for whoever walks without an agent.
+    /// </summary>
     public IReadOnlyList<Vector3> FindPath(Vector3 from, Vector3 to)
     {
         if (finder is null)

@@ -56,7 +56,8 @@ internal sealed class PatchCutter(FloorGrid grid, IReadOnlyList<NavSolid> solids
 
     private void Claim(Area area)
     {
-        var patch = new Patch(cut.Count, Corner(area.X, area.Z), Corner(area.X + area.Width, area.Z + area.Depth), solids[area.Solid]);
+        var patch = new Patch(
+            cut.Count, Corner(area.X, area.Z), Corner(area.X + area.Width, area.Z + area.Depth), solids[area.Solid]);
         cut.Add((patch, area));
         for (var i = 0; i < area.Width * area.Depth; i++)
             patchOf[grid.OnSolid(area.Solid, area.X + i % area.Width, area.Z + i / area.Width)] = patch;

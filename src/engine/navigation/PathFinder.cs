@@ -50,7 +50,8 @@ internal sealed class PathFinder(NavMesh mesh)
                     continue;
                 var entry = Crossing(portal, here.Entry, goal.Point);
                 var walked = here.Walked + Vector2.Distance(here.Entry, entry);
-                if (there.Search == search && there.Walked + Vector2.Distance(there.Entry, goal.Point) <= walked + Vector2.Distance(entry, goal.Point))
+                if (there.Search == search
+                    && there.Walked + Vector2.Distance(there.Entry, goal.Point) <= walked + Vector2.Distance(entry, goal.Point))
                     continue;
                 there = new Visit(search, patch, entry, walked);
                 open.Enqueue(portal.To, walked + Greed * Vector2.Distance(entry, goal.Point));

@@ -18,11 +18,14 @@ internal sealed class Route
 
     public void Forget() => corners.Clear();
 
-    /// <summary>Brings the route up to date, and gives its length. A corner within <paramref name="reach"/> counts as passed.</summary>
+    /// <summary>
+    /// Brings the route up to date, and gives its length. A corner within <paramref name="reach"/> counts as passed.
+    /// </summary>
     public float Follow(PathFinder finder, Spot here, Spot goal, float reach)
     {
         age++;
-        if (corners.Count == 0 || (corners[0] != goal && (age >= FramesBetweenPlans || Vector2.Distance(corners[0].Point, goal.Point) > Leap)))
+        if (corners.Count == 0
+            || (corners[0] != goal && (age >= FramesBetweenPlans || Vector2.Distance(corners[0].Point, goal.Point) > Leap)))
         {
             finder.Find(here, goal, corners);
             age = 0;

@@ -39,7 +39,8 @@ internal readonly record struct Spot(Patch Patch, Vector2 Point)
     {
         var end = Towards(other.Point, out var blockedAxis);
         var (x, z) = (other.Point.X, other.Point.Y);
-        return blockedAxis < 0 && MathF.Abs(end.Patch.Solid.FloorAt(x, z) - other.Patch.Solid.FloorAt(x, z)) < NavMesh.AgentHeight / 2;
+        return blockedAxis < 0
+            && MathF.Abs(end.Patch.Solid.FloorAt(x, z) - other.Patch.Solid.FloorAt(x, z)) < NavMesh.AgentHeight / 2;
     }
 
     /// <summary>Moves by an offset, sliding along the mesh's edge.</summary>

@@ -13,7 +13,8 @@ public sealed class NavAgentTests : IDisposable
     [Fact]
     public void WalksUnderABridgeAndThenOverItWithItsFeetOnTheRamp()
     {
-        var ramp = new NavSolid([new(-30.2f, 0, -4), new(-30.2f, 0, 4), new(-20, 0, -4), new(-20, 0, 4), new(-20, 10, -4), new(-20, 10, 4)]);
+        var ramp = new NavSolid(
+            [new(-30.2f, 0, -4), new(-30.2f, 0, 4), new(-20, 0, -4), new(-20, 0, 4), new(-20, 10, -4), new(-20, 10, 4)]);
         Lay(Ground, ramp, Block(0, 0, 40, 8, 9, 10));
         var agent = Agent(new Vector3(0, 0, -20));
 
@@ -51,7 +52,8 @@ public sealed class NavAgentTests : IDisposable
         for (var frame = 0; frame < 300; frame++)
         {
             app.Step();
-            Assert.DoesNotContain(agents, agent => MathF.Abs(agent.Node.Position.Z) < 1.8f && MathF.Abs(agent.Node.Position.X) > 2.2f);
+            Assert.DoesNotContain(agents, agent =>
+                MathF.Abs(agent.Node.Position.Z) < 1.8f && MathF.Abs(agent.Node.Position.X) > 2.2f);
         }
 
         Assert.All(agents, agent => Assert.InRange(Vector3.Distance(agent.Node.Position, agent.Destination), 0, 0.2f));

@@ -25,7 +25,8 @@ internal sealed class Airspace
             {
                 for (var z = Math.Max(1, first.Z); z <= Math.Min(depth - 1, last.Z); z++)
                 {
-                    if (solid.Pierce(origin.X + (x + 0.5f) * Cell, origin.Z + (z + 0.5f) * Cell, Cell / 2, out var bottom, out var top, out _))
+                    if (solid.Pierce(
+                        origin.X + (x + 0.5f) * Cell, origin.Z + (z + 0.5f) * Cell, Cell / 2, out var bottom, out var top, out _))
                         (filled[x, z] ??= []).Add((bottom, top));
                 }
             }

@@ -29,7 +29,8 @@ public sealed class MapTests
     {
         var yard = new MapDesign("Yard")
         {
-            Layout = new MapLayout { Teams = [BaseAt(new(0, 0, -9)), BaseAt(new(0, 0, 9))], Waypoints = [new(9, 9, 9)], Cameras = [] },
+            Layout =
+                new MapLayout { Teams = [BaseAt(new(0, 0, -9)), BaseAt(new(0, 0, 9))], Waypoints = [new(9, 9, 9)], Cameras = [] },
             Scenery = m =>
             {
                 m.Floor(new(-15), new(15), 0, Palette.Stone);
@@ -56,7 +57,8 @@ public sealed class MapTests
         using var app = Load(Maps.Brambleton);
         var place = Maps.Brambleton.Layout.Teams[1].Doors[0];
         var door = SpawnDoor.Add(app.Scenes.Active.Root, place, 1);
-        bool IsBlocked() => app.Physics.Linecast(place.Offset(0, 0.5f, -3).Position, place.Offset(0, 0.5f, 3).Position, Layers.Scenery, out _);
+        bool IsBlocked() =>
+            app.Physics.Linecast(place.Offset(0, 0.5f, -3).Position, place.Offset(0, 0.5f, 3).Position, Layers.Scenery, out _);
 
         app.Step(5);
         Assert.True(IsBlocked());
@@ -82,13 +84,15 @@ public sealed class MapTests
         var spawns = layout.Teams.SelectMany(team => team.PlayerSpawns.Concat(team.BotSpawns));
         var places = spawns.Concat(layout.Points.Values).Select(place => place.Position).Concat(layout.Waypoints).ToList();
         var homes = layout.Teams.Select(team => team.PlayerSpawns[0].Position).ToList();
-        var air = new Airspace([.. MapBuilder.Draft(map.Scenery).Solids.Select(solid => solid.ForNavigation()), .. layout.KillVolumes.Select(Filled)]);
+        var air = new Airspace(
+            [.. MapBuilder.Draft(map.Scenery).Solids.Select(solid => solid.ForNavigation()), .. layout.KillVolumes.Select(Filled)]);
         foreach (var (team, home) in homes.Index())
         {
             faults.AddRange(places.Where(place => Vector3.Distance(app.Navigation.Mesh!.NearestReachable(home, place), place) > 0.6f)
                 .Select(place => $"Team {team} cannot walk to {place}."));
 
-            var enemyGround = places.Where(place => homes.Exists(other => Vector3.Distance(place, other) < Vector3.Distance(place, home)));
+            var enemyGround = places.Where(place =>
+                homes.Exists(other => Vector3.Distance(place, other) < Vector3.Distance(place, home)));
             faults.AddRange(
                 from spawn in layout.Teams[team].PlayerSpawns
                 from enemy in enemyGround

@@ -42,10 +42,13 @@ internal static partial class BrambletonMap
             m.Fir(foot + new Vector3(-radius * 0.3f, height * 0.7f, -radius * 0.45f), 0.7f);
         }
 
-        Vector2[] trees = [new(68, -8), new(70, -46), new(67, -82), new(69, -102), new(68, 14), new(66, 52), new(68, 98), new(30, -115), new(-48, -116)];
+        Vector2[] trees = [new(68, -8), new(70, -46), new(67, -82), new(69, -102), new(68, 14), new(66, 52), new(68, 98),
+            new(30, -115), new(-48, -116)];
         foreach (var (i, tree) in trees.Index())
-            m.Tree(new Vector3(tree.X, 0, tree.Y), 1.2f + i % 3 * 0.18f, i % 4 == 1 ? Paint.Patterned(0xA9B058, Pattern.Leaves) : null);
-        foreach (var fir in (ReadOnlySpan<Vector2>)[new(82, -14), new(86, -50), new(67, 34), new(80, 70), new(54, -116), new(8, -116), new(104, -30)])
+            m.Tree(new Vector3(tree.X, 0, tree.Y), 1.2f + i % 3 * 0.18f,
+                i % 4 == 1 ? Paint.Patterned(0xA9B058, Pattern.Leaves) : null);
+        foreach (var fir in (ReadOnlySpan<Vector2>)[new(82, -14), new(86, -50), new(67, 34), new(80, 70), new(54, -116),
+            new(8, -116), new(104, -30)])
             m.Fir(new Vector3(fir.X, 0, fir.Y), 1.5f);
     }
 }

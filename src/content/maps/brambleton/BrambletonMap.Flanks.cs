@@ -11,7 +11,8 @@ internal static partial class BrambletonMap
     private static void MillTerrace(MapBuilder m)
     {
         const float Top = TerraceHeight;
-        m.Path(6, Gravel, new(-42, Top + 0.04f, -58), new(-36, Top + 0.04f, -36), new(-40, Top + 0.04f, -16), new(-46, Top + 0.04f, -4));
+        m.Path(6, Gravel, new(-42, Top + 0.04f, -58), new(-36, Top + 0.04f, -36), new(-40, Top + 0.04f, -16),
+            new(-46, Top + 0.04f, -4));
         m.Floor(new(-HalfWidth - 2, -58), new(-34, -4), Top, Grass.Lighter(0.04f), Top);
         m.Block(new Vector3(-47, 0, -31), new Vector3(26, Top, 54), Palette.Stone, without: Faces.Top | Faces.Bottom);
         m.Stairs(new(-42, 0, -70), new(-42, Top, -58), 9, Flagstones, Palette.Stone);
@@ -40,7 +41,8 @@ internal static partial class BrambletonMap
         foreach (var edge in (ReadOnlySpan<Vector3>)[new(0, 0, -3.3f), new(0, 0, 3.3f)])
         {
             m.Railing(foot + edge, head + edge, Palette.Timber, m.TeamPaint);
-            m.Mesh.With(Palette.Timber).Bar(foot + edge - Vector3.UnitY * 4, Vector3.Lerp(foot, head, 0.3f) + edge - Vector3.UnitY * 0.7f, 0.6f, 0.6f);
+            m.Mesh.With(Palette.Timber)
+                .Bar(foot + edge - Vector3.UnitY * 4, Vector3.Lerp(foot, head, 0.3f) + edge - Vector3.UnitY * 0.7f, 0.6f, 0.6f);
         }
     }
 
@@ -94,10 +96,12 @@ internal static partial class BrambletonMap
         using var _ = m.At(center);
         m.Ring(new(0, 0.15f, 0), 0, 4.5f, Paint.Tin(0x5C9DB2));
         m.Ring(new(0, 0.15f, 0), 4.5f, 7, Paint.Tin(0x74B2BE));
-        m.Mesh.With(Palette.Coping with { Pattern = Pattern.Cobbles }).Lathe([new(8, 0), new(7.7f, 0.5f), new(7, 0.5f), new(6.7f, 0)], 16);
+        m.Mesh.With(Palette.Coping with { Pattern = Pattern.Cobbles })
+            .Lathe([new(8, 0), new(7.7f, 0.5f), new(7, 0.5f), new(6.7f, 0)], 16);
         m.Mesh.Around(5, i => m.Mesh.With(Paint.Tin(0x7BA35C)).Disc(new(0, 0.22f, 3.4f + i % 3), Vector3.UnitY, 0.7f, 7));
         using var duck = m.At(new Place(0.5f, 0, 0.5f, -130));
-        m.Mesh.With(Paint.Tin(0xF2D272)).Ellipsoid(new(0, 1.2f, 0), new(1.9f, 1.6f, 2.6f), m.IsFine ? 16 : 6).Sphere(new(0, 3.5f, 1.5f), 1.25f, m.IsFine ? 14 : 6)
+        m.Mesh.With(Paint.Tin(0xF2D272)).Ellipsoid(new(0, 1.2f, 0), new(1.9f, 1.6f, 2.6f), m.IsFine ? 16 : 6)
+            .Sphere(new(0, 3.5f, 1.5f), 1.25f, m.IsFine ? 14 : 6)
             .Cone(new(0, 1.5f, -1.6f), new(0, 3, -3.2f), 1, sides: 6);
         m.Mesh.With(Paint.Tin(0xD9824A)).Ellipsoid(new(0, 3.25f, 2.8f), new(0.65f, 0.25f, 0.8f), 6);
         m.Mesh.With(Palette.Iron).Mirrored(() => m.Mesh.Sphere(new(0.72f, 3.9f, 2.35f), 0.18f, 5));

@@ -86,7 +86,8 @@ internal static partial class BrambletonMap
             m.DoorFrame(new Vector3(0, 0, Half), new Doorway(0), 1, Palette.Cream);
             m.Mesh.Mirrored(() =>
             {
-                m.Mesh.With(m.TeamPaint with { Pattern = Pattern.Planks, PatternTurned = true }).Box(new(6.9f, 4.5f, Half + 0.7f), new(3.8f, 8.6f, 0.3f));
+                m.Mesh.With(m.TeamPaint with { Pattern = Pattern.Planks, PatternTurned = true })
+                    .Box(new(6.9f, 4.5f, Half + 0.7f), new(3.8f, 8.6f, 0.3f));
                 m.Mesh.With(Palette.Cream).Band(new(5.2f, 0.5f, Half + 0.9f), new(8.6f, 8.5f, Half + 0.9f), 0.45f)
                     .Band(new(8.6f, 0.5f, Half + 0.93f), new(5.2f, 8.5f, Half + 0.93f), 0.45f);
             });
@@ -94,8 +95,10 @@ internal static partial class BrambletonMap
             m.Window(new Place(Half + 0.5f, 6, -4, 90));
             m.Window(new Place(Half + 0.5f, 6, 4, 90));
             m.HayBale(new(6.2f, 0, -4, 90));
-            m.Mesh.With(boards.Indoors()).Box(new(Half - 0.55f, Height / 2, 0), new(0.02f, Height, 2 * Half - 1), without: ~Faces.Left);
-            m.Mesh.With(Palette.Timber).Box(new(0, Height - 0.5f, 3), new(2 * Half, 0.9f, 0.9f)).Box(new(Half - 0.7f, Height / 2, 3), new(0.8f, Height, 0.8f));
+            m.Mesh.With(boards.Indoors())
+                .Box(new(Half - 0.55f, Height / 2, 0), new(0.02f, Height, 2 * Half - 1), without: ~Faces.Left);
+            m.Mesh.With(Palette.Timber).Box(new(0, Height - 0.5f, 3), new(2 * Half, 0.9f, 0.9f))
+                .Box(new(Half - 0.7f, Height / 2, 3), new(0.8f, Height, 0.8f));
         });
         m.HayBale(new(6.2f, 2.4f, -4.3f, 84));
         m.Mesh.With(Palette.Lamplight).Sphere(new(0, Height - 0.8f, 0), 0.7f, 6);

@@ -35,9 +35,11 @@ internal static partial class BrambletonMap
         },
         Scenery = Village,
         Backdrop = Countryside,
-        Atmosphere = Atmosphere.Day with { SunBearing = 102, SunHeight = 40, Shade = Color.Hex(0xA8B4DA), HazeStart = 70, HazeEnd = 1200 },
+        Atmosphere =
+            Atmosphere.Day with { SunBearing = 102, SunHeight = 40, Shade = Color.Hex(0xA8B4DA), HazeStart = 70, HazeEnd = 1200 },
         Postcard = Place.Looking(new(58, 46, -70), new(0, 25, 0)),
-        Sights = [new(new(-5, 0, -80), 7, -9), new(new(-42, TerraceHeight, -9), 80, -8), new(new(39, 0, -44), 4, -5), new(new(31, 0, -24), -52, -10)],
+        Sights = [new(new(-5, 0, -80), 7, -9), new(new(-42, TerraceHeight, -9), 80, -8), new(new(39, 0, -44), 4, -5),
+            new(new(31, 0, -24), -52, -10)],
     };
 
     private static void Village(MapBuilder m)
@@ -53,6 +55,7 @@ internal static partial class BrambletonMap
             Garden(half);
             Outskirts(half);
         });
-        m.Enclose(-4, 90, new(-HalfWidth, -HalfLength), new(HalfWidth, -HalfLength), new(HalfWidth, HalfLength), new(-HalfWidth, HalfLength));
+        m.Enclose(-4, 90, new(-HalfWidth, -HalfLength), new(HalfWidth, -HalfLength), new(HalfWidth, HalfLength),
+            new(-HalfWidth, HalfLength));
     }
 }

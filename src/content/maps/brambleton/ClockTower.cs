@@ -31,7 +31,8 @@ internal static class ClockTower
         m.Block(new Vector3(5, 0, 5), new Vector3(3, height - 0.8f, 3), Palette.Stone, without: Faces.Top | Faces.Bottom);
         m.Mesh.With(Palette.Coping).Box(new(5, 0.5f, 5), new(3.6f, 1, 3.6f), 0.15f).Box(new(5, 5.4f, 5), new(3.5f, 0.5f, 3.5f));
         m.Mesh.With(Palette.Stone).Mirrored(() => m.Mesh.Extrude(
-            [new(3.5f, 5.6f), new(3.5f, height - 0.8f), new(0, height - 0.8f), new(0, 8.3f), new(1.7f, 7.9f), new(2.9f, 7)], 1.4f, new(0, 0, 5.6f)));
+            [new(3.5f, 5.6f), new(3.5f, height - 0.8f), new(0, height - 0.8f), new(0, 8.3f), new(1.7f, 7.9f), new(2.9f, 7)], 1.4f,
+                new(0, 0, 5.6f)));
         m.Block(new Vector3(GalleryReach - 0.7f, 0, GalleryReach - 0.7f), new Vector3(1, height + 6, 1), Palette.Timber);
         m.Mesh.With(Palette.Lamplight).Sphere(new(GalleryReach - 0.7f, height + 6.7f, GalleryReach - 0.7f), 0.75f, 7);
         m.Mesh.With(Palette.Timber).Box(new(0, height - 0.75f, GalleryReach - 0.4f), new(2 * GalleryReach, 1.3f, 1))
@@ -53,13 +54,15 @@ internal static class ClockTower
 
     private static void Shaft(MapBuilder m, float foot)
     {
-        m.Block(new Vector3(0, foot, 0), new Vector3(Side, ClockFloor - foot, Side), Palette.Brick, without: Faces.Top | Faces.Bottom);
+        m.Block(new Vector3(0, foot, 0), new Vector3(Side, ClockFloor - foot, Side), Palette.Brick,
+            without: Faces.Top | Faces.Bottom);
         m.Mesh.With(Palette.Coping).Around(4, _ =>
         {
             for (var i = 0; i < 9; i++)
             {
                 var quoin = new Vector3(i % 2 == 0 ? 2.6f : 1.6f, 1.75f, i % 2 == 0 ? 1.6f : 2.6f);
-                m.Mesh.Box(new Vector3(Side / 2 + 0.2f, foot + 1.8f + i * 1.9f, Side / 2 + 0.2f) - quoin / 2, quoin, without: Faces.Top | Faces.Bottom);
+                m.Mesh.Box(new Vector3(Side / 2 + 0.2f, foot + 1.8f + i * 1.9f, Side / 2 + 0.2f) - quoin / 2, quoin,
+                    without: Faces.Top | Faces.Bottom);
             }
         });
     }
@@ -67,7 +70,8 @@ internal static class ClockTower
     private static void Clock(MapBuilder m)
     {
         const float Case = Side + 2;
-        m.Block(new Vector3(0, ClockFloor, 0), new Vector3(Case, Belfry - ClockFloor, Case), Paint.Patterned(0xEBD9B0, Pattern.Plaster));
+        m.Block(new Vector3(0, ClockFloor, 0), new Vector3(Case, Belfry - ClockFloor, Case),
+            Paint.Patterned(0xEBD9B0, Pattern.Plaster));
         m.Mesh.With(Palette.Timber).Box(new(0, ClockFloor, 0), new(Case + 1, 1.2f, Case + 1), 0.2f);
         m.OnEachFace(Case, Case, (_, _) =>
         {
@@ -75,8 +79,10 @@ internal static class ClockTower
             using var face = m.At(new Vector3(0, ClockFloor + 6.2f, 0));
             m.Mesh.With(Palette.Brass).Cylinder(default, new(0, 0, 0.5f), 5.2f, sides: 20);
             m.Mesh.With(Palette.Cream with { Glow = 0.6f }).Disc(new(0, 0, 0.6f), Vector3.UnitZ, 4.6f, 20);
-            m.Mesh.With(Palette.Iron).Around(12, hour => m.Mesh.Panel(new(0, 3.8f, 0.7f), hour % 3 == 0 ? 0.55f : 0.25f, 1), Vector3.UnitZ)
-                .Band(new(0.4f, -0.5f, 0.75f), new(-2.5f, 2.6f, 0.75f), 0.35f).Band(new(-0.5f, -0.3f, 0.8f), new(2.1f, 1.3f, 0.8f), 0.55f);
+            m.Mesh.With(Palette.Iron)
+                .Around(12, hour => m.Mesh.Panel(new(0, 3.8f, 0.7f), hour % 3 == 0 ? 0.55f : 0.25f, 1), Vector3.UnitZ)
+                .Band(new(0.4f, -0.5f, 0.75f), new(-2.5f, 2.6f, 0.75f), 0.35f)
+                .Band(new(-0.5f, -0.3f, 0.8f), new(2.1f, 1.3f, 0.8f), 0.55f);
             m.Mesh.With(Palette.Brass).Disc(new(0, 0, 0.9f), Vector3.UnitZ, 0.5f, 8);
         });
     }

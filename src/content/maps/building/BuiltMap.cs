@@ -130,6 +130,7 @@ internal sealed class BuiltMap
     private static Action<Node> Meshes(Dictionary<(int, int), Mesh> near, Dictionary<(int, int), Mesh> distant) => root =>
     {
         foreach (var (square, mesh) in near)
-            root.Add("Scenery").Add(new MeshRenderer(mesh) { IsStatic = true, Distant = [new(DistantFrom, distant.GetValueOrDefault(square))] });
+            root.Add("Scenery")
+                .Add(new MeshRenderer(mesh) { IsStatic = true, Distant = [new(DistantFrom, distant.GetValueOrDefault(square))] });
     };
 }

@@ -2,7 +2,9 @@ using Ironkey.Engine.Graphics;
 
 namespace Ironkey.Content.Dioramas;
 
-/// <summary>Cuts a map into squares. Each piece stays whole, so that a square can be drawn near while its neighbour is distant.</summary>
+/// <summary>
+/// Cuts a map into squares. Each piece stays whole, so that a square can be drawn near while its neighbour is distant.
+/// </summary>
 internal static class Chunks
 {
     public static Dictionary<(int X, int Z), Mesh> Cut(MapBuilder builder, float side)

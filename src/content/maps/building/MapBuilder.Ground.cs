@@ -9,7 +9,9 @@ public sealed partial class MapBuilder
 {
     private const float BarrierThickness = 4;
 
-    /// <summary>Ground and near walls have a vertex this often, to carry the shade of corners. Widen it on a very large map.</summary>
+    /// <summary>
+    /// Ground and near walls have a vertex this often, to carry the shade of corners. Widen it on a very large map.
+    /// </summary>
     public float CellSize { get; set; } = 4;
 
     /// <summary>Solid level ground between two opposite corners. Only its top is drawn.</summary>
@@ -20,7 +22,9 @@ public sealed partial class MapBuilder
         Paving(from, to, height, paint);
     }
 
-    /// <summary>A painted rectangle, to lie 0.05 or so above a floor. Lay it before the floor, which then need not be shaded under it.</summary>
+    /// <summary>
+    /// A painted rectangle, to lie 0.05 or so above a floor. Lay it before the floor, which then need not be shaded under it.
+    /// </summary>
     public void Paving(Vector2 from, Vector2 to, float height, Paint paint)
     {
         var (min, size) = (Vector2.Min(from, to), Vector2.Abs(to - from));
@@ -32,7 +36,10 @@ public sealed partial class MapBuilder
     {
         var length = points.Zip(points.Skip(1), Vector3.Distance).Sum();
         Mesh.With(paint).Sheet(Cells(width), Cells(length), (u, v) =>
-            Along(points, v) + Vector3.Cross(Vector3.UnitY, Along(points, v + 0.01f) - Along(points, v)).Normalized * (u - 0.5f) * width);
+        {
+            var middle = Along(points, v);
+            return middle + Vector3.Cross(Vector3.UnitY, Along(points, v + 0.01f) - middle).Normalized * (u - 0.5f) * width;
+        });
 
         static Vector3 Along(Vector3[] line, float share) =>
             line.Length == 1 ? line[0] : Vector3.Lerp(Along(line[..^1], share), Along(line[1..], share), share);
@@ -55,7 +62,8 @@ public sealed partial class MapBuilder
         foreach (var (from, to) in corners.Zip([.. corners[1..], corners[0]]))
         {
             using var _ = At(Place.Looking((from + to) / 2, to));
-            Collide(new Vector3(BarrierThickness / 2, 0, 0), new Vector3(BarrierThickness, top - bottom, Vector3.Distance(from, to) + 0.5f), Layers.Barrier);
+            Collide(new Vector3(BarrierThickness / 2, 0, 0),
+                new Vector3(BarrierThickness, top - bottom, Vector3.Distance(from, to) + 0.5f), Layers.Barrier);
         }
         var (min, max) = (corners.Aggregate(Vector3.Min), corners.Aggregate(Vector3.Max));
         Collide(((min + max) / 2) with { Y = top + BarrierThickness / 2 }, max - min + new Vector3(BarrierThickness), Layers.Barrier);

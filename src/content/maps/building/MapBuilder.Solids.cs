@@ -99,6 +99,7 @@ public sealed partial class MapBuilder
     private void CollideSlope(Vector3 size)
     {
         var (x, z) = (size.X / 2, size.Z / 2);
-        CollideHull([new(-x, 0, -z), new(x, 0, -z), new(-x, 0, z), new(x, 0, z), new(-x, size.Y, z), new(x, size.Y, z)], Layers.Ground);
+        CollideHull(
+            [new(-x, 0, -z), new(x, 0, -z), new(-x, 0, z), new(x, 0, z), new(-x, size.Y, z), new(x, size.Y, z)], Layers.Ground);
     }
 }

@@ -45,7 +45,9 @@ public sealed partial class MapBuilder
         return builder;
     }
 
-    /// <summary>Moves the space until the result is disposed. What is built meanwhile is culled and simplified as one piece.</summary>
+    /// <summary>
+    /// Moves the space until the result is disposed. What is built meanwhile is culled and simplified as one piece.
+    /// </summary>
     public Scope At(Place place, float scale = 1)
     {
         var scope = new Scope(this, Mesh.At(place.Position, place.Pitch, place.Yaw, scale: scale));
@@ -81,7 +83,8 @@ public sealed partial class MapBuilder
 
     /// <summary>An unseen convex shape that collides, by default as a prop.</summary>
     public void CollideHull(IEnumerable<Vector3> corners, Layer? layer = null) => solids.Add(new Solid(
-        layer ?? Layers.Prop, default, Quaternion.Identity, default, [.. corners.Select(corner => Vector3.Transform(corner, Mesh.Transform))]));
+        layer ?? Layers.Prop, default, Quaternion.Identity, default,
+            [.. corners.Select(corner => Vector3.Transform(corner, Mesh.Transform))]));
 
     /// <summary>An unseen upright cylinder or cone that collides as a prop.</summary>
     public void CollideRound(Vector3 foot, float radius, float height, float? topRadius = null) => CollideHull(

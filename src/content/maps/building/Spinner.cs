@@ -8,7 +8,9 @@ namespace Ironkey.Content.Dioramas;
 internal sealed record Spinner(Mesh Mesh, Matrix4x4 Space, float Seconds)
 {
     private readonly AnimationGraph turning = AnimationGraph.Playing(
-        new AnimationClip(MathF.Abs(Seconds), Track.Of("Wheel", phase => Pose.Turned(0, 0, float.CopySign(360, Seconds) * phase))) { Loops = true });
+        new AnimationClip(MathF.Abs(Seconds),
+            Track.Of("Wheel", phase => Pose.Turned(0, 0, float.CopySign(360, Seconds) * phase)))
+        { Loops = true });
 
     public void AddTo(Node parent) => parent.Add("Spinner", node =>
     {

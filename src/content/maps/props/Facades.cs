@@ -25,7 +25,8 @@ public static class Facades
     }
 
     /// <summary>Decorates the four faces of a box, front first. It is told which face, and how wide that is.</summary>
-    public static void OnEachFace(this MapBuilder m, float width, float depth, Action<int, float> decorate) => m.Mesh.Around(4, face =>
+    public static void OnEachFace(this MapBuilder m, float width, float depth, Action<int, float> decorate) =>
+        m.Mesh.Around(4, face =>
     {
         using var _ = m.At(new Vector3(0, 0, (face % 2 == 0 ? depth : width) / 2));
         decorate(face, face % 2 == 0 ? width : depth);
@@ -46,7 +47,8 @@ public static class Facades
         m.Mesh.With(Palette.Cream).Box(new(0, 0, 0.08f), new(2.4f, 3, 0.16f), without: Faces.Back | Faces.Bottom | Faces.Top)
             .Panel(new(0, 0, 0.23f), 0.16f, 2.5f).Panel(new(0, 0.2f, 0.23f), 1.9f, 0.16f);
         m.Mesh.With(m.TeamPaint).Mirrored(() => m.Mesh.Panel(new(1.68f, 0, 0.14f), 0.85f, 2.8f));
-        m.Mesh.With(flowers ? Palette.Timber : Palette.Cream).Box(new(0, -1.7f, 0.3f), new(2.8f, flowers ? 0.7f : 0.3f, 0.6f), without: Faces.Back);
+        m.Mesh.With(flowers ? Palette.Timber : Palette.Cream)
+            .Box(new(0, -1.7f, 0.3f), new(2.8f, flowers ? 0.7f : 0.3f, 0.6f), without: Faces.Back);
         if (flowers)
             m.Flowers(new Vector3(0, -1.4f, 0.35f), new Vector2(2.4f, 0.2f), 3);
     }
@@ -70,7 +72,8 @@ public static class Facades
     {
         using var _ = m.At(place);
         m.Mesh.With(paint).Box(new(0, doorway.Height + 0.4f, 0), new(doorway.Width + 2.4f, 1, thickness + 0.7f), 0.15f);
-        m.Mesh.Mirrored(() => m.Mesh.Box(new(doorway.Width / 2 + 0.35f, doorway.Height / 2, 0), new(0.9f, doorway.Height, thickness + 0.5f)));
+        m.Mesh.Mirrored(() =>
+            m.Mesh.Box(new(doorway.Width / 2 + 0.35f, doorway.Height / 2, 0), new(0.9f, doorway.Height, thickness + 0.5f)));
     }
 
     /// <summary>The team's swallow-tailed banner with its key, hanging from a place.</summary>
@@ -78,7 +81,8 @@ public static class Facades
     {
         using var _ = m.At(top, scale);
         var (cloth, emblem) = (m.TeamPaint with { Glow = SignGlow }, Palette.Cream with { Glow = SignGlow });
-        m.Mesh.With(cloth).Extrude([new(-1.6f, 0), new(-1.6f, -6.4f), new(0, -5.3f), new(1.6f, -6.4f), new(1.6f, 0)], 0.1f, new(0, 0, 0.3f));
+        m.Mesh.With(cloth)
+            .Extrude([new(-1.6f, 0), new(-1.6f, -6.4f), new(0, -5.3f), new(1.6f, -6.4f), new(1.6f, 0)], 0.1f, new(0, 0, 0.3f));
         m.Mesh.With(Palette.Brass).Box(new(0, 0, 0.3f), new(3.9f, 0.3f, 0.3f));
         m.Mesh.With(emblem).Panel(new(0, -3.1f, 0.42f), 0.4f, 2.2f).Mirrored(() => m.Mesh
             .With(emblem).Disc(new(0.62f, -1.9f, 0.42f), Vector3.UnitZ, 0.66f, 12)
@@ -90,9 +94,11 @@ public static class Facades
     {
         using var _ = m.At(place);
         using var turned = m.Mesh.Scaled(new Vector3(-direction, 1, 1));
-        m.Mesh.With(paint with { Glow = SignGlow }).Extrude([new(-2, -0.7f), new(1.3f, -0.7f), new(2.2f, 0), new(1.3f, 0.7f), new(-2, 0.7f)], 0.24f, new(0, 0, 0.12f));
+        m.Mesh.With(paint with { Glow = SignGlow })
+            .Extrude([new(-2, -0.7f), new(1.3f, -0.7f), new(2.2f, 0), new(1.3f, 0.7f), new(-2, 0.7f)], 0.24f, new(0, 0, 0.12f));
         m.Mesh.With(Palette.Cream with { Glow = SignGlow }).Extrude(
-            [new(-1.5f, -0.15f), new(0.5f, -0.15f), new(0.5f, -0.48f), new(1.5f, 0), new(0.5f, 0.48f), new(0.5f, 0.15f), new(-1.5f, 0.15f)],
+            [new(-1.5f, -0.15f), new(0.5f, -0.15f), new(0.5f, -0.48f), new(1.5f, 0), new(0.5f, 0.48f), new(0.5f, 0.15f),
+                new(-1.5f, 0.15f)],
             0.34f, new(0, 0, 0.12f));
     }
 
@@ -100,6 +106,7 @@ public static class Facades
     public static Vector2[] Arch(float width, float height) =>
     [
         new(-width / 2, 0), new(width / 2, 0),
-        .. Enumerable.Range(0, 7).Select(i => new Vector2(float.CosPi(i / 6f), float.SinPi(i / 6f)) * width / 2 + new Vector2(0, height - width / 2)),
+        .. Enumerable.Range(0, 7)
+            .Select(i => new Vector2(float.CosPi(i / 6f), float.SinPi(i / 6f)) * width / 2 + new Vector2(0, height - width / 2)),
     ];
 }

@@ -33,7 +33,8 @@ public static class Goods
         m.Mesh.With(Palette.Planks.Darker(0.15f) with { PatternTurned = true, PatternScale = 0.7f })
             .Lathe([new(1.15f, 0), new(1.45f, 1.1f), new(1.45f, 2.3f), new(1.15f, 3.4f), new(0, 3.4f)], sides);
         if (m.IsFine)
-            m.Mesh.With(Palette.Iron).Lathe([new(1.36f, 0.6f), new(1.45f, 0.95f)], sides).Lathe([new(1.45f, 2.45f), new(1.36f, 2.8f)], sides);
+            m.Mesh.With(Palette.Iron).Lathe([new(1.36f, 0.6f), new(1.45f, 0.95f)], sides)
+                .Lathe([new(1.45f, 2.45f), new(1.36f, 2.8f)], sides);
         m.CollideRound(default, 1.4f, 3.4f);
     }
 
@@ -42,15 +43,18 @@ public static class Goods
         using var _ = m.At(place);
         m.Block(default, new Vector3(4.6f, 2.4f, 2.8f), Palette.Straw, 0.35f, Faces.Bottom);
         if (m.IsFine)
-            m.Mesh.With(Palette.Timber).Mirrored(() => m.Mesh.Box(new(1.1f, 1.2f, 0), new(0.14f, 2.44f, 2.84f), without: Faces.Left | Faces.Right | Faces.Bottom));
+            m.Mesh.With(Palette.Timber).Mirrored(() =>
+                m.Mesh.Box(new(1.1f, 1.2f, 0), new(0.14f, 2.44f, 2.84f), without: Faces.Left | Faces.Right | Faces.Bottom));
     }
 
     /// <summary>A hay cart, 5 wide and 9 long.</summary>
     public static void Wagon(this MapBuilder m, Place place)
     {
         using var _ = m.At(place);
-        m.Mesh.With(m.TeamPaint with { Pattern = Pattern.Planks, PatternScale = 0.7f }).Box(new(0, 2.6f, 0), new(4.4f, 2.2f, 8), 0.12f);
-        m.Mesh.With(Palette.Straw).Dome(new(0, 3.6f, -1.5f), Vector3.UnitY * 1.9f, 2.2f, 8).Dome(new(0, 3.6f, 1.5f), Vector3.UnitY * 1.5f, 2.15f, 8);
+        m.Mesh.With(m.TeamPaint with { Pattern = Pattern.Planks, PatternScale = 0.7f })
+            .Box(new(0, 2.6f, 0), new(4.4f, 2.2f, 8), 0.12f);
+        m.Mesh.With(Palette.Straw).Dome(new(0, 3.6f, -1.5f), Vector3.UnitY * 1.9f, 2.2f, 8)
+            .Dome(new(0, 3.6f, 1.5f), Vector3.UnitY * 1.5f, 2.15f, 8);
         m.Mesh.Mirrored(() =>
         {
             m.Mesh.With(Palette.Timber).Bar(new(1.2f, 1.9f, 4), new(1, 0.2f, 8), 0.3f, 0.3f);
@@ -70,13 +74,15 @@ public static class Goods
         using var _ = m.At(place);
         var dice = m.DiceHere();
         m.Block(default, new Vector3(7.4f, 2.4f, 3.6f), Palette.Planks, without: Faces.Bottom);
-        m.Mesh.With(Palette.Timber).Mirrored(() => m.Mesh.Bar(new(3.6f, 0, 1.7f), new(3.6f, 6.6f, 1.7f), 0.35f, 0.35f).Bar(new(3.6f, 0, -1.7f), new(3.6f, 6.6f, -1.7f), 0.35f, 0.35f));
+        m.Mesh.With(Palette.Timber).Mirrored(() => m.Mesh.Bar(new(3.6f, 0, 1.7f), new(3.6f, 6.6f, 1.7f), 0.35f, 0.35f)
+            .Bar(new(3.6f, 0, -1.7f), new(3.6f, 6.6f, -1.7f), 0.35f, 0.35f));
         for (var stripe = 0; stripe < 7; stripe++)
         {
             var (left, right) = (stripe * 1.2f - 4.2f, stripe * 1.2f - 3);
             m.Mesh.With(stripe % 2 == 0 ? m.TeamPaint : Palette.Cream).Around(2, _ => m.Mesh
                 .Polygon([new(left, 7.8f, 0), new(left, 6.2f, 2.8f), new(right, 6.2f, 2.8f), new(right, 7.8f, 0)], bothSides: true)
-                .Polygon([new(left, 6.2f, 2.8f), new(left + 0.2f, 5.5f, 2.8f), new(right - 0.2f, 5.5f, 2.8f), new(right, 6.2f, 2.8f)], bothSides: m.IsFine));
+                .Polygon([new(left, 6.2f, 2.8f), new(left + 0.2f, 5.5f, 2.8f), new(right - 0.2f, 5.5f, 2.8f),
+                new(right, 6.2f, 2.8f)], bothSides: m.IsFine));
         }
         m.Collide(new(0, 6.8f, 0), new(8.4f, 0.8f, 5));
         for (var tray = -1; m.IsFine && tray <= 1; tray++)

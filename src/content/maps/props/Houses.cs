@@ -18,7 +18,8 @@ public static class Houses
         new(Color.Lerp(m.TeamColor, Color.Hex(0x9A8E86), 0.25f)) { Pattern = Pattern.RoofTiles, PatternScale = 1.2f, Gloss = 0.25f };
 
     /// <summary>A solid half-timbered cottage of one or two storeys, with its gable or its eaves to the front.</summary>
-    public static void Cottage(this MapBuilder m, Place place, float width, float depth, int storeys = 1, bool gabled = false, Paint? roof = null)
+    public static void Cottage(
+        this MapBuilder m, Place place, float width, float depth, int storeys = 1, bool gabled = false, Paint? roof = null)
     {
         using var _ = m.At(place);
         var wash = Paint.Patterned(m.DiceHere().Pick(Washes), Pattern.Plaster);
@@ -56,12 +57,15 @@ public static class Houses
             m.Mesh.With(Palette.Cream).Disc(new(0, rise * 0.3f, length / 2 + 0.14f), Vector3.UnitZ, 1.15f, 10);
             m.Mesh.With(Palette.Iron).Disc(new(0, rise * 0.3f, length / 2 + 0.22f), Vector3.UnitZ, 0.8f, 10);
             if (m.IsFine && thickness < 1)
-                m.Mesh.With(Palette.Cream).Mirrored(() => m.Mesh.Bar((eaves + end).Raised(-0.2f), (ridge + end).Raised(-0.2f), 0.3f, 1));
+                m.Mesh.With(Palette.Cream)
+                    .Mirrored(() => m.Mesh.Bar((eaves + end).Raised(-0.2f), (ridge + end).Raised(-0.2f), 0.3f, 1));
         });
-        m.Mesh.With(covering.Darker(0.2f) with { Pattern = Pattern.None }).Cylinder(ridge - end * 1.02f, ridge + end * 1.02f, thickness * 0.5f + 0.4f, sides: 6);
+        m.Mesh.With(covering.Darker(0.2f) with { Pattern = Pattern.None })
+            .Cylinder(ridge - end * 1.02f, ridge + end * 1.02f, thickness * 0.5f + 0.4f, sides: 6);
 
         var far = eaves with { X = -eaves.X };
-        m.CollideHull([(ridge - end).Raised(0.4f), (ridge + end).Raised(0.4f), .. new[] { eaves - end, eaves + end, far - end, far + end }
+        m.CollideHull(
+            [(ridge - end).Raised(0.4f), (ridge + end).Raised(0.4f), .. new[] { eaves - end, eaves + end, far - end, far + end }
             .Select(corner => corner with { X = corner.X * span / 2 / eaves.X, Y = 0.5f })], Layers.Wall);
     }
 
@@ -86,9 +90,11 @@ public static class Houses
                 m.Window(new Vector3(x, 4.2f, 0), flowers);
             if (framed && m.IsFine)
                 m.Mesh.With(Palette.Timber).Band(new(x - bay / 2, 0.5f, 0.05f), new(x - bay / 2 + 1.6f, 2.3f, 0.05f), 0.4f)
-                    .Band(new(x + bay / 2, 0.5f, 0.05f), new(x + bay / 2 - 1.6f, 2.3f, 0.05f), 0.4f).Panel(new(x, 2.3f, 0.06f), bay, 0.4f);
+                    .Band(new(x + bay / 2, 0.5f, 0.05f), new(x + bay / 2 - 1.6f, 2.3f, 0.05f), 0.4f)
+                    .Panel(new(x, 2.3f, 0.06f), bay, 0.4f);
         }
         for (var i = 0; framed && i <= bays; i++)
-            m.Mesh.With(Palette.Timber).Panel(new(i * (width - 0.6f) / bays - width / 2 + 0.3f, Storey / 2, 0.08f), i % bays == 0 ? 0.76f : 0.5f, Storey);
+            m.Mesh.With(Palette.Timber)
+                .Panel(new(i * (width - 0.6f) / bays - width / 2 + 0.3f, Storey / 2, 0.08f), i % bays == 0 ? 0.76f : 0.5f, Storey);
     }
 }

@@ -28,7 +28,8 @@ public static class SpawnRooms
     {
         using var _ = m.At(room);
         m.Paving(new(-Side, -Front), new(Side, Front), 0.12f, Palette.Planks.Indoors());
-        m.Wall(new(-Width / 2, 0, Front), new(Width / 2, 0, Front), Height, Thickness, walls, Door with { Offset = -DoorOffset }, Door);
+        m.Wall(new(-Width / 2, 0, Front), new(Width / 2, 0, Front), Height, Thickness, walls, Door with { Offset = -DoorOffset },
+            Door);
         m.Wall(new(-Width / 2, 0, -Front), new(Width / 2, 0, -Front), Height, Thickness, walls);
         m.Block(new Vector3(0, Height - 0.6f, 0), new Vector3(Width - 0.2f, 0.7f, Depth - 0.2f), Palette.Pine.Darker(0.1f).Indoors());
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
@@ -63,7 +64,8 @@ public static class SpawnRooms
             var below = wall == 2 ? 2 * DoorOffset - Door.Width : width;
             m.Mesh.With(boards).Panel(new(0, 1.6f, 0), below, 3.2f).Panel(new(0, 11.4f, 0), width, 2);
             m.Mesh.With(paper).Panel(new(0, 6.8f, 0), below, 7.2f);
-            m.Mesh.With(Palette.Cream.Indoors()).Box(new(0, 3.3f, 0), new(below, 0.35f, 0.4f)).Box(new(0, 10.4f, 0), new(width, 0.35f, 0.4f));
+            m.Mesh.With(Palette.Cream.Indoors()).Box(new(0, 3.3f, 0), new(below, 0.35f, 0.4f))
+                .Box(new(0, 10.4f, 0), new(width, 0.35f, 0.4f));
         });
         m.Ring(new Vector3(0, 0.18f, 0), 0, 3.6f, (m.TeamPaint with { Pattern = Pattern.Cloth, Gloss = 0 }).Indoors());
         m.Ring(new Vector3(0, 0.18f, 0), 3.6f, 4.2f, Palette.Cream.Indoors());

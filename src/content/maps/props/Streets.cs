@@ -29,7 +29,8 @@ public static class Streets
             m.Mesh.With(posts).Box((line * i / gaps).Raised(1.3f), new(0.5f, 2.6f, 0.5f), without: Faces.Bottom);
             m.Mesh.With(Palette.Brass).Rivet((line * i / gaps).Raised(2.6f), Vector3.UnitY, 0.3f);
         }
-        m.Mesh.With(rails).Bar(Vector3.Zero.Raised(2.1f), line.Raised(2.1f), 0.3f, 0.4f).Bar(Vector3.Zero.Raised(1.1f), line.Raised(1.1f), 0.2f, 0.3f);
+        m.Mesh.With(rails).Bar(Vector3.Zero.Raised(2.1f), line.Raised(2.1f), 0.3f, 0.4f)
+            .Bar(Vector3.Zero.Raised(1.1f), line.Raised(1.1f), 0.2f, 0.3f);
         using var along = m.Between(default, line, out var length);
         m.Collide(new(0, RailHeight / 2, 0), new(0.4f, RailHeight, length), Layers.Barrier);
     }
@@ -40,7 +41,8 @@ public static class Streets
         using var _ = m.Between(from, to, out var length);
         m.Mesh.With(Palette.Cream.Darker(0.1f)).Box(new(0, 1.5f, 0), new(0.2f, 0.3f, length)).With(Palette.Cream);
         for (var z = 0.3f - length / 2; z < length / 2; z += 1.1f)
-            m.Mesh.Polygon([new(0.12f, 0, z - 0.3f), new(0.12f, 2, z - 0.3f), new(0.12f, 2.5f, z), new(0.12f, 2, z + 0.3f), new(0.12f, 0, z + 0.3f)], bothSides: true);
+            m.Mesh.Polygon([new(0.12f, 0, z - 0.3f), new(0.12f, 2, z - 0.3f), new(0.12f, 2.5f, z), new(0.12f, 2, z + 0.3f),
+                new(0.12f, 0, z + 0.3f)], bothSides: true);
         m.Collide(new(0, RailHeight / 2, 0), new(0.4f, RailHeight, length), Layers.Barrier);
     }
 
@@ -60,7 +62,8 @@ public static class Streets
         for (var i = 0; i < flags; i++)
         {
             var (left, right) = (Hanging(i), Hanging(i + 1));
-            m.Mesh.With((i % 2 == 0 ? m.TeamPaint : Palette.Cream) with { Glow = 0.45f }).Polygon([left, right, ((left + right) / 2).Raised(-1.5f)], bothSides: true);
+            m.Mesh.With((i % 2 == 0 ? m.TeamPaint : Palette.Cream) with { Glow = 0.45f })
+                .Polygon([left, right, ((left + right) / 2).Raised(-1.5f)], bothSides: true);
         }
 
         Vector3 Hanging(float flag) => ((to - from) * (flag / flags - 0.5f)).Raised(-float.SinPi(flag / flags) * flags * 0.11f);
@@ -70,8 +73,10 @@ public static class Streets
     public static void Flag(this MapBuilder m, Place foot, float height = 10)
     {
         using var _ = m.At(foot);
-        m.Mesh.With(Palette.Cream).Cone(default, new(0, height, 0), 0.25f, 0.15f, sides: 5).With(Palette.Brass).Sphere(new(0, height, 0), 0.4f, 5);
-        m.Mesh.With(m.TeamPaint).Sheet(6, 1, (u, v) => new(u * 6.5f, height - 2.2f + (v - 0.5f) * 3.4f * (1 - u * 0.8f), float.SinPi(u * 2.5f) * 0.6f), bothSides: true);
+        m.Mesh.With(Palette.Cream).Cone(default, new(0, height, 0), 0.25f, 0.15f, sides: 5).With(Palette.Brass)
+            .Sphere(new(0, height, 0), 0.4f, 5);
+        m.Mesh.With(m.TeamPaint).Sheet(6, 1, (u, v) =>
+            new(u * 6.5f, height - 2.2f + (v - 0.5f) * 3.4f * (1 - u * 0.8f), float.SinPi(u * 2.5f) * 0.6f), bothSides: true);
     }
 
     /// <summary>A post whose arms point to the two teams' ends: the builder's own team's along -z, the other's along +z.</summary>
@@ -86,8 +91,10 @@ public static class Streets
     public static void Bench(this MapBuilder m, Place place)
     {
         using var _ = m.At(place);
-        m.Mesh.With(Palette.Planks with { PatternScale = 0.5f }).Box(new(0, 1.3f, 0), new(5, 0.25f, 1.6f)).Box(new(0, 2.3f, -0.75f), new(5, 1.1f, 0.2f));
-        m.Mesh.With(Palette.Iron).Mirrored(() => m.Mesh.Box(new(2, 0.6f, 0), new(0.25f, 1.2f, 1.4f)).Box(new(2, 1.4f, -0.9f), new(0.25f, 2.8f, 0.2f)));
+        m.Mesh.With(Palette.Planks with { PatternScale = 0.5f }).Box(new(0, 1.3f, 0), new(5, 0.25f, 1.6f))
+            .Box(new(0, 2.3f, -0.75f), new(5, 1.1f, 0.2f));
+        m.Mesh.With(Palette.Iron)
+            .Mirrored(() => m.Mesh.Box(new(2, 0.6f, 0), new(0.25f, 1.2f, 1.4f)).Box(new(2, 1.4f, -0.9f), new(0.25f, 2.8f, 0.2f)));
         m.Collide(new(0, 0.7f, 0), new(5, 1.4f, 1.7f));
     }
 
@@ -102,7 +109,8 @@ public static class Streets
         m.Mesh.With(Palette.Timber).Mirrored(() => m.Mesh.Box(new(2.5f, 5, 0), new(0.5f, 5, 0.6f)));
         m.Mesh.With(Palette.Pine).Cylinder(new(-2.9f, 5.2f, 0), new(2.9f, 5.2f, 0), 0.35f, sides: 6);
         m.Mesh.With(Palette.Brass).Cone(new(0, 3.6f, 0), new(0, 4.5f, 0), 0.4f, 0.55f, sides: 6);
-        m.Mesh.With(m.TeamTiles() with { PatternScale = 0.7f }).Around(2, _ => m.Mesh.Bar(new(0, 6.6f, 2.6f), new(0, 8.5f, 0), 6.8f, 0.35f));
+        m.Mesh.With(m.TeamTiles() with { PatternScale = 0.7f })
+            .Around(2, _ => m.Mesh.Bar(new(0, 6.6f, 2.6f), new(0, 8.5f, 0), 6.8f, 0.35f));
         m.CollideRound(default, 3, 2.8f);
         m.Collide(new(0, 7.4f, 0), new(6.6f, 1.2f, 4));
     }

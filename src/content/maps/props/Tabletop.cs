@@ -18,13 +18,16 @@ public static class Tabletop
             .Box(new(0, 1 - below / 2, 2.5f), new(across + (face % 2 == 0 ? 10 : 0), below + 2, 5), without: Faces.Bottom));
     }
 
-    /// <summary>A ring of hills cut from painted board, standing round the origin. Two or three, ever paler, close the horizon.</summary>
+    /// <summary>
+    /// A ring of hills cut from painted board, standing round the origin. Two or three, ever paler, close the horizon.
+    /// </summary>
     public static void Flats(this MapBuilder m, float radius, float height, Color color, float waves = 14)
     {
         m.Mesh.With(new Paint(color) { Glow = 0.55f }).Sheet(120, 1, (u, v) =>
         {
             var around = new Vector3(float.SinPi(2 * u), 0, float.CosPi(2 * u));
-            var swell = 0.25f + Noise.Perlin(around.X * 2 + radius, around.Z * 2) * 0.9f + 0.3f * MathF.Abs(float.SinPi(u * waves + radius));
+            var swell = 0.25f + Noise.Perlin(around.X * 2 + radius, around.Z * 2) * 0.9f + 0.3f * MathF.Abs(
+                float.SinPi(u * waves + radius));
             return (around * radius).Raised(float.Lerp(-20, height * swell, v));
         });
     }
@@ -33,7 +36,8 @@ public static class Tabletop
     public static void Hill(this MapBuilder m, Vector3 foot, float radius, float height, Paint paint)
     {
         using var _ = m.At(foot);
-        m.Mesh.With(paint).Lathe([new(radius, 0), new(radius * 0.8f, height * 0.42f), new(radius * 0.55f, height * 0.78f), new(radius * 0.28f, height * 0.96f), new(0, height)], 12);
+        m.Mesh.With(paint).Lathe([new(radius, 0), new(radius * 0.8f, height * 0.42f), new(radius * 0.55f, height * 0.78f),
+            new(radius * 0.28f, height * 0.96f), new(0, height)], 12);
     }
 
     /// <summary>An untidy pile of books, each some 20 thick.</summary>
@@ -46,7 +50,8 @@ public static class Tabletop
             var size = new Vector3(dice.Range(130f, 165f) - i * 5, dice.Range(16f, 26f), 105 - i * 4);
             using var book = m.At(new Place(0, y + size.Y / 2, 0, dice.Range(-14f, 14f)));
             m.Mesh.With(Paint.Patterned(0xF1E6CC, Pattern.Planks, 2)).Box(default, size - new Vector3(6, 4, 6));
-            m.Mesh.With(Paint.Patterned(Bindings[(i + count) % Bindings.Length], Pattern.Cloth, 6)).Box(new(0, 0, size.Z / 2), size with { Z = 4 })
+            m.Mesh.With(Paint.Patterned(Bindings[(i + count) % Bindings.Length], Pattern.Cloth, 6))
+                .Box(new(0, 0, size.Z / 2), size with { Z = 4 })
                 .Box(new(0, size.Y / 2 - 1.2f, 0), size with { Y = 2.4f }).Box(new(0, 1.2f - size.Y / 2, 0), size with { Y = 2.4f });
             m.Mesh.With(Palette.Brass).Panel(new(0, 0, size.Z / 2 + 2.6f), 44, size.Y * 0.4f)
                 .Mirrored(() => m.Mesh.Panel(new(size.X * 0.38f, 0, size.Z / 2 + 2.6f), 4, size.Y));
@@ -58,13 +63,15 @@ public static class Tabletop
     public static void PencilMug(this MapBuilder m, Place place)
     {
         using var _ = m.At(place);
-        m.Mesh.With(Palette.Cream).Lathe([new(34, 0), new(40, 8), new(40, 92), new(35, 92), new(35, 60)], 18).Torus(new(44, 48, 0), Vector3.UnitZ, 24, 6, sides: 12);
+        m.Mesh.With(Palette.Cream).Lathe([new(34, 0), new(40, 8), new(40, 92), new(35, 92), new(35, 60)], 18)
+            .Torus(new(44, 48, 0), Vector3.UnitZ, 24, 6, sides: 12);
         m.Mesh.With(Paint.Tin(0x5F8E8A)).Lathe([new(40.6f, 62), new(40.6f, 78)], 18).Lathe([new(40.6f, 18), new(40.6f, 24)], 18);
         m.Mesh.Around(Bindings.Length, i =>
         {
             using var leaning = m.Mesh.At(new Vector3(0, 0, 4), pitch: 8 + i * 1.6f);
             var length = 150 + i * 37 % 40;
-            m.Mesh.With(Paint.Tin(Bindings[i]).Lighter(0.1f)).Cylinder(default, new(0, length, 0), 5.5f, sides: 6).Cone(new(0, length + 13, 0), new(0, length + 23, 0), 2.6f, sides: 6);
+            m.Mesh.With(Paint.Tin(Bindings[i]).Lighter(0.1f)).Cylinder(default, new(0, length, 0), 5.5f, sides: 6)
+                .Cone(new(0, length + 13, 0), new(0, length + 23, 0), 2.6f, sides: 6);
             m.Mesh.With(Palette.Pine).Cone(new(0, length, 0), new(0, length + 14, 0), 5.5f, 2.2f, sides: 6);
         });
     }
@@ -73,7 +80,8 @@ public static class Tabletop
     public static void Reel(this MapBuilder m, Vector3 foot, uint thread)
     {
         using var _ = m.At(foot);
-        m.Mesh.With(Palette.Pine with { PatternScale = 8 }).Cone(default, new(0, 9, 0), 32, 27, sides: 16).Cone(new(0, 61, 0), new(0, 70, 0), 27, 32, sides: 16);
+        m.Mesh.With(Palette.Pine with { PatternScale = 8 }).Cone(default, new(0, 9, 0), 32, 27, sides: 16)
+            .Cone(new(0, 61, 0), new(0, 70, 0), 27, 32, sides: 16);
         m.Mesh.With(Paint.Patterned(thread, Pattern.Planks, 2.5f)).Lathe([new(25, 9), new(25, 61)], 16);
     }
 
