@@ -1,4 +1,5 @@
 using Ironkey.Content.Modelling;
+using Ironkey.Engine;
 using Ironkey.Engine.Animation;
 
 namespace Ironkey.Content;
@@ -23,9 +24,16 @@ public sealed class FigureDesign
 
     public FigurePictures Pictures => LazyInitializer.EnsureInitialized(ref field, () => new FigurePictures(this));
 
+    /// <summary>Makes the animations and meshes now, behind a loading screen, so that the first figure built causes no hitch.</summary>
+    public void Prepare()
+    {
+        using var workshop = new App();
+        Figure.Build(workshop.Scenes.Active.Root, this);
+    }
+
     internal Rig Rig => LazyInitializer.EnsureInitialized(ref field, () => Rig.Body(Size));
 
-    internal Rig ViewRig => LazyInitializer.EnsureInitialized(ref field, () => Rig.Arms(new(0.8f, -1.7f, 0.1f), Size.Arm));
+    internal Rig ViewRig => LazyInitializer.EnsureInitialized(ref field, () => Rig.Arms(new(1.3f, -2.1f, 0.5f), Size.Arm));
 
     internal AnimationGraph Graph => LazyInitializer.EnsureInitialized(ref field, () => BodyGraph.For(this));
 
@@ -43,7 +51,11 @@ public sealed class FigureDesign
     internal ToyMesh[] ViewArms => LazyInitializer.EnsureInitialized(ref field, () => Array.ConvertAll(Weapons, weapon => new ToyMesh(m =>
         m.BothSides(side =>
         {
-            if (side == Bones.Right || weapon.LeftGrip is not null)
-                Arm(m, side);
+            if (side == Bones.Left && weapon.LeftGrip is null)
+                return;
+            Arm(m, side);
+
+            // A sleeve that leads out of the picture, however far the hand reaches.
+            m.On(side.UpperArm).With(ToyPaints.TeamPaint).Cone(default, new(0, 2, 0), 0.19f, 0.26f, sides: 12);
         }))));
 }

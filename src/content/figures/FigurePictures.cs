@@ -7,10 +7,10 @@ namespace Ironkey.Content;
 public sealed class FigurePictures(FigureDesign design)
 {
     /// <summary>The head.</summary>
-    public IReadOnlyList<Sprite> Avatars { get; } = Portraits(design, 128, below: 0.2f, radius: 0.8f, armed: false);
+    public IReadOnlyList<Sprite> Avatars { get; } = Portraits(design, 128, below: 0.3f, radius: 0.85f, armed: false);
 
     /// <summary>The bust, with a weapon in hand.</summary>
-    public IReadOnlyList<Sprite> Busts { get; } = Portraits(design, 320, below: 1.2f, radius: 1.65f, armed: true);
+    public IReadOnlyList<Sprite> Busts { get; } = Portraits(design, 320, below: 1.15f, radius: 1.7f, armed: true);
 
     public IReadOnlyList<Sprite> WeaponIcons { get; } = [.. design.Weapons.Select(weapon => Icon(weapon.Mesh, weapon.IconAngles))];
 
@@ -20,14 +20,14 @@ public sealed class FigurePictures(FigureDesign design)
         stage.LocalEuler = new(0, -90, 0);
         var node = stage.Add("Weapon");
         node.LocalEuler = angles;
-        weapon.AddTo(node, closeUp: true);
+        weapon.AddTo(node, closeUp: true).Material = ToyPaints.Neutral;
     })
     { Angles = new(8, 180, 0) };
 
     private static Sprite[] Portraits(FigureDesign design, int pixels, float below, float radius, bool armed)
     {
         const float Distance = 9;
-        var angles = new Vector3(3, 200, 0);
+        var angles = new Vector3(2, 160, 0);
         var middle = design.Size.Neck.Raised(radius - below);
         return [.. Enumerable.Range(0, 2).Select(team => new Snapshot(pixels, pixels, stage =>
         {

@@ -12,6 +12,7 @@ public static class SmallModels
     private const string Turned = "Turned";
 
     private static readonly Paint Mint = Paint.Tin(0x22C069) with { Glow = 0.35f };
+    private static readonly Paint Violet = Paint.Tin(0xA845D8);
     private static readonly ToyMesh MedkitMesh = new(ModelMedkit);
     private static readonly ToyMesh AmmoMesh = new(ModelAmmoPack);
     private static readonly ToyMesh CorkMesh = new(ModelCork);
@@ -47,10 +48,10 @@ public static class SmallModels
     {
         using (m.Barrel(0))
         {
-            m.With(Paint.Tin(0x7A45C8)).Lathe([new(0, -0.55f), new(0.2f, -0.55f), new(0.2f, 0.25f)]);
-            m.With(Sunflower).Lathe([new(0.2f, 0.25f), new(0.3f, 0.23f), new(0.17f, 0.52f), new(0, 0.76f)]);
+            m.With(Sunflower).Lathe([new(0, -0.55f), new(0.2f, -0.55f), new(0.2f, 0.25f)]);
+            m.With(Violet).Lathe([new(0.2f, 0.25f), new(0.3f, 0.23f), new(0.17f, 0.52f), new(0, 0.76f)]);
             if (withStick)
-                m.With(Ivory).Band(-0.4f, -0.28f, 0.21f).Band(-0.08f, 0.04f, 0.21f);
+                m.Band(-0.4f, -0.28f, 0.21f).Band(-0.08f, 0.04f, 0.21f);
         }
         if (withStick)
             m.With(Beech).Box(new(0, -0.22f, -0.7f), new(0.06f, 0.06f, 1.4f));
@@ -64,8 +65,9 @@ public static class SmallModels
 
     private static void ModelMedkit(MeshBuilder m)
     {
-        m.With(Ivory with { Glow = 0.2f }).RoundedBox(default, new(1.7f, 1.25f, 0.7f), 0.18f);
-        m.With(Mint).RoundedBox(default, new(1.76f, 1.31f, 0.16f), 0.07f);
+        m.With(Ivory with { Glow = 0.05f }).RoundedBox(default, new(1.7f, 1.25f, 0.7f), 0.18f);
+        using (m.Scaled(new(1, 1, 0.4f)))
+            m.With(Mint).RoundedBox(default, new(1.8f, 1.35f, 0.5f), 0.22f);
         m.With(Brass).Curve([new(-0.36f, 0.6f, 0), new(-0.28f, 0.9f, 0), new(0.28f, 0.9f, 0), new(0.36f, 0.6f, 0)], 0.065f);
         m.Around(2, _ =>
         {
@@ -92,7 +94,7 @@ public static class SmallModels
 
     private static void ModelMedicCall(MeshBuilder m)
     {
-        m.With(Ivory with { Glow = 0.7f }).Cylinder(new(0, 0, -0.12f), new(0, 0, 0.12f), 0.62f, bevel: 0.06f);
+        m.With(Ivory with { Glow = 0.7f }).Cylinder(new(0, 0, -0.12f), new(0, 0, 0.12f), 0.62f, sides: 20);
         m.Extrude([new(-0.25f, -0.5f), new(0, -0.95f), new(0.25f, -0.5f)], 0.16f);
         m.Around(2, _ => Plus(m.With(Mint), new(0, 0, 0.12f), 0.8f));
     }

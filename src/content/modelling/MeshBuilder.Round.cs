@@ -73,9 +73,11 @@ public sealed partial class MeshBuilder
             return Turn([.. Arc(new Vector2(radius, 0), thickness, -180, 180, WireSidesFor(thickness))], sides, sweep);
     }
 
-    /// <summary>A rivet's head of 5 triangles. Distant models have none.</summary>
+    /// <summary>A rivet's head of 5 triangles, or a round one close up. Distant models have none.</summary>
     public MeshBuilder Rivet(Vector3 position, Vector3 normal, float radius)
     {
+        if (IsCloseUp)
+            return Dome(position, normal.Normalized * radius * 0.6f, radius, sides: 8);
         using (Along(position, normal))
             return IsFine ? Turn([new(new(radius, 0), new(1, 0.3f)), new(new(0, radius * 0.6f), Vector2.UnitY)], 5) : this;
     }

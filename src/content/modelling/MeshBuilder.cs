@@ -19,6 +19,9 @@ public sealed partial class MeshBuilder(float detail = 1)
     /// <summary>Whether small trimmings are worth adding at this detail.</summary>
     public bool IsFine => Detail >= 0.75f;
 
+    /// <summary>Whether the model will fill the picture, as first-person arms do.</summary>
+    public bool IsCloseUp => Detail >= 1.5f;
+
     public Paint Paint { get; set; } = Color.White;
     public int Bone { get; set; }
 

@@ -1,6 +1,7 @@
 using Ironkey.Content;
 using Ironkey.Engine;
 using Ironkey.Engine.Animation;
+using Ironkey.Engine.Physics;
 
 namespace Ironkey.Game.Tests;
 
@@ -81,6 +82,34 @@ public sealed class FigureTests : IDisposable
         figure.Animator.SetTrigger("Relive");
         app.Step(60);
         Assert.Equal(Design(name).Size.Hat.Y, figure.HatPoint.Position.Y, 0.3f);
+    }
+
+    [Theory]
+    [MemberData(nameof(Designs))]
+    public void ARagdollFallsInOnePieceAndStandsAgainWhenItsAnimatorTakesOver(string name)
+    {
+        app.Scenes.Active.Root.Add("Floor", -Vector3.UnitY).Add(new BoxCollider { Size = new(80, 2, 80) });
+        var figure = Build(name);
+        app.Step(10);
+        SetLimp(true);
+        app.Step(240);
+        Assert.All(figure.Limbs, limb => Assert.InRange(limb.Node.Position.Y, -0.1f, 2));
+        Assert.All(figure.Limbs, limb => Assert.InRange(Vector3.Distance(limb.Node.Position, figure.Limbs[0].Node.Position), 0, 3));
+
+        SetLimp(false);
+        app.Step(2);
+        Assert.InRange(Vector3.Distance(figure.HatPoint.Position, Design(name).Size.Hat), 0, 0.5f);
+
+        void SetLimp(bool limp)
+        {
+            figure.Animator.Enabled = !limp;
+            foreach (var limb in figure.Limbs)
+            {
+                var body = limb.Node.Get<RigidBody>();
+                limb.Enabled = body.UseGravity = limp;
+                body.AddForce(new(200, 0, 0));
+            }
+        }
     }
 
     private static FigureDesign Design(string name) => Figures.All.Single(design => design.Name == name);

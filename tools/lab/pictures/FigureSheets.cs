@@ -3,6 +3,8 @@ using Ironkey.Desktop;
 using Ironkey.Engine;
 using Ironkey.Engine.Animation;
 using Ironkey.Engine.Graphics;
+using Ironkey.Engine.Physics;
+using Ironkey.Game.Core;
 
 namespace Ironkey.Lab.Pictures;
 
@@ -21,6 +23,7 @@ public sealed class FigureSheets : ISheets
             var name = $"hero-{design.Name.ToLowerInvariant()}";
             yield return (name, 4, [.. Turnaround(design)]);
             yield return ($"{name}-poses", 6, [.. Poses(design)]);
+            yield return ($"{name}-fallen-and-distant", 3, [Fallen(design, Topple), Fallen(design, GoLimp), Distant(design)]);
             yield return ($"{name}-dances", 9, [.. Dances(design)]);
             yield return ($"{name}-first-person", 3, [.. FirstPerson(design)]);
             yield return ($"{name}-icons", 6, [.. design.Pictures.Avatars, .. design.Pictures.Busts, .. design.Pictures.WeaponIcons]);
@@ -28,7 +31,8 @@ public sealed class FigureSheets : ISheets
         yield return ("heroes-silhouettes", Figures.All.Count, [.. Figures.All.Select(Silhouette)]);
 
         Func<Node, Node>[] small = [SmallModels.Medkit, SmallModels.AmmoPack, SmallModels.MedicCall, SmallModels.Cork, SmallModels.Rocket];
-        yield return ("small-models", 5, [.. small.Select(build => new Snapshot(300, 300, stage => build(stage)) { Background = Backdrop })]);
+        yield return ("small-models", small.Length,
+            [.. small.Select(build => new Snapshot(300, 300, stage => build(stage)) { Background = Backdrop, Angles = new(12, 225, 0) })]);
     }
 
     private static IEnumerable<Sprite> Turnaround(FigureDesign design)
@@ -44,7 +48,7 @@ public sealed class FigureSheets : ISheets
             new(0, 0.5f, Running(0, 1)), new(1, 0.62f, Running(0, 1)), new(0, 0.5f, Running(0, -1)), new(0, 0.5f, Running(1, 0)),
             new(1, 0.35f, animator => animator.SetBool("Jump", true)), new(0, 0.12f, Trigger("Fire")),
             new(0, 0.45f, Trigger("Reload")), new(0, 0.8f, Trigger("Reload")), new(1, 0.11f, Trigger("Fire")), new(1, 0.25f, Trigger("Fire")),
-            new(0, 0.5f, Trigger("Death")), new(0, 2, Trigger("Death")),
+            new(Moment.Unarmed, 0.45f, Trigger("Death")), new(0, 0.06f, Trigger("SwitchWeapon")),
         ];
         return moments.Select((moment, i) => Posed(design, 300, 230, moment, ToyPaints.Team(i % 2), showpiece: false));
 
@@ -83,6 +87,37 @@ public sealed class FigureSheets : ISheets
         })
         { Eye = Vector3.Zero, Angles = Vector3.Zero, FieldOfView = new Camera().OverlayFieldOfView, Background = Backdrop });
     }
+
+    private static Sprite Fallen(FigureDesign design, Action<Figure> kill) => new Snapshot(600, 480, stage =>
+    {
+        var floor = stage.Add("Floor", new Vector3(0, -0.5f, 0));
+        floor.Layer = Layers.Ground;
+        floor.Add(new BoxCollider { Size = new(60, 1, 60) });
+        var figure = Figure.Build(stage, design);
+        figure.Weapons[0].Node.Shown = false;
+        stage.Add(new Freeze(figure.Animator, new(0, 2, _ => kill(figure))));
+    })
+    { Frames = 180, Angles = new(30, 250, 0), Background = Backdrop };
+
+    private static void Topple(Figure figure) => figure.Animator.SetTrigger("Death");
+
+    private static void GoLimp(Figure figure)
+    {
+        figure.Animator.Enabled = false;
+        foreach (var limb in figure.Limbs)
+        {
+            var body = limb.Node.Get<RigidBody>();
+            limb.Enabled = body.UseGravity = true;
+            body.AddForce(new(120, 0, -160));
+        }
+    }
+
+    private static Sprite Distant(FigureDesign design) => new Snapshot(600, 480, stage =>
+    {
+        foreach (var renderer in Figure.Build(stage, design).Renderers)
+            renderer.Mesh = renderer.MeshAt(float.MaxValue);
+    })
+    { Background = Backdrop };
 
     private static Sprite Silhouette(FigureDesign design) =>
         Posed(design, 200, 195, new(0, 0, _ => { }), new Material { Unlit = true, Tint = Color.Black });

@@ -11,14 +11,14 @@ internal static class Dances
     private static readonly (int Beats, float BeatSeconds, Func<float, Stance> StanceAt)[] All =
     [
         (12, 0.38f, Parade), (8, 0.6f, Pirouette), (12, 0.4f, Clockwork), (12, 0.36f, Twist), (10, 0.42f, StarJumps),
-        (12, 0.38f, Kicks), (16, 0.45f, Stomp), (8, 0.5f, Tumble), (12, 0.4f, Rodeo),
+        (12, 0.38f, Kicks), (32, 0.4f, Stomp), (8, 0.5f, Tumble), (12, 0.4f, Rodeo),
     ];
 
     public static IEnumerable<AnimationClip> For(Proportions size) => All.Select(dance =>
-        new AnimationClip(dance.Beats * dance.BeatSeconds, Stance.Record(size, dance.Beats * StepsPerBeat, phase => dance.StanceAt(phase * dance.Beats)))
-        {
-            Events = [(1, "EndDance")],
-        });
+    {
+        var tracks = Stance.Record(size, dance.Beats * StepsPerBeat, phase => dance.StanceAt(phase * dance.Beats));
+        return new AnimationClip(dance.Beats * dance.BeatSeconds, tracks) { Events = [(1, "EndDance")] };
+    });
 
     /// <summary>Marches round the four winds, and salutes.</summary>
     private static Stance Parade(float beat)
@@ -88,8 +88,8 @@ internal static class Dances
             Chest = new(8, -65 * swing, 10 * Wave(beat / 4)),
             Head = new(-15 * low, 25 * swing, 0),
             Feet = new(0.14f, 0, 0),
-            LeftHand = new(0.35f + 0.25f * swing, -0.3f, 0.5f),
-            RightHand = new(0.35f - 0.25f * swing, -0.3f, 0.5f),
+            LeftHand = new(0.3f + 0.3f * swing, -0.1f, 0.6f),
+            RightHand = new(0.3f - 0.3f * swing, -0.1f, 0.6f),
             Tail = 45 * swing,
             Ears = 15 * swing,
         };
@@ -130,12 +130,14 @@ internal static class Dances
         };
     }
 
-    /// <summary>Heaves up one leg after the other and brings it down, drumming on the air.</summary>
+    /// <summary>Heaves up one leg after the other and brings it down, drumming on the air, in time with its tune.</summary>
     private static Stance Stomp(float beat)
     {
         var (left, right) = (Heave(beat), Heave(beat + 2));
         return new Stance
         {
+            Turn = new(0, 360 * (Ease(beat, 12, 16) - Ease(beat, 24, 28)), 0),
+            Shift = new(0, 0.3f * (Arc(beat, 12, 16) + Arc(beat, 24, 28)) * Hop(beat), 0),
             Hips = new(0.25f * (left - right), -0.32f + 0.2f * (left + right), 0),
             Pelvis = new(8, 0, -24 * (left - right)),
             Chest = new(18 - 25 * (left + right), 0, 0),

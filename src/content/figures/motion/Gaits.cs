@@ -64,19 +64,20 @@ internal static class Gaits
         };
     }));
 
-    /// <summary>Topples backwards like a skittle, after so many turns on the spot, and rattles to rest.</summary>
+    /// <summary>Topples on its face like a skittle, after so many turns on the spot, and rattles to rest.</summary>
     public static AnimationClip Death(Proportions size, int spins) => new(1.3f, Stance.Record(size, 40, phase =>
     {
         var fall = MathF.Pow(Math.Clamp((phase - 0.1f) / 0.45f, 0, 1), 2);
         var rattle = Arc(phase, 0.55f, 0.75f) + 0.3f * Arc(phase, 0.75f, 0.87f);
         return new Stance
         {
-            Turn = new(-88 * fall + 10 * rattle, 360 * spins * Ease(phase, 0, 0.5f), 0),
+            Turn = new(86 * fall - 10 * rattle, 360 * spins * Ease(phase, 0, 0.5f), 0),
             Shift = new(0, size.Girth / size.Leg * fall, 0),
-            Head = new(-20 * Arc(phase, 0, 0.5f), 35 * Ease(phase, 0.6f, 0.9f), 0),
-            Hands = Vector3.Lerp(new(0.5f, 0.3f, 0.6f), new(0.9f, 0.1f, -0.2f + 0.5f * rattle), Ease(phase, 0.4f, 0.65f)),
-            Feet = new(0.2f * fall, 0.1f * rattle, 0.5f * rattle),
-            Ears = 40 * Arc(phase, 0.1f, 0.7f),
+            Head = new(-20 * Arc(phase, 0, 0.5f), 70 * Ease(phase, 0.4f, 0.7f), 0),
+            Hands = Vector3.Lerp(new(0.5f, 0.3f, 0.6f), new(0.85f, 0.35f, 0.25f - 0.5f * rattle), Ease(phase, 0.4f, 0.65f)),
+            Feet = new(0.2f * fall, 0.4f * rattle, -0.5f * rattle),
+            Toes = 50 * fall,
+            Ears = -40 * Arc(phase, 0.1f, 0.7f),
             Jaw = Ease(phase, 0, 0.2f),
         };
     }));

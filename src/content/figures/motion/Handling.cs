@@ -7,7 +7,7 @@ public sealed record Handling
     public static Handling Gun { get; } = new()
     {
         Hold = new(new(0.32f, -0.5f, 0.62f)) { Chest = new(0, 28, 0) },
-        ViewHold = new(new(0.72f, -0.82f, 1.35f), new(-1, -3, 0)),
+        ViewHold = new(new(1.05f, -0.92f, 1.95f), new(-3, -10, 0)),
         Attack = Grasp.Keys((0.1f, default), (0.2f, Kick), (0.6f, default)),
         ViewAttacks = [Grasp.Keys((0.1f, Kick), (0.6f, default))],
         Reload = Grasp.Keys((0.2f, Tipped), (0.4f, Tipped with { Left = new(-0.2f, -0.7f, -0.4f) }), (0.6f, Tipped), (0.8f, Tipped)),
@@ -16,17 +16,17 @@ public sealed record Handling
     /// <summary>Swung with the right hand, while the left stays free.</summary>
     public static Handling Club { get; } = new()
     {
-        Hold = new(new(0.85f, -0.55f, 0.6f), new(22, 0, -12)) { Chest = new(4, 8, 0) },
-        ViewHold = new(new(0.95f, -0.95f, 1.55f), new(22, -15, -6)),
+        Hold = new(new(0.9f, -0.7f, 0.6f), new(38, 12, -6)) { Chest = new(4, 8, 0) },
+        ViewHold = new(new(1.25f, -0.88f, 1.95f), new(30, -15, -4)),
         Attack = Grasp.Keys(
-            (0.2f, new(new(0.2f, 1.1f, -0.6f), new(-75, 0, -20)) { Chest = new(-10, 30, 0) }),
-            (0.33f, new(new(-0.4f, 0.6f, 0.6f), new(45, -10, 0)) { Chest = new(6, -15, 0) }),
-            (0.48f, new(new(-0.9f, -0.1f, 0.4f), new(100, -45, 0)) { Chest = new(16, -42, 0) })),
+            (0.2f, new(new(0.25f, 1.35f, -0.6f), new(-90, 0, -20)) { Chest = new(-10, 30, 0) }),
+            (0.33f, new(new(-0.4f, 0.6f, 0.6f), new(30, -20, 0)) { Chest = new(6, -15, 0) }),
+            (0.48f, new(new(-0.9f, -0.1f, 0.4f), new(80, -55, 0)) { Chest = new(16, -42, 0) })),
         ViewAttacks =
         [
             Grasp.Keys(
-                (0.12f, new(new(0.3f, 0.45f, -0.1f), new(-30, 10, -25))),
-                (0.36f, new(new(-1.5f, 0, 0.35f), new(65, -50, 25))),
+                (0.12f, new(new(0.15f, 0.35f, 0), new(-30, 10, -15))),
+                (0.36f, new(new(-1.4f, 0.35f, 0.35f), new(50, -45, 25))),
                 (0.55f, new(new(-1.2f, -0.45f, 0.1f), new(70, -45, 25)))),
             Grasp.Keys(
                 (0.14f, new(new(-0.15f, 0.75f, -0.1f), new(-45, 10, 5))),

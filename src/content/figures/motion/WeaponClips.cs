@@ -48,7 +48,10 @@ internal sealed class WeaponClips(Rig rig, WeaponDesign weapon, Proportions? bod
         var (place, rotation) = (grasp.Place + (body?.Collar ?? Vector3.Zero), Quaternion.FromEuler(grasp.Angles));
         poser.Reach(Bones.Right, place, rotation, shoulderSlide);
         if (weapon.LeftGrip is { } grip)
-            poser.Reach(Bones.Left, place + rotation * (grip + grasp.Left), rotation * Quaternion.FromEuler(weapon.LeftGripAngles), shoulderSlide);
+        {
+            var turn = rotation * Quaternion.FromEuler(weapon.LeftGripAngles);
+            poser.Reach(Bones.Left, place + rotation * (grip + grasp.Left), turn, shoulderSlide);
+        }
 
         var spin = Quaternion.FromEuler(0, 0, grasp.Spin);
         var size = 1 - 0.999f * grasp.Spent;

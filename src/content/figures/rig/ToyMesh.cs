@@ -10,7 +10,7 @@ public sealed class ToyMesh(Action<MeshBuilder> model)
     private const float DistantFrom = 24;
 
     private readonly Lazy<Mesh> closeUp = new(() => MeshBuilder.Make(model, detail: 1.6f));
-    private readonly Lazy<Mesh> near = new(() => MeshBuilder.Make(model));
+    private readonly Lazy<Mesh> near = new(() => MeshBuilder.Make(model, detail: 0.8f));
     private readonly Lazy<Mesh> distant = new(() => MeshBuilder.Make(model, detail: 0.45f));
 
     /// <summary>Draws the model at an object's own place. Close-ups are for first person, showcases and pictures.</summary>

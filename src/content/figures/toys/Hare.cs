@@ -1,4 +1,5 @@
 using Ironkey.Content.Modelling;
+using Ironkey.Engine;
 using static Ironkey.Content.ToyPaints;
 
 namespace Ironkey.Content;
@@ -55,7 +56,8 @@ internal static class Hare
     {
         using (m.Scaled(new(1, 1, 0.85f)))
         {
-            m.With(TeamPaint).Lathe([new(0, 1.88f), new(0.41f, 1.9f), new(0.44f, 2.15f), new(0.45f, 2.45f), new(0.38f, 2.68f), new(0.2f, 2.8f), new(0, 2.82f)]);
+            m.With(TeamPaint).Lathe(
+                [new(0, 1.88f), new(0.41f, 1.9f), new(0.44f, 2.15f), new(0.45f, 2.45f), new(0.38f, 2.68f), new(0.2f, 2.8f), new(0, 2.82f)]);
             m.With(Ivory).Lathe([new(0.425f, 1.89f), new(0.44f, 2.01f)]);
         }
         m.With(Sunflower).Torus(new(0, 2.82f, 0), new(0, 1, 0.15f), 0.22f, 0.09f);
@@ -64,7 +66,8 @@ internal static class Hare
             return;
 
         // A racer's bolt on the bib, and the scarf's ends.
-        m.With(Ink).Extrude([new(-0.06f, 0.17f), new(0.09f, -0.02f), new(0.01f, -0.02f), new(0.05f, -0.17f), new(-0.09f, 0.04f), new(-0.02f, 0.04f)], 0.04f, new(0, 2.36f, 0.405f));
+        Vector2[] bolt = [new(-0.06f, 0.17f), new(0.09f, -0.02f), new(0.01f, -0.02f), new(0.05f, -0.17f), new(-0.09f, 0.04f), new(-0.02f, 0.04f)];
+        m.With(Ink).Extrude(bolt, 0.04f, new(0, 2.36f, 0.405f));
         m.With(Sunflower).Capsule(new(-0.2f, 2.84f, -0.2f), new(-0.48f, 2.92f, -0.5f), 0.04f, 0.1f, sides: 6);
         m.Capsule(new(-0.2f, 2.82f, -0.2f), new(-0.46f, 2.68f, -0.46f), 0.04f, 0.085f, sides: 6);
         m.With(Brass).Mirrored(() => m.Rivets(new(0.43f, 2.08f, 0), new(0.445f, 2.36f, 0), Vector3.UnitX, 3, 0.045f));
@@ -79,8 +82,8 @@ internal static class Hare
             m.With(Ivory).Ellipsoid(new(0.115f, 3.15f, 0.44f), new(0.17f, 0.13f, 0.16f));
             m.With(Fur.Lighter(0.45f)).Capsule(new(0.22f, 3.12f, 0.14f), new(0.6f, 3.06f, 0.02f), 0.25f, 0.04f);
             m.With(Ivory.Lighter(0.8f)).Box(new(0.052f, 2.99f, 0.52f), new(0.092f, 0.18f, 0.04f));
-            using (m.OnSkin(Skull, SkullRadii, right: 26, up: 13))
-                m.Eye(0.14f, 0.18f, Paint.Tin(0x4F9A3A));
+            using (m.OnSkin(Skull, SkullRadii, right: 27, up: 12))
+                m.Eye(0.14f, 0.18f, Paint.Tin(0x4F9A3A), Fur.Darker(0.3f), frown: 8);
             if (!m.IsFine)
                 return;
             m.With(Ink);
@@ -139,8 +142,9 @@ internal static class Hare
             m.With(Steel).Helix(new(0, -0.08f, 0), new(0, -0.7f, 0), 0.14f, 0.04f, turns: 4, endRadius: 0.17f);
         else
             m.With(Steel).Cylinder(default, new(0, -0.7f, 0), 0.13f);
-        m.On(side.Foot).With(Brass).Cone(new(0, -0.06f, 0), new(0, 0.06f, 0), 0.2f, 0.17f);
-        m.With(TeamPaint).Ellipsoid(new(0, -0.08f, 0.16f), new(0.22f, 0.14f, 0.44f));
-        m.With(Ivory).Ellipsoid(new(0, -0.07f, 0.5f), new(0.23f, 0.15f, 0.27f));
+        m.On(side.Foot).With(Brass).Cylinder(new(0, -0.03f, 0), new(0, 0.08f, 0), 0.17f);
+        using var shoe = m.At(new(0, -0.08f, 0), Quaternion.FromEuler(90, 0, 0), new(1, 1, 0.62f));
+        m.With(TeamPaint).Lathe([new(0, -0.28f), new(0.15f, -0.23f), new(0.21f, -0.08f), new(0.25f, 0.42f)]);
+        m.With(Ivory).Lathe([new(0.25f, 0.42f), new(0.245f, 0.58f), new(0.16f, 0.73f), new(0, 0.78f)]);
     }
 }

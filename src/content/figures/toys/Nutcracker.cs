@@ -56,7 +56,8 @@ internal static class Nutcracker
     {
         using (m.Scaled(new(1, 1, 0.82f)))
         {
-            m.With(TeamPaint).Lathe([new(0.47f, 1.7f), new(0.57f, 2.05f), new(0.63f, 2.4f), new(0.57f, 2.64f), new(0.36f, 2.77f), new(0, 2.8f)]);
+            m.With(TeamPaint).Lathe(
+                [new(0.47f, 1.7f), new(0.57f, 2.05f), new(0.63f, 2.4f), new(0.57f, 2.64f), new(0.36f, 2.77f), new(0, 2.8f)]);
             m.With(Ink).Lathe([new(0.4f, 1.6f), new(0.53f, 1.6f), new(0.54f, 1.83f), new(0.45f, 1.83f)]);
         }
         m.With(Brass).Box(new(0, 1.715f, 0.44f), new(0.3f, 0.26f, 0.06f), 0.03f);
@@ -81,24 +82,41 @@ internal static class Nutcracker
 
     private static void Head(MeshBuilder m)
     {
-        m.With(Skin).Lathe([new(0, 2.84f), new(0.36f, 2.87f), new(0.47f, 3.02f), new(0.49f, 3.4f), new(0.46f, 3.68f), new(0.3f, 3.83f), new(0, 3.88f)]);
-        using (m.At(default, yaw: 180))
-            m.With(Ivory).Lathe([new(0.4f, 2.93f), new(0.58f, 2.95f), new(0.63f, 3.08f), new(0.55f, 3.25f), new(0.51f, 3.68f), new(0.4f, 3.76f)], sweep: 205);
+        m.With(Skin).Lathe(
+            [new(0, 2.84f), new(0.36f, 2.87f), new(0.47f, 3.02f), new(0.49f, 3.4f), new(0.46f, 3.68f), new(0.3f, 3.83f), new(0, 3.88f)]);
+        Wig(m);
         m.With(Paint.Tin(0xF2A07E)).Capsule(new(0, 3.42f, 0.46f), new(0, 3.29f, 0.56f), 0.05f, 0.095f);
         m.With(Ink).Box(new(0, 3.02f, 0.4f), new(0.42f, 0.24f, 0.16f));
         Teeth(m, 3.1f);
         m.Mirrored(() =>
         {
-            using (m.At(new(0.205f, 3.45f, 0.44f), yaw: 24))
-                m.Eye(0.125f, 0.135f, Paint.Tin(0x3E9B8A));
-            m.With(Ink).Curve([new(0.02f, 3.2f, 0.53f), new(0.18f, 3.16f, 0.52f), new(0.35f, 3.19f, 0.46f), new(0.42f, 3.3f, 0.44f)], 0.075f, 0.015f);
-            m.With(Ivory).Capsule(new(0.47f, 3.6f, 0.11f), new(0.5f, 3.06f, 0.11f), 0.06f, 0.13f);
+            using (m.At(new(0.2f, 3.44f, 0.445f), yaw: 24))
+                m.Eye(0.125f, 0.135f, Paint.Tin(0x3E9B8A), Skin.Darker(0.15f), frown: 14);
+            m.With(Ink).Curve(
+                [new(0.02f, 3.2f, 0.53f), new(0.18f, 3.16f, 0.52f), new(0.35f, 3.19f, 0.46f), new(0.42f, 3.3f, 0.44f)], 0.075f, 0.015f);
             if (!m.IsFine)
                 return;
             m.With(Ink).Tube([new(0.08f, 3.585f, 0.49f), new(0.22f, 3.635f, 0.45f), new(0.35f, 3.62f, 0.35f)], 0.035f, 0.02f);
-            using (m.At(new(0.35f, 3.26f, 0.32f), yaw: 47))
+            using (m.At(new(0.375f, 3.24f, 0.3f), yaw: 52))
                 m.With(Rose).Spot(default, 0.12f, 0.035f);
         });
+    }
+
+    /// <summary>Powdered, with two curls over each ear and a ribbon behind.</summary>
+    private static void Wig(MeshBuilder m)
+    {
+        using (m.At(default, yaw: 180))
+            m.With(Ivory).Lathe([new(0.38f, 2.95f), new(0.53f, 3.04f), new(0.52f, 3.66f), new(0.32f, 3.86f), new(0, 3.9f)], sweep: 190);
+        m.Mirrored(() =>
+        {
+            m.With(Ivory).Cylinder(new(0.53f, 3.2f, -0.22f), new(0.53f, 3.2f, 0.16f), 0.125f, bevel: 0.05f);
+            if (!m.IsFine)
+                return;
+            m.Cylinder(new(0.52f, 3.43f, -0.18f), new(0.52f, 3.43f, 0.14f), 0.11f, bevel: 0.05f);
+            m.With(TeamPaint).Cone(new(0.24f, 3.1f, -0.56f), new(0, 3.08f, -0.56f), 0.11f, 0.03f, sides: 6);
+        });
+        if (m.IsFine)
+            m.With(Ivory).Ellipsoid(new(0, 2.93f, -0.56f), new(0.09f, 0.2f, 0.08f));
     }
 
     private static void Jaw(MeshBuilder m)
@@ -111,20 +129,23 @@ internal static class Nutcracker
 
     private static void Teeth(MeshBuilder m, float height)
     {
+        const float Width = 0.38f;
         var count = m.IsFine ? 4 : 1;
+        var tooth = new Vector3(Width / count - 0.012f, 0.08f, 0.06f);
         for (var i = 0; i < count; i++)
-            m.With(Ivory).Box(new(0.38f * ((i + 0.5f) / count - 0.5f), height, 0.47f), new(0.38f / count - 0.012f, 0.08f, 0.06f), without: Faces.Back);
+            m.With(Ivory).Box(new(Width * ((i + 0.5f) / count - 0.5f), height, 0.47f), tooth, without: Faces.Back);
     }
 
     private static void Shako(MeshBuilder m)
     {
-        m.With(Ink).Lathe([new(0, 0), new(0.52f, 0), new(0.52f, 0.35f), new(0.6f, 0.86f), new(0, 0.9f)]);
-        m.With(TeamPaint).Lathe([new(0.56f, 0.68f), new(0.6f, 0.68f), new(0.635f, 0.89f), new(0.55f, 0.92f)]);
+        m.With(Ink).Lathe([new(0, 0), new(0.52f, 0), new(0.52f, 0.35f), new(0.57f, 0.7f)]);
+        m.With(TeamPaint).Lathe([new(0.5f, 0.68f), new(0.6f, 0.68f), new(0.635f, 0.89f), new(0, 0.92f)]);
         m.With(Brass).Band(0, 0.11f, 0.545f);
-        m.With(Ink).Lathe([new(0.4f, 0), new(0.72f, -0.03f), new(0.72f, 0), new(0.5f, 0.07f)], sweep: 130);
+        m.With(Ink).Lathe([new(0.4f, 0), new(0.66f, 0), new(0.66f, 0.03f), new(0.5f, 0.08f)], sweep: 130);
         m.With(Ivory).Capsule(new(0, 0.9f, 0.52f), new(0, 1.2f, 0.56f), 0.07f, 0.15f);
         using (m.At(new(0, 0.4f, 0.54f), pitch: 6))
-            m.With(Brass).Extrude(Outline.Star(m.IsFine ? 8 : 4, 0.24f, 0.14f), 0.05f).With(TeamPaint).Spot(new(0, 0, 0.025f), 0.09f, 0.04f);
+            m.With(Brass).Extrude(Outline.Star(m.IsFine ? 8 : 4, 0.24f, 0.14f), 0.05f)
+                .With(TeamPaint).Spot(new(0, 0, 0.025f), 0.09f, 0.04f);
     }
 
     private static void Arm(MeshBuilder m, Side side)
@@ -141,10 +162,10 @@ internal static class Nutcracker
     private static void Leg(MeshBuilder m, Side side)
     {
         m.On(side.Thigh).With(Ivory).Capsule(default, new(0, -0.45f, 0), 0.25f, 0.2f);
-        m.On(side.Shin).Hinge(0.16f, 0.4f);
+        m.On(side.Shin).Hinge(0.17f, 0.38f);
         m.With(Ink).Lathe([new(0.19f, -0.66f), new(0.19f, -0.45f), new(0.245f, -0.08f), new(0, -0.08f)]);
         m.With(TeamPaint).Band(-0.19f, -0.07f, 0.255f);
-        m.On(side.Foot).With(Ink).Ellipsoid(new(0, -0.06f, 0.15f), new(0.23f, 0.17f, 0.42f));
+        m.On(side.Foot).With(Ink).Ellipsoid(new(0, -0.04f, 0.15f), new(0.23f, 0.17f, 0.42f));
         if (m.IsFine)
         {
             using (m.At(new(0, -0.22f, 0.15f), Quaternion.Identity, new(0.56f, 1, 1)))

@@ -31,14 +31,14 @@ internal static class NutcrackerWeapons
     {
         var kick = new Grasp(new(0, 0.02f, -0.34f), new(-7, 0, 0)) { Chest = new(-9, 5, 0), Spent = 1 };
         var empty = new Grasp { Spent = 1, Round = new(0, 0, -0.4f) };
-        var lowered = new Grasp(new(-0.05f, -0.42f, 0), new(-14, -28, 10)) { Spent = 1 };
+        var lowered = new Grasp(new(-0.05f, -0.25f, 0), new(-8, -42, 10)) { Spent = 1 };
         var fetching = lowered with { Left = new(-0.5f, -1.1f, 0.2f), Round = new(-0.5f, -1.6f, 0.1f) };
-        var offering = lowered with { Left = new(-0.15f, 0.35f, 1.15f), Round = new(0, 0, 0.65f), Spent = 0 };
-        var rammed = lowered with { Place = new(0, -0.42f, -0.1f), Left = new(-0.15f, 0.35f, 0.7f), Spent = 0 };
+        var offering = lowered with { Left = new(-0.2f, 0.25f, 1.05f), Round = new(0, 0, 0.65f), Spent = 0 };
+        var rammed = lowered with { Place = new(0.04f, -0.25f, -0.08f), Left = new(-0.25f, 0.25f, 0.7f), Spent = 0 };
         return Handling.Gun with
         {
-            Hold = new(new(0.84f, -0.1f, 0.5f)) { Chest = new(0, 38, 0) },
-            ViewHold = new(new(1.08f, -1.2f, 1.9f), new(-1, -4, 0)),
+            Hold = new(new(0.92f, -0.17f, 0.45f)) { Chest = new(0, 38, 0) },
+            ViewHold = new(new(1.45f, -1.25f, 2.6f), new(-3, -9, 0)),
             AttackSeconds = 0.7f,
             Attack = Grasp.Keys((0.1f, default), (0.18f, kick), (0.6f, empty)),
             ViewAttacks = [Grasp.Keys((0.02f, empty), (0.12f, kick), (0.6f, empty))],
@@ -48,7 +48,8 @@ internal static class NutcrackerWeapons
 
     private static void ModelLauncher(MeshBuilder m)
     {
-        m.On(Bones.Weapon).With(Walnut).Cylinder(new(0, -0.3f, -0.03f), new(0, 0.3f, 0.03f), 0.09f).Cylinder(new(0, -0.26f, 0.48f), new(0, 0.3f, 0.48f), 0.08f);
+        m.On(Bones.Weapon).With(Walnut).Cylinder(new(0, -0.3f, -0.03f), new(0, 0.3f, 0.03f), 0.09f);
+        m.Cylinder(new(0, -0.26f, 0.48f), new(0, 0.3f, 0.48f), 0.08f);
         using (m.Barrel(Bore))
         {
             // A paper tube in candy stripes, between a brass bell and a brass nozzle.
@@ -62,7 +63,8 @@ internal static class NutcrackerWeapons
         }
         if (m.IsFine)
         {
-            m.With(Brass).Box(new(0, Bore + 0.32f, 0.8f), new(0.03f, 0.12f, 0.05f)).Extrude(Outline.Star(5, 0.12f, 0.055f), 0.03f, new(0, Bore + 0.45f, 0.8f));
+            m.With(Brass).Box(new(0, Bore + 0.32f, 0.8f), new(0.03f, 0.12f, 0.05f));
+            m.Extrude(Outline.Star(5, 0.12f, 0.055f), 0.03f, new(0, Bore + 0.45f, 0.8f));
             m.With(Beech).Curve([new(0, Bore + 0.24f, -0.7f), new(0, Bore + 0.42f, -0.76f), new(0, Bore + 0.46f, -0.95f)], 0.025f);
         }
         using (m.At(new(0, Bore, 0.92f), scale: 0.9f))

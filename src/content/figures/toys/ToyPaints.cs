@@ -1,4 +1,5 @@
 using Ironkey.Content.Modelling;
+using Ironkey.Content.Screens;
 using Ironkey.Engine.Graphics;
 
 namespace Ironkey.Content;
@@ -17,8 +18,11 @@ public static class ToyPaints
     public static readonly Paint Walnut = Paint.Patterned(0x96552C, Pattern.WoodGrain, 0.25f) with { Gloss = 0.5f };
     public static readonly Paint Beech = Paint.Patterned(0xE6B877, Pattern.WoodGrain, 0.25f) with { Gloss = 0.4f };
 
-    private static readonly Material Red = new() { TeamColor = Color.Hex(0xE0382C) };
-    private static readonly Material Blue = new() { TeamColor = Color.Hex(0x2C78E6) };
+    private static readonly Material Red = new() { TeamColor = Theme.Red };
+    private static readonly Material Blue = new() { TeamColor = Theme.Blue };
+
+    /// <summary>For pictures that belong to neither team.</summary>
+    public static Material Neutral { get; } = new() { TeamColor = Color.Hex(0x1FA68F) };
 
     /// <summary>Red for team 0, blue for team 1.</summary>
     public static Material Team(int team) => team > 0 ? Blue : Red;

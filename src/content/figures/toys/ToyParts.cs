@@ -17,19 +17,21 @@ public static class ToyParts
                 return m.Mirrored(() => m.Torus(new(0.25f, 0, 0), Vector3.UnitY, 0.19f, 0.07f));
         }
 
-        /// <summary>A painted eye that looks along +z and a little towards -x, where the nose is.</summary>
-        public MeshBuilder Eye(float width, float height, Paint iris)
+        /// <summary>A painted eye that looks along +z and a little towards -x, where the nose is. A slanted lid gives it its mood.</summary>
+        public MeshBuilder Eye(float width, float height, Paint iris, Paint lid, float frown)
         {
             using (m.Scaled(new(width, height, width)))
             {
                 if (m.IsFine)
-                    m.With(Ink).Spot(new(0, 0.07f, -0.1f), 1.13f, 0.3f);
-                m.With(Ivory.Lighter(0.7f)).Spot(new(0, 0, -0.06f), 1, 0.42f);
-                m.With(m.IsFine ? iris : Ink).Spot(new(-0.2f, -0.05f, 0.24f), 0.62f, 0.2f);
+                    m.With(Ink).Cylinder(new(0, 0.05f, -0.3f), new(0, 0.05f, 0.04f), 1.07f);
+                m.With(Ivory.Lighter(0.7f)).Spot(new(0, 0, 0.04f), 1, 0.28f);
+                m.With(m.IsFine ? iris : Ink).Spot(new(-0.18f, -0.03f, 0.31f), 0.7f, 0.1f);
                 if (!m.IsFine)
                     return m;
-                m.With(Ink).Spot(new(-0.22f, -0.05f, 0.37f), 0.38f, 0.12f);
-                return m.With(Paint.Glowing(0xFFFFFF)).Disc(new(-0.05f, 0.2f, 0.5f), Vector3.UnitZ, 0.16f, sides: 6);
+                using (m.At(default, roll: frown))
+                    m.With(lid).Ellipsoid(new(0, 0.86f, 0.02f), new(1.15f, 0.42f, 0.46f));
+                m.With(Ink).Spot(new(-0.2f, -0.03f, 0.41f), 0.42f, 0.06f);
+                return m.With(Paint.Glowing(0xFFFFFF)).Disc(new(-0.02f, 0.16f, 0.5f), Vector3.UnitZ, 0.16f, sides: 6);
             }
         }
 
@@ -45,7 +47,7 @@ public static class ToyParts
         {
             using (m.Scaled(new Vector3(radius)))
             {
-                if (m.Detail < 1.2f)
+                if (!m.IsCloseUp)
                 {
                     m.Ellipsoid(default, new(0.95f, 1, 1.1f));
                     return m.IsFine ? m.Ellipsoid(new(-0.6f, 0.6f, 0.15f), new(0.45f, 0.42f, 0.75f), sides: 6) : m;
@@ -64,12 +66,16 @@ public static class ToyParts
         /// <summary>The pin of a knee or an elbow, along x, with a rivet at each end.</summary>
         public MeshBuilder Hinge(float radius, float width)
         {
-            m.With(Steel).Cylinder(new(-width / 2, 0, 0), new(width / 2, 0, 0), radius, sides: m.Detail < 1.2f ? 0 : 16);
-            return m.With(Brass).Mirrored(() => m.Rivet(new(width / 2, 0, 0), Vector3.UnitX, radius * 0.55f));
+            using (m.At(default, roll: 90))
+            {
+                var (rim, end) = (radius * 0.75f, width / 2);
+                m.With(Steel).Lathe([new(0, -end), new(rim, -end), new(radius * 1.1f, 0), new(rim, end), new(0, end)]);
+            }
+            return m.With(Brass).Mirrored(() => m.Rivet(new(width / 2, 0, 0), Vector3.UnitX, radius * 0.5f));
         }
 
         /// <summary>A hoop about the y axis, for belts, cuffs and stripes. Its ends are open.</summary>
-        public MeshBuilder Band(float from, float to, float radius, int sides = 0) => m.Detail < 1.2f
+        public MeshBuilder Band(float from, float to, float radius, int sides = 0) => !m.IsCloseUp
             ? m.Lathe([new(radius, from), new(radius, to)], sides)
             : m.Lathe([new(radius - 0.04f, from), new(radius, from), new(radius, to), new(radius - 0.04f, to)], sides);
 
