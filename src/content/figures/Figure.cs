@@ -71,7 +71,7 @@ public sealed record Figure(
     public void Paint(Material material) => Array.ForEach(Renderers, renderer => renderer.Material = material);
 }
 
-/// <summary>A third-person weapon. Its points hang on the skeleton, so they stay when <paramref name="Node"/> is hidden for a skin.</summary>
+/// <summary>A third-person weapon. Its points hang on the skeleton, so they stay when a skin takes its place.</summary>
 /// <param name="LeftGrip">Where the animations keep the left hand, if the weapon takes two.</param>
 public sealed record HeldWeapon(Node Node, SkinnedMeshRenderer Renderer, Node AimOrigin, Node Muzzle, Node? LeftGrip);
 

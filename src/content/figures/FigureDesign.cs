@@ -14,7 +14,7 @@ public sealed class FigureDesign
     /// <summary>Models everything but the arms, the hat and the key.</summary>
     public required Action<MeshBuilder> Body { get; init; }
 
-    /// <summary>Models the right arm, hanging, on that side's bones. It is mirrored for the left, and is also the first-person arm.</summary>
+    /// <summary>Models a hanging right arm on that side's bones. It is mirrored for the left, and used in first person too.</summary>
     public required Action<MeshBuilder, Side> Arm { get; init; }
 
     /// <summary>Modelled about the point where its brim sits.</summary>

@@ -27,7 +27,7 @@ public sealed class FigurePictures(FigureDesign design)
     private static Sprite[] Portraits(FigureDesign design, int pixels, float below, float radius, bool armed)
     {
         const float Distance = 9;
-        var angles = new Vector3(2, 160, 0);
+        var angles = new Vector3(2, 169, 0);
         var middle = design.Size.Neck.Raised(radius - below);
         return [.. Enumerable.Range(0, 2).Select(team => new Snapshot(pixels, pixels, stage =>
         {

@@ -87,7 +87,8 @@ public static class SmallModels
         });
         for (var i = -1; i <= 1; i++)
         {
-            using (m.At(new(i * 0.5f, 0.5f - 0.08f * i * i, 0), Quaternion.FromEuler(0, 0, -7 * i) * Quaternion.FromEuler(-90, 0, 0), new(0.85f)))
+            using (m.At(new(i * 0.5f, 0.5f - 0.08f * i * i, 0), roll: -7 * i))
+            using (m.At(default, pitch: -90, scale: 0.85f))
                 ModelRocket(m, withStick: false);
         }
     }

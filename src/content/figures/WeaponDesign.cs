@@ -5,7 +5,7 @@ public sealed record WeaponDesign
 {
     public required string Name { get; init; }
 
-    /// <summary>Modelled on <see cref="Bones.Weapon"/>, with what moves on <see cref="Bones.Action"/> and <see cref="Bones.Round"/>.</summary>
+    /// <summary>On <see cref="Bones.Weapon"/>; what moves is on <see cref="Bones.Action"/> and <see cref="Bones.Round"/>.</summary>
     public required ToyMesh Mesh { get; init; }
 
     public required Handling Handling { get; init; }

@@ -32,7 +32,8 @@ public sealed class AnimatorTests : IDisposable
         {
             SecondsFrom = "Interval",
         };
-        var animator = Play(new AnimationLayer(rest, new(rest, attack, When.True("Shoot")), new(attack, rest, When.False("Shoot")) { AtEnd = true }));
+        var animator = Play(new AnimationLayer(
+            rest, new(rest, attack, When.True("Shoot")), new(attack, rest, When.False("Shoot")) { AtEnd = true }));
         animator.Speed = speed;
         animator.SetFloat("Interval", interval);
         animator.SetBool("Shoot", true);
@@ -88,11 +89,23 @@ public sealed class AnimatorTests : IDisposable
     [InlineData(float.NaN, 1, -4)]
     public void ABlendMixesTheClipsAroundItsParameters(float x, float y, float expected)
     {
-        var animator = Play(new AnimationLayer(new("X", "Y", (Vector2.Zero, Holding(0)), (Vector2.UnitX, Holding(10)), (Vector2.UnitY, Holding(-4)))));
+        var animator = Play(new AnimationLayer(
+            new("X", "Y", (Vector2.Zero, Holding(0)), (Vector2.UnitX, Holding(10)), (Vector2.UnitY, Holding(-4)))));
         animator.SetFloat("X", x);
         animator.SetFloat("Y", y);
         app.Step();
         Assert.Equal(expected, leg.LocalPosition.X, 0.001f);
+    }
+
+    [Fact]
+    public void AnEasedBlendTrailsItsParameterAndArrives()
+    {
+        var animator = Play(new AnimationLayer(new("V", (0, Holding(0)), (1, Holding(10))) { Easing = 0.1f }));
+        animator.SetFloat("V", 1);
+        app.Step();
+        Assert.InRange(leg.LocalPosition.X, 0.5f, 3);
+        app.Step(60);
+        Assert.Equal(10, leg.LocalPosition.X);
     }
 
     [Fact]

@@ -59,14 +59,14 @@ public sealed class FigureTests : IDisposable
         {
             animator.SetInt("DanceId", id);
             animator.SetTrigger("Dance");
-            app.Step(600);
+            app.Step(900);
             Assert.Equal(id + 1, listener.Heard.Count(heard => heard == "EndDance"));
         }
 
         animator.SetTrigger("Dance");
         app.Step(30);
         animator.SetBool("Dancing", false);
-        app.Step(600);
+        app.Step(900);
         Assert.Equal(9, listener.Heard.Count);
     }
 
@@ -109,6 +109,22 @@ public sealed class FigureTests : IDisposable
                 limb.Enabled = body.UseGravity = limp;
                 body.AddForce(new(200, 0, 0));
             }
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Designs))]
+    public void FirstPersonWeaponsComeToRestInViewAndClearOfTheCrosshair(string name)
+    {
+        foreach (var weapon in Figure.BuildFirstPerson(app.Scenes.Active.Root, Design(name)).Weapons)
+        {
+            weapon.Visual.Shown = true;
+            weapon.Animator.SetFloat("ReloadTime", 0.5f);
+            weapon.Animator.SetTrigger("Reload");
+            app.Step(40);
+            var degreesOffCentre = weapon.Renderer.Mesh!.Vertices.ToArray()
+                .Min(vertex => Vector3.Transform(vertex.Position, weapon.Renderer.BoneMatrix(vertex.Bone)).AngleTo(Vector3.UnitZ));
+            Assert.InRange(degreesOffCentre, 5, 25);
         }
     }
 

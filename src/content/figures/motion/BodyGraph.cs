@@ -82,7 +82,8 @@ internal static class BodyGraph
 
     private static AnimationLayer Key()
     {
-        var turning = new AnimationState(new AnimationClip(2.2f, Track.Of(Bones.Key, phase => Pose.Turned(0, 0, 360 * phase))) { Loops = true });
+        var turn = Track.Of(Bones.Key, phase => Pose.Turned(0, 0, 360 * phase));
+        var turning = new AnimationState(new AnimationClip(2.2f, turn) { Loops = true });
         return new(turning, new(turning, new(), When.Trigger("Death")), new(null, turning, When.Trigger("Relive")));
     }
 

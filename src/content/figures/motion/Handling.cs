@@ -1,6 +1,6 @@
 namespace Ironkey.Content;
 
-/// <summary>How a weapon is held and worked, seen from outside and in first person. Start from <see cref="Gun"/> or <see cref="Club"/>.</summary>
+/// <summary>How a weapon is held and worked in both views. Start from <see cref="Gun"/> or <see cref="Club"/>.</summary>
 public sealed record Handling
 {
     /// <summary>A two-handed gun that kicks, and is tipped up to be loaded.</summary>

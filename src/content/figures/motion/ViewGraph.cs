@@ -9,13 +9,14 @@ internal static class ViewGraph
     /// <summary>The object that <see cref="Bob"/> sways.</summary>
     public const string Swayed = "Sway";
 
-    public static AnimationGraph Bob { get; } = new(new AnimationLayer(new("V", (0, Sway(0)), (1, Sway(1))) { Easing = 0.1f }));
+    public static AnimationGraph Bob { get; } = new(new AnimationLayer(new("V", (0, Sway(0)), (1, Sway(0.05f))) { Easing = 0.1f }));
 
     public static AnimationGraph For(Rig arms, WeaponDesign weapon)
     {
         var clips = new WeaponClips(arms, weapon);
         var (draw, hold) = (new AnimationState(clips.Draw()), new AnimationState(clips.Idle()));
-        return new(new(draw, [.. Attacks(weapon.Handling, clips, hold), .. clips.ReloadAndAim(hold), new(draw, hold) { AtEnd = true }]), Jump());
+        Transition[] ways = [.. Attacks(weapon.Handling, clips, hold), .. clips.ReloadAndAim(hold), new(draw, hold) { AtEnd = true }];
+        return new(new AnimationLayer(draw, ways), Jump());
     }
 
     private static IEnumerable<Transition> Attacks(Handling handling, WeaponClips clips, AnimationState hold)
@@ -38,10 +39,11 @@ internal static class ViewGraph
     {
         var air = new AnimationState(new AnimationClip(0.8f,
             Track.Keys(Bones.Root, (0, Pose.Rest), (0.2f, Pose.Turned(3.5f, 0, 0)), (1, Pose.Turned(-1.5f, 0, 0)))));
-        var landing = new AnimationState(new AnimationClip(0.35f, Track.Keys(Bones.Root, (0.25f, Pose.Moved(0, -0.12f, 0)), (1, Pose.Rest))));
+        var landing = new AnimationState(new AnimationClip(0.35f,
+            Track.Keys(Bones.Root, (0.25f, Pose.Moved(0, -0.12f, 0)), (1, Pose.Rest))));
         return new(new(), new(null, air, When.True("Jump")), new(air, landing, When.False("Jump")) { Fade = 0.08f }) { Additive = true };
     }
 
-    private static AnimationClip Sway(float amount) =>
-        new(0.62f, Track.Of(Swayed, phase => Pose.Moved(0.045f * Wave(phase) * amount, -0.045f * Hop(phase * 2) * amount, 0))) { Loops = true };
+    private static AnimationClip Sway(float reach) =>
+        new(0.62f, Track.Of(Swayed, phase => Pose.Moved(Wave(phase) * reach, -Hop(phase * 2) * reach, 0))) { Loops = true };
 }

@@ -66,7 +66,8 @@ internal static class Hare
             return;
 
         // A racer's bolt on the bib, and the scarf's ends.
-        Vector2[] bolt = [new(-0.06f, 0.17f), new(0.09f, -0.02f), new(0.01f, -0.02f), new(0.05f, -0.17f), new(-0.09f, 0.04f), new(-0.02f, 0.04f)];
+        Vector2[] bolt =
+            [new(-0.06f, 0.17f), new(0.09f, -0.02f), new(0.01f, -0.02f), new(0.05f, -0.17f), new(-0.09f, 0.04f), new(-0.02f, 0.04f)];
         m.With(Ink).Extrude(bolt, 0.04f, new(0, 2.36f, 0.405f));
         m.With(Sunflower).Capsule(new(-0.2f, 2.84f, -0.2f), new(-0.48f, 2.92f, -0.5f), 0.04f, 0.1f, sides: 6);
         m.Capsule(new(-0.2f, 2.82f, -0.2f), new(-0.46f, 2.68f, -0.46f), 0.04f, 0.085f, sides: 6);

@@ -76,10 +76,10 @@ internal static class NutcrackerWeapons
         m.On(Bones.Weapon).With(Beech).Cone(new(0, -0.3f, 0), new(0, 1.05f, 0), 0.085f, 0.06f);
         m.With(Brass).Sphere(new(0, -0.34f, 0), 0.125f).Cone(new(0, 0.88f, 0), new(0, 1.03f, 0), 0.075f, 0.17f);
         m.With(Ivory).Ellipsoid(new(0, 1.27f, 0), new(0.32f, 0.3f, 0.32f));
-        m.With(TeamPaint).Lathe([new(0.29f, 1.17f), new(0.335f, 1.2f), new(0.335f, 1.34f), new(0.29f, 1.37f)]);
+        m.With(TeamPaint).Lathe([new(0.25f, 1.17f), new(0.35f, 1.2f), new(0.35f, 1.34f), new(0.25f, 1.37f)]);
         if (!m.IsFine)
             return;
         m.Helix(new(0, 0.25f, 0), new(0, 0.88f, 0), 0.068f, 0.028f, turns: 3, endRadius: 0.055f);
-        m.With(Brass).RivetRing(new(0, 1.27f, 0), Vector3.UnitY, 0.33f, 8, 0.045f);
+        m.With(Brass).RivetRing(new(0, 1.27f, 0), Vector3.UnitY, 0.34f, 8, 0.045f);
     }
 }
