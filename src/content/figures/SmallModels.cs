@@ -9,7 +9,7 @@ namespace Ironkey.Content;
 /// <summary>Pickups, projectiles and markers. Each is built under an object, and returned as a child of it.</summary>
 public static class SmallModels
 {
-    private const string Turned = "Turned";
+    private const string Floating = "Floating";
 
     private static readonly Paint Mint = Paint.Tin(0x22C069) with { Glow = 0.35f };
     private static readonly Paint Violet = Paint.Tin(0xA845D8);
@@ -19,18 +19,17 @@ public static class SmallModels
     private static readonly ToyMesh RocketMesh = new(m => ModelRocket(m, withStick: true));
     private static readonly ToyMesh MedicCallMesh = new(ModelMedicCall);
 
-    private static readonly AnimationGraph Hovering = AnimationGraph.Playing(new AnimationClip(3.2f,
-        Track.Of(Turned, phase => Pose.Moved(0, 0.18f * Rhythm.Wave(phase * 2), 0) + Pose.Turned(0, 360 * phase, 0)))
-    { Loops = true });
+    private static readonly AnimationGraph Turning = Hovering(turns: 1);
+    private static readonly AnimationGraph Bobbing = Hovering(turns: 0);
 
     /// <summary>Turns and bobs above a root that is on the ground.</summary>
-    public static Node Medkit(Node root) => Hover(root, "Medkit", MedkitMesh, 1.3f);
+    public static Node Medkit(Node root) => Hover(root, "Medkit", MedkitMesh, 1.3f, Turning);
 
     /// <inheritdoc cref="Medkit"/>
-    public static Node AmmoPack(Node root) => Hover(root, "AmmoPack", AmmoMesh, 1.1f);
+    public static Node AmmoPack(Node root) => Hover(root, "AmmoPack", AmmoMesh, 1.1f, Turning);
 
-    /// <summary>Turns and bobs with its tip at the root, which belongs above a head.</summary>
-    public static Node MedicCall(Node root) => Hover(root, "MedicCall", MedicCallMesh, 1);
+    /// <summary>Bobs with its tip at the root, which belongs above a head and should face the camera.</summary>
+    public static Node MedicCall(Node root) => Hover(root, "MedicCall", MedicCallMesh, 1, Bobbing);
 
     /// <summary>Flies along +z.</summary>
     public static Node Cork(Node root) => root.Add("Cork", node => CorkMesh.AddTo(node).CastsShadow = false);
@@ -57,10 +56,16 @@ public static class SmallModels
             m.With(Beech).Box(new(0, -0.22f, -0.7f), new(0.06f, 0.06f, 1.4f));
     }
 
-    private static Node Hover(Node root, string name, ToyMesh mesh, float height) => root.Add(name, node =>
+    private static AnimationGraph Hovering(int turns)
     {
-        mesh.AddTo(node.Add(Turned, new Vector3(0, height, 0)));
-        node.Add(new Animator(Hovering));
+        var track = Track.Of(Floating, phase => Pose.Moved(0, 0.18f * Rhythm.Wave(phase * 2), 0) + Pose.Turned(0, 360 * turns * phase, 0));
+        return AnimationGraph.Playing(new AnimationClip(3.2f, track) { Loops = true });
+    }
+
+    private static Node Hover(Node root, string name, ToyMesh mesh, float height, AnimationGraph graph) => root.Add(name, node =>
+    {
+        mesh.AddTo(node.Add(Floating, new Vector3(0, height, 0)));
+        node.Add(new Animator(graph));
     });
 
     private static void ModelMedkit(MeshBuilder m)

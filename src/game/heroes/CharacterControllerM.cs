@@ -70,7 +70,7 @@ public abstract partial class CharacterControllerM : HeroComponent
 
     protected float damage => character.characterStat.damage;
     protected float timeShot => Config.timeShoot[0];
-    protected float timeReload => Config.timeReload[0];
+    public float timeReload => Config.timeReload[0];
     protected CharacterConfig Config => character.characterConfig;
     protected CharacterMovement Movement => character.characterMovement;
 

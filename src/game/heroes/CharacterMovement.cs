@@ -194,6 +194,7 @@ public partial class CharacterMovement : HeroComponent
     public void ShowWeaponInHand()
     {
         TPSAnimator.SetFloat("AttackInterval", character.characterController.AttackInterval);
+        TPSAnimator.SetFloat("ReloadTime", character.characterController.timeReload);
         TPSAnimator.SetInt("Weapon", character.characterController.currentWeapon);
         TPSAnimator.SetTrigger("SwitchWeapon");
     }

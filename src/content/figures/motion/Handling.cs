@@ -7,7 +7,7 @@ public sealed record Handling
     public static Handling Gun { get; } = new()
     {
         Hold = new(new(0.32f, -0.5f, 0.62f)) { Chest = new(0, 28, 0) },
-        ViewHold = new(new(1.05f, -0.92f, 1.95f), new(-3, -10, 0)),
+        ViewHold = new(new(1.12f, -1.02f, 2.2f), new(-3, -10, 0)),
         Attack = Grasp.Keys((0.1f, default), (0.2f, Kick), (0.6f, default)),
         ViewAttacks = [Grasp.Keys((0.1f, Kick), (0.6f, default))],
         Reload = Grasp.Keys((0.2f, Tipped), (0.4f, Tipped with { Left = new(-0.2f, -0.7f, -0.4f) }), (0.6f, Tipped), (0.8f, Tipped)),
