@@ -1,0 +1,147 @@
+using Ironkey.Engine.Widgets;
+using Ironkey.Game.Core;
+using Ironkey.Game.Heroes;
+using Ironkey.Lab.Match;
+using Ironkey.Lab.Play;
+
+namespace Ironkey.Game.Tests.Core;
+
+public class HubTests
+{
+    private static readonly int Brambleton = GameScenes.Arena(0);
+
+    private static TableOptions Lasting(int seconds) => new() { TitleData = { ["match_time_vk"] = $"{seconds}" } };
+
+    [Fact]
+    public void The_same_seed_plays_the_same_match_and_pays_what_it_shows()
+    {
+        var (first, second) = (Play(), Play());
+
+        Assert.Equal((0, "clock", 10), (first.Errors, first.EndedBy, first.Characters.Count));
+        Assert.True(first.Clients[0].Kills > 0);
+        Assert.Equal(first.Clients[0].CoinsShown, first.Clients[0].CoinsPaid);
+        Assert.Equal(first.Characters, second.Characters);
+
+        static MatchReport Play()
+        {
+            using var table = new Table(Lasting(45));
+            return new MatchRun(table, new MatchPlan(Brambleton)).Play();
+        }
+    }
+
+    [Fact]
+    public void The_countdown_and_the_clock_run_and_the_respawn_wait_grows()
+    {
+        using var table = new Table(Lasting(20));
+        var client = table.EnterArena(Brambleton, bots: false, new Seat(HeroClass.Scout))[0];
+        var (arena, shown) = (client.Arena, new List<string>());
+
+        table.RunUntil(() =>
+        {
+            if (shown.LastOrDefault() != arena.gUIController.txtTime.Text)
+                shown.Add(arena.gUIController.txtTime.Text);
+            return arena.endGame;
+        });
+
+        var countdown = Enumerable.Range(1, 15).Reverse().Select(left => $"start in {left}s");
+        Assert.Equal([.. countdown, .. Enumerable.Range(0, 21).Reverse().Select(left => $"00:{left:00}")], shown);
+        Assert.Equal(25, arena.maxTimeRespawn);
+        Assert.Equal("Match Draw", arena.gUIController.txtResult.Text);
+    }
+
+    [Fact]
+    public void A_match_that_a_mode_has_already_stopped_still_shows_its_result_and_pays_once()
+    {
+        using var table = new Table();
+        var client = table.EnterArena(Brambleton, bots: true, new Seat(HeroClass.Scout))[0];
+        var coins = client.Global.user.coin;
+        table.StartBattle();
+
+        client.Arena.endGame = true;
+        for (var again = 0; again < 3; again++)
+        {
+            client.Do(() => client.Arena.BeginEndGame(false));
+            table.Run(seconds: 4);
+        }
+
+        Assert.True(client.Arena.gUIController.endGamePanel.Shown);
+        Assert.Equal(coins + 50, client.Global.user.coin);
+        Assert.Empty(table.Errors);
+    }
+
+    [Fact]
+    public void Three_clients_share_the_seats_and_the_next_master_takes_over_a_leavers_bots()
+    {
+        using var table = new Table(new TableOptions { DelayMs = 40 });
+        var clients = table.EnterArena(Brambleton, bots: true, new(HeroClass.Scout, 0), new(HeroClass.Scout, 0), new(HeroClass.Soldier, 1));
+        table.StartBattle();
+        table.Run(seconds: 1);
+
+        int[] ids = [0, 1, 2, 23, 24, 25, 26, 27, 28, 29];
+        Assert.All(clients, client => Assert.Equal(ids, client.Records.AllProperties.Keys.Order()));
+        Assert.Equal([[23, 26, 29], [24, 27], [25, 28]], clients.Select(BotsRunBy));
+
+        clients[0].Quit();
+        table.Run(seconds: 1);
+        var orphan = clients[2].Records.getCharacter(23)!;
+        var place = orphan.Node.Position;
+        table.RunUntil(() => Vector3.Distance(orphan.Node.Position, place) > 20, seconds: 10);
+        Assert.Empty(table.Errors);
+
+        static int[] BotsRunBy(Client client) => [.. client.Arena.aiMineSpawns.Select(brain => (int)brain.character.playerID)];
+    }
+
+    [Fact]
+    public void When_a_player_never_arrives_the_late_bots_have_ids_of_their_own_and_fight()
+    {
+        using var table = new Table();
+        var clients = table.Gather(bots: true, new(HeroClass.Scout, 1), new(HeroClass.Scout, 0));
+        var master = clients[0];
+        clients[1].Realtime.SyncScenes = false;
+        master.Do(() => master.Realtime.LoadScene(Brambleton));
+
+        table.RunUntil(() => master.HasHero && master.Arena.startedGame);
+        Assert.Single(master.Records.characters);
+        table.RunUntil(() => master.Arena.aiMineSpawns.Count > 0);
+        var spawned = master.Arena.aiMineSpawns.ToDictionary(brain => brain, brain => brain.Node.Position);
+        table.Run(seconds: 4);
+
+        Assert.Equal([0, 21, 23, 25, 26, 28], master.Records.AllProperties.Keys.Order());
+        Assert.All(spawned, bot => Assert.True(Vector3.Distance(bot.Key.Node.Position, bot.Value) > 10));
+        Assert.Empty(master.App.Log.Errors);
+    }
+
+    [Theory]
+    [InlineData("Nobody", 2, "no entry")]
+    [InlineData("Scout", 1, "\"timeShoot\"")]
+    public void A_hero_that_is_not_fully_configured_is_refused_by_name(string configured, int intervals, string reason)
+    {
+        using var table = new Table();
+        var client = table.Gather(bots: false, new Seat(HeroClass.Scout))[0];
+        var config = client.Global.listCharacters.Of("Scout");
+        (config.characterName, config.timeShoot) = (configured, config.timeShoot[..intervals]);
+
+        client.Do(() => client.Realtime.LoadScene(Brambleton));
+        table.Run(seconds: 20);
+
+        var error = Assert.Single(table.Errors);
+        Assert.Contains("The Scout", error);
+        Assert.Contains(reason, error);
+        Assert.Contains(error, client.App.Ui.Texts());
+    }
+
+    [Theory]
+    [InlineData(0, 0, 3, 300, 0, 50)]
+    [InlineData(2500, 4, 1, 300, 28, 300)]
+    [InlineData(2500, 4, 1, 40, 28, 50)]
+    [InlineData(399, 0, 0, 300, 3, 89)]
+    public void Scores_and_coins_follow_from_the_records(float damage, int kills, int deaths, int cap, int score, int coins)
+    {
+        using var table = new Table();
+        var client = table.EnterArena(Brambleton, bots: false, new Seat(HeroClass.Scout, 1))[0];
+        var record = client.Records.AllProperties[0];
+        (record.damage, record.kill, record.deaths, client.Global.maxCoinPerMatch) = (damage, kills, deaths, cap);
+
+        Assert.Equal((score, coins), (client.Records.GetTeamScore(1), (int)client.Records.GetPlayerCharacter(0)));
+    }
+}

@@ -1,0 +1,132 @@
+using Ironkey.Engine;
+using Ironkey.Engine.Physics;
+using Ironkey.Game.Core;
+using Ironkey.Game.Core.Hub;
+using Ironkey.Game.Heroes;
+using Ironkey.Game.Heroes.Combat;
+using Ironkey.Lab.Play;
+using Ironkey.Wire.Realtime;
+
+namespace Ironkey.Game.Tests.Heroes;
+
+public class HealthTests
+{
+    [Fact]
+    public void A_death_is_credited_everywhere_and_the_victim_spectates_and_comes_back_after_the_wait()
+    {
+        using var duel = new Duel(HeroClass.Scout);
+        var (killer, victim) = (duel.Attacker, duel.Target);
+        var hud = victim.Arena.gUIController;
+
+        duel.Hit(1000);
+        Assert.Equal("Killed by Pilot1 (Scout)", hud.txtKilled.Text);
+        Assert.True(killer.CopyOf(victim).death);
+        Assert.True(victim.Arena.camFree.IsActive);
+        Assert.All(duel.Table.Clients, client => Assert.Equal((1, 1), KillsAndDeaths(client, killer, victim)));
+
+        duel.Table.Run(seconds: 9);
+        Assert.Equal("Respawn in 1s", hud.txtTimeRespawn.Text);
+        Assert.True(victim.Arena.cams.IsActive);
+
+        duel.Table.Run(seconds: 1.5f);
+        Assert.Equal(0, duel.Harm);
+        Assert.True(victim.Arena.camFPS.IsActive);
+        Assert.All([victim.Hero, killer.CopyOf(victim)], copy =>
+        {
+            Assert.True(copy is { death: false, capsuleCollider.Enabled: true, takeDamage.IsActive: true });
+            Assert.InRange(Vector3.Distance(copy.Node.Position, victim.Arena.tranformTeams[1].Children[1].Position), 0, 1);
+        });
+    }
+
+    [Fact]
+    public void A_kill_volume_kills_the_living_and_leaves_the_dead_alone()
+    {
+        using var duel = new Duel(HeroClass.Scout);
+        var victim = duel.Target;
+        var volume = victim.App.Scenes.Active.Root.Add("Pit", victim.Hero.Node.Position);
+        volume.Layer = Layers.Zone;
+        volume.Add(new BoxCollider { IsTrigger = true, Size = new(4) });
+        volume.Add(new CheckDeath());
+
+        duel.Table.Run(seconds: 0.5f);
+        victim.Do(() => volume.Get<CheckDeath>().OnTriggerEnter(victim.Hero.capsuleCollider));
+        duel.Table.Run(seconds: 0.5f);
+
+        Assert.All(duel.Table.Clients, client => Assert.Equal((0, 1), KillsAndDeaths(client, duel.Attacker, victim)));
+    }
+
+    [Fact]
+    public void Healing_from_afar_never_lowers_the_owners_health_and_does_not_raise_the_dead()
+    {
+        using var duel = new Duel(HeroClass.Scout);
+        var health = duel.Target.Hero.healthController;
+        duel.Hit(50);
+
+        Assert.Equal(50, HarmAfterUpdateTo(health.maxHealth - 80));
+        Assert.Equal(20, HarmAfterUpdateTo(health.maxHealth - 20));
+        Assert.Equal(20, HarmAfterUpdateTo(health.maxHealth + 500));
+        duel.Hit(1000);
+        Assert.Equal(health.maxHealth, HarmAfterUpdateTo(40));
+
+        float HarmAfterUpdateTo(float value)
+        {
+            duel.Attacker.CopyOf(duel.Target).netView.Send(nameof(health.RPC_UpdateHealth), Target.Others, value);
+            duel.Table.Run(seconds: 0.4f);
+            return duel.Harm;
+        }
+    }
+
+    [Fact]
+    public void Messages_from_the_wrong_sender_or_out_of_range_change_nothing()
+    {
+        using var duel = new Duel(HeroClass.Scout);
+        var (master, cheat) = (duel.Attacker, duel.Target);
+        var (own, masters, hub) = (cheat.Hero.netView, cheat.CopyOf(master).netView, cheat.App.Slots.Require<ArenaRPC_Functions>());
+
+        masters.Send("RPC_Death", Target.Others, cheat.Hero.playerID);
+        masters.Send("RPC_SwitchWeapon", Target.Others, (byte)1);
+        masters.Send("RPC_TakeDamage", Target.Others, -50f, cheat.Hero.playerID);
+        masters.Send("RPC_TakeDamage", Target.Others, 50f, (byte)99);
+        own.Send("RPC_TakeDamage", Target.Others, 50f, master.Hero.playerID);
+        own.Send("RPC_SwitchWeapon", Target.Others, (byte)7);
+        own.Send("RPC_Dance", Target.Others, (byte)200);
+        own.Send("RPC_SetParent", Target.Others, (byte)200, (byte)1, 1);
+        own.Send("RPC_SetInfor", Target.Others, (byte)9, "Nobody", (byte)5);
+        hub.SendEndGame();
+        hub.SendSpawnBot(0, 0);
+        duel.Table.Run(seconds: 0.5f);
+
+        Assert.False(master.Arena.endGame);
+        Assert.Equal(2, master.Records.characters.Count);
+        Assert.All(master.Records.characters, hero => Assert.True(
+            hero is { death: false, characterController: { currentWeapon: 0, dancing: false } }
+            && hero.healthController.currentHealth == hero.healthController.maxHealth));
+
+        // A death is its owner's to declare, even by a killer whom nobody knows.
+        own.Send("RPC_Death", Target.Others, (byte)99);
+        duel.Table.Run(seconds: 0.5f);
+        Assert.Equal((0, 1), KillsAndDeaths(master, master, cheat));
+    }
+
+    [Fact]
+    public void Only_death_makes_a_ragdoll_and_it_comes_to_lie_on_the_floor()
+    {
+        using var duel = new Duel(HeroClass.Scout);
+        var copy = duel.Attacker.CopyOf(duel.Target);
+        var limbs = copy.ragdoll!.col;
+        duel.Hold(Key.R, seconds: 0.5f);
+        Assert.DoesNotContain(limbs, limb => limb.Enabled);
+
+        duel.Hit(1000);
+        duel.Table.Run(seconds: 4);
+
+        Assert.All(limbs, limb =>
+        {
+            Assert.True(limb.Node.Get<RigidBody>().IsKinematic);
+            Assert.InRange(limb.Node.Position.Y - Duel.Middle.Y, -0.2f, 2);
+        });
+    }
+
+    private static (int Kills, int Deaths) KillsAndDeaths(Client seenBy, Client killer, Client victim) =>
+        (seenBy.Records.AllProperties[killer.Hero.playerID].kill, seenBy.Records.AllProperties[victim.Hero.playerID].deaths);
+}
