@@ -8,13 +8,16 @@ public abstract class GunAndMeleeKit : MeleeKit
     /// <summary>The third-person animator's trigger for one attack.</summary>
     protected virtual string AttackTrigger => "ShootNow";
 
+    /// <summary>What a player's projectile does. A bot's does the hero's damage.</summary>
+    protected virtual float ShotDamage => damage;
+
     public override void Shoot()
     {
         Movement.TPSAnimator.SetTrigger(AttackTrigger);
         PlayShootSound();
         if (currentWeapon == Melee)
             return;
-        FireForShow(bulletPrefap, shootPoints[nextShootPoint]);
+        FireForShow(bulletPrefap, shootPoints[Gun]);
         ActiveMuzzleTPS();
     }
 
@@ -27,7 +30,7 @@ public abstract class GunAndMeleeKit : MeleeKit
         if (currentWeapon == Melee)
             fistDamageTPS.Shown = character.IsMine;
         else
-            FireAsBot(bulletPrefap, shootPoints[0], damage).SpawnMuzzle(shootPoints[0]);
+            FireAsBot(bulletPrefap, shootPoints[Gun], damage).SpawnMuzzle(shootPoints[Gun]);
     }
 
     protected override void Fire()
@@ -39,10 +42,10 @@ public abstract class GunAndMeleeKit : MeleeKit
             Relay.SendShoot();
             Swing();
         }
-        else if (TakeTurn(timeShot) && TakeRound())
+        else if (TakeTurn(Config.timeShoot[Gun]) && TakeRound())
         {
             Relay.SendShoot();
-            FireFromEyes(bulletPrefap, damage);
+            FireFromEyes(bulletPrefap, ShotDamage);
             ActiveMuzzle();
             animator.SetTrigger("Fire");
             PlayShootSound();

@@ -1,12 +1,8 @@
 namespace Ironkey.Game.Heroes.Kits;
 
-/// <summary>A kit whose second weapon is swung.</summary>
+/// <summary>A kit with one weapon that is swung. It starts with the other in hand.</summary>
 public abstract class MeleeKit : HeroKit
 {
-    protected const byte Melee = 1;
-
-    private const float SwingSeconds = 0.5f;
-
     /// <summary>The volume that the local player's swing switches on.</summary>
     public Node fistDamageFPS = null!;
 
@@ -15,7 +11,14 @@ public abstract class MeleeKit : HeroKit
 
     private Routine? waitEndFire;
 
+    /// <summary>Which of the two weapons is the one that is swung.</summary>
+    protected virtual byte Melee => 1;
+
+    protected byte Gun => (byte)(1 - Melee);
     protected float timeShoot2 => Config.timeShoot[Melee];
+
+    /// <summary>How long the local player's swing hurts.</summary>
+    protected virtual float SwingSeconds => 0.5f;
 
     /// <summary>Half the hero's damage, rounded down, unless a kit says otherwise.</summary>
     protected virtual float MeleeDamage => character.characterStat.damage / 2;
@@ -26,7 +29,7 @@ public abstract class MeleeKit : HeroKit
             return;
         fistDamageFPS.Get<Damage>().Set(character, MeleeDamage);
         fistDamageTPS.Get<Damage>().Set(character, MeleeDamage);
-        SwitchWeapon(0);
+        SwitchWeapon(Gun);
     }
 
     public override void _EndShoot() => _OffKnife();
