@@ -20,7 +20,7 @@ internal static class HudControls
         var mouse = new MouseLook(gui);
         return pads.With(Ui.Stack(
             mouse,
-            Hint(Key.Escape, "frees the pointer").At(Anchor.TopRight, -18, 66).As(out mouse.heldHint),
+            Hint(Key.Escape, "Pointer").At(Anchor.TopRight, -42, 64).As(out mouse.heldHint),
             Ui.Plate(Ui.KeyCap(Key.MouseLeft), Ui.Heading("Click anywhere to play", 18)).At(Anchor.Center, y: 80).Hidden().As(out mouse.freeHint))
             .Named("World pad").Filling());
     }
@@ -49,7 +49,8 @@ internal static class HudControls
     /// <summary>Gives a control its key, unless the HUD is for fingers.</summary>
     public static T Keyed<T>(this T control, GUIController gui, Key key) where T : Control => gui.isMobile ? control : control.WithKey(key);
 
-    private static Widget Hint(Key key, string text) => Ui.Row(6, Ui.KeyCap(key), Ui.Outlined(text, 13));
+    private static Widget Hint(Key key, string text) =>
+        new Image(Skins.Well).Padded(new Edges(4, 3, 8, 3)).InRow(6).With(Ui.KeyCap(key), Ui.Text(text, 13));
 
     private static Button Fire(GUIController gui, float size) =>
         Action("Fire", Icons.Fire, null, size, Tone.Danger).Keyed(gui, Key.MouseLeft).With(new FireButtonController(gui));
@@ -65,8 +66,9 @@ internal static class HudControls
     private static Widget Ultimate(GUIController gui, float size) => Action("Ultimate", null, gui._Roll, size, Tone.Primary).With(
             Ui.Icon(Skins.Disc, size * 0.72f).Tinted(Theme.Enamel),
             Ui.Icon(Icons.Bolt, size * 0.52f).As(out gui.ultimateIcon),
-            new Image(Skins.Disc) { FillMode = FillMode.Radial }.Tinted(Theme.Ink.Faded(0.8f)).Sized(size * 0.9f).Hidden().With(
-                Ui.Outlined("", size * 0.4f).As(out gui.txtTimeUltimate)).As(out gui.hideUltimateButton))
+            new Image(Skins.Disc) { FillMode = FillMode.Radial }.Tinted(Theme.Ink).Sized(size * 0.9f).Hidden().With(
+                Ui.Icon(Skins.Disc, size * 0.72f).Tinted(Theme.Enamel.Faded(0.92f)),
+                Ui.Heading("", size * 0.38f).As(out gui.txtTimeUltimate)).As(out gui.hideUltimateButton))
         .Keyed(gui, Key.Q).As(out gui.ultimateButton);
 
     private static Widget Weapons(GUIController gui, float width, float height) => Ui.Row(8,
@@ -97,7 +99,7 @@ internal static class HudControls
     {
         var handle = new CustomControl(id, control);
         gui.customControls.Add(handle);
-        return control.With(new Image(Skins.Flat).Named($"{id} handle").Tinted(Theme.Gold.Faded(0.3f)).Filling(-4).Over(Anchor.Center).Hidden().With(
+        return control.With(new Image(Skins.Flat).Named($"{id} handle").Tinted(Theme.Ink.Faded(0.4f)).Filling(-4).Over(Anchor.Center).Hidden().With(
             handle,
             new Image(Skins.Ring).Filling(),
             Ui.Icon(Skins.Disc, 22).Tinted(Theme.Gold).At(Anchor.TopRight, 6, -8).With(Ui.Icon(Icons.Layout, 16).Tinted(Theme.Ink))));

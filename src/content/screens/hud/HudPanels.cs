@@ -29,7 +29,7 @@ internal static class HudPanels
                     Ui.RoundButton("Close", Icons.Close, gui._OpenDancePanel, 38, Tone.Danger).Keyed(gui, Key.G),
                     new Button().Over(Anchor.Center).OnKey(Key.Escape).OnClick(gui._OpenDancePanel)),
                 Ui.Stack(
-                    Ui.List().InGrid(3, 8).Padded((10, 10)).Tall(366).Wide(Length.Fill).As(out gui.danceButtons),
+                    Ui.List().InGrid(3, 8).Padded((10, 10)).Tall(336).Wide(Length.Fill).As(out gui.danceButtons),
                     Ui.Note("You have no dances for this hero yet.\nThe shop sells them.", 17).As(out gui.noDancesNote)),
                 new PopIn()).Wide(430).At(Anchor.TopRight, -14, Hud.TopBarHeight + 16)).As(out gui.dancePanel);
     }
@@ -71,8 +71,8 @@ internal static class HudPanels
         var dance = new DanceButton();
         var tile = Ui.Tile("Dance", dance._Dance,
             dance,
-            Ui.Icon(Icons.Dance, 66).As(out dance.avtDance),
-            Ui.Text("", 14).As(out dance.txtNameDance)).Tall(110).Padded(8);
+            Ui.Icon(Icons.Dance, 60).As(out dance.avtDance),
+            Ui.Text("", 14).As(out dance.txtNameDance)).Tall(100).Padded(8);
         var key = Key.D1 + place;
         return gui.isMobile || place >= DancesWithKeys ? tile : tile.OnKey(key).With(Ui.KeyCap(key).Over(Anchor.TopLeft, 6, 6));
     }

@@ -31,6 +31,7 @@ internal static class HudResult
     private static Widget Board(GUIController gui)
     {
         gui.plaerResultColor = [Theme.Red, Theme.Blue];
+        gui.resultColors = [Theme.Gold, Theme.Alarm, Theme.Cream];
         return Ui.Veil(Ui.Panel(
             Ui.Row(20, Table(gui, 0), Table(gui, 1)),
             Ui.Row(12,
@@ -40,7 +41,7 @@ internal static class HudResult
     }
 
     private static Widget Table(GUIController gui, int team) => Ui.Column(5,
-            new Image(Skins.Gloss).Tinted(Color.Lerp(Theme.Team(team), Theme.Enamel, 0.45f)).Tall(54).Padded((18, 0)).InRow().With(
+            new Image(Skins.Gloss).Tinted(Color.Lerp(Theme.Team(team), Theme.Ink, 0.25f)).Tall(54).Padded((18, 0)).InRow().With(
                 Ui.Heading(team == 0 ? "Red team" : "Blue team").Aligned(Anchor.Left).Wide(Length.Fill).As(out gui.txtTeamName[team]),
                 Ui.Heading("", 36).As(out gui.txtTeamScore[team])).As(out gui.playerResult[team]),
             Ui.Row(10, Ui.Spring(), Caption("Damage"), Caption("Kills"), Caption("Deaths")).Padded((12, 2)))

@@ -8,11 +8,11 @@ namespace Ironkey.Content.Screens;
 /// <summary>What the player looks through: the crosshair, the scope, and the red edges of low health.</summary>
 internal static class HudSights
 {
-    private static readonly Shape Cross = Shape.Line(6, 50, 10, 50, 28).Around(4) + Shape.Circle(50, 50, 4.5f);
+    private static readonly Shape Cross = Shape.Line(7.5f, 50, 10, 50, 27).Around(4) + Shape.Circle(50, 50, 5.5f);
     private static readonly Shape Lens = Shape.Circle(50, 50, 46);
 
     private static readonly Sprite Crosshair =
-        new Drawing().Fill(Cross.Grown(3.2f), Theme.Ink.Faded(0.75f)).Fill(Cross, Color.White).ToTexture(0.72f);
+        new Drawing().Fill(Cross.Grown(3.8f), Theme.Ink.Faded(0.85f)).Fill(Cross, Color.White).ToTexture(0.72f);
 
     private static readonly Sprite Eyepiece = new Drawing()
         .Fill(Shape.Box(50, 50, 200, 200) - Lens.Grown(-1), Theme.Ink.Faded(0.8f), blur: 12)

@@ -10,18 +10,18 @@ namespace Ironkey.Content.Screens;
 /// <summary>The top of the HUD: the ping, the clock between both teams' avatars, and the menu's buttons.</summary>
 internal static class HudTopBar
 {
-    private const float AvatarSize = 46;
-    private const float AvatarGap = 5;
+    private const float AvatarSize = 50;
+    private const float AvatarGap = 3;
 
     private static readonly AnimationGraph ClockPulse = AnimationGraph.Triggered(("Action", new AnimationClip(
         0.6f, Track.Keys("Clock", (0, Pose.Rest), (0.25f, Pose.Scaled(1.3f)), (1, Pose.Rest)))));
 
     public static Widget Describe(GUIController gui, out Animator clockAnimator) => Ui.Stack(
-        Ui.Row(6,
-            Ui.Icon(Icons.Signal, 15).Tinted(Theme.Cream),
-            Ui.Outlined("", 13).As(out gui.txtPing),
-            Ui.Outlined("", 13).Colored(Theme.Muted).Spaced((8, 0)).As(out gui.txtVersion)).At(Anchor.TopLeft, 16, 12),
-        Ui.Row(12,
+        new Image(Skins.Well).Padded((10, 5)).InRow(6).At(Anchor.TopLeft, 14, 14).With(
+            Ui.Icon(Icons.Signal, 14).Tinted(Theme.Green),
+            Ui.Text("", 13).Aligned(Anchor.Left).Wide(48).As(out gui.txtPing),
+            Ui.Note("", 13).As(out gui.txtVersion)),
+        Ui.Row(10,
             Team(gui, 0),
             Ui.Plate(Ui.Heading("", 30).Named("Clock").Filling().As(out gui.txtTime)).Sized(142, 54).Padded((12, 0)),
             Team(gui, 1),
@@ -38,9 +38,9 @@ internal static class HudTopBar
             [.. Enumerable.Range(team * ArenaManager.TeamSize, ArenaManager.TeamSize).Select(slot => Avatar(gui, slot, Theme.Team(team)))])
         .InRow(AvatarGap, justify: 1 - team).Wide(ArenaManager.TeamSize * (AvatarSize + AvatarGap) - AvatarGap);
 
-    private static Image Avatar(GUIController gui, int slot, Color color) => new Image(Skins.Plate).Sized(AvatarSize).Padded(3).Hidden().With(
-        new Image(Skins.Gloss).Tinted(color).Filling(),
+    private static Image Avatar(GUIController gui, int slot, Color color) => new Image(Skins.Gloss).Tinted(color).Sized(AvatarSize).Padded(3).Hidden().With(
+        new Image(Skins.Flat).Tinted(Color.Lerp(Theme.Ink, color, 0.15f)).Filling(),
         new Image().Filling().As(out gui.heroAvatasInMatch[slot]),
         new Image(Skins.Flat).Tinted(Theme.Ink.Faded(0.8f)).Filling().Hidden().With(
-            Ui.Outlined("", 20).As(out gui.txtTimeLeftPlayers[slot])).As(out gui.hideAvatas[slot]));
+            Ui.Heading("", 22).As(out gui.txtTimeLeftPlayers[slot])).As(out gui.hideAvatas[slot]));
 }

@@ -84,8 +84,11 @@ public static class Skins
     private static Drawing Enamelled(Drawing drawing, Shape shape, Color color, float scale)
     {
         var face = shape.Grown(-3.2f * scale);
-        return Edged(drawing, shape, 2.4f * scale, color.Lighter(0.2f), color.Darker(0.26f))
-            .Fill(face - face.Moved(0, -3 * scale), color.Darker(0.42f))
+
+        // Shading with the colour itself rather than with black keeps yellow from going olive.
+        var deep = Color.Lerp(color, color * color, 0.7f);
+        return Edged(drawing, shape, 2.4f * scale, color.Lighter(0.25f), deep.Darker(0.06f))
+            .Fill(face - face.Moved(0, -3 * scale), deep.Darker(0.3f))
             .Fill(face - face.Moved(0, 1.5f * scale), Color.White.Faded(0.35f));
     }
 

@@ -29,6 +29,10 @@ public sealed partial class GUIController
 
     public Image avtInEndGamePanel = null!;
     public Label txtResult = null!;
+
+    /// <summary>By <see cref="MatchResult"/>.</summary>
+    public Color[] resultColors = [];
+
     public Label txtHint = null!;
     public Widget goHomeButton = null!;
 
@@ -80,6 +84,7 @@ public sealed partial class GUIController
             MatchResult.Defeated => "Defeated",
             _ => "Match Draw",
         };
+        txtResult.Color = resultColors[(int)Arena.mode.Result];
         txtHint.Text = Random.Pick(Arena.hints);
         if (Arena.gameMode == GameMode.Survival)
             ListSurvivors();

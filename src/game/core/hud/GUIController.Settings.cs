@@ -27,7 +27,7 @@ public sealed partial class GUIController
     public void _OpenSetting()
     {
         settingPanel.Shown = !settingPanel.Shown;
-        settingSlider.Value = App.Settings.GetInt(SETTINGKEY);
+        settingSlider.Value = App.Settings.GetInt(SETTINGKEY, App.Quality);
         dragSlider.Value = rotateSpeed;
         ChooseMusic(!offMusic);
     }
