@@ -22,12 +22,12 @@ internal static class HudPanels
     public static Widget Dances(GUIController gui)
     {
         gui.danceButtonPref = place => Dance(gui, place);
-        return new Widget { Modal = true, Solid = true }.Filling().Hidden().With(
+        return new Widget { Modal = true }.Filling().Hidden().With(
+            new Button().Filling().OnKey(Key.Escape).OnClick(gui._OpenDancePanel),
             Ui.Panel(
                 Ui.Row(10,
                     Ui.Heading("Dances").Aligned(Anchor.Left).Wide(Length.Fill),
-                    Ui.RoundButton("Close", Icons.Close, gui._OpenDancePanel, 38, Tone.Danger).Keyed(gui, Key.G),
-                    new Button().Over(Anchor.Center).OnKey(Key.Escape).OnClick(gui._OpenDancePanel)),
+                    Ui.RoundButton("Close", Icons.Close, gui._OpenDancePanel, 38, Tone.Danger).Keyed(gui, Key.G)),
                 Ui.Stack(
                     Ui.List().InGrid(3, 8).Padded((10, 10)).Tall(336).Wide(Length.Fill).As(out gui.danceButtons),
                     Ui.Note("You have no dances for this hero yet.\nThe shop sells them.", 17).As(out gui.noDancesNote)),
