@@ -17,6 +17,9 @@ public sealed record TableOptions
 
     public double LossPercent { get; init; }
 
+    /// <summary>Whether the games have the HUD's touch layout.</summary>
+    public bool Touch { get; init; }
+
     /// <summary>Keys of the title data to change, or with null to take away.</summary>
     public Dictionary<string, string?> TitleData { get; init; } = [];
 }
@@ -29,11 +32,12 @@ public sealed class Table : IDisposable
     private readonly Log serverLog = new();
     private readonly MemoryRelay relay;
     private readonly int seed;
+    private readonly bool touch;
 
     public Table(TableOptions? options = null)
     {
         options ??= new TableOptions();
-        seed = options.Seed;
+        (seed, touch) = (options.Seed, options.Touch);
         relay = new MemoryRelay(options.DelayMs, options.LossPercent, seed);
         var settings = new ServerSettings
         {
@@ -63,6 +67,7 @@ public sealed class Table : IDisposable
         {
             App = new AppOptions { Clock = Clock, Seed = seed * 1000 + clients.Count },
             Relay = line,
+            Touch = touch,
         };
         var client = new Client(this, name, (adjust?.Invoke(setup) ?? setup).Start(), line);
         clients.Add(client);

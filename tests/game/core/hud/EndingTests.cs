@@ -1,0 +1,66 @@
+using Ironkey.Engine.Widgets;
+using Ironkey.Game.Core.Hud;
+using Ironkey.Game.Heroes;
+using Ironkey.Lab.Play;
+
+namespace Ironkey.Game.Tests.Core.Hud;
+
+public sealed class EndingTests : HudTest
+{
+    [Fact]
+    public void EachSideSeesItsResultAndThePaidCoinsLeadHome()
+    {
+        Enter(others: new Seat(HeroClass.Soldier, Team: 1));
+        var rival = Table.Clients[1];
+        foreach (var client in Table.Clients)
+        {
+            client.Records.AddDamage(Hero.playerID, 375.5f);
+            client.Do(() => client.Records.AddKill(rival.Hero.playerID, Hero.playerID));
+            client.Do(() => client.Arena.BeginEndGame(false));
+        }
+        var (before, coins) = (Player.Global.user.coin, App.Slots.Require<CoinEndGame>());
+        Table.RunUntil(() => coins.coinPanel.Shown);
+        Table.Run(1.5f);
+
+        Assert.Equal(["Victory", "Defeated"], Table.Clients.Select(client => client.Arena.gUIController.txtResult.Text));
+        Assert.Contains("Red team|4|Damage|Kills|Deaths|Pilot1|375|1|0|Blue team|0|Damage|Kills|Deaths|Pilot2|0|0|1", string.Join('|', App.Ui.Texts()));
+        Assert.Equal(("97", before + 97), (coins.txtCoin.Text, Player.Global.user.coin));
+        LeaveBy("Collect");
+    }
+
+    [Fact]
+    public void AGrantThatFailsSaysSoAndStillLeadsHome()
+    {
+        Enter();
+        var before = Player.Global.user.coin;
+
+        // The server pays no more than its own limit, whatever the game believes that to be.
+        Player.Global.maxCoinPerMatch = int.MaxValue;
+        Player.Records.AddDamage(Hero.playerID, 1e8f);
+        Player.Do(() => Player.Arena.BeginEndGame(false));
+        Table.RunUntil(() => App.Ui.Find("No coins") is not null);
+        Assert.Null(App.Ui.Find("Coins"));
+        Assert.Equal(before, Player.Global.user.coin);
+        LeaveBy("Continue");
+    }
+
+    [Fact]
+    public void ALostConnectionOffersToPlayOnAlone()
+    {
+        Enter(others: new Seat(HeroClass.Soldier, Team: 1));
+        Player.Line.Cut();
+        Table.RunUntil(() => Gui.disConnectPanel.Shown);
+        Table.Step();
+        App.Click("Retry");
+        Table.Run(2);
+        Assert.Equal((false, true, true), (Gui.disConnectPanel.Shown, Player.Realtime.IsMaster, App.Input.PointerLocked));
+    }
+
+    private void LeaveBy(string button)
+    {
+        App.Click(button);
+        Table.RunUntil(() => Gui.goHomeButton.Shown);
+        App.Ui.Reach(Gui.goHomeButton);
+        Assert.False(App.Input.PointerLocked);
+    }
+}

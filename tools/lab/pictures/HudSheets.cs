@@ -1,0 +1,86 @@
+using Ironkey.Content.Screens;
+using Ironkey.Desktop;
+using Ironkey.Engine;
+using Ironkey.Engine.Graphics;
+using Ironkey.Engine.Widgets;
+using Ironkey.Game.Core;
+using Ironkey.Game.Heroes;
+using Ironkey.Lab.Play;
+
+namespace Ironkey.Lab.Pictures;
+
+/// <summary>The theme's icons, and the HUD of a real match: both forms, every panel and the ending.</summary>
+public sealed class HudSheets : ISheets
+{
+    private const float SecondsOfBattle = 25;
+
+    public IEnumerable<(string Name, Func<Photo> Take)> In(Studio studio) =>
+    [
+        ("screen-icons", () => AllIcons(studio)),
+        ("screen-hud-540", () => InBattle(studio, touch: false, player => studio.Take(player.App, 960, 540))),
+        ("screen-hud-1440", () => InBattle(studio, touch: false, player => studio.Take(player.App, 2560, 1440))),
+        ("screen-hud-touch", () => InBattle(studio, touch: true, player => studio.Take(player.App))),
+        ("screen-hud-panels", () => InBattle(studio, touch: false, player => Photo.Sheet(2, [.. Panels(studio, player)]))),
+        ("screen-hud-result", () => InBattle(studio, touch: false, player => Result(studio, player))),
+    ];
+
+    private static Photo AllIcons(Studio studio)
+    {
+        var icons = typeof(Icons).GetProperties().Select(property => property.GetValue(null)).OfType<Sprite>().Concat(Icons.Classes);
+        using var app = new App(new AppOptions { Log = studio.Log });
+        app.Scenes.Active.Root.Mount(Ui.Screen("Icons", 0, Ui.Backdrop(Ui.Panel(Ui.Grid(12, 18, [.. icons.Select(icon => Ui.Icon(icon, 76))])))));
+        return studio.Take(app);
+    }
+
+    private static Photo InBattle(Studio studio, bool touch, Func<Client, Photo> take)
+    {
+        using var table = new Table(new TableOptions { Touch = touch });
+        var player = table.EnterArena(GameScenes.Arena(0), bots: true, new Seat(HeroClass.Scout, Team: 0))[0];
+        table.Run(5);
+        table.StartBattle();
+        player.Pilot = touch ? null : new Pilot(player.App);
+        table.Run(SecondsOfBattle);
+        table.RunUntil(() => !player.Hero.death);
+        player.Pilot = null;
+        var photo = take(player);
+        foreach (var error in table.Errors)
+            studio.Log.Error(error);
+        return photo;
+    }
+
+    private static IEnumerable<Photo> Panels(Studio studio, Client player)
+    {
+        var (app, gui) = (player.App, player.Arena.gUIController);
+        app.Input.Tap(Key.Escape);
+        yield return Take();
+        foreach (var button in new[] { "Settings", "Dances", "Layout", "Quit" })
+        {
+            app.Click(button);
+            yield return Take();
+            app.Input.Tap(Key.Escape);
+            app.Step();
+        }
+
+        app.Click("World pad");
+        player.Do(() => player.Hero.healthController.TakeDamage(1000, player.Records.characters.First(other => other.team == 1).playerID, false));
+        yield return Take();
+        foreach (var overlay in new[] { gui.sniperScope.Node, player.Arena.loadingPanel })
+        {
+            overlay.Shown = true;
+            yield return Take();
+        }
+
+        Photo Take()
+        {
+            player.Table.Run(0.3f);
+            return studio.Take(app, 960, 540);
+        }
+    }
+
+    private static Photo Result(Studio studio, Client player)
+    {
+        player.Do(() => player.Arena.BeginEndGame(false));
+        player.Table.Run(8);
+        return studio.Take(player.App);
+    }
+}
