@@ -1,7 +1,8 @@
 namespace Ironkey.Content.Painting;
 
 /// <summary>
-/// A flat figure, known by each point's distance from its edge (negative inside). Join figures with +, cut with -, and overlap with &amp;.
+/// A flat figure, known by each point's distance from its edge (negative inside). Join figures with +, cut with -, and overlap
+/// with &amp;.
 /// y is down, and angles are degrees clockwise from the top. Lists of points are x, y, x, y and so on.
 /// </summary>
 public sealed class Shape(Func<Vector2, float> distance)
@@ -98,7 +99,8 @@ public sealed class Shape(Func<Vector2, float> distance)
         for (var i = 1; i < path.Length; i++)
         {
             var (along, to) = (path[i] - path[i - 1], point - path[i - 1]);
-            nearest = MathF.Min(nearest, (to - along * Math.Clamp(Vector2.Dot(to, along) / along.LengthSquared(), 0, 1)).LengthSquared());
+            nearest = MathF.Min(nearest,
+                (to - along * Math.Clamp(Vector2.Dot(to, along) / along.LengthSquared(), 0, 1)).LengthSquared());
         }
         return MathF.Sqrt(nearest);
     }

@@ -6,7 +6,9 @@ namespace Ironkey.Desktop.Ui;
 /// <summary>How much of each pixel a glyph covers. <paramref name="Corner"/> is in pixels from the pen.</summary>
 internal sealed record GlyphPicture(Vector2 Corner, int Width, int Height, float[] Coverage)
 {
-    /// <summary>A glyph is drawn this many times too large and then reduced, so it can start at as many places within a pixel.</summary>
+    /// <summary>
+    /// A glyph is drawn this many times too large and then reduced, so it can start at as many places within a pixel.
+    /// </summary>
     public const int Phases = 3;
 
     public static unsafe GlyphPicture Draw(Glyph glyph, int phase)
@@ -27,7 +29,8 @@ internal sealed record GlyphPicture(Vector2 Corner, int Width, int Height, float
 
         var coverage = new float[across * down];
         for (var i = 0; i < width * height; i++)
-            coverage[(top + i / width) / Phases * across + (left + i % width) / Phases] += ((byte*)large->Image.Data)[i] / (255f * Phases * Phases);
+            coverage[(top + i / width) / Phases * across + (left + i % width) / Phases] +=
+                ((byte*)large->Image.Data)[i] / (255f * Phases * Phases);
         Raylib.UnloadFontData(large, 1);
         return new GlyphPicture(corner, across, down, glyph.Spread > 0 ? Thickened(coverage, across, glyph.Spread) : coverage);
     }

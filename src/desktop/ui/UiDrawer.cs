@@ -5,7 +5,10 @@ using Raylib_cs;
 
 namespace Ironkey.Desktop.Ui;
 
-/// <summary>Draws an app's widgets over whatever is in the window. <paramref name="pictures"/> gives a sprite's texture, in straight alpha.</summary>
+/// <summary>
+/// Draws an app's widgets over whatever is in the window. <paramref name="pictures"/> gives a sprite's texture, in straight
+/// alpha.
+/// </summary>
 public sealed class UiDrawer(Func<Sprite, Texture2D> pictures) : IUiSurface, IDisposable
 {
     // Alpha is multiplied in here, so that one blend mode both covers and adds light.
@@ -60,7 +63,8 @@ public sealed class UiDrawer(Func<Sprite, Texture2D> pictures) : IUiSurface, IDi
         Span<Vector2> corners = [area.Corner, area.Corner with { Y = area.End.Y }, area.End, area.End with { Y = area.Corner.Y }];
         foreach (ref var corner in corners)
             corner = Vector2.Transform(corner, transform);
-        Emit(atlas.TextureId, corners, [uv.Corner, uv.Corner with { Y = uv.End.Y }, uv.End, uv.End with { Y = uv.Corner.Y }], color);
+        Emit(atlas.TextureId, corners,
+            [uv.Corner, uv.Corner with { Y = uv.End.Y }, uv.End, uv.End with { Y = uv.Corner.Y }], color);
     }
 
     public void Clip(Rect area)

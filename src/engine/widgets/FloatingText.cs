@@ -1,6 +1,8 @@
 namespace Ironkey.Engine.Widgets;
 
-/// <summary>Short texts, such as damage numbers, that pop up at a point of the world, rise and fade. It belongs on a canvas's object.</summary>
+/// <summary>
+/// Short texts, such as damage numbers, that pop up at a point of the world, rise and fade. It belongs on a canvas's object.
+/// </summary>
 public sealed class FloatingText : Component
 {
     private const float Life = 0.9f;
@@ -12,6 +14,9 @@ public sealed class FloatingText : Component
 
     /// <summary>Makes the label of each style, by the style's name.</summary>
     public Dictionary<string, Func<Label>> Styles { get; } = [];
+
+    /// <inheritdoc cref="WorldPin.IsBlocked"/>
+    public Func<Vector3, Vector3, bool>? IsBlocked { get; init; }
 
     public void Show(string text, Vector3 position, string style)
     {
@@ -43,7 +48,7 @@ public sealed class FloatingText : Component
                 return floater;
         }
         var label = Styles[style]();
-        floaters.Add(new Floater(style, Node.Mount(new WorldPin().With(label)), label));
+        floaters.Add(new Floater(style, Node.Mount(new WorldPin { IsBlocked = IsBlocked }.With(label)), label));
         return floaters[^1];
     }
 

@@ -48,7 +48,8 @@ public class Image(Sprite? sprite = null) : Widget
     private void Paint(in Brush brush, Sprite picture, Vector4 ink)
     {
         var whole = new Rect(Vector2.Zero, Vector2.One);
-        var window = FillMode == FillMode.Vertical ? Rect.Between(new Vector2(0, 1 - Fill), Vector2.One) : whole with { Size = new(Fill, 1) };
+        var window = FillMode == FillMode.Vertical ? Rect.Between(new Vector2(0, 1 - Fill), Vector2.One)
+            : whole with { Size = new(Fill, 1) };
         if (picture is Sliced sliced)
         {
             sliced.Draw(brush, Area, window, ink);
@@ -62,7 +63,8 @@ public class Image(Sprite? sprite = null) : Widget
             return;
         }
         var part = new Rect(area.Corner + window.Corner * area.Size, window.Size * area.Size).Within(Area);
-        brush.Fill(part, picture == Plain ? null : picture, new Rect((part.Corner - area.Corner) / area.Size, part.Size / area.Size), ink);
+        brush.Fill(part, picture == Plain ? null : picture,
+            new Rect((part.Corner - area.Corner) / area.Size, part.Size / area.Size), ink);
     }
 
     private Rect Fitted(Vector2 shape)
@@ -70,7 +72,8 @@ public class Image(Sprite? sprite = null) : Widget
         if (Fit == PictureFit.Stretch)
             return Area;
         var scale = Size / shape;
-        return Widgets.Anchor.Center.Place(shape * (Fit == PictureFit.Cover ? MathF.Max(scale.X, scale.Y) : MathF.Min(scale.X, scale.Y)), Area);
+        return Widgets.Anchor.Center.Place(
+            shape * (Fit == PictureFit.Cover ? MathF.Max(scale.X, scale.Y) : MathF.Min(scale.X, scale.Y)), Area);
     }
 
     // Eighths of a turn, so that no triangle has to bend round a corner.

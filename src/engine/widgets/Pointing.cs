@@ -1,6 +1,8 @@
 namespace Ironkey.Engine.Widgets;
 
-/// <summary>Finds widgets and works them through an app's input, as a player does. Each action steps the app as far as it needs.</summary>
+/// <summary>
+/// Finds widgets and works them through an app's input, as a player does. Each action steps the app as far as it needs.
+/// </summary>
 public static class Pointing
 {
     /// <summary>The topmost shown widget whose object has that name or, failing that, the label with that text.</summary>
@@ -21,7 +23,9 @@ public static class Pointing
         return ui.Shown.OfType<Label>().Select(label => label.Text).Where(text => text.Length > 0);
     }
 
-    /// <summary>The pixel at which a widget can be clicked, once scrolled into view. It is an error if something else would get the click.</summary>
+    /// <summary>
+    /// The pixel at which a widget can be clicked, once scrolled into view. It is an error if something else would get the click.
+    /// </summary>
     public static Vector2 Reach(this UiWorld ui, Widget widget)
     {
         ui.Layout();
@@ -32,7 +36,8 @@ public static class Pointing
         while (meant is { Solid: false })
             meant = meant.Parent;
         if (!widget.IsRunning || hit is null || (hit != meant && !hit.Node.IsWithin(widget.Node)))
-            throw new InvalidOperationException($"{widget.Node} cannot be clicked: the pointer meets {hit?.Node.ToString() ?? "nothing"}.");
+            throw new InvalidOperationException(
+                $"{widget.Node} cannot be clicked: the pointer meets {hit?.Node.ToString() ?? "nothing"}.");
         return pixel;
     }
 

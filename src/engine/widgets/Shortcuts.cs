@@ -1,6 +1,8 @@
 namespace Ironkey.Engine.Widgets;
 
-/// <summary>Lets keys press controls. A key goes to the topmost control that has it, and holds it for as long as it is down.</summary>
+/// <summary>
+/// Lets keys press controls. A key goes to the topmost control that has it, and holds it for as long as it is down.
+/// </summary>
 internal sealed class Shortcuts(Input input)
 {
     private readonly List<(Control Control, Key Key)> held = [];

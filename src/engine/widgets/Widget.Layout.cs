@@ -52,7 +52,8 @@ public partial class Widget
     internal float NeededHeight(float width) =>
         (Height.Units ?? ContentHeight(width - Margin.Across - Padding.Across) + Padding.Down) + Margin.Down;
 
-    internal float WidthIn(float room) => Width.Portion * room ?? (Width == Length.Fit ? MathF.Min(NeededWidth(), room) : NeededWidth());
+    internal float WidthIn(float room) =>
+        Width.Portion * room ?? (Width == Length.Fit ? MathF.Min(NeededWidth(), room) : NeededWidth());
 
     internal void PlaceIn(Rect room, float? givenWidth = null, float? givenHeight = null)
     {

@@ -10,7 +10,8 @@ public partial class Widget
     internal virtual void Drag(PointerEvent pointer) => Tell(pointer, static (listener, e) => listener.OnPointerDrag(e));
 
     /// <summary>Ends a press, which makes a click if the pointer is still on the widget.</summary>
-    internal virtual void Release(PointerEvent pointer, bool click) => Tell(pointer, static (listener, e) => listener.OnPointerUp(e));
+    internal virtual void Release(PointerEvent pointer, bool click) =>
+        Tell(pointer, static (listener, e) => listener.OnPointerUp(e));
 
     /// <summary>A point of the canvas as seen from this widget's top left corner.</summary>
     private protected Vector2 ToLocal(Vector2 point) =>

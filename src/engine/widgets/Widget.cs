@@ -1,8 +1,10 @@
 namespace Ironkey.Engine.Widgets;
 
 /// <summary>
-/// A rectangle of the user interface, one to an object, somewhere below a <see cref="Canvas"/>. Lengths are in design units, with y down.
-/// Its object's local scale and roll (anticlockwise) act about its centre. See <see cref="Describing"/> for how screens are written.
+/// A rectangle of the user interface, one to an object, somewhere below a <see cref="Canvas"/>. Lengths are in design units, with
+/// y down.
+/// Its object's local scale and roll (anticlockwise) act about its centre. See <see cref="Describing"/> for how screens are
+/// written.
 /// </summary>
 public partial class Widget : Component
 {

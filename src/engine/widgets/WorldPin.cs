@@ -1,6 +1,8 @@
 namespace Ironkey.Engine.Widgets;
 
-/// <summary>A widget that stays centred on a point of the world, as the live camera sees it. It belongs directly on a canvas.</summary>
+/// <summary>
+/// A widget that stays centred on a point of the world, as the live camera sees it. It belongs directly on a canvas.
+/// </summary>
 public sealed class WorldPin : Widget
 {
     private const float SmallestZoom = 0.55f;

@@ -92,7 +92,8 @@ public sealed class LayoutTests : UiTest
         public List<(char Character, Vector2 End)> Glyphs { get; } = [];
 
         public void Glyph(in Glyph glyph, in Matrix3x2 place, Vector4 color) => Glyphs.Add(
-            (glyph.Face.Drawn(glyph.Character), place.Translation + new Vector2(glyph.Face.Advance(glyph.Character) * glyph.Size, 0)));
+            (glyph.Face.Drawn(glyph.Character),
+                place.Translation + new Vector2(glyph.Face.Advance(glyph.Character) * glyph.Size, 0)));
 
         public void Quad(Sprite? sprite, ReadOnlySpan<Vector2> corners, ReadOnlySpan<Vector2> uvs, Vector4 color)
         {

@@ -26,9 +26,11 @@ public sealed class HudSheets : ISheets
 
     private static Photo AllIcons(Studio studio)
     {
-        var icons = typeof(Icons).GetProperties().Select(property => property.GetValue(null)).OfType<Sprite>().Concat(Icons.Classes);
+        var icons = typeof(Icons).GetProperties().Select(property => property.GetValue(null)).OfType<Sprite>()
+            .Concat(Icons.Classes);
         using var app = new App(new AppOptions { Log = studio.Log });
-        app.Scenes.Active.Root.Mount(Ui.Screen("Icons", 0, Ui.Backdrop(Ui.Panel(Ui.Grid(12, 18, [.. icons.Select(icon => Ui.Icon(icon, 76))])))));
+        app.Scenes.Active.Root.Mount(
+            Ui.Screen("Icons", 0, Ui.Backdrop(Ui.Panel(Ui.Grid(12, 18, [.. icons.Select(icon => Ui.Icon(icon, 76))])))));
         return studio.Take(app);
     }
 
@@ -62,7 +64,8 @@ public sealed class HudSheets : ISheets
         }
 
         app.Click("World pad");
-        player.Do(() => player.Hero.healthController.TakeDamage(1000, player.Records.characters.First(other => other.team == 1).playerID, false));
+        player.Do(() => player.Hero.healthController.TakeDamage(1000,
+            player.Records.characters.First(other => other.team == 1).playerID, false));
         yield return Take();
         foreach (var overlay in new[] { gui.sniperScope.Node, player.Arena.loadingPanel })
         {

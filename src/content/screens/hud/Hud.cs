@@ -1,13 +1,17 @@
 using Ironkey.Engine;
 using Ironkey.Engine.Animation;
 using Ironkey.Engine.Widgets;
+using Ironkey.Game.Core;
 using Ironkey.Game.Core.Hud;
 
 namespace Ironkey.Content.Screens;
 
-/// <summary>The arena's screens, wired to a <see cref="GUIController"/>, with the parts that the match hub and the modes work themselves.</summary>
+/// <summary>
+/// The arena's screens, wired to a <see cref="GUIController"/>, with the parts that the match hub and the modes work themselves.
+/// </summary>
 public sealed record Hud(
-    GUIController Gui, Node LoadingPanel, Slider LoadingBar, Node ConfirmQuitGamePanel, Animator TimeAnimator, FloatingText TextDamageManager)
+    GUIController Gui, Node LoadingPanel, Slider LoadingBar, Node ConfirmQuitGamePanel,
+    Animator TimeAnimator, FloatingText TextDamageManager)
 {
     /// <summary>The canvases' orders. What is pinned to the world lies beneath the HUD.</summary>
     public const int WorldOrder = -10;
@@ -36,7 +40,11 @@ public sealed record Hud(
         var coins = node.Add(new CoinEndGame());
 
         node.Mount(Ui.Screen("World", WorldOrder,
-            new FloatingText { Styles = { ["default"] = () => Ui.Outlined("", 26).Colored(Theme.Gold) } }.As(out var damageTexts)));
+            new FloatingText
+            {
+                Styles = { ["default"] = () => Ui.Outlined("", 26).Colored(Theme.Gold) },
+                IsBlocked = (eye, point) => node.App.Physics.Linecast(eye, point, Layers.Scenery, out _),
+            }.As(out var damageTexts)));
 
         gui.playPanel = node.Mount(Ui.Screen("Play", PlayOrder,
             HudSights.Describe(gui),

@@ -21,17 +21,18 @@ internal static class HudControls
         return pads.With(Ui.Stack(
             mouse,
             Hint(Key.Escape, "Pointer").At(Anchor.TopRight, -42, 64).As(out mouse.heldHint),
-            Ui.Plate(Ui.KeyCap(Key.MouseLeft), Ui.Heading("Click anywhere to play", 18)).At(Anchor.Center, y: 80).Hidden().As(out mouse.freeHint))
+            Ui.Plate(Ui.KeyCap(Key.MouseLeft), Ui.Heading("Click anywhere to play", 18)).At(Anchor.Center, y: 80).Hidden()
+                .As(out mouse.freeHint))
             .Named("World pad").Filling());
     }
 
     public static Widget ForMouse(GUIController gui) => Ui.Stack(
         Weapons(gui, 90, 66).At(Anchor.BottomRight, -20, -28).Movable(gui, "KeyWeapons"),
-        Ultimate(gui, 70).At(Anchor.BottomRight, -226, -26).Movable(gui, "KeyUltimate"),
-        Fire(gui, 48).At(Anchor.BottomRight, -310, -26).Movable(gui, "KeyFire"),
-        Jump(gui, 48).At(Anchor.BottomRight, -368, -26).Movable(gui, "KeyJump"),
+        Ultimate(gui, 70).At(Anchor.BottomRight, -342, -26).Movable(gui, "KeyUltimate"),
+        Fire(gui, 48).At(Anchor.BottomRight, -220, -26).Movable(gui, "KeyFire"),
+        Jump(gui, 48).At(Anchor.BottomRight, -280, -26).Movable(gui, "KeyJump"),
         Reload(gui, 48).At(Anchor.BottomRight, -220, -116).Movable(gui, "KeyReload"),
-        Scope(gui, 48).At(Anchor.BottomRight, -426, -26).Movable(gui, "KeyScope"),
+        Scope(gui, 48).At(Anchor.BottomRight, -280, -116).Movable(gui, "KeyScope"),
         FreeLook(gui, 56).At(Anchor.Right, -22, 40),
         BackToFirstPerson(gui).At(Anchor.Bottom, y: -26)).Filling();
 
@@ -47,7 +48,8 @@ internal static class HudControls
         BackToFirstPerson(gui).At(Anchor.Bottom, y: -124)).Filling();
 
     /// <summary>Gives a control its key, unless the HUD is for fingers.</summary>
-    public static T Keyed<T>(this T control, GUIController gui, Key key) where T : Control => gui.isMobile ? control : control.WithKey(key);
+    public static T Keyed<T>(this T control, GUIController gui, Key key) where T : Control =>
+        gui.isMobile ? control : control.WithKey(key);
 
     private static Widget Hint(Key key, string text) =>
         new Image(Skins.Well).Padded(new Edges(4, 3, 8, 3)).InRow(6).With(Ui.KeyCap(key), Ui.Text(text, 13));
@@ -75,15 +77,17 @@ internal static class HudControls
         Weapon(gui, 0, gui.SwitchWepon0).Sized(width, height).Keyed(gui, Key.D1),
         Weapon(gui, 1, gui.SwitchWepon1).Sized(width, height).Keyed(gui, Key.D2)).As(out gui.weaponGroup);
 
-    private static Button Weapon(GUIController gui, int index, Action click) => new Button(Skins.Plate).Named($"Weapon {index}").OnClick(click).With(
-        new Image(Skins.Button(Tone.Primary)).Filling().Hidden().As(out gui.weaponMarks[index]),
-        new Image().Filling(6).As(out gui.weaponIcons[index]));
+    private static Button Weapon(GUIController gui, int index, Action click) =>
+        new Button(Skins.Plate).Named($"Weapon {index}").OnClick(click).With(
+            new Image(Skins.Button(Tone.Primary)).Filling().Hidden().As(out gui.weaponMarks[index]),
+            new Image().Filling(6).As(out gui.weaponIcons[index]));
 
     private static Widget FreeLook(GUIController gui, float size) => Action("Free look", Icons.Eye, null, size).Hidden()
         .With(new FreeCameraButton { followsPointer = true }).As(out gui.freePad);
 
     private static Widget BackToFirstPerson(GUIController gui) =>
-        Ui.Button("First person", gui.CancelTPS, Icons.Camera, height: 40).With(gui.isMobile ? null : Ui.KeyCap(Key.V)).Hidden().As(out gui.blockPanel);
+        Ui.Stack(Ui.Button("First person", gui.SwitchSecurityCam, Icons.Camera, height: 40)
+            .With(gui.isMobile ? null : Ui.KeyCap(Key.V)).As(out gui.viewButton)).Hidden().As(out gui.blockPanel);
 
     private static Joystick Stick(GUIController gui)
     {
@@ -93,15 +97,17 @@ internal static class HudControls
 
     // These make the hero's own sounds, and no click besides.
     private static Button Action(string name, Sprite? icon, Action? click, float size, Tone tone = Tone.Plain) =>
-        new Button(Skins.RoundButton(tone)).Named(name).OnClick(click).Sized(size).With(Ui.Icon(icon, size * 0.5f).Tinted(Theme.Cream));
+        new Button(Skins.RoundButton(tone)).Named(name).OnClick(click).Sized(size)
+            .With(Ui.Icon(icon, size * 0.5f).Tinted(Theme.Cream));
 
     private static Widget Movable(this Widget control, GUIController gui, string id)
     {
         var handle = new CustomControl(id, control);
         gui.customControls.Add(handle);
-        return control.With(new Image(Skins.Flat).Named($"{id} handle").Tinted(Theme.Ink.Faded(0.4f)).Filling(-4).Over(Anchor.Center).Hidden().With(
+        return control.With(new Image(Skins.Ring).Named($"{id} handle").Filling(-4).Over(Anchor.Center).Hidden().With(
             handle,
-            new Image(Skins.Ring).Filling(),
-            Ui.Icon(Skins.Disc, 22).Tinted(Theme.Gold).At(Anchor.TopRight, 6, -8).With(Ui.Icon(Icons.Layout, 16).Tinted(Theme.Ink))));
+            new Image(Skins.Flat).Tinted(Theme.Ink.Faded(0.4f)).Filling(2),
+            Ui.Icon(Skins.Disc, 22).Tinted(Theme.Gold).At(Anchor.TopRight, 6, -8).With(
+                Ui.Icon(Icons.Layout, 16).Tinted(Theme.Ink))));
     }
 }

@@ -11,11 +11,13 @@ internal static class HudPanels
     private const int DancesWithKeys = 9;
 
     public static Widget Settings(GUIController gui) => Ui.Dialog("Settings", 540, gui._OpenSetting,
-        Ui.Labelled("Graphics", Scale(Ui.Slider(0, 2, wholeNumbers: true).Named("Graphics level").As(out gui.settingSlider), "Low", "Medium", "High")),
+        Ui.Labelled("Graphics",
+            Scale(Ui.Slider(0, 2, wholeNumbers: true).Named("Graphics level").As(out gui.settingSlider), "Low", "Medium", "High")),
         Ui.Labelled("Aim speed", Scale(Ui.Slider(0.03f, 0.6f).Named("Drag speed").As(out gui.dragSlider), "Slow", "Fast")),
         Ui.Labelled("Music", Ui.Stack(
             Ui.Tile("Music switch", gui.SwichMusicState,
-                Ui.Row(8, Ui.Icon(Icons.Music, 20).Tinted(Theme.Cream), Ui.Heading("", 18).As(out gui.musicStatus))).Wide(130).At(Anchor.Left, 6))),
+                Ui.Row(8, Ui.Icon(Icons.Music, 20).Tinted(Theme.Cream), Ui.Heading("", 18).As(out gui.musicStatus))).Wide(130)
+                    .At(Anchor.Left, 6))),
         Ui.Rule(),
         Ui.Button("Save", gui._SetGraphic, Icons.Check, Tone.Primary).Wide(220)).As(out gui.settingPanel);
 

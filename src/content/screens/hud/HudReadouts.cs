@@ -31,6 +31,7 @@ internal static class HudReadouts
             Ui.Row(5,
                 Ui.Heading("", 36).As(out counter.txtAmmo20),
                 Ui.Text("/", 22).Colored(Theme.Brass).At(Anchor.Center, y: 4),
-                Ui.Heading("", 22).Colored(Theme.Muted).At(Anchor.Center, y: 5).As(out counter.txtAmmo21)).Wide(Length.Fill).As(out counter.ammo1));
+                Ui.Heading("", 22).Colored(Theme.Muted).At(Anchor.Center, y: 5).As(out counter.txtAmmo21)).Wide(Length.Fill)
+                    .As(out counter.ammo1));
     }
 }

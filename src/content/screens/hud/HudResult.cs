@@ -25,7 +25,8 @@ internal static class HudResult
                 Ui.Icon(Icons.Warning, 44).Tinted(Theme.Alarm),
                 Ui.Paragraph("The server did not pay the keys for this match.").Aligned(Anchor.Left).Wide(Length.Fill),
                 Onward("Continue", coins._GetCoin, Icons.Next)).As(out coins.failPanel),
-            Onward("Go home", () => ArenaManager.instan!._GoHome(), Icons.Home).Wide(260).Hidden().With(new PopIn()).As(out gui.goHomeButton))
+            Onward("Go home", () => ArenaManager.instan!._GoHome(), Icons.Home).Wide(260).Hidden().With(new PopIn())
+                .As(out gui.goHomeButton))
             .Tall(104).At(Anchor.Center, y: 282)).Filling();
 
     private static Widget Board(GUIController gui)
@@ -42,10 +43,11 @@ internal static class HudResult
 
     private static Widget Table(GUIController gui, int team) => Ui.Column(5,
             new Image(Skins.Gloss).Tinted(Color.Lerp(Theme.Team(team), Theme.Ink, 0.25f)).Tall(54).Padded((18, 0)).InRow().With(
-                Ui.Heading(team == 0 ? "Red team" : "Blue team").Aligned(Anchor.Left).Wide(Length.Fill).As(out gui.txtTeamName[team]),
+                Ui.Heading(team == 0 ? "Red team" : "Blue team").Aligned(Anchor.Left).Wide(Length.Fill)
+                    .As(out gui.txtTeamName[team]),
                 Ui.Heading("", 36).As(out gui.txtTeamScore[team])).As(out gui.playerResult[team]),
             Ui.Row(10, Ui.Spring(), Caption("Damage"), Caption("Kills"), Caption("Deaths")).Padded((12, 2)))
-        .With([.. Enumerable.Range(team * ArenaManager.TeamSize, ArenaManager.TeamSize).Select(slot => Line(gui.boardRows[slot] = new BoardRow()))])
+        .With([.. GUIController.SlotsOf(team).Select(slot => Line(gui.boardRows[slot] = new BoardRow()))])
         .Wide(Length.Fill).As(out gui.teamTables[team]);
 
     private static Image Line(BoardRow row) => Ui.Entry(
@@ -63,5 +65,6 @@ internal static class HudResult
     private static Image Footer(string name, params ReadOnlySpan<Component?> parts) =>
         Ui.Panel(parts).Named(name).Sized(600, 104).Padded((28, 0)).InRow(12).Hidden().With(new PopIn());
 
-    private static Button Onward(string text, Action click, Sprite icon) => Ui.Button(text, click, icon, Tone.Primary, 54).OnKey(Key.Enter);
+    private static Button Onward(string text, Action click, Sprite icon) =>
+        Ui.Button(text, click, icon, Tone.Primary, 54).OnKey(Key.Enter);
 }

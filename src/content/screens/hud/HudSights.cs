@@ -25,19 +25,25 @@ internal static class HudSights
         Ui.Stack(Edge(Anchor.Left), Edge(Anchor.Right)).Filling().Hidden().As(out gui.lowHealthWarning),
         Ui.Icon(Crosshair, 36).Hidden().As(out gui.crosshair)).Filling();
 
-    private static Image Edge(Anchor side) =>
-        new Image(Texture.From(64, 1, at => Theme.Red.Faded(0.6f * MathF.Pow(1 - MathF.Abs(at.X - side.X), 2.5f)))) { Fit = PictureFit.Stretch }
-            .Sized(170, Length.Fill).At(side);
+    private static Image Edge(Anchor side)
+    {
+        var fading = Texture.From(64, 1, at => Theme.Red.Faded(0.6f * MathF.Pow(1 - MathF.Abs(at.X - side.X), 2.5f)));
+        return new Image(fading) { Fit = PictureFit.Stretch }.Sized(170, Length.Fill).At(side);
+    }
 
     private static Widget Scope() => Ui.Column(0,
         Shutter(),
-        Ui.Row(0,
-            Shutter(),
-            Ui.Icon(Eyepiece, UiWorld.DesignSize.Y).With(
-                [.. Enumerable.Range(-4, 9).Where(step => step != 0).SelectMany(step => new[] { Hair(2, 12, step * 44, 0), Hair(12, 2, 0, step * 44) })])
-                .With(Hair(664, 1.5f), Hair(1.5f, 664), Ui.Icon(Skins.Disc, 6).Tinted(Theme.Red)),
-            Shutter()).Tall(UiWorld.DesignSize.Y),
+        Ui.Row(0, Shutter(), Ui.Icon(Eyepiece, UiWorld.DesignSize.Y).With([.. Reticle()]), Shutter()).Tall(UiWorld.DesignSize.Y),
         Shutter()).Filling();
+
+    private static IEnumerable<Widget> Reticle()
+    {
+        for (var mark = 44; mark < 200; mark += 44)
+            yield return Ui.Stack(Hair(2, 12, x: mark), Hair(2, 12, x: -mark), Hair(12, 2, y: mark), Hair(12, 2, y: -mark));
+        yield return Hair(664, 1.5f);
+        yield return Hair(1.5f, 664);
+        yield return Ui.Icon(Skins.Disc, 6).Tinted(Theme.Red);
+    }
 
     private static Image Shutter() => new Image(Image.Plain).Tinted(Theme.Ink).Filling();
 

@@ -31,16 +31,18 @@ internal static class HudTopBar
             Ui.RoundButton("Dances", Icons.Dance, gui._OpenDancePanel, 46).Keyed(gui, Key.G),
             Ui.RoundButton("Layout", Icons.Layout, gui.OpenCustomControl, 46),
             Ui.RoundButton("Settings", Icons.Settings, gui._OpenSetting, 46),
-            Ui.RoundButton("Quit", Icons.Quit, () => ArenaManager.instan!.QuitGame(), 46, Tone.Danger)).At(Anchor.TopRight, -14, 12)).Filling();
+            Ui.RoundButton("Quit", Icons.Quit, () => ArenaManager.instan!.QuitGame(), 46, Tone.Danger))
+                .At(Anchor.TopRight, -14, 12)).Filling();
 
     // The width is that of a full team, so that the clock stays in the middle.
-    private static Widget Team(GUIController gui, int team) => Ui.Stack(
-            [.. Enumerable.Range(team * ArenaManager.TeamSize, ArenaManager.TeamSize).Select(slot => Avatar(gui, slot, Theme.Team(team)))])
-        .InRow(AvatarGap, justify: 1 - team).Wide(ArenaManager.TeamSize * (AvatarSize + AvatarGap) - AvatarGap);
+    private static Widget Team(GUIController gui, int team) =>
+        Ui.Stack([.. GUIController.SlotsOf(team).Select(slot => Avatar(gui, slot, Theme.Team(team)))])
+            .InRow(AvatarGap, justify: 1 - team).Wide(ArenaManager.TeamSize * (AvatarSize + AvatarGap) - AvatarGap);
 
-    private static Image Avatar(GUIController gui, int slot, Color color) => new Image(Skins.Gloss).Tinted(color).Sized(AvatarSize).Padded(3).Hidden().With(
-        new Image(Skins.Flat).Tinted(Color.Lerp(Theme.Ink, color, 0.15f)).Filling(),
-        new Image().Filling().As(out gui.heroAvatasInMatch[slot]),
-        new Image(Skins.Flat).Tinted(Theme.Ink.Faded(0.8f)).Filling().Hidden().With(
-            Ui.Heading("", 22).As(out gui.txtTimeLeftPlayers[slot])).As(out gui.hideAvatas[slot]));
+    private static Image Avatar(GUIController gui, int slot, Color color) =>
+        new Image(Skins.Gloss).Tinted(color).Sized(AvatarSize).Padded(3).Hidden().With(
+            new Image(Skins.Flat).Tinted(Color.Lerp(Theme.Ink, color, 0.15f)).Filling(),
+            new Image().Filling().As(out gui.heroAvatasInMatch[slot]),
+            new Image(Skins.Flat).Tinted(Theme.Ink.Faded(0.8f)).Filling().Hidden().With(
+                Ui.Heading("", 22).As(out gui.txtTimeLeftPlayers[slot])).As(out gui.hideAvatas[slot]));
 }

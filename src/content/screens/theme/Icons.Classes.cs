@@ -37,6 +37,7 @@ public static partial class Icons
             - Circle(39, 68, 4.5f).Mirrored() - Polygon(46, 78, 54, 78, 50, 83).Grown(1)),
 
         // Demoman: a bomb with its fuse lit.
-        Sign(Circle(43, 61, 33) + Line(17, 58, 42, 66, 32) + Line(5, 66, 32, 80, 19) + Painting.Shape.Star(83, 16, 14, 6, 6) - Arc(43, 61, 22, 275, 335, 6)),
+        Sign(Circle(43, 61, 33) + Line(17, 58, 42, 66, 32) + Line(5, 66, 32, 80, 19) + Painting.Shape.Star(83, 16, 14, 6, 6)
+            - Arc(43, 61, 22, 275, 335, 6)),
     ];
 }

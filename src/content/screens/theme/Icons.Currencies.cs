@@ -28,5 +28,6 @@ public static partial class Icons
     public static Sprite Logo { get; } = new Drawing().Emboss(WindUpKey.Scaled(0.95f), Theme.Gold, 2.2f).ToTexture(3.2f);
 
     private static Shape DoorKey(Shape bow) =>
-        (bow + Box(50, 70, 12, 66, 5) + Box(50, 48, 22, 7, 3) + Box(62, 92, 22, 10, 2) + Box(60, 76, 18, 9, 2)).Turned(-45).Scaled(0.95f);
+        (bow + Box(50, 70, 12, 66, 5) + Box(50, 48, 22, 7, 3) + Box(62, 92, 22, 10, 2) + Box(60, 76, 18, 9, 2)).Turned(-45)
+            .Scaled(0.95f);
 }

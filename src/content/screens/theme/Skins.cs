@@ -42,7 +42,8 @@ public static class Skins
         .Fill(shape - shape.Moved(0, -2.5f), Color.White.Darker(0.45f)));
 
     /// <summary>A bright line round something that is chosen or has the keys.</summary>
-    public static Sliced Ring { get; } = Slice(10, 9, shadow: false, paint: (drawing, shape) => drawing.Fill(shape - shape.Grown(-2), Theme.Gold));
+    public static Sliced Ring { get; } =
+        Slice(10, 9, shadow: false, paint: (drawing, shape) => drawing.Fill(shape - shape.Grown(-2), Theme.Gold));
 
     public static Sliced KeyCap { get; } = Slice(7, 5, shadow: false, paint: (drawing, shape) => drawing
         .Fill(shape, Theme.Ink)
@@ -67,12 +68,14 @@ public static class Skins
     {
         var from = (at - new Vector2(0.5f, 0.42f)) * new Vector2(16 / 9f, 1);
         var ray = Math.Clamp(0.5f + MathF.Sin(MathF.Atan2(from.Y, from.X) * 18) * from.Length() * 10, 0, 1);
-        return Color.Lerp(Theme.Teal, Theme.Ink, MathF.Min(MathF.Sqrt(from.Length()) * 0.9f + 0.09f * ray * MathF.Min(from.Length() * 5, 1), 1));
+        return Color.Lerp(Theme.Teal, Theme.Ink,
+            MathF.Min(MathF.Sqrt(from.Length()) * 0.9f + 0.09f * ray * MathF.Min(from.Length() * 5, 1), 1));
     });
 
     private static Color[] Tones { get; } = [Theme.Teal, Theme.Gold, Theme.Red];
 
-    private static Sliced[] Buttons { get; } = Array.ConvertAll(Tones, color => Slice(14, 12, (drawing, shape) => Enamelled(drawing, shape, color, 1)));
+    private static Sliced[] Buttons { get; } =
+        Array.ConvertAll(Tones, color => Slice(14, 12, (drawing, shape) => Enamelled(drawing, shape, color, 1)));
 
     private static Sprite[] RoundButtons { get; } =
         Array.ConvertAll(Tones, color => Enamelled(new Drawing(), Shape.Circle(50, 50, 47), color, 1.7f).ToTexture(2));

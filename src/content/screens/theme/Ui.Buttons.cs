@@ -56,5 +56,6 @@ public static partial class Ui
 
     private static Color Lettering(Tone tone) => tone == Tone.Primary ? Theme.Ink : Theme.Cream;
 
-    private static bool IsColored(Sprite? icon) => icon == Icons.IronKey || icon == Icons.GoldKey || icon == Icons.Crate || icon is Snapshot;
+    private static bool IsColored(Sprite? icon) =>
+        icon == Icons.IronKey || icon == Icons.GoldKey || icon == Icons.Crate || icon is Snapshot;
 }

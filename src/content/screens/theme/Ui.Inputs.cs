@@ -9,8 +9,14 @@ public static partial class Ui
 
     /// <summary>A text field named after its placeholder.</summary>
     public static InputField Field(string placeholder, int limit = 100, bool password = false) =>
-        new InputField(Skins.Well) { Placeholder = placeholder, Limit = limit, Password = password, TextColor = Theme.Cream, FocusRing = Skins.Ring }
-            .Named(placeholder).Tall(InputHeight).Padded((14, 0));
+        new InputField(Skins.Well)
+        {
+            Placeholder = placeholder,
+            Limit = limit,
+            Password = password,
+            TextColor = Theme.Cream,
+            FocusRing = Skins.Ring,
+        }.Named(placeholder).Tall(InputHeight).Padded((14, 0));
 
     public static Slider Slider(float min, float max, bool wholeNumbers = false)
     {
@@ -37,13 +43,15 @@ public static partial class Ui
             Text(text));
     }
 
-    public static Dropdown Dropdown(string name, params IReadOnlyList<string> options) => Clicking(new Dropdown(Skins.Button(Tone.Plain))
-    {
-        Options = options,
-        MakeList = () => new ScrollList(Skins.Flat) { BarColor = Theme.Brass }.Tinted(Theme.Ink).Padded((9, 6)),
-        MakeOption = (text, chosen) => Clicking(new Button(Skins.Flat)).Tinted(chosen ? Theme.Teal : Theme.Enamel).Spaced((0, 1))
-            .Padded((8, 0)).With(Text(text, 17).At(Anchor.Left)),
-    }).Named(name).Tall(InputHeight).Padded(new Edges(16, 0, 14, 2)).InRow(8).With(
-        Text("").Aligned(Anchor.Left).Wide(Length.Fill),
-        Icon(Icons.Down, 16).Tinted(Theme.Gold));
+    public static Dropdown Dropdown(string name, params IReadOnlyList<string> options) =>
+        Clicking(new Dropdown(Skins.Button(Tone.Plain))
+        {
+            Options = options,
+            MakeList = () => new ScrollList(Skins.Flat) { BarColor = Theme.Brass }.Tinted(Theme.Ink).Padded((9, 6)),
+            MakeOption = (text, chosen) =>
+                Clicking(new Button(Skins.Flat)).Tinted(chosen ? Theme.Teal : Theme.Enamel).Spaced((0, 1))
+                    .Padded((8, 0)).With(Text(text, 17).At(Anchor.Left)),
+        }).Named(name).Tall(InputHeight).Padded(new Edges(16, 0, 14, 2)).InRow(8).With(
+            Text("").Aligned(Anchor.Left).Wide(Length.Fill),
+            Icon(Icons.Down, 16).Tinted(Theme.Gold));
 }

@@ -4,8 +4,15 @@ namespace Ironkey.Content.Screens;
 
 public static partial class Ui
 {
-    public static Label Title(string text, float size = 44) =>
-        new(text) { FontSize = size, Bold = true, Color = Theme.Gold, EdgeColor = Theme.Ink, Outline = size / 18, Shadow = size / 14 };
+    public static Label Title(string text, float size = 44) => new(text)
+    {
+        FontSize = size,
+        Bold = true,
+        Color = Theme.Gold,
+        EdgeColor = Theme.Ink,
+        Outline = size / 18,
+        Shadow = size / 14,
+    };
 
     public static Label Heading(string text, float size = 24) =>
         new(text) { FontSize = size, Bold = true, Color = Theme.Cream, EdgeColor = Theme.Ink.Faded(0.55f), Shadow = 1.5f };

@@ -10,7 +10,8 @@ namespace Ironkey.Content.Screens;
 /// </summary>
 public static partial class Ui
 {
-    public static Canvas Screen(string name, int order, params ReadOnlySpan<Component?> parts) => new Canvas(order).Named(name).With(parts);
+    public static Canvas Screen(string name, int order, params ReadOnlySpan<Component?> parts) =>
+        new Canvas(order).Named(name).With(parts);
 
     /// <summary>Covers the window, for a screen with no scene behind it.</summary>
     public static Image Backdrop(params ReadOnlySpan<Component?> parts) =>
@@ -23,13 +24,15 @@ public static partial class Ui
 
     public static Widget Column(float gap, params ReadOnlySpan<Component?> parts) => new Widget().InColumn(gap).With(parts);
 
-    public static Widget Grid(int columns, float gap, params ReadOnlySpan<Component?> parts) => new Widget().InGrid(columns, gap).With(parts);
+    public static Widget Grid(int columns, float gap, params ReadOnlySpan<Component?> parts) =>
+        new Widget().InGrid(columns, gap).With(parts);
 
     /// <summary>Takes up the spare room in a row, or in a column that has a height.</summary>
     public static Widget Spring() => new Widget().Filling();
 
     /// <summary>An enamel sign holding a column.</summary>
-    public static Image Panel(params ReadOnlySpan<Component?> parts) => new Image(Skins.Panel) { Solid = true }.Padded(28).InColumn(14).With(parts);
+    public static Image Panel(params ReadOnlySpan<Component?> parts) =>
+        new Image(Skins.Panel) { Solid = true }.Padded(28).InColumn(14).With(parts);
 
     /// <summary>A small sign holding a row, for read-outs over a scene.</summary>
     public static Image Plate(params ReadOnlySpan<Component?> parts) => new Image(Skins.Plate).Padded((14, 7)).InRow(8).With(parts);
@@ -49,11 +52,14 @@ public static partial class Ui
     public static Image Veil(params ReadOnlySpan<Component?> parts) =>
         new Image(Image.Plain) { Solid = true, Modal = true }.Tinted(Theme.Ink.Faded(0.62f)).Filling().Hidden().With(parts);
 
-    /// <summary>A titled panel on a <see cref="Veil"/>. With <paramref name="close"/> it has a close button, which Escape presses.</summary>
+    /// <summary>
+    /// A titled panel on a <see cref="Veil"/>. With <paramref name="close"/> it has a close button, which Escape presses.
+    /// </summary>
     public static Image Dialog(string title, float width, Action? close, params ReadOnlySpan<Component?> parts) => Veil(
         Panel(parts).Wide(width).Padded(new Edges(30, 46, 30, 28)).With(
             Plaque(Heading(title)).Over(Anchor.Top, y: -22),
-            close is null ? null : RoundButton("Close", Icons.Close, close, 42, Tone.Danger).OnKey(Key.Escape).Over(Anchor.TopRight, 12, -12),
+            close is null ? null : RoundButton("Close", Icons.Close, close, 42, Tone.Danger).OnKey(Key.Escape)
+                .Over(Anchor.TopRight, 12, -12),
             new PopIn())).Named(title);
 
     /// <summary>The nameplate on top of a panel.</summary>

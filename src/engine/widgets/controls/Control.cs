@@ -2,7 +2,9 @@ using Ironkey.Engine.Graphics;
 
 namespace Ironkey.Engine.Widgets;
 
-/// <summary>A widget that the player works. It lights up under the pointer, sinks when pressed, and fades when it cannot be used.</summary>
+/// <summary>
+/// A widget that the player works. It lights up under the pointer, sinks when pressed, and fades when it cannot be used.
+/// </summary>
 public abstract class Control : Image
 {
     private const float HoverGlow = 0.22f;
@@ -17,7 +19,9 @@ public abstract class Control : Image
 
     public bool Interactable { get; set; } = true;
 
-    /// <summary>A key that presses it while it is shown and under no modal panel. Mouse buttons count only while the pointer is locked.</summary>
+    /// <summary>
+    /// A key that presses it while it is shown and under no modal panel. Mouse buttons count only while the pointer is locked.
+    /// </summary>
     public Key? Key { get; set; }
 
     public bool IsPressed { get; private set; }

@@ -2,7 +2,9 @@ using Ironkey.Engine.Graphics;
 
 namespace Ironkey.Engine.Widgets;
 
-/// <summary>One line of text for the player to type. Tab goes to the next field; Enter submits and Escape gives the keys back.</summary>
+/// <summary>
+/// One line of text for the player to type. Tab goes to the next field; Enter submits and Escape gives the keys back.
+/// </summary>
 public sealed class InputField(Sprite? sprite = null) : Control(sprite)
 {
     private const int BlinkFrames = 32;

@@ -38,5 +38,6 @@ public sealed class ColumnFlow(float gap, float justify) : Flow
         }
     }
 
-    private static float WidthOf(Widget item, float room) => item.Width == Length.Fit && item.Anchor is null ? room : item.WidthIn(room);
+    private static float WidthOf(Widget item, float room) =>
+        item.Width == Length.Fit && item.Anchor is null ? room : item.WidthIn(room);
 }

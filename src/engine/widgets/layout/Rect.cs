@@ -12,7 +12,8 @@ public readonly record struct Rect(Vector2 Corner, Vector2 Size)
 
     public Rect Within(Rect other) => Between(Vector2.Max(Corner, other.Corner), Vector2.Min(End, other.End));
 
-    public Rect Inset(Edges edges) => Between(Corner + new Vector2(edges.Left, edges.Top), End - new Vector2(edges.Right, edges.Bottom));
+    public Rect Inset(Edges edges) =>
+        Between(Corner + new Vector2(edges.Left, edges.Top), End - new Vector2(edges.Right, edges.Bottom));
 
     /// <summary>The upright rectangle between this one's transformed corners.</summary>
     public Rect Through(in Matrix3x2 transform)

@@ -53,6 +53,7 @@ public sealed class RowFlow(float gap, float justify) : Flow
 
     private readonly record struct Shares(float Squeeze, float PerWeight, float Spare)
     {
-        public float WidthOf(Widget item) => item.Width.Portion * PerWeight ?? item.NeededWidth() * (item.Width == Length.Fit ? Squeeze : 1);
+        public float WidthOf(Widget item) =>
+            item.Width.Portion * PerWeight ?? item.NeededWidth() * (item.Width == Length.Fit ? Squeeze : 1);
     }
 }

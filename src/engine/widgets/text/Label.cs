@@ -2,7 +2,9 @@ using Ironkey.Engine.Graphics;
 
 namespace Ironkey.Engine.Widgets;
 
-/// <summary>Plain text. It never leaves its rectangle: text that is too long is first shrunk, then cut short with an ellipsis.</summary>
+/// <summary>
+/// Plain text. It never leaves its rectangle: text that is too long is first shrunk, then cut short with an ellipsis.
+/// </summary>
 public sealed class Label(string text = "") : Widget
 {
     private const float SmallestShrink = 0.6f;

@@ -40,7 +40,8 @@ public sealed class Typeface
     /// <summary>The character that is drawn for the given one.</summary>
     public char Drawn(char character) => advances.ContainsKey(character) ? character : Substitute;
 
-    public float Advance(char character) => char.IsControl(character) || char.IsLowSurrogate(character) ? 0 : advances[Drawn(character)];
+    public float Advance(char character) =>
+        char.IsControl(character) || char.IsLowSurrogate(character) ? 0 : advances[Drawn(character)];
 
     public float Measure(ReadOnlySpan<char> text)
     {
@@ -74,7 +75,8 @@ public sealed class Typeface
         var stride = Word(map + 6);
         for (var run = map + 14; run < map + 14 + stride; run += 2)
         {
-            var (last, first, delta, listAt) = (Word(run), Word(run + 2 + stride), Word(run + 2 + 2 * stride), run + 2 + 3 * stride);
+            var (last, first, delta, listAt) =
+                (Word(run), Word(run + 2 + stride), Word(run + 2 + 2 * stride), run + 2 + 3 * stride);
             for (var code = first; code <= last && code < char.MaxValue; code++)
             {
                 var listed = Word(listAt) == 0 ? code : Word(listAt + Word(listAt) + 2 * (code - first));

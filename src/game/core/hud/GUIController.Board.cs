@@ -38,12 +38,14 @@ public sealed partial class GUIController
 
     private readonly List<int> indexAvtUsed = [];
 
+    public static IEnumerable<int> SlotsOf(int team) => Enumerable.Range(team * ArenaManager.TeamSize, ArenaManager.TeamSize);
+
     /// <summary>Gives a character the first free slot of its team.</summary>
     public void SetUIAllCharacter(Sprite avt, Sprite hrClass, Character seated)
     {
         if (Arena.gameMode == GameMode.Survival)
             return;
-        var slot = Enumerable.Range(seated.team * ArenaManager.TeamSize, ArenaManager.TeamSize).Except(indexAvtUsed).FirstOrDefault(SlotCount);
+        var slot = SlotsOf(seated.team).Except(indexAvtUsed).FirstOrDefault(SlotCount);
         if (slot >= SlotCount)
             return;
 

@@ -12,7 +12,9 @@ public sealed partial class GUIController
     public Widget roateTPS = null!;
     public Widget freePad = null!;
     public Widget blockPanel = null!;
+    public Button viewButton = null!;
 
+    public Widget crosshair = null!;
     public Widget sniperScopeBtn = null!;
     public Widget sniperScope = null!;
 
@@ -73,6 +75,13 @@ public sealed partial class GUIController
         button.Node.Get<DanceButton>().SetButton(danceName, idDance, avtPath);
     }
 
+    private void ShowView(Character hero)
+    {
+        crosshair.Shown = hero is { FPSMode: true, death: false } && !sniperScope.Shown;
+        viewButton.Shown = hero.death || !hero.characterMovement.lockFS;
+        viewButton.Caption.Text = hero.death ? "Next camera" : "First person";
+    }
+
     private void SetUpScope(Character hero)
     {
         sniperScope.Shown = false;
@@ -95,5 +104,6 @@ public sealed partial class GUIController
         }
     }
 
-    private void ApplyRotateSpeed() => character?.characterMovement.rotationSpeed = rotateSpeed * (sniperScope.Shown ? ScopeTurnShare : 1);
+    private void ApplyRotateSpeed() =>
+        character?.characterMovement.rotationSpeed = rotateSpeed * (sniperScope.Shown ? ScopeTurnShare : 1);
 }

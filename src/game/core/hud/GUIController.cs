@@ -1,7 +1,8 @@
 namespace Ironkey.Game.Core.Hud;
 
 /// <summary>
-/// The arena's heads-up display. The screen's builder fills in its widgets, and much of what they show is written by the rules directly.
+/// The arena's heads-up display. The screen's builder fills in its widgets, and much of what they show is written by the rules
+/// directly.
 /// This file holds the local hero's read-outs and movement; the other concerns have a file each.
 /// </summary>
 public sealed partial class GUIController : ArenaComponent
@@ -23,7 +24,6 @@ public sealed partial class GUIController : ArenaComponent
     public Label txtHealth = null!;
     public Image bgrHealth = null!;
     public Widget lowHealthWarning = null!;
-    public Widget crosshair = null!;
 
     public void SetCharacter(Character hero)
     {
@@ -71,7 +71,7 @@ public sealed partial class GUIController : ArenaComponent
         direction /= MathF.Max(direction.Length(), 1);
         character.characterMovement.Move(new Vector3(direction.X, 0, direction.Y));
 
-        crosshair.Shown = character is { FPSMode: true, death: false } && !sniperScope.Shown;
+        ShowView(character);
         ShowWeaponInHand(character.characterController);
     }
 }

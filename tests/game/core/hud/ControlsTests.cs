@@ -66,7 +66,8 @@ public sealed class ControlsTests : HudTest
         Strike(Key.G);
         Assert.False(App.Input.PointerLocked);
         Strike(Key.Escape, Key.G, Key.D2);
-        Assert.Equal((true, 0, true), (Hero.characterController.dancing, Hero.characterController.currentWeapon, App.Input.PointerLocked));
+        Assert.Equal((true, 0, true),
+            (Hero.characterController.dancing, Hero.characterController.currentWeapon, App.Input.PointerLocked));
     }
 
     [Fact]
@@ -122,7 +123,8 @@ public sealed class ControlsTests : HudTest
         Assert.True(Player.Arena.audioSource.IsPlaying);
 
         ChangeEverything("Save");
-        Assert.Equal((0.6f, 0, 2), (App.Settings.GetFloat("DragSetting"), App.Settings.GetInt("Music"), App.Settings.GetInt("GraphicSetting")));
+        Assert.Equal((0.6f, 0, 2),
+            (App.Settings.GetFloat("DragSetting"), App.Settings.GetInt("Music"), App.Settings.GetInt("GraphicSetting")));
         Assert.Equal((0.6f, false, 2), (Hero.characterMovement.rotationSpeed, Player.Arena.audioSource.IsPlaying, App.Quality));
 
         void ChangeEverything(string ending)

@@ -23,7 +23,8 @@ public sealed class EndingTests : HudTest
         Table.Run(1.5f);
 
         Assert.Equal(["Victory", "Defeated"], Table.Clients.Select(client => client.Arena.gUIController.txtResult.Text));
-        Assert.Contains("Red team|4|Damage|Kills|Deaths|Pilot1|375|1|0|Blue team|0|Damage|Kills|Deaths|Pilot2|0|0|1", string.Join('|', App.Ui.Texts()));
+        Assert.Contains("Red team|4|Damage|Kills|Deaths|Pilot1|375|1|0|Blue team|0|Damage|Kills|Deaths|Pilot2|0|0|1",
+            string.Join('|', App.Ui.Texts()));
         Assert.Equal(("97", before + 97), (coins.txtCoin.Text, Player.Global.user.coin));
         LeaveBy("Collect");
     }
@@ -34,10 +35,9 @@ public sealed class EndingTests : HudTest
         Enter();
         var before = Player.Global.user.coin;
 
-        // The server pays no more than its own limit, whatever the game believes that to be.
-        Player.Global.maxCoinPerMatch = int.MaxValue;
-        Player.Records.AddDamage(Hero.playerID, 1e8f);
+        // The session runs out before the grant is asked for.
         Player.Do(() => Player.Arena.BeginEndGame(false));
+        Table.Clock.Advance(TimeSpan.FromDays(400));
         Table.RunUntil(() => App.Ui.Find("No coins") is not null);
         Assert.Null(App.Ui.Find("Coins"));
         Assert.Equal(before, Player.Global.user.coin);

@@ -1,6 +1,8 @@
 namespace Ironkey.Game.Core.Hud;
 
-/// <summary>The handle by which the player moves the control that it lies on. The control's place is kept in the settings.</summary>
+/// <summary>
+/// The handle by which the player moves the control that it lies on. The control's place is kept in the settings.
+/// </summary>
 public sealed class CustomControl(string id, Widget control) : Component, IPointerListener
 {
     private Vector2 grip;
@@ -20,7 +22,8 @@ public sealed class CustomControl(string id, Widget control) : Component, IPoint
     {
         if (!App.Settings.Has("SETBUTTON" + id))
             Save();
-        control.Offset = new Vector2(App.Settings.GetFloat(id + "x", control.Offset.X), App.Settings.GetFloat(id + "y", control.Offset.Y));
+        control.Offset =
+            new Vector2(App.Settings.GetFloat(id + "x", control.Offset.X), App.Settings.GetFloat(id + "y", control.Offset.Y));
         Node.Shown = false;
     }
 
@@ -28,5 +31,6 @@ public sealed class CustomControl(string id, Widget control) : Component, IPoint
 
     // A control dragged out of the window could never be fetched back.
     public void OnPointerDrag(PointerEvent pointer) =>
-        control.Center = Vector2.Clamp(pointer.Position + grip, control.Size / 2, App.Input.ScreenSize / App.Ui.Scale - control.Size / 2);
+        control.Center =
+            Vector2.Clamp(pointer.Position + grip, control.Size / 2, App.Input.ScreenSize / App.Ui.Scale - control.Size / 2);
 }

@@ -1,7 +1,8 @@
 namespace Ironkey.Game.Core.Hud;
 
 /// <summary>
-/// Holds the pointer while the player plays, and hands its motion to the drag pads. Escape or a loss of focus lets it go until the next
+/// Holds the pointer while the player plays, and hands its motion to the drag pads. Escape or a loss of focus lets it go until
+/// the next
 /// click on this widget, which covers the world; a modal panel borrows it.
 /// </summary>
 public sealed class MouseLook(GUIController gUIController) : ArenaComponent, IPointerListener
