@@ -42,6 +42,10 @@ public sealed class MapSheets : ISheets
         var places = layout.Teams.SelectMany(team => team.PlayerSpawns).Select(spawn => spawn.Position).Concat(layout.Waypoints);
         var played = places.Aggregate(Bounds.Empty, (bounds, point) => bounds.Including(point));
         var direction = played.Size.Z > played.Size.X ? new Vector3(1, 1.25f, -0.2f) : new Vector3(0.2f, 1.25f, -1);
+
+        // From so far off, the map's own haze would wash it out.
+        var lighting = app.Scenes.Active.Root.FindBelow<Lighting>()!;
+        lighting.Atmosphere = lighting.Atmosphere with { HazeStart = played.Radius * 2, HazeEnd = played.Radius * 20 };
         return studio.Take(app, played.Center + direction * played.Radius * 1.25f, played.Center, 1920, 1080, fieldOfView: 45);
     }
 

@@ -29,7 +29,7 @@ internal static partial class BrambletonMap
             ],
             Cameras =
             [
-                Place.Looking(new(26, 20, -22), new(0, 8, 0)), Place.Looking(new(-26, 20, 22), new(0, 8, 0)),
+                Place.Looking(new(29, 7, -21), new(0, 5, 0)), Place.Looking(new(-29, 7, 21), new(0, 5, 0)),
                 Place.Looking(new(0, 17, -78), new(0, 8, -20)), Place.Looking(new(0, 17, 78), new(0, 8, 20)),
             ],
         },
@@ -37,7 +37,7 @@ internal static partial class BrambletonMap
         Backdrop = Countryside,
         Atmosphere =
             Atmosphere.Day with { SunBearing = 102, SunHeight = 40, Shade = Color.Hex(0xA8B4DA), HazeStart = 70, HazeEnd = 1200 },
-        Postcard = Place.Looking(new(58, 46, -70), new(0, 25, 0)),
+        Postcard = Place.Looking(new(64, 50, -78), new(0, 29, 0)),
         Sights = [new(new(-5, 0, -80), 7, -9), new(new(-42, TerraceHeight, -9), 80, -8), new(new(39, 0, -44), 4, -5),
             new(new(31, 0, -24), -52, -10)],
     };

@@ -12,14 +12,18 @@ internal static class ClockTower
     private const float ClockFloor = 27;
     private const float Belfry = 39;
 
+    /// <summary>Most fights pass under the gallery, so it must not be gloomy there.</summary>
+    private static readonly Paint Sandstone = Paint.Patterned(0xDDC29A, Pattern.Bricks) with { Glow = 0.3f };
+
     private static readonly Paint Copper = Paint.Tin(0x6FA899) with { Pattern = Pattern.MetalPlate, PatternScale = 0.6f };
 
     public static void Build(MapBuilder m, float gallery)
     {
-        m.Ring(new(0, 0.14f, 0), 0, 14.5f, Paint.Patterned(0xE0D2B4, Pattern.Flagstones));
+        m.Ring(new(0, 0.14f, 0), 0, 14.5f, Paint.Patterned(0xE0D2B4, Pattern.Flagstones).Indoors());
         m.Ring(new(0, 0.14f, 0), 14.5f, 15.7f, Palette.Brick);
         using var _ = m.At(default);
         Arcade(m, gallery);
+        m.Mesh.With(Palette.Lamplight).Dome(new(0, gallery - 0.8f, 0), -Vector3.UnitY, 1.3f, 10);
         m.BothHalves(half => Gallery(half, gallery));
         Shaft(m, gallery);
         Clock(m);
@@ -28,9 +32,10 @@ internal static class ClockTower
 
     private static void Arcade(MapBuilder m, float height) => m.Mesh.Around(4, _ =>
     {
-        m.Block(new Vector3(5, 0, 5), new Vector3(3, height - 0.8f, 3), Palette.Stone, without: Faces.Top | Faces.Bottom);
-        m.Mesh.With(Palette.Coping).Box(new(5, 0.5f, 5), new(3.6f, 1, 3.6f), 0.15f).Box(new(5, 5.4f, 5), new(3.5f, 0.5f, 3.5f));
-        m.Mesh.With(Palette.Stone).Mirrored(() => m.Mesh.Extrude(
+        m.Block(new Vector3(5, 0, 5), new Vector3(3, height - 0.8f, 3), Sandstone, without: Faces.Top | Faces.Bottom);
+        m.Mesh.With(Palette.Coping with { Glow = 0.25f }).Box(new(5, 0.5f, 5), new(3.6f, 1, 3.6f), 0.15f)
+            .Box(new(5, 5.4f, 5), new(3.5f, 0.5f, 3.5f));
+        m.Mesh.With(Sandstone).Mirrored(() => m.Mesh.Extrude(
             [new(3.5f, 5.6f), new(3.5f, height - 0.8f), new(0, height - 0.8f), new(0, 8.3f), new(1.7f, 7.9f), new(2.9f, 7)], 1.4f,
                 new(0, 0, 5.6f)));
         m.Block(new Vector3(GalleryReach - 0.7f, 0, GalleryReach - 0.7f), new Vector3(1, height + 6, 1), Palette.Timber);
