@@ -16,7 +16,10 @@ internal static class ParticleAtlas
     private static Color At(ParticleShape shape, Vector2 point)
     {
         var (radius, turns) = (point.Length(), MathF.Atan2(point.X, point.Y) / MathF.Tau + 1);
-        return shape == ParticleShape.Puff ? Puff(point) : Color.White.Faded(shape switch
+        if (shape is ParticleShape.Puff or ParticleShape.Flame)
+            return shape == ParticleShape.Puff ? Puff(point) : Flame(point);
+
+        return Color.White.Faded(shape switch
         {
             ParticleShape.Dot => Step(1, 0.5f, radius),
             ParticleShape.Star => Step(0.03f, -0.03f, Spikes(5, 1, 0.5f)),
@@ -37,6 +40,15 @@ internal static class ParticleAtlas
 
     private static Vector2 Polar(float turns, float radius) => new Vector2(float.SinPi(2 * turns), float.CosPi(2 * turns)) * radius;
 
+    // A wavering drop with its point up, and paler at the heart.
+    private static Color Flame(Vector2 point)
+    {
+        var width = 0.52f * MathF.Sqrt(MathF.Max(1e-4f, 1 - point.Y * point.Y)) * MathF.Max(1e-2f, 1 - point.Y) * 0.9f;
+        var outwards = MathF.Abs(point.X - 0.09f * float.SinPi(point.Y * 1.4f) * (1 + point.Y)) / width;
+        var heart = Step(0.75f, 0.2f, new Vector2(outwards * 0.7f, point.Y + 0.4f).Length());
+        return new Color(1, 0.62f + 0.38f * heart, 0.35f + 0.65f * heart, Step(1, 0.8f, outwards));
+    }
+
     // A ring of balls round a larger one, each lit from above.
     private static Color Puff(Vector2 point)
     {
@@ -49,6 +61,6 @@ internal static class ParticleAtlas
             light = float.Lerp(light, 0.9f + 0.07f * offset.Y + 0.07f * point.Y, cover == 0 ? 1 : inside);
             cover = MathF.Max(cover, inside);
         }
-        return new Color(light, light, light + 0.02f, cover);
+        return new Color(light, light, light, cover);
     }
 }

@@ -83,8 +83,8 @@ public sealed class ParticleRun
         var radius = float.Lerp(style.Size.Last, style.Size.First, (1 - life) * (1 - life)) * (0.8f + 0.4f * Roll(7));
         var streak = style.Stretch > 0 ? Travel(age) - Travel(MathF.Max(0, age - style.Stretch)) : Vector3.Zero;
 
-        // Puffs are lit from above, so they start nearly upright.
-        var angle = (Roll(8) - 0.5f) * (style.Shape == ParticleShape.Puff ? 70 : 360) + style.Spin * (2 * Roll(9) - 1) * age;
+        // Puffs are lit from above and flames point up, so they start nearly upright.
+        var angle = (Roll(8) - 0.5f) * (style.Shape is ParticleShape.Puff or ParticleShape.Flame ? 40 : 360) + style.Spin * (2 * Roll(9) - 1) * age;
         var color = style.ColorAt(life) * style.Palette[(int)(Roll(10) * style.Palette.Count)] * Emitter.Tint;
         particles.Add(new Particle(style, position + way * scale, streak * scale, radius * scale, angle, color));
 

@@ -5,6 +5,7 @@ public enum ParticleShape
     Glow,
     Dot,
     Puff,
+    Flame,
     Star,
     Flash,
     Ring,

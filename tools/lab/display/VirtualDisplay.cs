@@ -24,11 +24,14 @@ public sealed class VirtualDisplay : IDisposable
     {
         if (!OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
             return null;
+        return new VirtualDisplay(forOneWindow: true).Adopt();
+    }
 
-        // Native code does not see the runtime's own copy of the environment.
-        var display = new VirtualDisplay(forOneWindow: true);
-        SetNativeVariable("DISPLAY", display.Name, overwrite: 1);
-        return display;
+    /// <summary>Has this process open its windows here. Native code does not see the runtime's own copy of the environment.</summary>
+    public VirtualDisplay Adopt()
+    {
+        SetNativeVariable("DISPLAY", Name, overwrite: 1);
+        return this;
     }
 
     public void Dispose()

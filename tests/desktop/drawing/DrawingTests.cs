@@ -1,0 +1,100 @@
+using Ironkey.Content.Modelling;
+using Ironkey.Engine;
+using Ironkey.Engine.Graphics;
+using Ironkey.Lab.Pictures;
+
+namespace Ironkey.Desktop.Tests.Drawing;
+
+[Collection(WindowTests.Collection)]
+public sealed class DrawingTests : IDisposable
+{
+    private const int Size = 96;
+
+    private static readonly Mesh Cube = MeshBuilder.Make(m => m.With(Paint.TeamTin with { Glow = 1 }).Box(default, Vector3.One));
+    private static readonly Color Red = new(1, 0, 0);
+    private static readonly Color Green = new(0, 1, 0);
+
+    private readonly Studio studio = new();
+    private readonly App app = new();
+    private readonly Camera camera;
+
+    public DrawingTests() => camera = Root.Add("Camera").Add(new Camera { Background = Color.Black });
+
+    private Node Root => app.Scenes.Active.Root;
+
+    public void Dispose()
+    {
+        app.Dispose();
+        studio.Dispose();
+    }
+
+    [Fact]
+    public void ArmsAreDrawnOverAWallThatIsNearerAndFollowTheirBones()
+    {
+        camera.OverlayMask = new Layer(1);
+        AddCube(new Vector3(0, 0, 2), Green).LocalScale = new Vector3(9, 9, 1);
+        var arms = Root.Add("Arms", new Vector3(0, 0, 6));
+        var bone = arms.Add("Bone");
+        arms.Layer = new Layer(1);
+        arms.Add(new SkinnedMeshRenderer(Cube, new Material { TeamColor = Red })).Bind([bone]);
+        bone.LocalPosition = new Vector3(2, 0, 0);
+
+        for (var level = 0; level <= 2; level++)
+        {
+            var photo = studio.Take(app, Size, Size, level);
+            Assert.Equal((Red, Green), (photo[Size / 2 + 32, Size / 2], photo[Size / 2, Size / 2]));
+        }
+    }
+
+    [Fact]
+    public void ShadowsAreBlueAndMoveWithWhatCastsThem()
+    {
+        Root.Add(new Lighting(Atmosphere.Day with { SunHeight = 89 }));
+        Root.Add(new MeshRenderer(MeshBuilder.Make(m => m.With(Paint.Matt(0xC0C0C0)).Box(new(0, -1, 0), new(40, 2, 40)))) { IsStatic = true });
+        var caster = AddCube(default, Red);
+        caster.LocalScale = new Vector3(4, 1, 4);
+        caster.Add(new BlobShadow(2) { Ground = LayerMask.All });
+        Root.Add("Floor", new Vector3(0, -1, 0)).Add(new Engine.Physics.BoxCollider { Size = new Vector3(40, 2, 40) });
+        camera.Node.Position = new Vector3(0, 8, -14);
+        camera.Node.LookAt(Vector3.Zero);
+
+        foreach (var (level, x) in new[] { (0, 4), (0, -4), (1, 4), (1, -4), (2, 4), (2, -4) })
+        {
+            caster.Position = new Vector3(x, 5, 0);
+            var photo = studio.Take(app, Size, Size, level);
+            var (shaded, sunlit) = (At(photo, new Vector3(x, 0, 0)), At(photo, new Vector3(-x, 0, 0)));
+            Assert.True(shaded.R < sunlit.R * 0.8f && shaded.B / shaded.R > sunlit.B / sunlit.R, $"Level {level}: {shaded} in {sunlit}");
+        }
+    }
+
+    [Fact]
+    public void SeeThroughThingsBlendFromBackToFrontAndWhatIsOutOfSightIsNotSent()
+    {
+        AddCube(new Vector3(0, 0, 4), Red, opacity: 0.75f);
+        AddCube(new Vector3(0, 0, 8), Green, opacity: 0.75f);
+        var middle = studio.Take(app, Size, Size, 0)[Size / 2, Size / 2];
+        Assert.InRange(middle.R, 0.7f, 0.9f);
+        Assert.InRange(middle.G, 0.15f, 0.25f);
+
+        var sent = studio.Window.Scene.Triangles;
+        AddCube(new Vector3(0, 0, -4), Red);
+        AddCube(new Vector3(30, 0, 4), Red);
+        AddCube(new Vector3(0, 0, 90), Red).Get<MeshRenderer>().Distant = [new DistantMesh(50, null)];
+        studio.Take(app, Size, Size, 0);
+        Assert.Equal(sent, studio.Window.Scene.Triangles);
+    }
+
+    [Fact]
+    public void ASnapshotFramesItsSubjectUprightOnAClearGround()
+    {
+        var totem = MeshBuilder.Make(m => m
+            .With(Paint.Glowing(0xFF0000)).Box(new(50, 21, 0), new(2)).With(Paint.Glowing(0x00FF00)).Box(new(50, 19, 0), new(2)));
+        var photo = studio.Take(new Snapshot(Size, Size, node => node.Add(new MeshRenderer(totem))) { Angles = default });
+        Assert.Equal((Red, Green, Color.Clear), (photo[Size / 2, 12], photo[Size / 2, Size - 12], photo[8, Size / 2]));
+    }
+
+    private Node AddCube(Vector3 place, Color color, float opacity = 1) =>
+        Root.Add("Cube", place).Add(new MeshRenderer(Cube, new Material { TeamColor = color, Tint = Color.White.Faded(opacity) })).Node;
+
+    private Color At(Photo photo, Vector3 point) => photo[(int)camera.WorldToScreen(point).X, (int)camera.WorldToScreen(point).Y];
+}
