@@ -26,6 +26,10 @@ public sealed class Window : IDisposable
 {
     private const string CannotOpen = "Ironkey cannot open its window: it needs a display with OpenGL 3.3.";
 
+    /// <summary>No display; then no OpenGL, too old a version of it, and no pixel format that will do.</summary>
+    private static readonly string[] FatalWarnings =
+        ["GLFW: Failed to initialize", "GLFW: Error: 65542", "GLFW: Error: 65543", "GLFW: Error: 65545"];
+
     private readonly GL gl;
     private readonly UiDrawer widgets;
 
@@ -35,11 +39,14 @@ public sealed class Window : IDisposable
         Options = options;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnWarning);
-        Raylib.SetConfigFlags(
-            ConfigFlags.ResizableWindow | (options.Hidden ? ConfigFlags.HiddenWindow : 0) | (options.Capped ? ConfigFlags.VSyncHint : 0));
+        var flags = (options.Hidden ? ConfigFlags.HiddenWindow : 0) | (options.Capped ? ConfigFlags.VSyncHint : 0);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | flags);
         Raylib.InitWindow(options.Width, options.Height, "Ironkey");
         if (!Raylib.IsWindowReady())
             GiveUp();
+
+        // The library remembers the flags of this process's earlier windows.
+        Raylib.ClearWindowState((ConfigFlags.HiddenWindow | ConfigFlags.VSyncHint) & ~flags);
         Raylib.SetWindowMinSize(960, 540);
         Raylib.SetExitKey(KeyboardKey.Null);
 
@@ -96,7 +103,8 @@ public sealed class Window : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static unsafe void OnWarning(int level, sbyte* format, sbyte* arguments)
     {
-        if (new string(format).StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
+        var warning = Logging.GetLogMessage((nint)format, (nint)arguments);
+        if (!Raylib.IsWindowReady() && Array.Exists(FatalWarnings, warning.StartsWith))
             GiveUp();
     }
 

@@ -29,12 +29,11 @@ public sealed class WindowTests
         var play = Themed.Button("Play", () => app.Input.PointerLocked = true);
         root.Mount(Themed.Screen("Start", 0, Themed.Panel(field, play).Wide(360).At(Anchor.Bottom)));
 
-        desk.Until(() => app.Time.Frame > 3, "the game runs");
+        desk.Until(() => At(desk.Screenshot(), play.ScreenRect.Center) != Color.Black, "the button is drawn");
         var seen = desk.Screenshot();
         Assert.Equal(new Color(1, 0, 0), seen[480 + 125, 270]);
         Assert.Equal(new Color(0, 1, 0), seen[480 - 125, 270 - 94]);
         Assert.Equal(Color.Black, seen[480 - 125, 270]);
-        Assert.NotEqual(Color.Black, At(seen, play.ScreenRect.Center));
 
         desk.Click(field.ScreenRect.Center);
         desk.Type("Tin 9x");

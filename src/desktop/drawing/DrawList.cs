@@ -7,7 +7,7 @@ namespace Ironkey.Desktop.Drawing;
 internal sealed class DrawList
 {
     /// <summary>By level: how much further off than its own distance a simpler mesh takes over.</summary>
-    private static readonly float[] DetailReach = [1, 1.3f, 4];
+    private static readonly float[] DetailReach = [0.8f, 1.3f, 4];
 
     /// <summary>The zoom of a 60 degree view, for which those distances are meant.</summary>
     private const float UsualZoom = 1.732f;

@@ -28,7 +28,7 @@ internal sealed class FineCanvas(GL gl)
         gl.BlendFunc(BlendingFactor.DstColor, BlendingFactor.Zero);
         ink.Use().Set("planes", new Vector4(camera.Near, camera.Far, Lens.OverlayNear, Lens.OverlayFar));
         ink.Set("overlayShare", overlayShare);
-        ink.Set("lineWidth", MathF.Max(2, MathF.Round(target.Height / 620f)));
+        ink.Set("lineWidth", MathF.Max(2, MathF.Round(target.Height / 540f)));
         ink.Set("focalLength", lens.Zoom * target.Height / 2);
         Cover(current.Depth);
         target.Bind(gl);

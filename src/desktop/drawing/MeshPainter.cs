@@ -14,6 +14,12 @@ internal sealed class MeshPainter(GL gl, Pictures pictures)
 {
     private const int PicturesKept = 1800;
 
+    /// <summary>A software renderer fills pixels on other threads while this one works on vertices, but only once it is told to.</summary>
+    private const int TrianglesPerFlush = 12_000;
+
+    /// <summary>At level 0, things further off than this go without their patterns, which have all but blurred away.</summary>
+    private const float PatternReach = 75;
+
     private readonly Cache<Mesh, MeshBuffers> meshes = new(mesh => new MeshBuffers(gl, mesh), buffers => buffers.Dispose(), PicturesKept);
     private readonly Dictionary<(Features, int Level), Shader> shaders = [];
     private readonly HashSet<Shader> prepared = [];
@@ -46,7 +52,8 @@ internal sealed class MeshPainter(GL gl, Pictures pictures)
     public void Draw(in Placed placed)
     {
         var (renderer, material, buffers) = (placed.Renderer, placed.Renderer.Material, meshes[placed.Mesh]);
-        var features = material.Texture is not null ? Features.Textured : buffers.IsPatterned ? Features.Patterned : 0;
+        var patterned = buffers.IsPatterned && (light.Level > 0 || placed.Bounds.DistanceTo(light.Eye) < PatternReach);
+        var features = material.Texture is not null ? Features.Textured : patterned ? Features.Patterned : 0;
         if (!renderer.IsStatic || buffers.IsGlossy && light.Level == 1)
             features |= Features.Shiny;
         if (material.Texture is { } texture)
@@ -123,5 +130,7 @@ internal sealed class MeshPainter(GL gl, Pictures pictures)
         gl.FrontFace(scale.X * scale.Y * scale.Z < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         meshes[placed.Mesh].Draw();
         Triangles += placed.Mesh.TriangleCount;
+        if (Triangles % TrianglesPerFlush < placed.Mesh.TriangleCount)
+            gl.Flush();
     }
 }

@@ -9,8 +9,8 @@ public sealed record Atmosphere
     {
         SunHeight = 22,
         Sun = Color.Hex(0xFFC088),
-        Shade = Color.Hex(0x8884BC),
-        Bounce = Color.Hex(0x94706C),
+        Shade = Color.Hex(0x9C96CC),
+        Bounce = Color.Hex(0xA8847E),
         Rim = Color.Hex(0xFFC9A0),
         Zenith = Color.Hex(0x39448F),
         Horizon = Color.Hex(0xF7B287),
@@ -21,8 +21,8 @@ public sealed record Atmosphere
     {
         SunHeight = 42,
         Sun = Color.Hex(0x9DB4DC),
-        Shade = Color.Hex(0x5C68A0),
-        Bounce = Color.Hex(0x4C4870),
+        Shade = Color.Hex(0x6874AE),
+        Bounce = Color.Hex(0x5C5884),
         Rim = Color.Hex(0xA8CCFF),
         Zenith = Color.Hex(0x0B1233),
         Horizon = Color.Hex(0x2F3F74),
@@ -37,7 +37,7 @@ public sealed record Atmosphere
     {
         SunBearing = 32,
         SunHeight = 40,
-        Shade = Color.Hex(0xA4B0D8),
+        Shade = Color.Hex(0xAAB4DC),
         Bounce = Color.Hex(0xA8968C),
         HazeStart = 400,
         HazeEnd = 4000,
@@ -49,13 +49,13 @@ public sealed record Atmosphere
     /// <summary>Degrees above the horizon.</summary>
     public float SunHeight { get; init; } = 38;
 
-    public Color Sun { get; init; } = Color.Hex(0xFFE6BC);
+    public Color Sun { get; init; } = Color.Hex(0xFFEBC6);
 
     /// <summary>The light from the sky, which is all that shadows get.</summary>
-    public Color Shade { get; init; } = Color.Hex(0x94A4D2);
+    public Color Shade { get; init; } = Color.Hex(0xA4B2DE);
 
     /// <summary>The light thrown back by the ground onto undersides.</summary>
-    public Color Bounce { get; init; } = Color.Hex(0x948684);
+    public Color Bounce { get; init; } = Color.Hex(0xAC9C98);
 
     /// <summary>The edge of light on figures.</summary>
     public Color Rim { get; init; } = Color.Hex(0xFFF1DC);

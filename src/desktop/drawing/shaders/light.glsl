@@ -32,9 +32,11 @@ void light(vec3 paint, vec2 finish, vec3 normal, vec3 toEye, out vec3 shaded, ou
 
     float gloss = finish.x;
     float head = clamp(dot(normal, toEye), 0.0, 1.0);
-    ambient *= 1.0 + 0.2 * rim * head;
+
+    // Figures carry a little light of their own, so that friend and foe can be told apart in any shade.
+    ambient = mix(ambient, vec3(0.98, 0.95, 0.92), 0.42 * rim * head);
     shaded = paint * ambient;
-    sunlit = paint * mix(ambient, max(sunColor * 1.17, ambient), sun);
+    sunlit = paint * mix(ambient, max(sunColor * 1.13, ambient), sun);
 
 #if defined(SHINY) || LEVEL == 2
     vec3 mirrored = 2.0 * head * normal - toEye;
@@ -43,7 +45,7 @@ void light(vec3 paint, vec2 finish, vec3 normal, vec3 toEye, out vec3 shaded, ou
     float sky = smoothstep(-0.12, 0.12, mirrored.y);
     vec3 around = mix(bounceColor * 0.45, mix(hazeColor, zenithColor, 0.5 * max(mirrored.y, 0.0)), sky);
     vec3 sheen = around * gloss * (0.045 + 0.3 * edge * edge) + metal * paint * (around - 0.42) * 0.5;
-    sheen += rimColor * (0.35 + 0.65 * paint) * rim * smoothstep(0.3, 0.75, edge) * (0.3 + 0.2 * normal.y);
+    sheen += rimColor * (0.35 + 0.65 * paint) * rim * smoothstep(0.22, 0.6, edge) * (0.3 + 0.22 * normal.y);
 
     float towards = max(dot(mirrored, towardsSun), 0.0);
     float broad = towards * towards;
@@ -54,6 +56,10 @@ void light(vec3 paint, vec2 finish, vec3 normal, vec3 toEye, out vec3 shaded, ou
 #else
     float glint = 0.5 * broad * broad;
 #endif
+
+    // Tin in the shade still catches the sky, from over the viewer's shoulder.
+    float skyGlint = smoothstep(0.93, 0.98, dot(mirrored, normalize(toEye + vec3(0.0, 1.1, 0.0)))) * gloss * rim;
+    shaded += hazeColor * skyGlint * 0.2;
     shaded += sheen;
     sunlit += sheen + mix(sunColor, paint + 0.35, 0.6 * metal) * glint * gloss * min(sun * 4.0, 1.0);
 #endif

@@ -10,8 +10,8 @@ uniform float overlayShare;
 uniform float lineWidth;
 uniform float focalLength; // in pixels
 
-const vec3 Ink = vec3(0.26, 0.22, 0.32);
-const vec3 Corner = vec3(0.44, 0.45, 0.62);
+const vec3 Ink = vec3(0.24, 0.2, 0.3);
+const vec3 Corner = vec3(0.56, 0.56, 0.72);
 const float CornerReach = 1.7;
 
 // One over the distance, which changes evenly across a flat surface.
@@ -51,7 +51,7 @@ void main()
         float one = nearness(offset), other = nearness(-offset);
         float rise = (away - 2.0 / (one + other)) / span;
         float gap = away - 1.0 / max(one, other);
-        hollow += clamp(rise * 1.3 - 0.06, 0.0, 1.0) * (1.0 - smoothstep(reach * 1.2, reach * 3.0, gap));
+        hollow += clamp(rise * 1.3 - 0.06, 0.0, 1.0) * (1.0 - smoothstep(reach * 0.8, reach * 2.2, gap));
     }
     hollow = min(hollow / 3.6, 1.0) * (1.0 - smoothstep(90.0, 260.0, away));
     result = vec4(mix(vec3(1.0), Ink, line) * mix(vec3(1.0), Corner, hollow), 1.0);

@@ -47,9 +47,9 @@ float softShadow(sampler2DShadow map, vec3 at, float texels)
 
 float sunAt(vec3 normal)
 {
-    vec3 near = (toNearShadow * vec4(place + normal * nearTexel * 3.2, 1.0)).xyz;
+    vec3 near = (toNearShadow * vec4(place + normal * nearTexel * 2.6, 1.0)).xyz;
     float outer = smoothstep(0.44, 0.49, max(abs(near.x - 0.5), abs(near.y - 0.5)));
-    float sun = outer < 1.0 ? softShadow(nearShadow, near, 2.4) : 1.0;
+    float sun = outer < 1.0 ? softShadow(nearShadow, near, 1.7) : 1.0;
     if (outer > 0.0)
         sun = mix(sun, softShadow(wideShadow, (toWideShadow * vec4(place + normal * wideTexel * 2.0, 1.0)).xyz, 1.2), outer);
     return sun;
