@@ -13,7 +13,7 @@ public static partial class Effects
             Life = (0.5f, 0.85f),
             Speed = (0.3f, 1.2f),
             Gravity = -1.5f,
-            Size = (0.25f, 0.85f),
+            Size = (0.25f, 0.7f),
             Spin = 60,
             Colors = [Gold.Lighter(0.5f), Steam.Faded(0.9f), Steam.Faded(0.7f), Steam.Faded(0.4f), Steam.Faded(0)],
         };
@@ -67,7 +67,7 @@ public static partial class Effects
             Drag = 2,
             Size = (0.3f, 0.9f),
             Spin = 50,
-            Colors = [Soot.Faded(0), Soot.Faded(0.1f), Soot.Faded(0.55f), Soot.Faded(0)],
+            Colors = [Soot.Faded(0), Soot.Faded(0.1f), Soot.Faded(0.4f), Soot.Faded(0)],
         };
 
         public static readonly ParticleStyle Embers = new()

@@ -8,6 +8,9 @@ namespace Ironkey.Desktop.Drawing;
 /// <summary>Draws blob shadows, particles and beams, all in one call.</summary>
 internal sealed class EffectPainter(GL gl, Pictures pictures)
 {
+    /// <summary>By level: the radius, in half-heights of the picture, up to which every particle is drawn.</summary>
+    private static readonly float[] FullDensityUpTo = [0.075f, 0.12f, 0.25f];
+
     private static readonly Color ShadowColor = new(0.06f, 0.08f, 0.22f, 0.5f);
 
     private readonly Shader shader = new(gl, "flat");
@@ -35,7 +38,7 @@ internal sealed class EffectPainter(GL gl, Pictures pictures)
             foreach (var particle in particles)
             {
                 if (list.Lens.Sees(Around(particle.Position, particle.Radius + particle.Streak.Length())))
-                    Add(particle, camera.Node);
+                    Add(particle, camera.Node, FullDensityUpTo[level] / list.Lens.Zoom);
             }
         }
         foreach (var effect in list.Effects)
@@ -76,13 +79,15 @@ internal sealed class EffectPainter(GL gl, Pictures pictures)
         AddQuad(ParticleShape.Dot, place + normal * 0.14f, turn * Vector3.UnitX * radius, turn * Vector3.UnitZ * radius, color);
     }
 
-    private void Add(in Particle particle, Node camera)
+    private void Add(in Particle particle, Node camera, float fullDensityUpTo)
     {
-        // One that would fill the picture fades: it would blind the player, and cost a software renderer dearly.
+        // Those that would fill the picture fade and thin out: they would blind the player, and cost a software renderer dearly.
         var toEye = eye - particle.Position;
         var distance = toEye.Length();
-        var opacity = Tiling.Step(1.2f, 2.4f, distance / particle.Radius);
-        if (opacity * particle.Color.A < 0.02f)
+        var (size, isSmoke) = (particle.Radius / distance, particle.Style is { Shape: ParticleShape.Puff, Additive: 0 });
+        var opacity = (isSmoke ? Tiling.Step(0.3f, 0.08f, size) : Tiling.Step(0.7f, 0.35f, size))
+            * Tiling.Step(0, 0.15f, fullDensityUpTo / size - particle.Rank);
+        if (opacity * particle.Color.A < 0.05f)
             return;
 
         // Brought forwards and made smaller to match, so that the ground cuts into it less.

@@ -32,8 +32,8 @@ public sealed class Pictures
     {
         var id = gl.NewTexture(sprite.Width, sprite.Height, InternalFormat.Rgba8, Paint(sprite));
         gl.GenerateMipmap(TextureTarget.Texture2D);
-        gl.Sample(GLEnum.LinearMipmapLinear, GLEnum.ClampToEdge);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, -0.5f);
+        gl.Sample(GLEnum.LinearMipmapNearest, GLEnum.ClampToEdge);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, -0.35f);
         return new Texture2D
         {
             Id = id,

@@ -1,7 +1,10 @@
 namespace Ironkey.Engine.Graphics;
 
-/// <summary>One particle at one moment. <paramref name="Streak"/> leads from its tail to its position.</summary>
-public readonly record struct Particle(ParticleStyle Style, Vector3 Position, Vector3 Streak, float Radius, float Angle, Color Color);
+/// <summary>One particle at one moment.</summary>
+/// <param name="Streak">From its tail to its position.</param>
+/// <param name="Rank">From 0 to 1, evenly spread over a run. Where not all are drawn, those of low rank are.</param>
+public readonly record struct Particle(
+    ParticleStyle Style, Vector3 Position, Vector3 Streak, float Radius, float Angle, Color Color, float Rank);
 
 /// <summary>
 /// The particles of one playing of an emitter. None is stored or stepped: each is worked out from its number and its age when
@@ -9,6 +12,8 @@ public readonly record struct Particle(ParticleStyle Style, Vector3 Position, Ve
 /// </summary>
 public sealed class ParticleRun
 {
+    private const double GoldenRatio = 1.6180339887;
+
     private readonly ParticleStyle style;
     private readonly double start;
     private readonly int seed;
@@ -86,7 +91,8 @@ public sealed class ParticleRun
         // Puffs are lit from above and flames point up, so they start nearly upright.
         var angle = (Roll(8) - 0.5f) * (style.Shape is ParticleShape.Puff or ParticleShape.Flame ? 40 : 360) + style.Spin * (2 * Roll(9) - 1) * age;
         var color = style.ColorAt(life) * style.Palette[(int)(Roll(10) * style.Palette.Count)] * Emitter.Tint;
-        particles.Add(new Particle(style, position + way * scale, streak * scale, radius * scale, angle, color));
+        var rank = (float)((number < 0 ? ~number : number) * GoldenRatio % 1);
+        particles.Add(new Particle(style, position + way * scale, streak * scale, radius * scale, angle, color, rank));
 
         Vector3 Travel(float seconds)
         {
