@@ -1,3 +1,4 @@
+using Ironkey.Content.Heroes;
 using Ironkey.Engine;
 using Ironkey.Engine.Widgets;
 using Ironkey.Game.Core;
@@ -14,7 +15,10 @@ public sealed record ArenaDesign(int Choice, GameMode Mode, MapDesign Map, Func<
     /// <summary>Its name on the lab's command line.</summary>
     public string Key => Mode == GameMode.Ghost ? "ghost" : $"{Choice}";
 
-    public SceneRecipe Recipe => new($"Arena{Choice}", root => ArenaScene.Build(root, this), SceneIndex);
+    public SceneRecipe Recipe => new($"Arena{Choice}", root => ArenaScene.Build(root, this), SceneIndex)
+    {
+        Preparations = [.. HeroDesigns.All.Select(hero => (Action)hero.Figure.Prepare)],
+    };
 }
 
 /// <summary>An arena under construction, for its mode to add to.</summary>

@@ -1,0 +1,74 @@
+namespace Ironkey.Game.Bots;
+
+/// <summary>A brain for a mode with an objective: an objective loop and an attack loop, each of which starts the other as it ends.</summary>
+public abstract class ModeBrain : AIControllerBase
+{
+    /// <summary>How near a bot goes to a waypoint.</summary>
+    protected float RoamingDistance => AttackDistance * 0.85f;
+
+    public override void StartBattle()
+    {
+        agent.IsStopped = false;
+        HeadFor(RandomWaypoint(), RoamingDistance);
+        RestartBuildCooldown();
+        character.characterController.StartBattle();
+        Run(Moment());
+    }
+
+    public override void Death()
+    {
+        if (RunsHere)
+            StandDown();
+    }
+
+    public override void Relive()
+    {
+        if (!RunsHere || Arena.endGame)
+            return;
+        ReturnToSpawn();
+        SetOffAgain();
+        Run(Moment());
+    }
+
+    /// <summary>Chooses where a respawned bot goes first.</summary>
+    protected virtual void SetOffAgain() => agent.Destination = RandomWaypoint();
+
+    /// <summary>The objective loop.</summary>
+    protected abstract IEnumerator<Wait> Moment();
+
+    /// <summary>The attack loop. It fights while there is an enemy, and then goes back to the objective.</summary>
+    protected virtual IEnumerator<Wait> Attack()
+    {
+        while (IsFighting && Enemy is { } enemy)
+        {
+            MoveAFrame();
+            Engage(enemy, AttackDistance);
+            yield return Wait.Frame;
+        }
+        if (!IsFighting)
+            yield break;
+
+        Disengage();
+        for (var until = Time.Now + TurnBack(); Time.Now < until; MoveAFrame())
+            yield return Wait.Frame;
+        Run(Moment());
+    }
+
+    /// <summary>Chooses where the bot goes after a fight, and answers for how many seconds that holds.</summary>
+    protected abstract float TurnBack();
+
+    /// <summary>An Engineer builds a sentry and works on it until it stands, then takes up the objective again.</summary>
+    protected IEnumerator<Wait> EngineerUltimate()
+    {
+        var kit = character.characterController;
+        kit.Ultimate();
+        yield return Wait.Frame;
+        if (!IsFighting)
+            yield break;
+
+        kit.SwitchWeapon(1);
+        botMoment.EndShoot();
+        RestartBuildCooldown();
+        Run(Moment());
+    }
+}
