@@ -53,7 +53,7 @@ public static class HeroTemplate
         });
         AddKit(parts, design, targetLook);
 
-        root.Add(new TPSLookAt { target = targetLook, aim = figure.Weapons[0].AimOrigin, boneTransforms = figure.AimBones });
+        root.Add(new TPSLookAt { target = targetLook, aim = figure.Weapons[0].AimOrigin, boneTransforms = figure.AimBones, weight = 0.2f });
         figure.Model.Add(new AnimatorHelper());
         root.Add(new AIRunAround { Enabled = false });
         root.Add(new HeroRPC_Functions());
