@@ -48,7 +48,8 @@ public sealed class GameLoop(Window window, App app)
     private double Owed()
     {
         var now = Stopwatch.GetTimestamp();
-        framesOwed = Math.Min(framesOwed + Stopwatch.GetElapsedTime(lastTime, now).TotalSeconds * GameTime.FramesPerSecond, MostFramesPerPicture);
+        framesOwed = Math.Min(
+            framesOwed + Stopwatch.GetElapsedTime(lastTime, now).TotalSeconds * GameTime.FramesPerSecond, MostFramesPerPicture);
         lastTime = now;
         return framesOwed;
     }

@@ -70,8 +70,8 @@ public static partial class Effects
         {
             Shape = ParticleShape.Puff,
             Burst = 10,
-            Life = (0.35f, 0.55f),
-            Speed = (10, 24),
+            Life = (0.3f, 0.75f),
+            Speed = (10, 28),
             Drag = 8,
             Gravity = -14,
             Size = (1, 2.3f),

@@ -9,8 +9,8 @@ public static partial class Effects
         public static readonly ParticleStyle Smoke = new()
         {
             Shape = ParticleShape.Puff,
-            Rate = 70,
-            Life = (0.5f, 0.85f),
+            Rate = 56,
+            Life = (0.4f, 0.7f),
             Speed = (0.3f, 1.2f),
             Gravity = -1.5f,
             Size = (0.25f, 0.7f),
@@ -20,9 +20,9 @@ public static partial class Effects
 
         public static readonly ParticleStyle Flame = new()
         {
-            Rate = 150,
-            Life = (0.05f, 0.08f),
-            Size = (0.85f, 0.35f),
+            Rate = 120,
+            Life = (0.04f, 0.07f),
+            Size = (0.65f, 0.3f),
             Colors = [WhiteHot, Gold, Ember.Faded(0.3f)],
             Additive = 0.3f,
         };
@@ -44,17 +44,16 @@ public static partial class Effects
     {
         public static readonly ParticleStyle Flames = new()
         {
-            Shape = ParticleShape.Puff,
+            Shape = ParticleShape.Flame,
             Local = true,
-            Rate = 30,
+            Rate = 34,
             Life = (0.35f, 0.6f),
             Speed = (0.5f, 1.5f),
             Scatter = 1.05f,
             Gravity = -15,
-            Size = (0.85f, 0.12f),
-            Spin = 160,
-            Colors = [Gold.Faded(0), Gold.Lighter(0.3f), Gold, Ember, Ember, Color.Hex(0xD83A20)],
-            Additive = 0.3f,
+            Size = (1.4f, 0.45f),
+            Colors = [Gold.Faded(0), Gold.Lighter(0.5f), Gold, Gold, Ember, Ember.Faded(0)],
+            Additive = 0.15f,
         };
 
         public static readonly ParticleStyle Smoke = new()

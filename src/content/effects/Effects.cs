@@ -16,7 +16,8 @@ public static partial class Effects
     public static void Sparks(Node node) => Emit(node, Hit.Flash, Hit.Sparks, Hit.Stars);
 
     /// <summary>A firework going off, about 7 units in radius.</summary>
-    public static void Blast(Node node) => Emit(node, Firework.Smoke, Firework.Fire, Firework.Ring, Firework.Flash, Firework.Streaks, Firework.Stars);
+    public static void Blast(Node node) =>
+        Emit(node, Firework.Smoke, Firework.Fire, Firework.Ring, Firework.Flash, Firework.Streaks, Firework.Stars);
 
     /// <summary>Left behind by something that flies forwards.</summary>
     public static void SmokeTrail(Node node) => Emit(node, Rocket.Smoke, Rocket.Flame, Rocket.Glitter);

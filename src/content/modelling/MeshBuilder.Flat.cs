@@ -54,7 +54,8 @@ public sealed partial class MeshBuilder
             Grid(2, 2, (column, row) =>
             {
                 var (point, normal) = column == 0 ? from : to;
-                FaceCorner(center + new Vector3(point, (row - 0.5f) * depth), new Vector3(normal, 0), new Vector3(from.Normal + to.Normal, 0));
+                FaceCorner(
+                    center + new Vector3(point, (row - 0.5f) * depth), new Vector3(normal, 0), new Vector3(from.Normal + to.Normal, 0));
             });
         }
         return this;

@@ -13,7 +13,8 @@ public sealed partial class MeshBuilder
     /// Turns a profile of (radius, height) points about the y axis. It runs upwards on the outside; start and end it at radius 0
     /// to close the shape. Less than a full <paramref name="sweep"/> gives a shell centred on +z.
     /// </summary>
-    public MeshBuilder Lathe(ReadOnlySpan<Vector2> profile, int sides = 0, float sweep = 360) => Turn(Outline.Shade(profile, Crease), sides, sweep);
+    public MeshBuilder Lathe(ReadOnlySpan<Vector2> profile, int sides = 0, float sweep = 360) =>
+        Turn(Outline.Shade(profile, Crease), sides, sweep);
 
     public MeshBuilder Sphere(Vector3 center, float radius, int sides = 0) => Ellipsoid(center, new Vector3(radius), sides);
 
@@ -129,12 +130,14 @@ public sealed partial class MeshBuilder
             var (point, normal) = profile[row];
             var (sin, cos) = float.SinCosPi(sweep / 180 * ((float)column / steps - 0.5f));
             var position = new Vector3(sin * point.X, point.Y, cos * point.X);
-            var onSurface = IsOnCap(row) ? new Vector2(position.X, position.Z) * stretch.X : new Vector2(girth * column / steps, heights[row]);
+            var onSurface =
+                IsOnCap(row) ? new Vector2(position.X, position.Z) * stretch.X : new Vector2(girth * column / steps, heights[row]);
             Corner(position, new Vector3(sin * normal.X, normal.Y, cos * normal.X), onSurface);
         });
         return this;
 
         bool IsOnCap(int row) => profile[row].Normal.X == 0
-            && (row > 0 && profile[row - 1].Normal == profile[row].Normal || row + 1 < profile.Count && profile[row + 1].Normal == profile[row].Normal);
+            && (row > 0 && profile[row - 1].Normal == profile[row].Normal
+                || row + 1 < profile.Count && profile[row + 1].Normal == profile[row].Normal);
     }
 }

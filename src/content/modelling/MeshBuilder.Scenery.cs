@@ -38,7 +38,8 @@ public sealed partial class MeshBuilder
         {
             var corners = chunk.SelectMany(CornersOf).ToArray();
             var used = corners.Distinct().Order().ToArray();
-            return new Mesh(Array.ConvertAll(used, corner => vertices[corner]), Array.ConvertAll(corners, corner => Array.BinarySearch(used, corner)));
+            return new Mesh(
+                Array.ConvertAll(used, corner => vertices[corner]), Array.ConvertAll(corners, corner => Array.BinarySearch(used, corner)));
         })];
 
         IEnumerable<int> CornersOf(int triangle) => indices.GetRange(triangle * 3, 3);

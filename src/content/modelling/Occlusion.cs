@@ -26,7 +26,8 @@ internal sealed class Occlusion
         (width, depth) = ((int)(region.Size.X / cell) + 1, (int)(region.Size.Z / cell) + 1);
         filled = new BitArray(checked(width * depth * ((int)(region.Size.Y / cell) + 1)));
         for (var i = 0; i < mesh.Indices.Length; i += 3)
-            Fill(mesh.Vertices[mesh.Indices[i]].Position, mesh.Vertices[mesh.Indices[i + 1]].Position, mesh.Vertices[mesh.Indices[i + 2]].Position);
+            Fill(mesh.Vertices[mesh.Indices[i]].Position, mesh.Vertices[mesh.Indices[i + 1]].Position,
+                mesh.Vertices[mesh.Indices[i + 2]].Position);
     }
 
     /// <summary>From 0 in the open to 1 when shut in.</summary>

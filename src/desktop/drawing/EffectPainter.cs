@@ -96,7 +96,8 @@ internal sealed class EffectPainter(GL gl, Pictures pictures)
         var (sin, cos) = float.SinCosPi(particle.Angle / 180);
         var (right, up) = ((camera.Right * cos + camera.Up * sin) * radius, (camera.Up * cos - camera.Right * sin) * radius);
         if (Vector3.Cross(particle.Streak, toEye).Normalized is var across && across != Vector3.Zero)
-            (center, right, up) = (center - particle.Streak / 2, across * radius, particle.Streak / 2 + Vector3.Cross(toEye, across).Normalized * radius);
+            (center, right, up) =
+                (center - particle.Streak / 2, across * radius, particle.Streak / 2 + Vector3.Cross(toEye, across).Normalized * radius);
         AddQuad(particle.Style.Shape, center, right, up, Blended(particle.Color.Faded(opacity), particle.Style.Additive));
     }
 

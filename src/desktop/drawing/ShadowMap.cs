@@ -69,6 +69,7 @@ internal sealed class ShadowMap
         var (left, bottom, right, top) = ((int)low.X, (int)low.Y, (int)high.X, (int)high.Y);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, source.target.Framebuffer);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, target.Framebuffer);
-        gl.BlitFramebuffer(left, bottom, right, top, left, bottom, right, top, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(
+            left, bottom, right, top, left, bottom, right, top, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
     }
 }

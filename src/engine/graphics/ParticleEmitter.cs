@@ -15,6 +15,9 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component
 
     public bool IsEmitting => run is { IsStreaming: true };
 
+    /// <summary>Counts the times it was hidden, so that local particles do not come back with it.</summary>
+    internal int Hidings { get; private set; }
+
     /// <summary>Fires the burst and starts the stream. A stream that is running just goes on.</summary>
     public void Play()
     {
@@ -35,5 +38,9 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component
 
     protected override void OnAfterAnimation() => run?.Advance();
 
-    protected override void OnDisable() => Stop();
+    protected override void OnDisable()
+    {
+        Stop();
+        Hidings++;
+    }
 }

@@ -17,6 +17,7 @@ public sealed class ParticleRun
     private readonly ParticleStyle style;
     private readonly double start;
     private readonly int seed;
+    private readonly int showing;
     private readonly (Vector3 Position, Quaternion Rotation)[] births;
     private (Vector3 Position, Quaternion Rotation) origin;
     private Vector3 lastPosition;
@@ -26,6 +27,7 @@ public sealed class ParticleRun
     internal ParticleRun(ParticleEmitter emitter, int seed)
     {
         (Emitter, style, this.seed) = (emitter, emitter.Style, seed);
+        showing = emitter.Hidings;
         start = Now;
         end = start + style.Delay + style.Life.Most;
         origin = Pose;
@@ -36,7 +38,7 @@ public sealed class ParticleRun
     public ParticleEmitter Emitter { get; }
 
     /// <summary>Whether nothing of it can be seen any more.</summary>
-    internal bool IsOver => Now > end && !IsStreaming || Emitter.Node.Scene.Root.IsGone || style.Local && !Emitter.IsRunning;
+    internal bool IsOver => Now > end && !IsStreaming || Emitter.Node.Scene.Root.IsGone || style.Local && showing != Emitter.Hidings;
 
     internal bool IsStreaming { get; set; }
 
@@ -89,7 +91,8 @@ public sealed class ParticleRun
         var streak = style.Stretch > 0 ? Travel(age) - Travel(MathF.Max(0, age - style.Stretch)) : Vector3.Zero;
 
         // Puffs are lit from above and flames point up, so they start nearly upright.
-        var angle = (Roll(8) - 0.5f) * (style.Shape is ParticleShape.Puff or ParticleShape.Flame ? 40 : 360) + style.Spin * (2 * Roll(9) - 1) * age;
+        var angle = (Roll(8) - 0.5f) * (style.Shape is ParticleShape.Puff or ParticleShape.Flame ? 40 : 360)
+            + style.Spin * (2 * Roll(9) - 1) * age;
         var color = style.ColorAt(life) * style.Palette[(int)(Roll(10) * style.Palette.Count)] * Emitter.Tint;
         var rank = (float)((number < 0 ? ~number : number) * GoldenRatio % 1);
         particles.Add(new Particle(style, position + way * scale, streak * scale, radius * scale, angle, color, rank));

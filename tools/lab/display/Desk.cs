@@ -88,6 +88,7 @@ public sealed class Desk(VirtualDisplay display, Action? meanwhile = null)
         using var output = new MemoryStream();
         process.StandardOutput.BaseStream.CopyTo(output);
         process.WaitForExit();
-        return process.ExitCode == 0 ? output.ToArray() : throw new InvalidOperationException($"{program} {string.Join(' ', arguments)} failed.");
+        return process.ExitCode == 0 ? output.ToArray()
+            : throw new InvalidOperationException($"{program} {string.Join(' ', arguments)} failed.");
     }
 }

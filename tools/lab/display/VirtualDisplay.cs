@@ -11,7 +11,8 @@ public sealed class VirtualDisplay : IDisposable
     /// <param name="forOneWindow">Has the server end with its last client, even if this process is killed.</param>
     public VirtualDisplay(int width = 1280, int height = 720, bool forOneWindow = false)
     {
-        string[] arguments = ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-nolisten", "tcp", forOneWindow ? "-terminate" : "-noreset"];
+        string[] arguments =
+            ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-nolisten", "tcp", forOneWindow ? "-terminate" : "-noreset"];
         server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
         server.BeginErrorReadLine();
         Name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));

@@ -12,7 +12,8 @@ public sealed class ModellingSheets : ISheets
 
     private static readonly Action<MeshBuilder>[] Shapes =
     [
-        m => m.Box(Up, new(2), bevel: 0.15f).With(Paint.Metal(0xD9A640)).Rivets(new(-0.7f, 1.6f, -1), new(0.7f, 1.6f, -1), -Vector3.UnitZ, 4, 0.1f),
+        m => m.Box(Up, new(2), bevel: 0.15f).With(Paint.Metal(0xD9A640))
+            .Rivets(new(-0.7f, 1.6f, -1), new(0.7f, 1.6f, -1), -Vector3.UnitZ, 4, 0.1f),
         m => m.RoundedBox(Up, new(2), 0.5f),
         m => m.Sphere(Up, 1),
         m => m.Capsule(Up * 0.8f, Up * 2.2f, 0.8f, 0.4f),
