@@ -74,8 +74,8 @@ public static class ArenaScene
     private static CameraController AddOrbitRig(Node root)
     {
         var rig = root.Add("Orbit rig", node => node.Shown = false);
-        var pitch = rig.Add("Pitch", node => node.LocalEuler = new(12, 0, 0));
-        var seat = pitch.Add("Seat", new Vector3(0, 2, -11));
+        var pitch = rig.Add("Pitch", node => node.LocalEuler = new(16, 0, 0));
+        var seat = pitch.Add("Seat", new Vector3(0, 1.4f, -12));
         var slide = seat.Add("Slide");
         slide.Add("Third-person camera").Add(new Camera());
         return rig.Add(new CameraController { speed = 12, cameraH = pitch, cameraChild = seat, cameraC = slide, layerMask = Layers.Scenery });

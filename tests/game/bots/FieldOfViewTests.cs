@@ -1,4 +1,3 @@
-using Ironkey.Engine;
 using Ironkey.Engine.Physics;
 using Ironkey.Game.Bots;
 using Ironkey.Game.Core;

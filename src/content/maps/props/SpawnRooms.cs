@@ -64,7 +64,7 @@ public static class SpawnRooms
             var below = wall == 2 ? 2 * DoorOffset - Door.Width : width;
             m.Mesh.With(boards).Panel(new(0, 1.6f, 0), below, 3.2f).Panel(new(0, 11.4f, 0), width, 2);
             m.Mesh.With(paper).Panel(new(0, 6.8f, 0), below, 7.2f);
-            m.Mesh.With(Palette.Cream.Indoors()).Box(new(0, 3.3f, 0), new(below, 0.35f, 0.4f))
+            m.Mesh.With(Palette.Cream.Indoors()).Box(new(0, 3.3f, 0), new(below - 0.2f, 0.35f, 0.26f))
                 .Box(new(0, 10.4f, 0), new(width, 0.35f, 0.4f));
         });
         m.Ring(new Vector3(0, 0.18f, 0), 0, 3.6f, (m.TeamPaint with { Pattern = Pattern.Cloth, Gloss = 0 }).Indoors());
