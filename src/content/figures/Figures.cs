@@ -4,7 +4,10 @@ namespace Ironkey.Content;
 public static class Figures
 {
     public static FigureDesign Soldier { get; } = Nutcracker.Design;
+    public static FigureDesign Sniper { get; } = Heron.Design;
+    public static FigureDesign Spy { get; } = Cat.Design;
+    public static FigureDesign Medic { get; } = Owl.Design;
     public static FigureDesign Scout { get; } = Hare.Design;
 
-    public static IReadOnlyList<FigureDesign> All { get; } = [Soldier, Scout];
+    public static IReadOnlyList<FigureDesign> All { get; } = [Soldier, Sniper, Spy, Medic, Scout];
 }

@@ -6,7 +6,7 @@ namespace Ironkey.Content.Heroes;
 /// <summary>The playable classes.</summary>
 public static class HeroDesigns
 {
-    private const float MeleeReach = 4.5f;
+    internal const float MeleeReach = 4.5f;
 
     public static HeroDesign Soldier { get; } = new(HeroClass.Soldier, Figures.Soldier, HeroSounds.Soldier)
     {
@@ -22,5 +22,5 @@ public static class HeroDesigns
     };
 
     /// <summary>In the order of their ids.</summary>
-    public static IReadOnlyList<HeroDesign> All { get; } = [Soldier, Scout];
+    public static IReadOnlyList<HeroDesign> All { get; } = [Soldier, SniperDesign.Hero, SpyDesign.Hero, MedicDesign.Hero, Scout];
 }

@@ -33,6 +33,20 @@ public sealed partial class MeshBuilder
             return Disc(Vector3.Zero, Vector3.UnitY, end, sides);
     }
 
+    /// <summary>A thread from a point on the current bone to a point on another, which stretches as they part.</summary>
+    public MeshBuilder Thread(Vector3 from, Vector3 to, int endBone, float radius)
+    {
+        var first = vertices.Count;
+        Cylinder(from, to, radius, sides: 4);
+        var (start, end) = (Vector3.Transform(from, Transform), Vector3.Transform(to, Transform));
+        for (var i = first; i < vertices.Count; i++)
+        {
+            if (Vector3.Distance(vertices[i].Position, end) < Vector3.Distance(vertices[i].Position, start))
+                vertices[i] = vertices[i] with { Bone = (byte)endBone };
+        }
+        return this;
+    }
+
     /// <summary>A tube along a smooth curve through a few points, such as a tail, a hose or a bow.</summary>
     public MeshBuilder Curve(IReadOnlyList<Vector3> through, float radius, float? endRadius = null, int sides = 0)
     {

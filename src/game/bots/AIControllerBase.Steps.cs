@@ -7,6 +7,7 @@ public abstract partial class AIControllerBase
     protected bool engineerCanBuild;
 
     private Routine? waitEngineer;
+    private float reachKept;
 
     /// <summary>The loops end when this no longer holds.</summary>
     protected bool IsFighting => !character.death && !Arena.endGame;
@@ -42,6 +43,7 @@ public abstract partial class AIControllerBase
     {
         if (aIRunAround.idle)
             aIRunAround.StartRunAround();
+        KeepWeaponsDistance();
         agent.Destination = enemy.Node.Position;
         if (DistanceTo(enemy.Node.Position) < reach)
             botMoment.Aim(enemy.Node);
@@ -80,6 +82,13 @@ public abstract partial class AIControllerBase
         agent.Enabled = true;
         agent.IsStopped = false;
         RestartBuildCooldown();
+    }
+
+    /// <summary>With a new weapon in hand the bot stops within that weapon's reach, so that a Spy with his knife out closes in.</summary>
+    private void KeepWeaponsDistance()
+    {
+        if (reachKept != AttackDistance)
+            agent.StoppingDistance = (reachKept = AttackDistance) * 0.85f;
     }
 
     private IEnumerator<Wait> WaitCanBuild()

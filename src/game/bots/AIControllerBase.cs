@@ -43,7 +43,7 @@ public abstract partial class AIControllerBase : ArenaComponent
         FieldOfView.team = _team;
         aIRunAround = character.Node.Get<AIRunAround>();
         defaultPos = Node.Position;
-        agent.StoppingDistance = AttackDistance * 0.85f;
+        KeepWeaponsDistance();
         agent.Speed = defaultSpeedAI = character.characterConfig.speed;
         botMoment.SetCharacter(character);
         SetRunning(netView.IsMine);

@@ -13,6 +13,11 @@ public class WeaponTests
     [InlineData(HeroClass.Scout, Key.D2, 3, 0.03f, 0.5f)]
     [InlineData(HeroClass.Soldier, Key.D1, 12, 0.03f, 2)] // The rocket, and then its blast.
     [InlineData(HeroClass.Soldier, Key.D2, 3, 0.03f, 0.5f)]
+    [InlineData(HeroClass.Sniper, Key.D1, 60, 0.03f, 1)]
+    [InlineData(HeroClass.Sniper, Key.D2, 30, 1, 1)]
+    [InlineData(HeroClass.Spy, Key.D1, 3, 0.03f, 1)]
+    [InlineData(HeroClass.Spy, Key.D2, 12, 0.03f, 0.75f)]
+    [InlineData(HeroClass.Medic, Key.D2, 12, 0.15f, 1)]
     public void An_attack_hurts_a_player_on_another_client_exactly_once(HeroClass hero, Key weapon, float distance, float held, float multiple)
     {
         using var duel = new Duel(hero, distance);

@@ -43,6 +43,8 @@ internal static class BodyGraph
         (float, string)[] events = handling.Continuous
             ? [(handling.Strike.Begin, "Fire")]
             : [(handling.Strike.Begin, "Fire"), (handling.Strike.End, "FinishFire")];
+        if (handling.Aim is not null)
+            events = [.. events, (handling.Strike.End, "FinishReloadBow")];
 
         var once = new AnimationState(new AnimationClip(handling.AttackSeconds, tracks) { Events = events });
         foreach (var trigger in AttackTriggers)

@@ -59,6 +59,8 @@ public sealed record Handling
     /// <summary>The end of this move is held while the bool "Aim" is, as a bow is drawn.</summary>
     public Move? Aim { get; init; }
 
+    public float AimSeconds { get; init; } = 0.6f;
+
     private static Grasp Kick => new(new(0, 0.04f, -0.26f), new(-9, 0, 0)) { Chest = new(-5, 4, 0) };
 
     private static Grasp Tipped => new(new(-0.05f, -0.05f, -0.05f), new(-25, -22, -15));

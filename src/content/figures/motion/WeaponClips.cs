@@ -31,7 +31,7 @@ internal sealed class WeaponClips(Rig rig, WeaponDesign weapon, Proportions? bod
         }
         if (weapon.Handling.Aim is { } aiming)
         {
-            var aim = new AnimationState(new AnimationClip(0.6f, Record(aiming)));
+            var aim = new AnimationState(new AnimationClip(weapon.Handling.AimSeconds, Record(aiming)));
             yield return new(hold, aim, When.True("Aim"));
             yield return new(aim, hold, When.False("Aim"));
         }

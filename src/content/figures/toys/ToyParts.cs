@@ -74,6 +74,18 @@ public static class ToyParts
             return m.With(Brass).Mirrored(() => m.Rivet(new(width / 2, 0, 0), Vector3.UnitX, radius * 0.5f));
         }
 
+        /// <summary>A flat, pointed leaf of tin from its root to its tip, facing as nearly along z as it can.</summary>
+        public MeshBuilder Feather(Vector3 root, Vector3 tip, float halfWidth)
+        {
+            using (m.Along(root, tip - root))
+            using (m.Scaled(new(halfWidth, Vector3.Distance(root, tip), halfWidth * 0.4f)))
+            {
+                return m.IsCloseUp
+                    ? m.Lathe([new(0, 0), new(0.6f, 0.1f), new(0.92f, 0.3f), new(1, 0.5f), new(0.8f, 0.74f), new(0.4f, 0.92f), new(0, 1)], 8)
+                    : m.Lathe([new(0, 0), new(0.9f, 0.25f), new(0.9f, 0.65f), new(0, 1)], 4);
+            }
+        }
+
         /// <summary>A hoop about the y axis, for belts, cuffs and stripes. Its ends are open.</summary>
         public MeshBuilder Band(float from, float to, float radius, int sides = 0) => !m.IsCloseUp
             ? m.Lathe([new(radius, from), new(radius, to)], sides)

@@ -32,8 +32,9 @@ public abstract class HeroKit : CharacterControllerM
     }
 
     /// <summary>The local player's shot, along the line of sight.</summary>
-    protected Projectile FireFromEyes(Template projectile, float amount) =>
-        Launch(projectile, shotPointFPS.Position, shotPointFPS.Rotation).Arm(amount);
+    protected Projectile FireFromEyes(Template projectile, float amount) => FireFrom(shotPointFPS, projectile, amount);
+
+    protected Projectile FireFrom(Node point, Template projectile, float amount) => Launch(projectile, point.Position, point.Rotation).Arm(amount);
 
     /// <summary>A bot's shot. It hurts on the client that runs the bot, and is for show on the others.</summary>
     protected Projectile FireAsBot(Template projectile, Node muzzlePoint, float amount)

@@ -18,6 +18,9 @@ public sealed class AnimatorHelper : Component, IAnimationListener
             case "FinishFire" or "FinishFireTypeActive":
                 kit._EndShoot();
                 break;
+            case "FinishReloadBow" when kit is SniperController sniper:
+                sniper.FinishReloadBow();
+                break;
             case "EndDance":
                 kit._DanceEnd();
                 break;
