@@ -1,4 +1,5 @@
 using Ironkey.Engine.Graphics;
+using Ironkey.Game.Modes.Tracks;
 
 namespace Ironkey.Content;
 
@@ -18,6 +19,9 @@ public sealed record MapLayout
 
     /// <summary>A mode's objectives by name. Bots must be able to walk to each.</summary>
     public IReadOnlyDictionary<string, Place> Points { get; init; } = new Dictionary<string, Place>();
+
+    /// <summary>The rails that carts or a tank run on.</summary>
+    public IReadOnlyList<BezierManager> Tracks { get; init; } = [];
 
     /// <summary>The points, and their opposites in the other half.</summary>
     public static Vector3[] InBothHalves(params Vector3[] points) =>
