@@ -4,10 +4,13 @@ namespace Ironkey.Content;
 public static class Figures
 {
     public static FigureDesign Soldier { get; } = Nutcracker.Design;
+    public static FigureDesign Heavy { get; } = Bear.Design;
+    public static FigureDesign Pyro { get; } = Stove.Design;
     public static FigureDesign Sniper { get; } = Heron.Design;
     public static FigureDesign Spy { get; } = Cat.Design;
     public static FigureDesign Medic { get; } = Owl.Design;
     public static FigureDesign Scout { get; } = Hare.Design;
+    public static FigureDesign Demoman { get; } = Toad.Design;
 
-    public static IReadOnlyList<FigureDesign> All { get; } = [Soldier, Sniper, Spy, Medic, Scout];
+    public static IReadOnlyList<FigureDesign> All { get; } = [Soldier, Heavy, Sniper, Spy, Pyro, Medic, Scout, Demoman];
 }

@@ -1,3 +1,5 @@
+using Ironkey.Engine;
+
 namespace Ironkey.Content;
 
 /// <summary>A weapon, measured from the middle of the right fist, through which its handle runs along y.</summary>
@@ -12,6 +14,9 @@ public sealed record WeaponDesign
 
     /// <summary>Where shots leave, or the part of a club that strikes.</summary>
     public required Vector3 Muzzle { get; init; }
+
+    /// <summary>Where the muzzle rests in first person, seen from the eyes.</summary>
+    public Vector3 ViewMuzzle => Handling.ViewHold.Place + Quaternion.FromEuler(Handling.ViewHold.Angles) * Muzzle;
 
     /// <summary>Where the left fist holds on; none leaves that arm free.</summary>
     public Vector3? LeftGrip { get; init; }

@@ -119,7 +119,8 @@ public static class HeroTemplate
         var kit = design.Kit(parts);
         kit.weapons = [.. held.Select(weapon => weapon.Node)];
         kit.origin = [.. held.Select(weapon => weapon.AimOrigin)];
-        kit.shootPoints = [.. held.Select(weapon => weapon.Muzzle)];
+        if (kit.shootPoints.Length == 0)
+            kit.shootPoints = [.. held.Select(weapon => weapon.Muzzle)];
         kit.FPSVisuals = [.. viewed.Select(weapon => weapon.Visual)];
         kit.FPSAnimators = [.. viewed.Select(weapon => weapon.Animator)];
         kit.distanceAttacks = design.Reach;

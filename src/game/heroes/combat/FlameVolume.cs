@@ -1,0 +1,15 @@
+namespace Ironkey.Game.Heroes.Combat;
+
+/// <summary>Keeps a flame's volume from reaching through the wall that it is pointed at. The volume runs along its object's z axis.</summary>
+public sealed class FlameVolume : Component
+{
+    public required BoxCollider volume;
+    public required float length;
+
+    protected override void OnStep()
+    {
+        var reach = App.Physics.Raycast(Node.Position, Node.Forward, length, Layers.Scenery, out var hit) ? hit.Distance : length;
+        volume.Size = volume.Size with { Z = reach };
+        volume.Center = volume.Center with { Z = reach / 2 };
+    }
+}
