@@ -1,7 +1,7 @@
 using Ironkey.Content.Arenas;
 using Ironkey.Content.Heroes;
+using Ironkey.Content.Home;
 using Ironkey.Engine;
-using Ironkey.Game.Core;
 
 namespace Ironkey.Content;
 
@@ -12,7 +12,9 @@ public static class GameLibrary
 
     private static Library Fill(Library library)
     {
-        library.Add(new SceneRecipe("Loading", root => root.Add("Game").Add(new GameManagerAll()), GameScenes.Loading));
+        library.Add(LoadingScene.Recipe);
+        library.Add(HomeScene.Recipe);
+        library.Add(MedalScene.Recipe);
         foreach (var arena in ArenaDesigns.All)
             library.Add(arena.Recipe);
         foreach (var map in Maps.All)

@@ -1,5 +1,8 @@
+using Ironkey.Content.Screens;
 using Ironkey.Engine;
+using Ironkey.Engine.Graphics;
 using Ironkey.Game.Core;
+using Ironkey.Online.Ads;
 using Ironkey.Online.Backend;
 using Ironkey.Online.Realtime;
 using Ironkey.Wire.Realtime.Links;
@@ -10,6 +13,8 @@ namespace Ironkey.Content;
 public sealed record GameSetup(BackendSettings Backend)
 {
     public AppOptions App { get; init; } = new();
+
+    public Device Device { get; init; } = new();
 
     /// <summary>Whether the HUD has its touch layout.</summary>
     public bool Touch { get; init; }
@@ -22,8 +27,11 @@ public sealed record GameSetup(BackendSettings Backend)
     {
         var app = new App(App with { Library = GameLibrary.Shared });
         app.Add(this);
+        app.Add(Device);
         var backend = app.Add(new BackendClient(Backend, app.Post));
         app.Add(new RealtimeClient(app, Relay ?? new UdpRelayAccess(app, backend)));
+        app.Add(new AdService(app));
+        AdScreen.AddTo(app, item => app.Library.Find<Sprite>($"WorkShop/sprites/{item.ItemId}"));
         app.Scenes.Load(GameScenes.Loading);
         return app;
     }

@@ -19,10 +19,10 @@ public sealed class GameLoop(Window window, App app)
     /// <summary>Runs before each frame and after the window's input has been fed in, for a pilot.</summary>
     public Action? BeforeFrame { get; init; }
 
-    /// <summary>Runs until the window is closed.</summary>
+    /// <summary>Runs until the window is closed or the game quits.</summary>
     public void Run()
     {
-        while (!window.CloseRequested)
+        while (!window.CloseRequested && !app.QuitRequested)
             ShowPicture();
     }
 

@@ -1,20 +1,20 @@
-using Ironkey.Engine;
-
 namespace Ironkey.Desktop;
 
-/// <summary>What the player asked for on the command line, and how that makes an app.</summary>
-public sealed record Launch(string DataFolder, Uri? Server = null, bool Touch = false)
+/// <summary>What the player asked for on the command line.</summary>
+public sealed record Launch(string DataFolder)
 {
     public static string UsualDataFolder => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Ironkey");
 
-    public string LogPath => Path.Combine(DataFolder, "log.txt");
+    /// <summary>Without one, the game runs its own.</summary>
+    public Uri? Server { get; init; }
 
-    public App MakeApp(Log log) => new(new AppOptions
-    {
-        Seed = Environment.TickCount,
-        Clock = TimeProvider.System,
-        Log = log,
-        Settings = Settings.Open(Path.Combine(DataFolder, "settings.json"), log),
-    });
+    public bool AllowPlainHttp { get; init; }
+    public Uri? Probe { get; init; }
+    public IReadOnlyList<string> Titles { get; init; } = Wire.Backend.Titles.Default;
+
+    /// <summary>The rules of the game's own server, in place of those that come with it.</summary>
+    public string? RulesFolder { get; init; }
+
+    public bool Touch { get; init; }
 }

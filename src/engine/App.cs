@@ -64,7 +64,12 @@ public sealed class App : IDisposable
     /// <summary>The graphics level: 0 has blob shadows, 1 adds sun shadows, 2 adds outlines and smoothed edges.</summary>
     public int Quality { get; set => field = Math.Clamp(value, 0, 2); } = 1;
 
+    /// <summary>Whether the game has asked whoever runs it to end.</summary>
+    public bool QuitRequested { get; private set; }
+
     internal Scheduler Scheduler { get; }
+
+    public void Quit() => QuitRequested = true;
 
     /// <summary>Runs one frame, a sixtieth of a second before the time scale.</summary>
     public void Step()

@@ -36,7 +36,7 @@ public static class ArenaScene
         {
             gameMode = design.Mode,
             mode = mode,
-            mapName = design.Map.Name,
+            mapAsset = GameBundles.NameOf(design.Map),
             heroes = [.. HeroDesigns.All.Select(hero => hero.Template)],
             tranformTeams = [.. layout.Teams.Select(team => parts.Group("Player spawns", team.PlayerSpawns))],
             trasformAITeams = [.. layout.Teams.Select(team => parts.Group("Bot spawns", team.BotSpawns))],

@@ -30,7 +30,7 @@ public sealed record MapDesign(string Name)
     };
 
     /// <summary>Makes a picture for choosing the map by. It shows only the distant meshes, which are quick to make.</summary>
-    public Snapshot Picture() => new(480, 270, root => BuiltMap.Sketch(this, root))
+    public Snapshot Picture() => new(960, 540, root => BuiltMap.Sketch(this, root))
     {
         Eye = Postcard.Position,
         Angles = new Vector3(Postcard.Pitch, Postcard.Yaw, 0),

@@ -1,44 +1,108 @@
-using Ironkey.Online.Backend;
+using System.Globalization;
 using Ironkey.Wire.Backend;
 
 namespace Ironkey.Game.Core;
 
-// The backend's calls for the economy. Nothing is credited here that the backend has not granted.
+// Purchases, crates and a match's coins. Nothing is credited here that the backend has not granted.
 public sealed partial class GameManagerAll
 {
-    private BackendClient Backend => App.Service<BackendClient>();
+    private const float SecondsBetweenCrates = 1.5f;
 
-    public void GetTitleData() =>
-        Backend.GetTitleData(ReadTitleData, error => App.Log.Info($"Got error getting titleData: {error.Report}"));
+    /// <summary>Buys items one after the other, and stops at the first that fails. Reports whether all were bought.</summary>
+    public void PurchaseItemToUser(string[] itemId, int[] price, string VC, Action<bool>? onDone = null)
+    {
+        var inIronKeys = VC == Currencies.IronKeys;
+        BuyItem(0);
+
+        void BuyItem(int indexItemBuy) => Backend.Purchase(
+            itemId[indexItemBuy],
+            price[indexItemBuy],
+            VC,
+            item =>
+            {
+                (inIronKeys ? ref user.coin : ref user.diamond) -= price[indexItemBuy];
+                user.userItems = [.. user.userItems, item];
+                if (indexItemBuy + 1 < itemId.Length)
+                {
+                    BuyItem(indexItemBuy + 1);
+                    return;
+                }
+                GetUserInventory();
+                HomeManager.instan?.ShowCompletePanel("Success", inIronKeys ? HomeManager.IronKeysCase : HomeManager.GoldKeysCase);
+                Finish(true);
+            },
+            error =>
+            {
+                Note(error);
+                Settle();
+                HomeManager.instan?.ShowWarning(error.Message);
+                Finish(false);
+            });
+
+        void Finish(bool bought)
+        {
+            ShopManager.instan?.hidePanel.Shown = false;
+            onDone?.Invoke(bought);
+        }
+    }
 
     /// <summary>Has the backend pay a match's coins, and reports whether it did.</summary>
-    public void AddCoinForMatch(int coinNumber, Action<bool> onDone) => RunScript(
-        ScriptNames.AddCoinEndGame,
-        coinNumber,
-        onGranted: _ =>
+    public void AddCoinForMatch(int coinNumber, Action<bool> onDone) => RunScript(ScriptNames.AddCoinEndGame, coinNumber, answer =>
+    {
+        if (Amount(answer) is not { } paid)
         {
-            user.coin += coinNumber;
-            user.score += coinNumber;
-            onDone(true);
-        },
-        onFailed: () => onDone(false));
+            GetMyStatistics();
+            onDone(false);
+            return;
+        }
+        user.coin += paid;
+        user.score += paid;
+        onDone(true);
+    });
 
-    private void RunScript(string name, int? inputValue, Action<string> onGranted, Action onFailed) => Backend.RunScript(
+    /// <summary>Opens a crate for gold keys. Reports the id of the item won, or null if no crate was opened.</summary>
+    public void Unboxing(Action<string?> onDone)
+    {
+        if (Time.Unscaled < lastTimeAdd + SecondsBetweenCrates || user.box <= 0 || user.diamond < priceUnbox)
+        {
+            onDone(null);
+            return;
+        }
+        RunScript(ScriptNames.Unboxing, null, itemId =>
+        {
+            if (itemId is null or ScriptAnswer.NothingUnboxed)
+            {
+                onDone(null);
+                return;
+            }
+            lastTimeAdd = Time.Unscaled;
+            user.diamond -= priceUnbox;
+            user.box--;
+            GetUserInventory();
+            onDone(itemId);
+        });
+    }
+
+    private static int? Amount(string? answer) => int.TryParse(answer, CultureInfo.InvariantCulture, out var amount) ? amount : null;
+
+    /// <summary>Reports the script's answer, or null if it refused or could not be reached.</summary>
+    private void RunScript(string name, int? inputValue, Action<string?> onDone) => Backend.RunScript(
         name,
         inputValue,
         answer =>
         {
-            if (answer.Error is not { } error)
-            {
-                onGranted(answer.MessageValue);
-                return;
-            }
-            App.Log.Info($"There was error in the cloud script {name}:\n Error Code: {error.Code}\n Message: {error.Message}");
-            onFailed();
+            if (answer.Error is { } error)
+                App.Log.Info($"There was error in the cloud script {name}:\n Error Code: {error.Code}\n Message: {error.Message}");
+            onDone(answer.Error is null ? answer.MessageValue : null);
         },
         error =>
         {
-            App.Log.Info(error.Report);
-            onFailed();
+            Note(error);
+            if (error.OutcomeUnknown)
+                Settle();
+            onDone(null);
         });
+
+    /// <summary>Reads the inventory again, and puts the home scene's counters right.</summary>
+    private void Settle() => GetUserInventory(() => HomeManager.instan?.UpdateCurrency());
 }

@@ -1,5 +1,6 @@
 using Ironkey.Game.Core;
 using Ironkey.Game.Heroes;
+using Ironkey.Online.Ads;
 using Ironkey.Wire.Realtime;
 
 namespace Ironkey.Lab.Play;
@@ -45,14 +46,18 @@ public static class Shortcut
 
     private static void SignUp(this Client client)
     {
+        client.App.Settings.Set(AdService.PrivacySetting, 1);
         client.Table.Step();
-        var global = client.Global;
+        var (global, read) = (client.Global, false);
+        client.Backend.TitleId = client.Backend.Settings.Titles[1];
         client.Backend.Register(client.Name, Client.Password, id =>
         {
             (global.user.userID, global.user.username) = (id, client.Name);
             global.GetTitleData();
+            global.GetCatalogs();
+            global.GetUserInventory(() => read = true);
         }, error => client.App.Log.Error(error.Report));
-        client.Table.RunUntil(() => global.mocScoreMedals.Count > 0);
+        client.Table.RunUntil(() => read);
     }
 
     private static void ShareRoom(this Table table, Client[] clients)

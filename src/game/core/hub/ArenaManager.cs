@@ -20,8 +20,8 @@ public sealed partial class ArenaManager : GameComponent
     public required Node loadingPanel;
     public required Slider loadingBar;
 
-    /// <summary>The scene that holds the map, loaded beside the arena's.</summary>
-    public required string mapName;
+    /// <summary>The bundle whose first scene is the map, loaded beside the arena's.</summary>
+    public required string mapAsset;
 
     /// <summary>By team, the parent of the players' spawn points.</summary>
     public required Node[] tranformTeams;
@@ -102,8 +102,14 @@ public sealed partial class ArenaManager : GameComponent
     private IEnumerator<Wait> LoadAssetOfScene()
     {
         loadingBar.Node.Shown = true;
-        var asyncLoad = App.Scenes.LoadAdditive(mapName);
-        while (!asyncLoad.IsDone)
+        var assets = App.Slots.Require<GameAssetManager>();
+        var bundle = assets.GetAssetBundleForName(mapAsset) ?? assets.Request(mapAsset);
+        if (bundle is not null)
+            assets.AddAssetBundle(mapAsset, bundle);
+
+        // Without its map the match goes on all the same, so that the player can leave it.
+        var asyncLoad = bundle?.Scenes is [var map, ..] ? App.Scenes.LoadAdditive(map) : null;
+        while (asyncLoad is { IsDone: false })
         {
             loadingBar.Value = asyncLoad.Progress;
             yield return Wait.Frame;

@@ -1,0 +1,30 @@
+using Ironkey.Content.Screens;
+using Ironkey.Engine;
+using Ironkey.Engine.Widgets;
+using Ironkey.Game.Core;
+using Ironkey.Game.Core.Assets;
+using Ironkey.Game.Core.Login;
+using Ironkey.Game.Home;
+
+namespace Ironkey.Content.Home;
+
+/// <summary>The first scene: what lasts for the whole run, the loading of the bundles, and the login.</summary>
+public static class LoadingScene
+{
+    public static SceneRecipe Recipe { get; } = new("Loading", Build, GameScenes.Loading);
+
+    private static void Build(Node root)
+    {
+        root.Add("Game").Add(new GameManagerAll());
+        root.Add("Advertising").Add(new AdsManager());
+        var assets = root.Add("Assets").Add(new GameAssetManager
+        {
+            installtimeAssetPackNameList = [.. GameBundles.Of(root.App.Library).Select(bundle => bundle.Name)],
+        });
+
+        var hub = root.Add("Hub");
+        var transition = hub.Add(new LoadingSceneTransition { gameAssetManager = assets });
+        Workbench.Build(root);
+        root.Mount(LoginScreens.Build(hub.Add(new LoginManager()), transition));
+    }
+}

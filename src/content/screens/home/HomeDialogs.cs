@@ -1,0 +1,28 @@
+using Ironkey.Engine;
+using Ironkey.Engine.Widgets;
+using Ironkey.Game.Home;
+
+namespace Ironkey.Content.Screens;
+
+/// <summary>The home screen's settings and offers.</summary>
+public static class HomeDialogs
+{
+    public static Widget Settings(HomeManager home) => Ui.Dialog("Graphics", 480, home._CancelSetting,
+        Ui.Slider(0, 2, wholeNumbers: true).Named("Graphics level").As(out home.settingSlider),
+        Ui.Row(0, Ui.Text("Fast"), Ui.Spring(), Ui.Text("Shadows"), Ui.Spring(), Ui.Text("Best")).Tall(24),
+        Ui.Button("Save", home._SetGraphic, Icons.Check, Tone.Primary).OnKey(Key.Enter)).As(out home.settingPanel);
+
+    public static Widget Gift(HomeManager home) => Ui.Dialog("A gift for you", 480, null,
+        Ui.Showpiece(Ui.Icon(Icons.Dance, 110).Tinted(Theme.Cream), 130).Spaced((0, 24)),
+        Ui.Paragraph("Every toy should know one dance.\nThis one is free: press G in a match."),
+        Ui.Button("Take the gift", home.ReciciveTaunt, Icons.Gift, Tone.Primary).OnKey(Key.Enter)).As(out home.giveTauntPanel);
+
+    public static Widget Promotion(HomeManager home) => Ui.Dialog("Dress to impress", 480, home.CancelQCPanel,
+        Ui.Showpiece(Ui.Icon(Icons.Hat, 110).Tinted(Theme.Cream), 130).Spaced((0, 24)),
+        Ui.Paragraph("Matches pay iron keys, and keys buy hats, dances and finer weapons.")).As(out home.QCPanel);
+
+    public static Widget Invitation(HomeManager home) => Ui.Dialog("Invite friends", 480, home.CancelInvite,
+        Ui.Stack(Ui.Icon(Icons.People, 96).Tinted(Theme.Gold)),
+        Ui.Paragraph("Toys are better shared. This opens the server's invitation in your browser."),
+        Ui.Button("Open the link", home.OpenInvite, Icons.Globe, Tone.Primary)).As(out home.invitePanel);
+}

@@ -1,0 +1,99 @@
+using Ironkey.Wire.Backend;
+
+namespace Ironkey.Game.Core;
+
+// The rewards for videos, the wheel and the day. Each is booked and announced only once the backend has granted it.
+public sealed partial class GameManagerAll
+{
+    private const string ComeBack = "\nCome back in the next days for more rewards";
+
+    /// <summary>When a video was last rewarded or a crate opened, in seconds since the start.</summary>
+    public float lastTimeAdd;
+
+    /// <summary>Whether it is too soon for another video's reward.</summary>
+    public bool IsThrottled => Time.Unscaled < lastTimeAdd + timeAds + 1;
+
+    /// <summary>Has the backend spin the wheel. Reports the roll, or null if there was no spin.</summary>
+    public void RequestSpin(Action<int?> onDone) => RunThrottled(ScriptNames.LuckyRotate, onDone);
+
+    /// <summary>Books what the backend paid for a spin, when the wheel has come to rest.</summary>
+    public void AddSpinReWard(int amount, string currency)
+    {
+        if (currency == Currencies.GoldKeys)
+        {
+            ReceiveGoldKeys(amount);
+        }
+        else if (currency == Currencies.IronKeys)
+        {
+            user.coin += amount;
+            HomeManager.instan?.ShowCompletePanel($"Receive {amount} Iron Keys", HomeManager.IronKeysCase);
+        }
+    }
+
+    /// <summary>Claims a crate for a video, and reports whether it was granted.</summary>
+    public void AddBoxReward(Action<bool> onDone) => RunThrottled(ScriptNames.AddBox, granted =>
+    {
+        user.box += granted ?? 0;
+        onDone(granted is not null);
+    });
+
+    /// <summary>Claims gold keys for a video, and reports whether they were granted.</summary>
+    public void AddDiamondRewardInHome(Action<bool>? onDone = null) => RunThrottled(ScriptNames.WatchedAdsInHome, granted =>
+    {
+        if (granted is { } amount)
+            ReceiveGoldKeys(amount);
+        onDone?.Invoke(granted is not null);
+    });
+
+    /// <summary>Claims a step of the daily reward, from 1, and reports whether it was granted. The backend notes the day itself.</summary>
+    public void RecieveDailyReward(int dayLast, int mocNhan, Action<bool>? onDone = null) =>
+        RunScript(ScriptNames.AddDailyReward, mocNhan, answer =>
+        {
+            if (Amount(answer) is not { } step)
+            {
+                // The day may be used up all the same: by another copy of the game, or by this claim with its answer lost.
+                Backend.GetUserData(ReadUserData, Note);
+                onDone?.Invoke(false);
+                return;
+            }
+            (user.day_last, user.moc_da_nhan) = (dayLast, step);
+            ReceiveDaily(listDailyReward.dailyRewards.ElementAtOrDefault(step - 1));
+            onDone?.Invoke(true);
+        });
+
+    private void ReceiveDaily(Reward? reward)
+    {
+        if (reward?.name == "Gold Keys")
+        {
+            ReceiveGoldKeys(reward.quantity, ComeBack);
+            return;
+        }
+
+        Settle();
+        if (reward is null || HomeManager.instan is not { } home)
+            return;
+        var icon = App.Library.Find<Sprite>($"WorkShop/sprites/{reward.iconName}") ?? LayoutManagerAll.instan?.goldkey;
+        home.getPanel.Create($"Receive {reward.name}{ComeBack}", icon);
+    }
+
+    private void ReceiveGoldKeys(int amount, string postscript = "")
+    {
+        user.diamond += amount;
+        HomeManager.instan?.ShowCompletePanel($"Receive {amount} Gold Keys{postscript}", HomeManager.GoldKeysCase);
+    }
+
+    private void RunThrottled(string script, Action<int?> onDone)
+    {
+        if (IsThrottled)
+        {
+            onDone(null);
+            return;
+        }
+        RunScript(script, null, answer =>
+        {
+            if (answer is not null)
+                lastTimeAdd = Time.Unscaled;
+            onDone(Amount(answer));
+        });
+    }
+}

@@ -1,0 +1,62 @@
+namespace Ironkey.Game.Home.Picking;
+
+/// <summary>One of the picker's lists: the toggle that shows it, a line about its rules, and its map choices.</summary>
+public sealed record ModeList(GameMode Mode, Toggle Toggle, string Rules, IReadOnlyList<int> Maps);
+
+/// <summary>The mode and map picker.</summary>
+public sealed class SelectMapPanel : Component
+{
+    /// <summary>The first is shown at first.</summary>
+    public readonly List<ModeList> modes = [];
+
+    /// <summary>Makes the button of a map choice, which carries a <see cref="SelectMapButton"/>.</summary>
+    public required Func<int, Widget> mapButton;
+
+    public Widget mapButtonPos = null!;
+    public Label txtRules = null!;
+
+    /// <summary>Names the chosen map, which may be on another list than the one in view.</summary>
+    public Label txtSelected = null!;
+
+    public int mapSelected;
+
+    public event Action? OnSelectAMap;
+
+    public static SelectMapPanel? instan => App.Current.Slots.Get<SelectMapPanel>();
+
+    private HomeManager Home => App.Slots.Require<HomeManager>();
+
+    public void Confirm() => Home.ConfirmSelectMap(mapSelected);
+
+    public void Back() => Node.Shown = false;
+
+    public void SelectAMap(int mapId)
+    {
+        mapSelected = mapId;
+        txtSelected.Text = HomeManager.gameModesName[mapId].Replace('\n', ' ');
+        OnSelectAMap?.Invoke();
+    }
+
+    protected override void OnCreate() => App.Slots.Set(this);
+
+    protected override void OnEnable() => SelectAMap(Home.gameMode);
+
+    protected override void OnStart()
+    {
+        foreach (var mode in modes)
+            mode.Toggle.Changed += on => OnSelectMode(mode, on);
+        modes[0].Toggle.IsOn = true;
+    }
+
+    private void OnSelectMode(ModeList mode, bool on)
+    {
+        if (!on)
+            return;
+
+        foreach (var old in mapButtonPos.Node.Children)
+            old.Destroy();
+        txtRules.Text = mode.Rules;
+        foreach (var choice in mode.Maps)
+            mapButtonPos.With(mapButton(choice));
+    }
+}
