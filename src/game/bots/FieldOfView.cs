@@ -38,7 +38,7 @@ public sealed class FieldOfView : Component
         App.Physics.OverlapSphere(Node.Position, viewRadius, targetMask, nearby);
         foreach (var collider in nearby)
         {
-            if (collider.Node.Find<HealthController>() is { death: false, hided: false } health && health.team != team && Sees(collider.Node))
+            if (collider.Node.Find<HealthController>() is { } health && health.IsPreyFor(team) && Sees(collider.Node))
             {
                 enemies.Add(health);
                 return;

@@ -14,4 +14,13 @@ public static class Tags
 
     public const string Medkit = "Medkit";
     public const string Ammo = "Ammo";
+
+    /// <summary>A dispenser's body, and its supply zone.</summary>
+    public const string Dispenser = "Dispenser";
+
+    /// <summary>A sentry's body.</summary>
+    public const string Turret = "Turret";
+
+    /// <summary>A teleporter's pad.</summary>
+    public const string Teleport = "Teleport";
 }

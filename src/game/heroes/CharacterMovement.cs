@@ -92,6 +92,7 @@ public partial class CharacterMovement : HeroComponent
             PlayFootStep();
         Walk(input, speed);
         Fall();
+        CheckTeleporter();
 
         FPSMoment?.SetFloat("V", input.Length());
         TPSAnimator.SetFloat("X", input.X);

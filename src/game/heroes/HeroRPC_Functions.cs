@@ -6,9 +6,10 @@ namespace Ironkey.Game.Heroes;
 /// </summary>
 public sealed partial class HeroRPC_Functions : HeroComponent
 {
+    public const float MostDamage = 10_000;
+
     private const int LongestName = 32;
     private const float MostStride = 2.01f;
-    private const float MostDamage = 10_000;
 
     private CharacterControllerM Kit => character.characterController;
     private HealthController Health => character.healthController;

@@ -21,6 +21,9 @@ public sealed partial class GUIController
 
     public Label txtTimeUltimate = null!;
 
+    /// <summary>The Engineer's build menu, which his ultimate opens.</summary>
+    public FunctionPanelController functionPanel = null!;
+
     private bool ammoIsSetUp;
     private Routine? coolDown;
 

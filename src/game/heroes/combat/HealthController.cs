@@ -9,8 +9,6 @@ public partial class HealthController : HeroComponent
     private const float MedicHealthPerFrame = 0.15f;
     private const float BurnSeconds = 5;
     private const float MedicCallSeconds = 5;
-    private const float NumberHeight = 3.2f;
-    private const float SecondsBetweenNumbers = 0.5f;
 
     /// <summary>The display over the head.</summary>
     public Node? HeadUI;
@@ -30,6 +28,12 @@ public partial class HealthController : HeroComponent
 
     private bool activeFire;
     private float nextTimeTextDamage;
+
+    protected virtual float NumberHeight => 3.2f;
+    protected virtual float SecondsBetweenNumbers => 0.5f;
+
+    /// <summary>Whether the bots and sentries of a team would attack this.</summary>
+    public bool IsPreyFor(int hunters) => team != hunters && !death && !hided;
 
     public virtual void StartRun()
     {

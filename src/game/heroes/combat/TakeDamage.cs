@@ -24,6 +24,9 @@ public sealed class TakeDamage : Component, ITriggerListener
                 other.Node.Get<AmmoPackController>().Pickup();
                 healthController.character.characterController.PickupAmmopack();
                 break;
+            case Tags.Dispenser when Supplier(other) is not null:
+                healthController.character.characterController.PickupAmmopack();
+                break;
         }
     }
 
@@ -31,9 +34,15 @@ public sealed class TakeDamage : Component, ITriggerListener
     {
         if (other.Node.Tag == Tags.ThrowFire)
             Suffer(other);
+        else if (other.Node.Tag == Tags.Dispenser && Supplier(other) is { } dispenser)
+            healthController.UpHealth(dispenser.healthToAdd());
     }
 
     private bool TakesPickups => !isTank && healthController.character.IsMine;
+
+    /// <summary>The dispenser of a supply zone, if it serves this hit-box now.</summary>
+    private DispenserController? Supplier(Collider zone) =>
+        !isTank && zone.Node.FindAbove<DispenserController>() is { } dispenser && dispenser.Supplies(healthController) ? dispenser : null;
 
     private void Suffer(Collider volume)
     {
