@@ -1,4 +1,5 @@
 using Ironkey.Content.Arenas;
+using Ironkey.Content.Buildings;
 using Ironkey.Content.Heroes;
 using Ironkey.Content.Home;
 using Ironkey.Engine;
@@ -24,6 +25,8 @@ public static class GameLibrary
             library.Add(hero.Template);
         foreach (var bot in BotTemplates.All)
             library.Add(bot);
+        foreach (var building in BuildingTemplates.All)
+            library.Add(building);
         library.Add(Pickups.Medkit);
         library.Add(Pickups.Ammo);
         return library;

@@ -1,3 +1,4 @@
+using Ironkey.Content.Buildings;
 using Ironkey.Content.Heroes;
 using Ironkey.Engine;
 using Ironkey.Engine.Widgets;
@@ -17,7 +18,11 @@ public sealed record ArenaDesign(int Choice, GameMode Mode, MapDesign Map, Func<
 
     public SceneRecipe Recipe => new($"Arena{Choice}", root => ArenaScene.Build(root, this), SceneIndex)
     {
-        Preparations = [.. HeroDesigns.All.Select(hero => (Action)hero.Figure.Prepare)],
+        Preparations =
+        [
+            .. HeroDesigns.All.Select(hero => (Action)hero.Figure.Prepare),
+            .. BuildingTemplates.Models.Select(model => (Action)model.Prepare),
+        ],
     };
 }
 

@@ -9,8 +9,9 @@ public static class Figures
     public static FigureDesign Sniper { get; } = Heron.Design;
     public static FigureDesign Spy { get; } = Cat.Design;
     public static FigureDesign Medic { get; } = Owl.Design;
+    public static FigureDesign Engineer { get; } = Beaver.Design;
     public static FigureDesign Scout { get; } = Hare.Design;
     public static FigureDesign Demoman { get; } = Toad.Design;
 
-    public static IReadOnlyList<FigureDesign> All { get; } = [Soldier, Heavy, Sniper, Spy, Pyro, Medic, Scout, Demoman];
+    public static IReadOnlyList<FigureDesign> All { get; } = [Soldier, Heavy, Sniper, Spy, Pyro, Medic, Engineer, Scout, Demoman];
 }

@@ -11,7 +11,8 @@ public static class SmallModels
 {
     private const string Floating = "Floating";
 
-    private static readonly Paint Mint = Paint.Tin(0x22C069) with { Glow = 0.35f };
+    internal static readonly Paint Mint = Paint.Tin(0x22C069) with { Glow = 0.35f };
+
     private static readonly Paint Violet = Paint.Tin(0xA845D8);
     private static readonly ToyMesh MedkitMesh = new(ModelMedkit);
     private static readonly ToyMesh AmmoMesh = new(ModelAmmoPack);
@@ -105,6 +106,6 @@ public static class SmallModels
         m.Around(2, _ => Plus(m.With(Mint), new(0, 0, 0.12f), 0.8f));
     }
 
-    private static void Plus(MeshBuilder m, Vector3 center, float span) =>
+    internal static void Plus(MeshBuilder m, Vector3 center, float span) =>
         m.Box(center, new(span, span * 0.34f, 0.08f)).Box(center, new(span * 0.34f, span, 0.09f));
 }

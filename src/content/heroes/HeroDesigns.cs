@@ -22,5 +22,5 @@ public static class HeroDesigns
     };
 
     /// <summary>In the order of their ids.</summary>
-    public static IReadOnlyList<HeroDesign> All { get; } = [Soldier, HeavyDesign.Hero, SniperDesign.Hero, SpyDesign.Hero, PyroDesign.Hero, MedicDesign.Hero, Scout, DemomanDesign.Hero];
+    public static IReadOnlyList<HeroDesign> All { get; } = [Soldier, HeavyDesign.Hero, SniperDesign.Hero, SpyDesign.Hero, PyroDesign.Hero, MedicDesign.Hero, EngineerDesign.Hero, Scout, DemomanDesign.Hero];
 }

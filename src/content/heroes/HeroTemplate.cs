@@ -102,7 +102,7 @@ public static class HeroTemplate
 
         // Only a bot's hop wakes it.
         root.Add(new RigidBody { IsKinematic = true, Constraints = Constraints.FreezeAll & ~Constraints.FreezePositionY });
-        return root.Add(new CharacterMotor { Radius = Radius, Height = Height, Blockers = Layers.Scenery | Layers.Barrier | Layers.Hero | Layers.Building });
+        return root.Add(new CharacterMotor { Radius = Radius, Height = Height, Blockers = Layers.Scenery | Layers.Barrier | Layers.Targets });
     }
 
     // Wider than the body, so that a shot is in it before the body stops it.

@@ -23,6 +23,8 @@ public class WeaponTests
     [InlineData(HeroClass.Pyro, Key.D2, 3, 0.03f, 2)]
     [InlineData(HeroClass.Demoman, Key.D1, 12, 0.03f, 1)]
     [InlineData(HeroClass.Demoman, Key.D2, 3, 0.03f, 0.5f)]
+    [InlineData(HeroClass.Engineer, Key.D1, 3, 0.03f, 1)]
+    [InlineData(HeroClass.Engineer, Key.D2, 12, 0.03f, 3)]
     public void An_attack_hurts_a_player_on_another_client_exactly_once(HeroClass hero, Key weapon, float distance, float held, float multiple)
     {
         using var duel = new Duel(hero, distance);

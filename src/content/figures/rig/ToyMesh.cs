@@ -18,7 +18,11 @@ public sealed class ToyMesh(Action<MeshBuilder> model)
 
     /// <summary>Draws the model on the bones of a skeleton, which are found by name.</summary>
     public SkinnedMeshRenderer AddTo(Node node, Node skeleton, bool closeUp = false) =>
-        node.Add(Fill(new SkinnedMeshRenderer { Bones = [.. Bones.All.Select(bone => skeleton.Find(bone) ?? skeleton)] }, closeUp));
+        AddTo(node, [.. Bones.All.Select(bone => skeleton.Find(bone) ?? skeleton)], closeUp);
+
+    /// <summary>Draws the model on bones of its own, in the order by which it numbers them.</summary>
+    public SkinnedMeshRenderer AddTo(Node node, IReadOnlyList<Node> bones, bool closeUp = false) =>
+        node.Add(Fill(new SkinnedMeshRenderer { Bones = bones }, closeUp));
 
     private T Fill<T>(T renderer, bool isCloseUp) where T : MeshRenderer
     {

@@ -52,6 +52,7 @@ public sealed record Hud(
             HudTopBar.Describe(gui, out var clockAnimator),
             HudReadouts.Describe(gui),
             touch ? HudControls.ForTouch(gui) : HudControls.ForMouse(gui),
+            HudBuildMenu.Describe(gui),
             Ui.Stack().Named("Mode").Filling().As(out var modeArea)));
 
         node.Mount(Ui.Screen("Panels", PanelOrder,

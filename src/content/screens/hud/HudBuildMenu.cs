@@ -1,0 +1,55 @@
+using Ironkey.Content.Buildings;
+using Ironkey.Engine;
+using Ironkey.Engine.Graphics;
+using Ironkey.Engine.Widgets;
+using Ironkey.Game.Core.Hud;
+using Ironkey.Game.Heroes.Buildings;
+
+namespace Ironkey.Content.Screens;
+
+/// <summary>The Engineer's build menu and build-info box. The menu lies over the controls, and so takes their keys while it is open.</summary>
+internal static class HudBuildMenu
+{
+    private static readonly string[] Names = ["Sentry", "Entrance", "Exit", "Dispenser"];
+
+    private static readonly Contraption[] Pictured =
+        [.. SentryModels.Levels.Take(3), TeleporterModels.Entrance, TeleporterModels.Exit, DispenserModels.Levels[0]];
+
+    private static readonly Sprite[][] Pictures = [.. Enumerable.Range(0, 2).Select(team => Array.ConvertAll<Contraption, Sprite>(Pictured, model => model.Icon(team)))];
+
+    public static Widget Describe(GUIController gui)
+    {
+        var menu = gui.functionPanel = new FunctionPanelController { buildInforBGR = [Theme.Red, Theme.Blue], buildIcons = Pictures };
+        return Ui.Stack(
+            Information(menu).At(Anchor.Center, 190, -20),
+            Ui.Column(18,
+                menu,
+                Ui.Row(10, [.. Names.Select((_, index) => Option(gui, index))]).As(out menu.optionPanel),
+                Ui.Row(14,
+                    Ui.Button("Build", menu.Build, Icons.Check, Tone.Primary).Wide(150).Keyed(gui, Key.MouseLeft).Hidden().As(out menu.buildButton),
+                    Ui.Button("Cancel", menu.CancelBuild, Icons.Close).Wide(150).Keyed(gui, Key.Q)))
+                .Named("Build menu").At(Anchor.Bottom, y: gui.isMobile ? -124 : -104).Hidden()).Filling();
+    }
+
+    private static Button Option(GUIController gui, int index)
+    {
+        var menu = gui.functionPanel;
+        return Ui.Tile(Names[index], () => menu.SelectBuild(index),
+            Ui.Icon(Skins.Disc, 88).Tinted(Theme.Cream.Faded(0.25f)).With(Ui.Icon(null, 92).As(out menu.optionIcons[index])),
+            Ui.Heading(Names[index], 17),
+            Ui.Row(4, Ui.Icon(Icons.Clock, 14).Tinted(Theme.Gold), Ui.Heading(FunctionPanelController.Ready, 15).As(out menu.txtColldowns[index]))
+                .Over(Anchor.TopRight, -8, 6))
+            .Sized(126, 148).Keyed(gui, Key.D1 + index).As(out menu.options[index]);
+    }
+
+    private static Widget Information(FunctionPanelController menu) => new Image(Skins.Plate).Named("Building").Sized(216, 78)
+        .Padded(new Edges(7, 7, 12, 7)).InRow(10).Hidden().With(
+            new Image(Skins.Gloss).Sized(64).With(
+                Ui.Icon(Skins.Disc, 56).Tinted(Theme.Cream.Faded(0.8f)),
+                Ui.Icon(null, 60).As(out menu.buildeInforIcon)).As(out menu.imgBuildInfor),
+            Ui.Column(2,
+                Ui.Text("", 13).Colored(Theme.Muted).As(out menu.txtOwnerInfor),
+                Ui.Heading("", 22).As(out menu.txtBuildInfor),
+                new Image(Skins.Well).Tall(12).With(new Image(Skins.Gloss).Tinted(Theme.Green).Filling(1).As(out menu.healthBar))).Wide(Length.Fill))
+        .As(out menu.BuldInfor);
+}

@@ -1,0 +1,194 @@
+using Ironkey.Engine;
+using Ironkey.Engine.Animation;
+using Ironkey.Engine.Physics;
+using Ironkey.Engine.Widgets;
+using Ironkey.Game.Core;
+using Ironkey.Game.Heroes;
+using Ironkey.Game.Heroes.Buildings;
+using Ironkey.Game.Heroes.Kits;
+using Ironkey.Lab.Play;
+
+namespace Ironkey.Game.Tests.Heroes;
+
+public class EngineerTests
+{
+    private const Key Sentry = Key.D1;
+    private const Key Entrance = Key.D2;
+    private const Key Exit = Key.D3;
+    private const Key Dispenser = Key.D4;
+
+    [Fact]
+    public void All_four_are_built_from_the_menu_improved_with_the_wrench_and_serve_a_teammate()
+    {
+        using var duel = new Duel(HeroClass.Engineer, distance: -30, targetTeam: 0);
+        var (table, mate) = (duel.Table, duel.Target);
+        var sentry = Build<SentryController>(duel, Sentry, x: 0);
+        var entrance = Build<TeleportController>(duel, Entrance, x: 20);
+        var exit = Build<TeleportController>(duel, Exit, x: 60);
+        var dispenser = Build<DispenserController>(duel, Dispenser, x: -20);
+
+        Hammer(duel, dispenser, () => dispenser.dispenserIndex == 2);
+        Hammer(duel, sentry, () => sentry.sentryIndex == 3);
+        Assert.Equal((3, 2), (CopyOf(sentry, mate).sentryIndex, CopyOf(dispenser, mate).dispenserIndex));
+        Assert.Contains("216/216", duel.Attacker.App.Ui.Texts());
+
+        // The cool-down has long run out, but the first dispenser still stands.
+        duel.Hold(Key.Q);
+        duel.Hold(Dispenser);
+        Assert.DoesNotContain(KitOf(duel).blueprintControllers, preview => preview.Node.Shown);
+
+        var (health, kit) = (mate.Hero.healthController, mate.Hero.characterController);
+        (health.currentHealth, kit.inventorySize) = (100, 0);
+        Duel.Place(mate, dispenser.Node.Position + Vector3.UnitX * 3, 0);
+        table.Run(seconds: 2);
+        Assert.InRange(health.currentHealth, 111.5f, 112.1f);
+        Assert.Equal(mate.Hero.characterConfig.maxBullet, kit.inventorySize);
+
+        // Stepping off starts the two seconds anew.
+        foreach (var offset in new[] { 0, 6, 0 })
+        {
+            Duel.Place(mate, entrance.Node.Position + new Vector3(offset, 0.5f, 0), 0);
+            table.Run(seconds: 1.5f);
+            Assert.True(Vector3.Distance(mate.Hero.Node.Position, entrance.Node.Position) < 7);
+        }
+        table.Run(seconds: 1);
+        Assert.True(Vector3.Distance(duel.Attacker.CopyOf(mate).Node.Position, exit.Node.Position) < 1);
+    }
+
+    [Fact]
+    public void A_sentry_shoots_the_enemy_it_can_see_and_each_bullet_counts_once()
+    {
+        using var duel = new Duel(HeroClass.Engineer, distance: 25);
+        var (table, enemy) = (duel.Table, duel.Target);
+        var seen = duel.Attacker.CopyOf(enemy).healthController;
+        Duel.Place(enemy, Duel.Middle + new Vector3(20, 0, 5), 0);
+        seen.hided = true;
+        var sentry = Build<SentryController>(duel, Sentry, x: 0);
+        table.Run(seconds: 9);
+        Assert.True(sentry is { realdy: true, shooting: false });
+
+        seen.hided = false;
+        var wall = AddBlock(duel, new(10, 3, 5), new(1, 6, 20));
+        table.Run(seconds: 2);
+        Assert.False(sentry.shooting);
+
+        wall.Shown = false;
+        table.RunUntil(() => duel.Harm > 50);
+        var copy = CopyOf(sentry, enemy);
+        Assert.True(copy.shooting && Vector3.Distance(copy.target.Position, enemy.Hero.Node.Position.Raised(3)) < 1);
+        seen.hided = true;
+        table.Run(seconds: 1.5f);
+        Assert.False(copy.shooting);
+        Assert.Equal(0, duel.Harm % SentryController.BulletDamage);
+        Assert.Equal(seen.currentHealth, enemy.Hero.healthController.currentHealth);
+    }
+
+    [Fact]
+    public void An_upgrade_that_overtakes_a_copy_s_animation_still_brings_it_to_the_rocket_stage_and_it_fires_one()
+    {
+        using var duel = new Duel(HeroClass.Engineer, distance: 80);
+        var sentry = Build<SentryController>(duel, Sentry, x: 0);
+        var copy = CopyOf(sentry, duel.Target);
+        copy.refrences[0].Get<Animator>().Speed = 0;
+        Hammer(duel, sentry, () => sentry.sentryIndex == 3);
+        Assert.Equal([false, false, false, true], copy.refrences.Select(model => model.Shown));
+
+        var health = duel.Target.Hero.healthController;
+        var rockets = 0;
+        duel.Target.App.Sound.Started += (_, clip) => rockets += clip == copy.rocket ? 1 : 0;
+        health.currentHealth = 5000;
+        Duel.Place(duel.Target, Duel.Middle + Vector3.UnitZ * 30, 0);
+        duel.Table.Run(seconds: 2.5f);
+        rockets = 0;
+        duel.Table.RunUntil(() => rockets > 0);
+        var before = health.currentHealth;
+        duel.Table.Run(seconds: 1);
+        Assert.True(before - health.currentHealth >= SentryController.RocketDamage);
+    }
+
+    [Fact]
+    public void An_enemy_gets_no_service_and_can_destroy_what_is_finished()
+    {
+        using var duel = new Duel(HeroClass.Engineer, distance: 50, target: HeroClass.Scout);
+        var (table, enemy) = (duel.Table, duel.Target);
+        Build<TeleportController>(duel, Exit, x: 60);
+        var dispenser = Build<DispenserController>(duel, Dispenser, x: 40);
+        var entrance = Build<TeleportController>(duel, Entrance, x: 22);
+        Shoot(entrance, () => table.Run(seconds: 1));
+        Assert.Equal((true, 0), (entrance.building, entrance.health.currentHealth));
+        table.RunUntil(() => CopyOf(entrance, enemy).realdy);
+
+        enemy.Hero.healthController.currentHealth = 100;
+        Duel.Place(enemy, dispenser.Node.Position + Vector3.UnitX * 3, 0);
+        table.Run(seconds: 1);
+        Duel.Place(enemy, entrance.Node.Position.Raised(0.5f), 0);
+        table.Run(seconds: 3);
+        Assert.Equal(100, enemy.Hero.healthController.currentHealth);
+        Assert.True(Vector3.Distance(enemy.Hero.Node.Position, entrance.Node.Position) < 1);
+
+        Shoot(entrance, () => table.RunUntil(() => entrance.health.currentHealth < 216));
+        Duel.Place(duel.Attacker, entrance.Node.Position - Vector3.UnitZ * 3.5f, 0);
+        duel.Hold(Key.MouseLeft, thenWait: 0.8f);
+        var mended = 216 - enemy.Hero.characterConfig.damage + duel.Attacker.Hero.characterConfig.damage / 5f;
+        Assert.All(table.Clients, client => Assert.Equal(mended, CopyOf(entrance, client).health.currentHealth, 0.01f));
+
+        var copy = CopyOf(dispenser, enemy);
+        Shoot(dispenser, () => table.RunUntil(() => copy.death));
+        Assert.NotNull(KitOf(duel).dispenserController);
+        table.Run(BuildingHealth.WreckSeconds + 0.3f);
+        Assert.True(copy.IsGone && KitOf(duel).dispenserController is null);
+
+        // Level with the eyes, as bots aim.
+        void Shoot(BuildingController building, Action until)
+        {
+            Duel.Place(enemy, building.Node.Position + Vector3.UnitZ * 10, 180);
+            enemy.App.Input.Press(Key.MouseLeft);
+            until();
+            enemy.App.Input.Release(Key.MouseLeft);
+        }
+    }
+
+    [Theory]
+    [InlineData(0.2f, 6.5f, true)] // A kerb under the far corners.
+    [InlineData(0.45f, 6.5f, false)] // A step.
+    [InlineData(5, 5.5f, false)] // A thin wall between the corners.
+    public void A_preview_is_built_only_on_level_and_free_ground(float height, float ahead, bool built)
+    {
+        using var duel = new Duel(HeroClass.Engineer, distance: 80);
+        AddBlock(duel, new(0, height / 2, ahead), new(6, height, 0.5f));
+        foreach (var key in new[] { Key.Q, Sentry, Key.MouseLeft })
+            duel.Hold(key);
+        Assert.Equal(built, KitOf(duel).sentry is not null);
+
+        // Nor may the dead build.
+        duel.Attacker.Do(() => duel.Attacker.Hero.healthController.Death(duel.Target.Hero.playerID));
+        duel.Table.Run(seconds: 0.1f);
+        Assert.False(duel.Attacker.Hero.gUIController!.functionPanel.Node.Shown || KitOf(duel).blueprintControllers[0].Node.Shown);
+    }
+
+    private static EngineerController KitOf(Duel duel) => (EngineerController)duel.Attacker.Hero.characterController;
+
+    private static T CopyOf<T>(T building, Client client) where T : BuildingController => client.Realtime.FindView(building.netView.Id)!.Node.Get<T>();
+
+    private static T Build<T>(Duel duel, Key choice, float x) where T : BuildingController
+    {
+        Duel.Place(duel.Attacker, Duel.Middle + Vector3.UnitX * x, 0);
+        foreach (var key in new[] { Key.Q, choice, Key.MouseLeft })
+            duel.Hold(key);
+        return duel.Attacker.App.Scenes.Active.Root.AllBelow<T>().Single(building => Math.Abs(building.Node.Position.X - x) < 0.1f);
+    }
+
+    private static void Hammer(Duel duel, BuildingController building, Func<bool> until)
+    {
+        Duel.Place(duel.Attacker, building.Node.Position - Vector3.UnitZ * 3.5f, 0, pitch: 10);
+        duel.Attacker.App.Input.Press(Key.MouseLeft);
+        duel.Table.RunUntil(until);
+        duel.Hold(Key.MouseLeft, thenWait: 0.6f);
+    }
+
+    private static Node AddBlock(Duel duel, Vector3 place, Vector3 size) => duel.Attacker.App.Scenes.Active.Root.Add("Block", block =>
+    {
+        (block.Layer, block.Position) = (Layers.Wall, Duel.Middle + place);
+        block.Add(new BoxCollider { Size = size });
+    });
+}
