@@ -11,6 +11,9 @@ namespace Ironkey.Content.Arenas;
 /// <param name="AddMode">Builds the mode's objectives and HUD, and makes its manager.</param>
 public sealed record ArenaDesign(int Choice, GameMode Mode, MapDesign Map, Func<ArenaParts, ModeManager> AddMode)
 {
+    /// <summary>Where the bots roam.</summary>
+    public IReadOnlyList<Vector3> Waypoints { get; init; } = Map.Layout.Waypoints;
+
     public int SceneIndex => GameScenes.Arena(Choice);
 
     /// <summary>Its name on the lab's command line.</summary>

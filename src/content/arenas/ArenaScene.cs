@@ -40,7 +40,7 @@ public static class ArenaScene
             heroes = [.. HeroDesigns.All.Select(hero => hero.Template)],
             tranformTeams = [.. layout.Teams.Select(team => parts.Group("Player spawns", team.PlayerSpawns))],
             trasformAITeams = [.. layout.Teams.Select(team => parts.Group("Bot spawns", team.BotSpawns))],
-            pathPoint = parts.Group("Waypoints", layout.Waypoints.Select(point => new Place(point))),
+            pathPoint = parts.Group("Waypoints", design.Waypoints.Select(point => new Place(point))),
             homeConrtollers = [.. layout.Teams.Select((team, number) => AddHome(root, team, number))],
 
             gUIController = hud.Gui,

@@ -6,6 +6,8 @@ namespace Ironkey.Content;
 public static class Maps
 {
     public static MapDesign Brambleton { get; } = BrambletonMap.Design;
+    public static MapDesign Sandcourt { get; } = SandcourtMap.Design;
+    public static MapDesign Skyrail { get; } = SkyrailMap.Design;
 
-    public static IReadOnlyList<MapDesign> All { get; } = [Brambleton];
+    public static IReadOnlyList<MapDesign> All { get; } = [Brambleton, Sandcourt, Skyrail];
 }

@@ -1,5 +1,6 @@
 using Ironkey.Game.Core.Hub;
 using Ironkey.Game.Heroes;
+using Ironkey.Game.Modes.Hill;
 
 namespace Ironkey.Lab.Play;
 
@@ -9,6 +10,7 @@ internal static class Objectives
     /// <summary>None in a mode that is only about fighting.</summary>
     public static Vector3? Of(ArenaManager arena, Character hero) => arena.mode switch
     {
+        KothManager hill => hill.point.Position,
         _ => null,
     };
 }

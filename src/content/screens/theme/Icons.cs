@@ -32,8 +32,7 @@ public static partial class Icons
         Sign((Arc(50, 50, 33, -70, 50, 12) + Polygon(90, 20, 89, 48, 62, 42).Grown(2)).Around(2));
     public static Sprite Bolt { get; } = Sign(Polygon(60, 6, 20, 57, 46, 57, 39, 94, 80, 41, 54, 41).Grown(2));
     public static Sprite Flag { get; } = Sign(Line(8, 22, 10, 22, 90) + Polygon(26, 14, 86, 14, 70, 34, 86, 54, 26, 54).Grown(2));
-    public static Sprite Crown { get; } =
-        Sign(Polygon(10, 28, 32, 48, 50, 18, 68, 48, 90, 28, 81, 70, 19, 70).Grown(3) + Line(8, 21, 83, 79, 83));
+    public static Sprite Crown { get; } = Sign(CrownShape);
     public static Sprite Lock { get; } = Sign(Box(50, 66, 68, 50, 9) + Box(50, 42, 38, 58, 19).Edge(10) - Line(10, 50, 60, 50, 73));
     public static Sprite Video { get; } = Sign(Box(50, 50, 90, 68, 14) - Polygon(41, 35, 66, 50, 41, 65).Grown(3));
     public static Sprite Info { get; } = Sign(Circle(50, 50, 45) - Circle(50, 28, 7) - Line(12, 50, 47, 50, 73));
@@ -95,6 +94,9 @@ public static partial class Icons
 
     public static Sprite MouseLeft { get; } = Sign(Mouse(25));
     public static Sprite MouseRight { get; } = Sign(Mouse(75));
+
+    internal static Shape CrownShape =>
+        Polygon(10, 28, 32, 48, 50, 18, 68, 48, 90, 28, 81, 70, 19, 70).Grown(3) + Line(8, 21, 83, 79, 83);
 
     private static Shape Arrow => Line(15, 16, 50, 80, 50) + Line(15, 54, 21, 83, 50, 54, 79);
 
