@@ -39,6 +39,6 @@ public abstract class ModeManager : ArenaComponent
     {
     }
 
-    /// <summary>The match clock has run out on this client.</summary>
+    /// <summary>The match clock has run out.</summary>
     public virtual void PlayTimeOutSound() => Arena.PlayAudioByScore();
 }

@@ -89,6 +89,17 @@ public sealed partial class ArenaManager
             PlayResult(mode.Result == MatchResult.Victory);
     }
 
+    /// <summary>The master's clock has run out. Its word usually comes before this client's own clock gets there.</summary>
+    public void TimeOut()
+    {
+        if (!endGame)
+        {
+            gUIController.txtTime.Text = TimeCounter.ClockText(0);
+            mode.PlayTimeOutSound();
+        }
+        BeginEndGame(false);
+    }
+
     public void StopCharacters()
     {
         aiMineSpawns.ForEach(brain => brain.EndGame());
@@ -155,17 +166,16 @@ public sealed partial class ArenaManager
         }
         while (remaining > 0);
 
-        mode.PlayTimeOutSound();
         if (!Realtime.IsMaster)
             yield break;
         Messages.SendEndGame();
-        BeginEndGame(false);
+        TimeOut();
     }
 
     private IEnumerator<Wait> WaitOutTimeEndGame(float seconds)
     {
         yield return Wait.Seconds(seconds);
         if (!endGame)
-            BeginEndGame(false);
+            TimeOut();
     }
 }

@@ -39,7 +39,7 @@ public sealed partial class ArenaRPC_Functions : ArenaComponent
     public void RPC_StartBattle() => Arena.StartBattle();
 
     [Message(From.Master)]
-    public void RPC_EndGame() => Arena.BeginEndGame(false);
+    public void RPC_EndGame() => Arena.TimeOut();
 
     protected override void OnCreate() => App.Slots.Set(this);
 }
