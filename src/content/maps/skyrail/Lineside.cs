@@ -64,6 +64,26 @@ internal static class Lineside
         m.Mesh.With(m.TeamTiles()).Pyramid(new(0, 8.8f, 0), new(9, 2.6f, 7), 0.25f).With(Palette.Brass).Sphere(new(0, 10.5f, 0), 0.6f, 6);
     }
 
+    /// <summary>A departure board, 8 wide and 8 high, written on both sides.</summary>
+    public static void Timetable(this MapBuilder m, Place place)
+    {
+        using var _ = m.At(place);
+        var dice = m.DiceHere();
+        m.Block(default, new Vector3(8, 8, 0.8f), Enamel with { Pattern = Pattern.Planks, PatternTurned = true });
+        m.Mesh.With(m.TeamPaint).Extrude([new(-4.5f, 0), new(4.5f, 0), new(4.5f, 0.6f), new(0, 2), new(-4.5f, 0.6f)], 1.4f, new(0, 8, 0));
+        m.OnEachFace(8, 0.8f, (face, _) =>
+        {
+            if (face % 2 == 1)
+                return;
+            m.Mesh.With(Palette.Brass).Panel(new(0, 4.9f, 0.04f), 7.2f, 5.4f).With(Palette.Iron).Panel(new(0, 4.9f, 0.08f), 6.7f, 4.9f);
+            for (var y = 3.1f; y < 7; y += 0.9f)
+            {
+                var name = dice.Range(2f, 4f);
+                m.Mesh.With(Palette.Lamplight).Panel(new(2.4f, y, 0.12f), 1.1f, 0.4f).With(Ivory).Panel(new(1.3f - name / 2, y, 0.12f), name, 0.4f);
+            }
+        });
+    }
+
     /// <summary>A porter's trolley piled higher than a hero, 7 long.</summary>
     public static void Luggage(this MapBuilder m, Place place)
     {

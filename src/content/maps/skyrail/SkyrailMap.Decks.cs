@@ -13,11 +13,12 @@ internal static partial class SkyrailMap
         m.Fence(new(-27, 0, -89), new(-27, 0, -115), new(27, 0, -115), new(27, 0, -89));
         m.Fence(new(-27, 0, -80), new(-27, 0, -76), new(-6.5f, 0, -76));
         m.Fence(new(27, 0, -80), new(27, 0, -76), new(6.5f, 0, -76));
-        m.Luggage(new Place(-17, 0, -78.6f, 90));
-        m.Barrel(new(15, 0, -78));
-        m.Barrel(new(18, 0, -78.4f));
-        m.LampPost(new(-8, 0, -77.5f));
-        m.LampPost(new(8, 0, -77.5f));
+        m.Timetable(new Vector3(-12, 0, -77.2f));
+        m.Timetable(new Vector3(12, 0, -77.2f));
+        m.Luggage(new Place(-23.5f, 0, -95));
+        m.Barrel(new(19, 0, -78));
+        m.Barrel(new(22, 0, -78.2f));
+        m.LampPost(new(-25.5f, 0, -77.5f));
 
         var sheeting = Paint.Patterned(0xEADFC8, Pattern.Corrugated, 1.2f);
         m.SpawnRoom(Depot, sheeting);
