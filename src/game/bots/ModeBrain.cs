@@ -3,8 +3,14 @@ namespace Ironkey.Game.Bots;
 /// <summary>A brain for a mode with an objective: an objective loop and an attack loop, each of which starts the other as it ends.</summary>
 public abstract class ModeBrain : AIControllerBase
 {
+    /// <summary>Within the wrench's reach of a sentry, but not inside it.</summary>
+    private const float TendingDistance = 3;
+
     /// <summary>How near a bot goes to a waypoint.</summary>
     protected float RoamingDistance => AttackDistance * 0.85f;
+
+    /// <summary>Whether an Engineer takes out his wrench for a new sentry, which hurries it on.</summary>
+    protected virtual bool TendsWithWrench => true;
 
     public override void StartBattle()
     {
@@ -42,7 +48,7 @@ public abstract class ModeBrain : AIControllerBase
         while (IsFighting && Enemy is { } enemy)
         {
             MoveAFrame();
-            Engage(enemy, AttackDistance);
+            Fight(enemy);
             yield return Wait.Frame;
         }
         if (!IsFighting)
@@ -54,15 +60,30 @@ public abstract class ModeBrain : AIControllerBase
         Run(Moment());
     }
 
+    /// <summary>One frame of the attack loop.</summary>
+    protected virtual void Fight(HealthController enemy) => Engage(enemy, AttackDistance);
+
     /// <summary>Chooses where the bot goes after a fight, and answers for how many seconds that holds.</summary>
     protected abstract float TurnBack();
 
     /// <summary>An Engineer builds a sentry and works on it until it stands, then takes up the objective again.</summary>
     protected IEnumerator<Wait> EngineerUltimate()
     {
-        var kit = character.characterController;
+        var (kit, stoppingDistance) = ((EngineerController)character.characterController, agent.StoppingDistance);
         kit.Ultimate();
-        yield return Wait.Frame;
+        if (kit.sentry is { realdy: false, death: false } sentry)
+        {
+            HeadFor(sentry.Node.Position, TendingDistance);
+            botMoment.Aim(sentry.Node);
+            if (TendsWithWrench)
+                kit.SwitchWeapon(EngineerController.Wrench);
+            while (IsFighting && sentry is { realdy: false, death: false, IsGone: false })
+            {
+                botMoment.Move(Vector3.Zero);
+                yield return Wait.Frame;
+            }
+            agent.StoppingDistance = stoppingDistance;
+        }
         if (!IsFighting)
             yield break;
 
