@@ -4,6 +4,7 @@ using Ironkey.Engine.Physics;
 using Ironkey.Game.Bots;
 using Ironkey.Game.Modes;
 using Ironkey.Game.Modes.Hill;
+using Ironkey.Game.Modes.Ctf;
 using Ironkey.Online.Realtime;
 
 namespace Ironkey.Content.Heroes;
@@ -15,6 +16,7 @@ public static class BotTemplates
     [
         For(GameMode.Competitive, () => new AIController()),
         For(GameMode.KingOfTheHill, () => new AIKothController()),
+        For(GameMode.CaptureTheFlag, () => new AICTFController()),
     ];
 
     private static Template For(GameMode mode, Func<AIControllerBase> brain) => Bot($"AIController{(int)mode}", brain);

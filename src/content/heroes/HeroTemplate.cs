@@ -1,3 +1,4 @@
+using Ironkey.Content.Arenas;
 using Ironkey.Content.Screens;
 using Ironkey.Engine;
 using Ironkey.Engine.Graphics;
@@ -126,6 +127,7 @@ public static class HeroTemplate
         kit.distanceAttacks = design.Reach;
         kit.weaponIcons = [.. design.Figure.Pictures.WeaponIcons];
         (kit.shootSound, kit.reloadSound) = (design.Sounds.Shots, design.Sounds.Reloads);
+        kit.valiVisuals = [BriefcaseModels.OnABack(parts.Figure.BackPoint, 0), BriefcaseModels.OnABack(parts.Figure.BackPoint, 1)];
         kit.shotPointFPS = parts.Gaze.Add("ShotPoint", ShotOffset);
         kit.shotPointFPS.LookAt(targetLook.Position);
 

@@ -6,6 +6,9 @@ public static class Tags
     /// <summary>A hero's body.</summary>
     public const string Player = "Player";
 
+    /// <summary>A briefcase.</summary>
+    public const string Vali = "Vali";
+
     /// <summary>Whatever hurts once on entering a hit-box: projectiles, blasts and swings.</summary>
     public const string Bullet = "Bullet";
 

@@ -1,6 +1,7 @@
 using Ironkey.Game.Core.Hub;
 using Ironkey.Game.Heroes;
 using Ironkey.Game.Modes.Hill;
+using Ironkey.Game.Modes.Ctf;
 
 namespace Ironkey.Lab.Play;
 
@@ -11,6 +12,7 @@ internal static class Objectives
     public static Vector3? Of(ArenaManager arena, Character hero) => arena.mode switch
     {
         KothManager hill => hill.point.Position,
+        ArenaCTFController ctf => (hero.characterController.isHoldVali ? ctf.homes[hero.team].Node : ctf.valies[hero.enemyTeam].Node).Position,
         _ => null,
     };
 }

@@ -33,6 +33,7 @@ public partial class HealthController
         isGhost = Arena.gameMode == GameMode.Ghost;
         Arena.AddKilled(character.playerID, killerCharacterID);
 
+        Kit.DropVali();
         Kit._EndShoot();
         Kit.CancelDance();
         SetBodyEnabled(false);
