@@ -8,6 +8,9 @@ public static class ArenaDesigns
     public static IReadOnlyList<ArenaDesign> All { get; } =
     [
         new(0, GameMode.Competitive, Maps.Brambleton, _ => new ArenaCompetitiveController()),
+        new(1, GameMode.CaptureTheFlag, Maps.Coilworks, CtfArena.Add),
+        new(4, GameMode.CaptureTheFlag, Maps.Twinkeep, CtfArena.Add),
+        new(5, GameMode.Competitive, Maps.Twinkeep, _ => new ArenaCompetitiveController()),
         HillArena.On(Maps.Sandcourt, 6),
         new(7, GameMode.Competitive, Maps.Skyrail, _ => new ArenaCompetitiveController()),
         HillArena.On(Maps.Skyrail, 8),

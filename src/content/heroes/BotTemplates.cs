@@ -3,8 +3,8 @@ using Ironkey.Engine.Navigation;
 using Ironkey.Engine.Physics;
 using Ironkey.Game.Bots;
 using Ironkey.Game.Modes;
-using Ironkey.Game.Modes.Hill;
 using Ironkey.Game.Modes.Ctf;
+using Ironkey.Game.Modes.Hill;
 using Ironkey.Online.Realtime;
 
 namespace Ironkey.Content.Heroes;
@@ -15,8 +15,8 @@ public static class BotTemplates
     public static IReadOnlyList<Template> All { get; } =
     [
         For(GameMode.Competitive, () => new AIController()),
-        For(GameMode.KingOfTheHill, () => new AIKothController()),
         For(GameMode.CaptureTheFlag, () => new AICTFController()),
+        For(GameMode.KingOfTheHill, () => new AIKothController()),
     ];
 
     private static Template For(GameMode mode, Func<AIControllerBase> brain) => Bot($"AIController{(int)mode}", brain);

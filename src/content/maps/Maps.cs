@@ -6,8 +6,10 @@ namespace Ironkey.Content;
 public static class Maps
 {
     public static MapDesign Brambleton { get; } = BrambletonMap.Design;
+    public static MapDesign Coilworks { get; } = CoilworksMap.Design;
+    public static MapDesign Twinkeep { get; } = TwinkeepMap.Design;
     public static MapDesign Sandcourt { get; } = SandcourtMap.Design;
     public static MapDesign Skyrail { get; } = SkyrailMap.Design;
 
-    public static IReadOnlyList<MapDesign> All { get; } = [Brambleton, Sandcourt, Skyrail];
+    public static IReadOnlyList<MapDesign> All { get; } = [Brambleton, Coilworks, Twinkeep, Sandcourt, Skyrail];
 }

@@ -1,7 +1,7 @@
 using Ironkey.Game.Core.Hub;
 using Ironkey.Game.Heroes;
-using Ironkey.Game.Modes.Hill;
 using Ironkey.Game.Modes.Ctf;
+using Ironkey.Game.Modes.Hill;
 
 namespace Ironkey.Lab.Play;
 
