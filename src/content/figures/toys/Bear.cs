@@ -82,19 +82,20 @@ internal static class Bear
         using (m.At(new(0, 1.52f, 0.66f), pitch: 18))
             m.With(Brass).Spot(default, 0.23f, 0.09f);
         using var badge = m.At(new(0, 2.25f, 0.8f));
-        m.With(Ivory).Cylinder(new(0, 0, -0.1f), new(0, 0, 0.04f), 0.34f);
+        m.With(Ink).Cylinder(new(0, 0, -0.1f), new(0, 0, 0.04f), 0.34f);
         m.With(Sunflower).Extrude(Outline.Star(5, 0.31f, 0.14f), 0.06f, new(0, 0, 0.05f));
     }
 
     private static void Ruff(MeshBuilder m)
     {
-        using var collar = m.At(new(0, 2.95f, 0.07f), pitch: 8);
-        if (!m.IsFine)
+        using var collar = m.At(new(0, 2.97f, 0.08f), pitch: 9);
+        const int Pleats = 12;
+        m.With(Ivory).Sheet(m.IsFine ? Pleats * (m.IsCloseUp ? 6 : 2) : 8, 2, (round, outwards) =>
         {
-            m.With(Ivory).Ellipsoid(default, new(0.72f, 0.13f, 0.7f));
-            return;
-        }
-        m.Around(12, pleat => m.With(pleat % 2 == 0 ? Ivory : Sunflower).Ellipsoid(new(0, 0, 0.5f), new(0.16f, 0.11f, 0.25f), sides: 6));
+            var ripple = m.IsFine ? 0.06f * Rhythm.Wave(round * Pleats + 0.25f) : 0;
+            var (radius, height) = outwards switch { 0 => (0.3f, 0.04f), < 1 => (0.8f, 0.05f + ripple), _ => (0.76f, ripple - 0.08f) };
+            return (Quaternion.FromEuler(0, 360 * round, 0) * Vector3.UnitZ * radius).Raised(height);
+        }, bothSides: true);
     }
 
     private static void Head(MeshBuilder m)
@@ -105,13 +106,12 @@ internal static class Bear
         m.Mirrored(() =>
         {
             m.With(Fur).Capsule(new(0.32f, 3.26f, 0.16f), new(0.68f, 3.17f, 0.08f), 0.26f, 0.05f);
-            using (m.OnSkin(Skull, SkullRadii, right: 24, up: 17))
-                m.Eye(0.115f, 0.125f, Paint.Tin(0x7A4A1E), Fur.Darker(0.3f), frown: 12);
+            using (m.OnSkin(Skull, SkullRadii, right: 25, up: 16))
+                m.Eye(0.13f, 0.145f, Paint.Tin(0x7A4A1E), Fur.Darker(0.3f), frown: 12);
             if (!m.IsFine)
                 return;
             m.With(Ink).Tube([new(0, 3.28f, 0.85f), new(0.02f, 3.2f, 0.84f), new(0.14f, 3.17f, 0.79f), new(0.25f, 3.22f, 0.72f)], 0.018f, sides: 4);
-            m.With(Ivory).Cone(new(0.15f, 3.1f, 0.71f), new(0.17f, 3.23f, 0.81f), 0.04f, sides: 5);
-            m.With(Fur.Darker(0.55f)).Tube([new(0.1f, 3.68f, 0.56f), new(0.25f, 3.75f, 0.47f), new(0.39f, 3.72f, 0.38f)], 0.05f, 0.03f);
+            m.With(Fur.Darker(0.55f)).Tube([new(0.1f, 3.71f, 0.53f), new(0.25f, 3.78f, 0.44f), new(0.4f, 3.73f, 0.35f)], 0.05f, 0.03f);
         });
     }
 
@@ -128,6 +128,7 @@ internal static class Bear
     private static void Arm(MeshBuilder m, Side side)
     {
         m.On(side.UpperArm).With(TeamPaint).Sphere(new(0.02f, 0, 0), 0.38f);
+        m.With(Ivory).Band(-0.29f, -0.18f, 0.36f);
         m.With(Fur).Capsule(new(0, -0.2f, 0), new(0, -0.58f, 0), 0.3f, 0.24f);
         m.On(side.Forearm).Hinge(0.18f, 0.48f);
         m.With(Fur).Cone(new(0, -0.05f, 0), new(0, -0.5f, 0), 0.22f, 0.26f);

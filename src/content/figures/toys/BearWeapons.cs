@@ -23,14 +23,14 @@ internal static class BearWeapons
     {
         Name = "RotaryGun",
         Mesh = new(ModelRotaryGun),
-        Muzzle = Axle with { Z = 2.25f },
+        Muzzle = Axle with { Z = 2.5f },
         Axle = Axle,
         LeftGrip = Hub + new Vector3(-0.3f, CrankRadius, 0),
         LeftGripAngles = new(0, 0, 90),
         Handling = Handling.Gun with
         {
             Hold = new(new(1, -0.88f, 0.55f)) { Chest = new(0, 32, 0) },
-            ViewHold = new(new(1.75f, -1.5f, 2.15f), new(-5, -13, 0)),
+            ViewHold = new(new(2.15f, -1.42f, 2.4f), new(-6, -15, 8)),
             Continuous = true,
             AttackSeconds = 0.4f,
             Strike = (0.02f, 1),
@@ -45,7 +45,7 @@ internal static class BearWeapons
         Name = "Mitts",
         Mesh = new(m => m.BothSides(side => ModelMitt(m.On(side.Hand)))),
         Muzzle = new(0, 0, 0.4f),
-        LeftGrip = new(-1.6f, 0, 0.1f),
+        LeftGrip = new(-1.75f, 0, 0.1f),
         LeftGripAngles = default,
         Handling = Boxing(),
         IconAngles = new(-35, 0, 0),
@@ -65,8 +65,8 @@ internal static class BearWeapons
         var (leftJab, leftBack) = (Bones.Left.Of(jab), Bones.Left.Of(back));
         return Handling.Club with
         {
-            Hold = new(new(0.8f, -0.5f, 1), Guard) { Chest = new(6, 0, 0) },
-            ViewHold = new(new(0.88f, -1.05f, 2.2f), Guard),
+            Hold = new(new(0.88f, -0.5f, 1), Guard) { Chest = new(6, 0, 0) },
+            ViewHold = new(new(0.95f, -1.02f, 2.45f), Guard),
             AttackSeconds = 0.45f,
             Attack = Grasp.Keys(
                 (0.16f, Fists(back, default) with { Chest = new(-4, 18, 0) }),
@@ -119,13 +119,13 @@ internal static class BearWeapons
     {
         m.Around(Barrels, _ =>
         {
-            m.With(Steel).Cylinder(new(0.21f, 1.1f, 0), new(0.21f, 2.25f, 0), 0.08f, sides: m.IsCloseUp ? 10 : m.IsFine ? 5 : 3);
+            m.With(Steel).Cylinder(new(0.21f, 1.1f, 0), new(0.21f, 2.5f, 0), 0.08f, sides: m.IsCloseUp ? 10 : m.IsFine ? 5 : 3);
             if (m.IsFine)
-                m.With(Ink).Disc(new(0.21f, 2.256f, 0), Vector3.UnitY, 0.055f, sides: 6);
+                m.With(Ink).Disc(new(0.21f, 2.506f, 0), Vector3.UnitY, 0.055f, sides: 6);
         });
-        m.With(Ink).Cylinder(new(0, 1.1f, 0), new(0, 2.05f, 0), 0.12f, sides: 6);
-        m.With(Brass).Cylinder(new(0, 2.02f, 0), new(0, 2.12f, 0), 0.33f);
-        m.With(TeamPaint).Cylinder(new(0, 1.52f, 0), new(0, 1.62f, 0), 0.32f);
+        m.With(Ink).Cylinder(new(0, 1.1f, 0), new(0, 2.3f, 0), 0.12f, sides: 6);
+        m.With(Brass).Cylinder(new(0, 2.27f, 0), new(0, 2.37f, 0), 0.33f);
+        m.With(TeamPaint).Cylinder(new(0, 1.66f, 0), new(0, 1.73f, 0), 0.305f);
     }
 
     /// <summary>The magazine is a little side drum.</summary>
@@ -139,15 +139,15 @@ internal static class BearWeapons
 
     private static void ModelMitt(MeshBuilder m)
     {
-        m.With(TeamPaint).Ellipsoid(new(0, 0.02f, 0.12f), new(0.39f, 0.42f, 0.5f));
+        m.With(Sunflower).Ellipsoid(new(0, 0.02f, 0.12f), new(0.39f, 0.42f, 0.5f));
         m.Capsule(new(-0.24f, 0.08f, -0.06f), new(-0.36f, 0.12f, 0.2f), 0.17f, 0.15f);
         using (m.Barrel(0))
         {
-            m.With(Ivory).Lathe([new(0, -0.5f), new(0.32f, -0.48f), new(0.33f, -0.3f), new(0.26f, -0.2f)]);
+            m.With(TeamPaint).Lathe([new(0, -0.5f), new(0.32f, -0.48f), new(0.33f, -0.3f), new(0.26f, -0.2f)]);
             if (m.IsFine)
-                m.With(Brass).Band(-0.42f, -0.36f, 0.35f);
+                m.With(Ivory).Band(-0.42f, -0.36f, 0.35f);
         }
-        using (m.OnSkin(new(0, 0.02f, 0.12f), new(0.39f, 0.42f, 0.5f), right: 130, up: 50))
-            m.With(Sunflower).Extrude(Outline.Star(5, 0.19f, 0.085f), 0.06f);
+        using (m.OnSkin(new(0, 0.02f, 0.12f), new(0.39f, 0.42f, 0.5f), right: 170, up: 62))
+            m.With(TeamPaint).Extrude(Outline.Star(5, 0.19f, 0.085f), 0.06f);
     }
 }

@@ -1,4 +1,5 @@
 using Ironkey.Content.Modelling;
+using Ironkey.Engine;
 using static Ironkey.Content.ToyPaints;
 
 namespace Ironkey.Content;
@@ -11,7 +12,7 @@ internal static class Stove
     internal static readonly Paint Coals = Paint.Glowing(0xFF8A1E);
     internal static readonly Paint Flame = Paint.Glowing(0xFFE066);
 
-    private static readonly Paint Pipe = Paint.Tin(0xA9B3C4);
+    private static readonly Paint Pipe = Paint.Tin(0xC4CBD6);
 
     private static readonly Proportions Size = new()
     {
@@ -64,28 +65,30 @@ internal static class Stove
             return;
         m.RivetRing(new(0, 2.675f, 0), Vector3.UnitY, 0.715f, 12, 0.04f);
         using (m.At(default, yaw: 180))
-            m.With(Ivory).Lathe([new(0.925f, 1.46f), new(0.955f, 1.58f), new(0.93f, 1.7f)], sweep: 280);
+            m.With(Ivory).Lathe([new(0.925f, 1.46f), new(0.955f, 1.58f), new(0.93f, 1.7f)], sweep: 310);
     }
 
-    /// <summary>A round firebox door, with the fire showing between its bars.</summary>
+    /// <summary>A round firebox door, with the fire showing through it.</summary>
     private static void Door(MeshBuilder m)
     {
         m.With(Iron).Cylinder(new(0, 0, -0.2f), new(0, 0, 0.1f), 0.46f, bevel: 0.03f);
-        m.With(Coals).Disc(new(0, 0, 0.11f), Vector3.UnitZ, 0.36f);
+        m.With(Paint.Glowing(0x7A2212)).Disc(new(0, 0, 0.11f), Vector3.UnitZ, 0.36f);
         Vector2[] tongues =
             [new(-0.16f, -0.3f), new(0.16f, -0.3f), new(0.26f, 0.04f), new(0.1f, -0.04f), new(0, 0.28f), new(-0.1f, -0.04f), new(-0.26f, 0.04f)];
-        m.With(Flame).Extrude(tongues, 0.02f, new(0, 0, 0.12f));
+        m.With(Coals).Extrude(tongues, 0.02f, new(0, 0, 0.12f));
+        using (m.At(new(0, -0.11f, 0.14f), scale: 0.58f))
+            m.With(Flame).Extrude(tongues, 0.02f);
         if (!m.IsFine)
             return;
         m.With(Brass).Torus(new(0, 0, 0.11f), Vector3.UnitZ, 0.38f, 0.045f).Sphere(new(-0.46f, 0, 0.15f), 0.07f);
-        m.With(Iron).Mirrored(() => m.Box(new(0.11f, 0, 0.14f), new(0.05f, 0.7f, 0.04f)));
+        m.With(Iron).Box(new(0, -0.27f, 0.15f), new(0.46f, 0.07f, 0.04f)).Box(new(0.47f, 0, 0.08f), new(0.12f, 0.4f, 0.1f));
     }
 
     private static void Head(MeshBuilder m)
     {
         m.With(Pipe).Lathe([new(0.44f, 2.76f), new(0.45f, 3.74f), new(0.36f, 3.76f)]);
         m.With(Coals).Disc(new(0, 3.75f, 0), Vector3.UnitY, 0.38f);
-        m.With(Copper).Band(2.76f, 2.88f, 0.48f);
+        m.With(Copper).Band(2.76f, 2.86f, 0.48f);
         m.With(Copper).Sphere(new(0, 3.25f, 0.48f), 0.085f);
         Grin(m);
         m.Mirrored(() =>
@@ -101,16 +104,20 @@ internal static class Stove
             m.With(Brass).Rivets(new(0, 3, -0.445f), new(0, 3.6f, -0.45f), -Vector3.UnitZ, 4, 0.04f);
     }
 
-    /// <summary>A row of vents, lit from within.</summary>
+    /// <summary>A stoke-hole in the shape of a grin, lit from within.</summary>
     private static void Grin(MeshBuilder m)
     {
-        for (var vent = -2; vent <= 2; vent++)
+        Crescent(Ink, radius: 0.462f, halfAngle: 52, top: 3.15f, depth: 0.26f);
+        Crescent(Coals, radius: 0.472f, halfAngle: 45, top: 3.125f, depth: 0.2f);
+        if (m.IsFine)
+            m.With(Ivory).Mirrored(() => m.Box(new(0.065f, 3.09f, 0.465f), new(0.105f, 0.085f, 0.04f), without: Faces.Back));
+
+        void Crescent(Paint paint, float radius, float halfAngle, float top, float depth) => m.With(paint).Sheet(m.IsFine ? 10 : 4, 1, (u, v) =>
         {
-            using var turned = m.At(default, yaw: vent * 17);
-            var (middle, height) = (3.03f + 0.022f * vent * vent, 0.18f - 0.02f * vent * vent);
-            m.With(Ink).Box(new(0, middle, 0.43f), new(0.15f, height + 0.06f, 0.06f), without: Faces.Back);
-            m.With(Flame).Box(new(0, middle, 0.44f), new(0.09f, height, 0.06f), without: Faces.Back);
-        }
+            var across = 1 - 2 * u;
+            var height = top + 0.07f * across * across - (1 - v) * depth * MathF.Sqrt(1 - across * across);
+            return (Quaternion.FromEuler(0, across * halfAngle, 0) * Vector3.UnitZ * radius).Raised(height);
+        });
     }
 
     /// <summary>The chimney's crooked top, with a flame dancing under its rain cap.</summary>
@@ -119,7 +126,8 @@ internal static class Stove
         m.With(Copper).Lathe([new(0.44f, -0.04f), new(0.52f, -0.02f), new(0.52f, 0.09f), new(0.3f, 0.16f)]);
         using var tilted = m.At(new(0, 0.08f, 0), roll: -12);
         m.With(Pipe).Lathe([new(0.3f, -0.02f), new(0.27f, 0.26f), new(0.33f, 0.28f), new(0.33f, 0.34f), new(0, 0.34f)]);
-        m.With(Coals).Capsule(new(0, 0.42f, 0), new(0, 0.66f, 0), 0.19f, 0.05f);
+        m.With(Flame).Capsule(new(0, 0.42f, 0), new(0, 0.68f, 0), 0.15f, 0.02f, sides: 6);
+        m.With(Coals).Around(m.IsFine ? 5 : 3, _ => m.Cone(new(0, 0.3f, 0.12f), new(0, 0.6f, 0.25f), 0.12f, sides: 4));
         m.With(Iron).Around(3, _ => m.Cylinder(new(0, 0.3f, -0.29f), new(0, 0.66f, -0.36f), 0.03f, sides: 4));
         m.With(TeamPaint).Lathe([new(0, 0.7f), new(0.62f, 0.6f), new(0.62f, 0.65f), new(0.24f, 0.84f), new(0, 1.08f)]);
         if (m.IsFine)
@@ -137,7 +145,7 @@ internal static class Stove
         m.With(TeamPaint).Cone(new(0, -0.22f, 0), new(0, -0.52f, 0), 0.25f, 0.17f);
         if (m.IsFine)
             m.With(Ivory).Band(-0.25f, -0.18f, 0.27f).With(Brass).RivetRing(new(0, -0.35f, 0), Vector3.UnitY, 0.21f, 5, 0.035f);
-        m.On(side.Hand).With(Iron).Fist(0.22f);
+        m.On(side.Hand).With(Ivory).Fist(0.22f);
     }
 
     private static void Leg(MeshBuilder m, Side side)

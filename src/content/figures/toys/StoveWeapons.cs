@@ -27,13 +27,13 @@ internal static class StoveWeapons
     {
         Name = "Bellows",
         Mesh = new(ModelBellows),
-        Muzzle = Throat with { Z = 2 },
+        Muzzle = Throat with { Z = 2.25f },
         LeftGrip = new(-Span, 0, 0),
         LeftGripAngles = new(0, 15, 0),
         Handling = Handling.Gun with
         {
             Hold = new(new(0.62f, -0.3f, 0.8f)) { Chest = new(0, 14, 0) },
-            ViewHold = new(new(1.5f, -1.15f, 2.2f), new(-7, -17, 0)),
+            ViewHold = new(new(1.85f, -1.08f, 2.35f), new(-5, -16, 0)),
             Continuous = true,
             AttackSeconds = 0.42f,
             Strike = (0.02f, 1),
@@ -70,16 +70,17 @@ internal static class StoveWeapons
 
     private static void HalfBellows(MeshBuilder m)
     {
+        using var broad = m.Scaled(new(1, 1.15f, 1));
         for (var fold = 0; fold < 2; fold++)
         {
             using (m.At(default, yaw: -2.5f - 5.5f * fold))
-                m.With(fold == 0 ? Iron : Ivory).Ellipsoid(new(0, 0, -0.6f), new(0.085f, 0.4f, 0.52f));
+                m.With(fold == 0 ? Iron : Copper with { Gloss = 0.3f }).Ellipsoid(new(0, 0, -0.6f), new(0.085f, 0.4f, 0.52f));
         }
         using (m.At(new(0.04f, 0, 0), yaw: -103))
         {
             m.With(TeamPaint).Extrude(Board, 0.06f);
             m.With(Walnut).Bar(new(-1.05f, 0, 0), new(-1.36f, 0.06f, 0), 0.08f, 0.12f);
-            m.Capsule(new(-1.33f, -0.36f, 0), new(-1.33f, 0.14f, 0), 0.08f, sides: 6);
+            m.Capsule(new(-1.33f, -0.32f, 0), new(-1.33f, 0.12f, 0), 0.08f, sides: 6);
             if (!m.IsFine)
                 return;
             using var outside = m.At(new(-0.7f, 0, -0.03f), yaw: 180);
@@ -91,9 +92,9 @@ internal static class StoveWeapons
 
     private static void Nozzle(MeshBuilder m)
     {
-        m.With(Brass).Lathe([new(0, -0.2f), new(0.19f, -0.16f), new(0.2f, 0.04f), new(0.11f, 0.16f), new(0.075f, 0.48f)]);
-        m.With(Copper).Lathe([new(0.075f, 0.44f), new(0.11f, 0.45f), new(0.12f, 0.56f), new(0.2f, 0.7f), new(0.16f, 0.7f)]);
-        m.With(Coals).Lathe([new(0.16f, 0.7f), new(0, 0.58f)]);
+        m.With(Brass).Lathe([new(0, -0.2f), new(0.19f, -0.16f), new(0.2f, 0.04f), new(0.11f, 0.16f), new(0.075f, 0.72f)]);
+        m.With(Copper).Lathe([new(0.075f, 0.64f), new(0.12f, 0.65f), new(0.13f, 0.78f), new(0.22f, 0.95f), new(0.18f, 0.95f)]);
+        m.With(Coals).Lathe([new(0.18f, 0.95f), new(0, 0.8f)]);
         if (!m.IsFine)
             return;
 

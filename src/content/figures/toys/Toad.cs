@@ -46,7 +46,7 @@ internal static class Toad
         using (m.On(Bones.Head, Size))
             Head(m);
         using (m.On(Bones.Jaw, Size))
-            m.With(Throat).Dome(new(0, 2.91f, 0.13f), new(0, -0.4f, 0), 0.7f);
+            m.With(Throat).Ellipsoid(new(0, 2.76f, 0.26f), new(0.6f, 0.26f, 0.46f));
         m.On(Bones.Tail).With(TeamPaint).Mirrored(() =>
         {
             using (m.At(new(0.2f, -0.2f, -0.1f), pitch: 18, yaw: -18, roll: 8))
@@ -73,7 +73,7 @@ internal static class Toad
         using var sash = m.At(new(0, 2.03f, 0), Quaternion.FromEuler(0, 0, -32), new(1, 1, 0.84f));
         m.With(Walnut).Band(-0.09f, 0.09f, 0.83f);
         for (var index = -1; index <= 2; index++)
-            m.With(ToadWeapons.Glass[index + 1]).Sphere(Quaternion.FromEuler(0, index * 20 - 16, 0) * Vector3.UnitZ * 0.88f, 0.13f, sides: 7);
+            m.With(ToadWeapons.Glass[index + 1]).Sphere(Quaternion.FromEuler(0, index * 20 - 16, 0) * Vector3.UnitZ * 0.88f, 0.13f, sides: m.IsCloseUp ? 0 : 5);
     }
 
     private static void Head(MeshBuilder m)
@@ -92,10 +92,10 @@ internal static class Toad
                 m.With(Ink).Spot(default, 0.03f, 0.015f);
             using (m.OnSkin(Skull, SkullRadii, right: 42, up: 8))
                 m.With(Rose).Spot(new(0, 0, -0.01f), 0.11f, 0.03f);
-            foreach (var (right, up, size) in new[] { (82, 22, 0.07f), (105, 5, 0.09f), (128, 24, 0.08f), (155, 6, 0.1f) })
+            foreach (var (right, up, size) in new[] { (90, 18, 0.08f), (122, 4, 0.1f), (158, 20, 0.09f) })
             {
                 using (m.OnSkin(Skull, SkullRadii, right, up))
-                    m.With(Skin.Darker(0.3f)).Spot(new(0, 0, -0.01f), size, 0.06f);
+                    m.With(Skin.Darker(0.3f)).Rivet(default, Vector3.UnitZ, size);
             }
         });
     }
@@ -105,7 +105,7 @@ internal static class Toad
     {
         Vector2[] half = [new(0.5f, 0), new(0.9f, -0.04f), new(1.15f, 0.04f), new(0.86f, 0.26f), new(0.62f, 0.6f), new(0.32f, 0.82f)];
         Vector2[] brim = [.. half, new(0, 0.88f), .. half.Reverse().Select(point => point with { X = -point.X })];
-        m.With(Ink).Dome(new(0, -0.08f, 0), new(0, 0.55f, 0), 0.36f);
+        m.With(Ink).Ellipsoid(new(0, 0.16f, 0), new(0.66f, 0.5f, 0.2f), sides: 8);
         m.Around(2, _ =>
         {
             using var leaning = m.At(new(0, 0, 0.24f), pitch: -12);

@@ -48,7 +48,7 @@ internal static class ToadWeapons
         return Handling.Gun with
         {
             Hold = new(new(0.62f, -0.62f, 0.78f)) { Chest = new(0, 30, 0) },
-            ViewHold = new(new(1.3f, -1.3f, 2.45f), new(-9, -14, 0)),
+            ViewHold = new(new(1.45f, -1.32f, 2.7f), new(-9, -14, 0)),
             AttackSeconds = 0.65f,
             Attack = Grasp.Keys((0.1f, default), (0.2f, kick), (0.6f, empty)),
             ViewAttacks = [Grasp.Keys((0.02f, empty), (0.13f, kick), (0.6f, empty))],
@@ -82,7 +82,7 @@ internal static class ToadWeapons
             [new(0.09f, Bore + 0.28f, 0.02f), new(0.09f, Bore + 0.4f, -0.02f), new(0.09f, Bore + 0.38f, 0.7f), new(0.09f, Bore + 0.28f, 0.76f)],
             0.02f, sides: 4));
         for (var index = 1; index < Glass.Length; index++)
-            m.With(Glass[index]).Sphere(new(0, Bore + 0.46f, index * 0.23f - 0.12f), 0.115f);
+            m.With(Glass[index]).Sphere(new(0, Bore + 0.46f, index * 0.23f - 0.12f), 0.115f, sides: m.IsCloseUp ? 0 : 5);
     }
 
     private static void ModelMallet(MeshBuilder m)
