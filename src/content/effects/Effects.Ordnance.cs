@@ -12,8 +12,8 @@ public static partial class Effects
     /// <summary>A hit that is cheap enough to come ten times a second.</summary>
     public static void Ricochet(Node node) => Emit(node, Rotary.Ricochet);
 
-    /// <summary>The sparks and the thread of smoke that show where a marble has gone.</summary>
-    public static void Fuse(Node node) => Emit(node, Marble.Smoke, Marble.Glow, Marble.Sparks);
+    /// <summary>The sparks and the glitter that show where a marble has gone.</summary>
+    public static void Fuse(Node node) => Emit(node, Marble.Trail, Marble.Glow, Marble.Sparks);
 
     /// <summary>A marble bursting into coloured glass, about 6 units in radius.</summary>
     public static void Shatter(Node node) => Emit(node, Firework.Smoke, Firework.Fire, Marble.Ring, Firework.Flash, Marble.Splinters, Marble.Beads);
@@ -30,12 +30,15 @@ public static partial class Effects
     {
         private static readonly Color[] Glass = [Color.Hex(0x4FE0D0), Color.Hex(0x9CFF7A), Color.Hex(0xE8FFFA), Color.Hex(0xFFB040)];
 
-        public static readonly ParticleStyle Smoke = Rocket.Smoke with
+        public static readonly ParticleStyle Trail = new()
         {
-            Rate = 40,
-            Life = (0.35f, 0.5f),
-            Size = (0.08f, 0.3f),
-            Colors = [Steam.Faded(0.8f), Steam.Faded(0.5f), Steam.Faded(0)],
+            Shape = ParticleShape.Star,
+            Rate = 45,
+            Life = (0.3f, 0.5f),
+            Speed = (0.3f, 1.2f),
+            Size = (0.16f, 0.06f),
+            Spin = 300,
+            Palette = Glass,
         };
 
         public static readonly ParticleStyle Glow = new()
@@ -48,7 +51,7 @@ public static partial class Effects
             Additive = 0.6f,
         };
 
-        public static readonly ParticleStyle Sparks = Hit.Sparks with { Burst = 0, Rate = 36, Speed = (4, 9), Size = (0.07f, 0.03f) };
+        public static readonly ParticleStyle Sparks = Hit.Sparks with { Burst = 0, Rate = 20, Speed = (4, 9), Size = (0.07f, 0.03f) };
         public static readonly ParticleStyle Ring = Firework.Ring with { Colors = [WhiteHot, Glass[0].Faded(0.8f), Glass[0].Faded(0)] };
 
         public static readonly ParticleStyle Splinters = Firework.Streaks with

@@ -87,16 +87,31 @@ public static partial class Effects
         {
             Shape = ParticleShape.Puff,
             Local = true,
-            Rate = 60,
-            Life = (0.42f, 0.52f),
-            Speed = (32, 40),
-            Spread = 6,
+            Rate = 75,
+            Life = (0.36f, 0.52f),
+            Speed = (28, 38),
+            Spread = 7,
             Drag = 1.8f,
-            Gravity = -7,
-            Size = (0.12f, 1.5f),
+            Gravity = -6,
+            Size = (0.1f, 1),
             Spin = 260,
-            Additive = 0.3f,
-            Colors = [Color.Hex(0xBFE0FF), WhiteHot, Gold, Gold, Ember, Color.Hex(0xD83A20).Faded(0.7f), Soot.Faded(0)],
+            Additive = 0.25f,
+            Colors = [Gold.Lighter(0.5f), Gold, Ember.Faded(0.85f), Ember.Faded(0.65f), Color.Hex(0xD83A20).Faded(0.45f), Soot.Faded(0)],
+        };
+
+        /// <summary>Closes the gaps between the puffs, where they are still small.</summary>
+        public static readonly ParticleStyle JetCore = new()
+        {
+            Shape = ParticleShape.Dot,
+            Local = true,
+            Rate = 130,
+            Life = (0.1f, 0.24f),
+            Speed = (6, 26),
+            Spread = 5,
+            Size = (0.13f, 0.24f),
+            Stretch = 0.03f,
+            Additive = 0.4f,
+            Colors = [Color.Hex(0x7FB8FF), WhiteHot, Gold, Gold.Faded(0)],
         };
 
         public static readonly ParticleStyle JetEmbers = Embers with { Rate = 26, Speed = (20, 34), Spread = 13, Scatter = 0, Drag = 2.5f };

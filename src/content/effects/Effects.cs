@@ -29,7 +29,7 @@ public static partial class Effects
     public static void Burning(Node node) => Emit(node, Fire.Smoke, Fire.Flames, Fire.Embers);
 
     /// <summary>A flamethrower's jet, about 12 units long.</summary>
-    public static void Flames(Node node) => Emit(node, Fire.Jet, Fire.JetEmbers);
+    public static void Flames(Node node) => Emit(node, Fire.Jet, Fire.JetCore, Fire.JetEmbers);
 
     private static void Emit(Node node, params ReadOnlySpan<ParticleStyle> styles)
     {

@@ -23,8 +23,8 @@ internal static class HeavyDesign
     private static readonly Vector3 Convergence = new(0, 0, 35);
 
     private static readonly Lazy<Mesh> Streak = new(() => MeshBuilder.Make(m => m
-        .With(Paint.Glowing(0xFFF2B0)).Cone(default, new(0, 0, 0.3f), 0.09f, sides: 5)
-        .With(Paint.Glowing(0xFFB428)).Cone(default, new(0, 0, -2.2f), 0.09f, sides: 5)));
+        .With(Paint.Glowing(0xFFF2B0)).Cone(default, new(0, 0, 0.4f), 0.12f, sides: 5)
+        .With(Paint.Glowing(0xFFB428)).Cone(default, new(0, 0, -3), 0.12f, sides: 5)));
 
     private static readonly Template Ricochet = new("Effects/Ricochet", Effects.Ricochet);
 

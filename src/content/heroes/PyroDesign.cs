@@ -16,16 +16,19 @@ internal static class PyroDesign
     private const float FlameWidth = 2.2f;
     private const int NoWeapon = -1;
 
+    /// <summary>The arms are drawn through a longer lens than the world, in which the flame must meet them.</summary>
+    private static readonly Vector3 OverlayZoom = new(1.11f, 1.11f, 1);
+
     public static HeroDesign Hero { get; } = new(HeroClass.Pyro, Figures.Pyro, HeroSounds.Pyro)
     {
         Kit = parts => new PyroController
         {
-            bulletFPS = AddFlame(parts.Gaze, Bellows.ViewMuzzle),
+            bulletFPS = AddFlame(parts.Gaze, Bellows.ViewMuzzle * OverlayZoom),
             bulletPrefap = AddFlame(parts.Figure.Weapons[0].AimOrigin, Vector3.UnitZ * (Bellows.Handling.Hold.Place + Bellows.Muzzle)),
             weaponUsingBullet = NoWeapon,
             ammoShowType = 0,
         },
-        Reach = [12, HeroDesigns.MeleeReach],
+        Reach = [13.5f, HeroDesigns.MeleeReach],
         Flashing = null,
         DamageType = 3,
     };

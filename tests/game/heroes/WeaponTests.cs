@@ -18,7 +18,7 @@ public class WeaponTests
     [InlineData(HeroClass.Spy, Key.D1, 3, 0.03f, 1)]
     [InlineData(HeroClass.Spy, Key.D2, 12, 0.03f, 0.75f)]
     [InlineData(HeroClass.Medic, Key.D2, 12, 0.15f, 1)]
-    [InlineData(HeroClass.Heavy, Key.D1, 12, 0.87f, 1)] // Just past the spin-up.
+    [InlineData(HeroClass.Heavy, Key.D1, 12, 0.67f, 1)] // Just past the spin-up.
     [InlineData(HeroClass.Heavy, Key.D2, 3, 0.03f, 6)]
     [InlineData(HeroClass.Pyro, Key.D2, 3, 0.03f, 2)]
     [InlineData(HeroClass.Demoman, Key.D1, 12, 0.03f, 1)]
