@@ -54,8 +54,8 @@ internal static class Bear
         m.On(Bones.Tail).With(Fur).Sphere(new(0, 0, -0.08f), 0.19f);
         m.BothSides(side =>
         {
-            m.On(side.Ear).With(Fur).Ellipsoid(new(0.07f, 0.1f, 0), new(0.23f, 0.23f, 0.12f));
-            m.With(Honey).Spot(new(0.07f, 0.1f, 0.085f), 0.14f, 0.05f);
+            m.On(side.Ear).With(Fur).Ellipsoid(new(0.15f, 0.1f, 0), new(0.25f, 0.25f, 0.13f));
+            m.With(Honey).Spot(new(0.15f, 0.1f, 0.095f), 0.15f, 0.05f);
             Leg(m, side);
         });
     }

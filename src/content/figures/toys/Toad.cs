@@ -65,7 +65,6 @@ internal static class Toad
             m.With(Ink).Lathe([new(0.6f, 1.42f), new(0.75f, 1.42f), new(0.79f, 1.6f), new(0.7f, 1.6f)]);
         }
         m.With(Brass).Box(new(0, 1.51f, 0.66f), new(0.28f, 0.24f, 0.07f), 0.03f);
-        m.With(Sunflower).Mirrored(() => m.Dome(new(0.74f, 2.42f, 0), new(0.05f, 0.15f, 0), 0.27f));
         if (!m.IsFine)
             return;
 
@@ -119,6 +118,7 @@ internal static class Toad
     private static void Arm(MeshBuilder m, Side side)
     {
         m.On(side.UpperArm).With(TeamPaint).Capsule(default, new(0, -0.54f, 0), 0.22f, 0.17f);
+        m.With(Sunflower).Lathe([new(0.2f, -0.02f), new(0.29f, -0.02f), new(0.27f, 0.13f), new(0.16f, 0.23f), new(0, 0.25f)]);
         m.On(side.Forearm).Hinge(0.14f, 0.34f);
         m.With(TeamPaint).Cone(new(0, -0.06f, 0), new(0, -0.36f, 0), 0.16f, 0.18f);
         m.With(Ivory).Cone(new(0, -0.26f, 0), new(0, -0.46f, 0), 0.24f, 0.2f);
