@@ -16,12 +16,14 @@ public static partial class Effects
     public static void Fuse(Node node) => Emit(node, Marble.Trail, Marble.Glow, Marble.Sparks);
 
     /// <summary>A marble bursting into coloured glass, about 6 units in radius.</summary>
-    public static void Shatter(Node node) => Emit(node, Firework.Smoke, Firework.Fire, Marble.Ring, Firework.Flash, Marble.Splinters, Marble.Beads);
+    public static void Shatter(Node node) =>
+        Emit(node, Firework.Smoke, Firework.Fire, Marble.Ring, Firework.Flash, Marble.Splinters, Marble.Beads);
 
     private static class Rotary
     {
         public static readonly ParticleStyle Flash = Muzzle.Flash with { Rate = 16, Life = (0.04f, 0.05f), Size = (0.45f, 0.7f) };
-        public static readonly ParticleStyle Tongue = Muzzle.Tongue with { Burst = 1, Rate = 26, Life = (0.05f, 0.08f), Size = (0.6f, 0.35f) };
+        public static readonly ParticleStyle Tongue =
+            Muzzle.Tongue with { Burst = 1, Rate = 26, Life = (0.05f, 0.08f), Size = (0.6f, 0.35f) };
         public static readonly ParticleStyle Sparks = Muzzle.Sparks with { Burst = 0, Rate = 30 };
         public static readonly ParticleStyle Ricochet = Hit.Sparks with { Burst = 7, Size = (0.13f, 0.05f) };
     }

@@ -110,7 +110,8 @@ internal static class Bear
                 m.Eye(0.13f, 0.145f, Paint.Tin(0x7A4A1E), Fur.Darker(0.3f), frown: 12);
             if (!m.IsFine)
                 return;
-            m.With(Ink).Tube([new(0, 3.28f, 0.85f), new(0.02f, 3.2f, 0.84f), new(0.14f, 3.17f, 0.79f), new(0.25f, 3.22f, 0.72f)], 0.018f, sides: 4);
+            m.With(Ink).Tube(
+                [new(0, 3.28f, 0.85f), new(0.02f, 3.2f, 0.84f), new(0.14f, 3.17f, 0.79f), new(0.25f, 3.22f, 0.72f)], 0.018f, sides: 4);
             m.With(Fur.Darker(0.55f)).Tube([new(0.1f, 3.71f, 0.53f), new(0.25f, 3.78f, 0.44f), new(0.4f, 3.73f, 0.35f)], 0.05f, 0.03f);
         });
     }

@@ -88,7 +88,8 @@ internal static class BearWeapons
     private static void ModelRotaryGun(MeshBuilder m)
     {
         m.On(Bones.Weapon).With(Walnut).Capsule(new(0, -0.26f, 0), new(0, 0.28f, 0), 0.1f);
-        m.With(Brass).Bar(new(0, 0.33f, -0.04f), new(0, 0.33f, 0.32f), 0.12f, 0.07f).Bar(new(0, -0.28f, -0.04f), new(0, -0.1f, 0.4f), 0.12f, 0.07f);
+        m.With(Brass).Bar(new(0, 0.33f, -0.04f), new(0, 0.33f, 0.32f), 0.12f, 0.07f);
+        m.Bar(new(0, -0.28f, -0.04f), new(0, -0.1f, 0.4f), 0.12f, 0.07f);
         using (m.At(Axle))
         {
             using (m.Barrel(0))
@@ -131,10 +132,11 @@ internal static class BearWeapons
     /// <summary>The magazine is a little side drum.</summary>
     private static void Drum(MeshBuilder m)
     {
+        Vector3[] cord = [new(-0.14f, -0.1f, 0.245f), new(0, 0.1f, 0.285f), new(0.14f, -0.1f, 0.245f)];
         m.With(Ivory).Cylinder(new(0, -0.14f, 0), new(0, 0.14f, 0), 0.27f);
         m.With(TeamPaint).Band(-0.16f, -0.09f, 0.3f).Band(0.09f, 0.16f, 0.3f);
         if (m.IsFine)
-            m.With(Brass).Around(6, _ => m.Tube([new(-0.14f, -0.1f, 0.245f), new(0, 0.1f, 0.285f), new(0.14f, -0.1f, 0.245f)], 0.016f, sides: 3));
+            m.With(Brass).Around(6, _ => m.Tube(cord, 0.016f, sides: 3));
     }
 
     private static void ModelMitt(MeshBuilder m)

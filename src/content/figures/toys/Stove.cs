@@ -74,7 +74,10 @@ internal static class Stove
         m.With(Iron).Cylinder(new(0, 0, -0.2f), new(0, 0, 0.1f), 0.46f, bevel: 0.03f);
         m.With(Paint.Glowing(0x7A2212)).Disc(new(0, 0, 0.11f), Vector3.UnitZ, 0.36f);
         Vector2[] tongues =
-            [new(-0.16f, -0.3f), new(0.16f, -0.3f), new(0.26f, 0.04f), new(0.1f, -0.04f), new(0, 0.28f), new(-0.1f, -0.04f), new(-0.26f, 0.04f)];
+        [
+            new(-0.16f, -0.3f), new(0.16f, -0.3f), new(0.26f, 0.04f), new(0.1f, -0.04f), new(0, 0.28f), new(-0.1f, -0.04f),
+            new(-0.26f, 0.04f),
+        ];
         m.With(Coals).Extrude(tongues, 0.02f, new(0, 0, 0.12f));
         using (m.At(new(0, -0.11f, 0.14f), scale: 0.58f))
             m.With(Flame).Extrude(tongues, 0.02f);
@@ -112,12 +115,13 @@ internal static class Stove
         if (m.IsFine)
             m.With(Ivory).Mirrored(() => m.Box(new(0.065f, 3.09f, 0.465f), new(0.105f, 0.085f, 0.04f), without: Faces.Back));
 
-        void Crescent(Paint paint, float radius, float halfAngle, float top, float depth) => m.With(paint).Sheet(m.IsFine ? 10 : 4, 1, (u, v) =>
-        {
-            var across = 1 - 2 * u;
-            var height = top + 0.07f * across * across - (1 - v) * depth * MathF.Sqrt(1 - across * across);
-            return (Quaternion.FromEuler(0, across * halfAngle, 0) * Vector3.UnitZ * radius).Raised(height);
-        });
+        void Crescent(Paint paint, float radius, float halfAngle, float top, float depth) =>
+            m.With(paint).Sheet(m.IsFine ? 10 : 4, 1, (u, v) =>
+            {
+                var across = 1 - 2 * u;
+                var height = top + 0.07f * across * across - (1 - v) * depth * MathF.Sqrt(1 - across * across);
+                return (Quaternion.FromEuler(0, across * halfAngle, 0) * Vector3.UnitZ * radius).Raised(height);
+            });
     }
 
     /// <summary>The chimney's crooked top, with a flame dancing under its rain cap.</summary>

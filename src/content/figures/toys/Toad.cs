@@ -61,7 +61,8 @@ internal static class Toad
         {
             m.With(Ivory).Lathe([new(0, 1.35f), new(0.6f, 1.42f), new(0.74f, 1.75f), new(0.68f, 2.15f), new(0.5f, 2.55f)], sweep: 90);
             using (m.At(default, yaw: 180))
-                m.With(TeamPaint).Lathe([new(0.7f, 1.38f), new(0.78f, 1.75f), new(0.72f, 2.15f), new(0.56f, 2.55f), new(0, 2.7f)], sweep: 305);
+                m.With(TeamPaint).Lathe(
+                    [new(0.7f, 1.38f), new(0.78f, 1.75f), new(0.72f, 2.15f), new(0.56f, 2.55f), new(0, 2.7f)], sweep: 305);
             m.With(Ink).Lathe([new(0.6f, 1.42f), new(0.75f, 1.42f), new(0.79f, 1.6f), new(0.7f, 1.6f)]);
         }
         m.With(Brass).Box(new(0, 1.51f, 0.66f), new(0.28f, 0.24f, 0.07f), 0.03f);
@@ -71,8 +72,11 @@ internal static class Toad
         // A bandolier of marbles.
         using var sash = m.At(new(0, 2.03f, 0), Quaternion.FromEuler(0, 0, -32), new(1, 1, 0.84f));
         m.With(Walnut).Band(-0.09f, 0.09f, 0.83f);
-        for (var index = -1; index <= 2; index++)
-            m.With(ToadWeapons.Glass[index + 1]).Sphere(Quaternion.FromEuler(0, index * 20 - 16, 0) * Vector3.UnitZ * 0.88f, 0.13f, sides: m.IsCloseUp ? 0 : 5);
+        foreach (var (index, glass) in ToadWeapons.Glass.Index())
+        {
+            using (m.At(default, yaw: index * 20 - 36))
+                m.With(glass).Sphere(new(0, 0, 0.88f), 0.13f, sides: m.IsCloseUp ? 0 : 5);
+        }
     }
 
     private static void Head(MeshBuilder m)

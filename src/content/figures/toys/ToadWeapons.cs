@@ -52,7 +52,8 @@ internal static class ToadWeapons
             AttackSeconds = 0.65f,
             Attack = Grasp.Keys((0.1f, default), (0.2f, kick), (0.6f, empty)),
             ViewAttacks = [Grasp.Keys((0.02f, empty), (0.13f, kick), (0.6f, empty))],
-            Reload = Grasp.Keys((0.15f, raised), (0.32f, fetching), (0.55f, offering), (0.68f, dropped), (0.78f, raised with { Spent = 0 })),
+            Reload = Grasp.Keys(
+                (0.15f, raised), (0.32f, fetching), (0.55f, offering), (0.68f, dropped), (0.78f, raised with { Spent = 0 })),
         };
     }
 
@@ -64,7 +65,8 @@ internal static class ToadWeapons
         {
             m.On(Bones.Action).With(TeamPaint).Lathe(
                 [new(0, -0.2f), new(0.18f, -0.15f), new(0.3f, 0), new(0.33f, 0.2f), new(0.3f, 0.45f), new(0.31f, 0.8f)]);
-            m.With(Brass).Lathe([new(0.31f, 0.74f), new(0.35f, 0.75f), new(0.36f, 0.95f), new(0.46f, 1.1f), new(0.46f, 1.2f), new(0.35f, 1.2f)]);
+            m.With(Brass).Lathe(
+                [new(0.31f, 0.74f), new(0.35f, 0.75f), new(0.36f, 0.95f), new(0.46f, 1.1f), new(0.46f, 1.2f), new(0.35f, 1.2f)]);
             m.Sphere(new(0, -0.26f, 0), 0.1f);
             m.With(Ink).Lathe([new(0.35f, 1.2f), new(0.3f, 0.9f), new(0, 0.85f)]);
             if (m.IsFine)
@@ -78,11 +80,11 @@ internal static class ToadWeapons
             return;
 
         // The next marbles wait on a wire run.
-        m.On(Bones.Action).With(Brass).Mirrored(() => m.Tube(
-            [new(0.09f, Bore + 0.28f, 0.02f), new(0.09f, Bore + 0.4f, -0.02f), new(0.09f, Bore + 0.38f, 0.7f), new(0.09f, Bore + 0.28f, 0.76f)],
-            0.02f, sides: 4));
+        using var above = m.At(new(0, Bore, 0));
+        Vector3[] wire = [new(0.09f, 0.28f, 0.02f), new(0.09f, 0.4f, -0.02f), new(0.09f, 0.38f, 0.7f), new(0.09f, 0.28f, 0.76f)];
+        m.On(Bones.Action).With(Brass).Mirrored(() => m.Tube(wire, 0.02f, sides: 4));
         for (var index = 1; index < Glass.Length; index++)
-            m.With(Glass[index]).Sphere(new(0, Bore + 0.46f, index * 0.23f - 0.12f), 0.115f, sides: m.IsCloseUp ? 0 : 5);
+            m.With(Glass[index]).Sphere(new(0, 0.46f, index * 0.23f - 0.12f), 0.115f, sides: m.IsCloseUp ? 0 : 5);
     }
 
     private static void ModelMallet(MeshBuilder m)

@@ -1,6 +1,6 @@
 namespace Ironkey.Game.Heroes.Combat;
 
-/// <summary>Keeps a flame's volume from reaching through the wall that it is pointed at. The volume runs along its object's z axis.</summary>
+/// <summary>Cuts a flame's volume, which runs along its object's z axis, short at the first wall.</summary>
 public sealed class FlameVolume : Component
 {
     public required BoxCollider volume;
