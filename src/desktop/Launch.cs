@@ -16,5 +16,8 @@ public sealed record Launch(string DataFolder)
     /// <summary>The rules of the game's own server, in place of those that come with it.</summary>
     public string? RulesFolder { get; init; }
 
+    /// <summary>Off for a throw-away data folder, whose password would otherwise stay in the keyring for ever.</summary>
+    public bool UsesKeyring { get; init; } = true;
+
     public bool Touch { get; init; }
 }

@@ -53,7 +53,7 @@ public sealed class RunningGame : IDisposable
         },
         Device = new Device
         {
-            Keyring = new SystemKeyring(launch.DataFolder, launch.Server, log),
+            Keyring = launch.UsesKeyring ? new SystemKeyring(launch.DataFolder, launch.Server, log) : null,
             Browser = address => Browser.Open(address, log),
             FirstGraphicsLevel = Window.IsSoftware ? 0 : 1,
         },

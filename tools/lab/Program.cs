@@ -3,9 +3,11 @@ using Ironkey.Lab.Frames;
 using Ironkey.Lab.Load;
 using Ironkey.Lab.Match;
 using Ironkey.Lab.Pictures;
+using Ironkey.Lab.Tours;
 
 var lab = new RootCommand("Measures and photographs Ironkey. Every command ends with one line of JSON.");
 lab.Add(new MatchCommand());
+lab.Add(new TourCommand());
 lab.Add(new FramesCommand());
 lab.Add(new LoadCommand());
 lab.Add(PicturesCommand.Create());

@@ -1,5 +1,6 @@
 using Ironkey.Content.Screens;
 using Ironkey.Engine;
+using Ironkey.Engine.Animation;
 using Ironkey.Engine.Widgets;
 using Ironkey.Game.Core;
 using Ironkey.Game.Core.Assets;
@@ -24,7 +25,16 @@ public static class LoadingScene
 
         var hub = root.Add("Hub");
         var transition = hub.Add(new LoadingSceneTransition { gameAssetManager = assets });
-        Workbench.Build(root);
+        Workbench.Build(root).Add(new Doorman());
         root.Mount(LoginScreens.Build(hub.Add(new LoginManager()), transition));
+    }
+
+    /// <summary>Puts a toy on the turntable, late enough that making it does not hold up the login panel.</summary>
+    private sealed class Doorman : Component
+    {
+        private const float SecondsLate = 1;
+
+        protected override void OnStart() => After(SecondsLate, () =>
+            Node.Add("Toy", toy => Figure.Build(toy, Figures.Soldier, showpiece: true)).FindBelow<Animator>()!.SetTrigger("Relive"));
     }
 }

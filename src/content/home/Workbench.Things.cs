@@ -20,7 +20,7 @@ public static partial class Workbench
             using (m.At(new(x, 0.12f, z), pitch: 90))
                 Gear(m, radius);
         }
-        m.With(Steel).Helix(new(2.1f, 0.2f, -3), new(3.2f, 0.2f, -2.7f), 0.17f, 0.035f, 7);
+        m.With(Steel).Helix(new(1.5f, 0.2f, -3.3f), new(2.5f, 0.2f, -3.1f), 0.17f, 0.035f, 7);
 
         PaintPot(m, new(-4.2f, 0, 5), Enamels[0], withBrush: true);
         PaintPot(m, new(-6.3f, 0, 7), Enamels[1]);

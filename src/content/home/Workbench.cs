@@ -97,11 +97,15 @@ public static partial class Workbench
     private static void RoundWindow(MeshBuilder m)
     {
         const float Radius = 3.7f;
+        const int Bands = 7;
         using var space = m.At(new(0, 5.1f, WallZ - 0.1f));
-        var sky = new MeshBuilder().With(Paint.Glowing(0xFFFFFF)).Disc(default, -Vector3.UnitZ, Radius, sides: 36)
-            .Shade((at, _) => Color.Lerp(Color.Hex(0xFFD58A), Color.Hex(0xE88A6C), (at.Y + Radius) / (2 * Radius)));
-        m.Add(sky.Build());
-        m.With(Paint.Glowing(0xC9776A));
+        for (var band = 0; band < Bands; band++)
+        {
+            var glow = Paint.Glowing(0) with { Color = Color.Lerp(Color.Hex(0xF2906E), Color.Hex(0xFFE9A8), band / (Bands - 1f)) };
+            var shrunk = Radius * band / Bands;
+            m.With(glow).Disc(new(0, -shrunk * 0.45f, -0.002f * band), -Vector3.UnitZ, Radius - shrunk * 0.8f, sides: 36);
+        }
+        m.With(Paint.Glowing(0xB4645E));
         foreach (var (x, width, height) in new[] { (-2.1f, 1.3f, 1.7f), (-0.9f, 1.2f, 2.3f), (0.6f, 1.9f, 1.5f), (2.05f, 1.2f, 2.1f) })
         {
             var (sill, eaves) = (-MathF.Sqrt(Radius * Radius - MathF.Pow(MathF.Abs(x) + width / 2, 2)) - 0.35f, height - Radius + 0.5f);

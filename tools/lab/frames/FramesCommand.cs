@@ -3,6 +3,7 @@ using System.Diagnostics;
 using System.Text.Json;
 using Ironkey.Content.Arenas;
 using Ironkey.Desktop;
+using Ironkey.Game.Core.Hud;
 using Ironkey.Game.Heroes;
 using Ironkey.Lab.Display;
 using Ironkey.Lab.Play;
@@ -30,11 +31,13 @@ public sealed class FramesCommand : Command
 
     private static int Run(ArenaDesign arena, int quality)
     {
+        var secondsToLogin = SecondsToLogin();
         using var display = VirtualDisplay.UnlessThereIsOne();
         using var window = new Window(new WindowOptions { Capped = false });
         using var table = new Table();
         var client = table.Gather(bots: true, new Seat(HeroClass.Soldier))[0];
         client.App.Quality = quality;
+        client.App.Settings.Set(GUIController.SETTINGKEY, quality);
         var loop = new GameLoop(window, client.App)
         {
             BeforeFrame = () =>
@@ -66,9 +69,28 @@ public sealed class FramesCommand : Command
             fps = Math.Round(1000 / pictures.Average(), 1),
             p99Ms = Math.Round(pictures.Order().ElementAt(pictures.Count * 99 / 100), 1),
             peakMegabytes = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
+            secondsToLogin = Math.Round(secondsToLogin, 2),
             secondsToLoadArena = Math.Round(loading.Elapsed.TotalSeconds, 2),
         }));
         return table.Errors.Count == 0 ? 0 : 1;
+    }
+
+    /// <summary>From starting the built program on an empty data folder until the login panel is on the display.</summary>
+    private static double SecondsToLogin()
+    {
+        var data = Directory.CreateTempSubdirectory("ironkey-start-");
+        try
+        {
+            using var display = new VirtualDisplay();
+            var clock = Stopwatch.StartNew();
+            using var game = new BuiltGame(display, data.FullName);
+            game.AwaitLoginPanel();
+            return clock.Elapsed.TotalSeconds;
+        }
+        finally
+        {
+            data.Delete(recursive: true);
+        }
     }
 
     /// <summary>The milliseconds that each picture took.</summary>

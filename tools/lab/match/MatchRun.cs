@@ -1,5 +1,7 @@
+using Ironkey.Game.Core;
 using Ironkey.Game.Core.Hud;
 using Ironkey.Game.Heroes;
+using Ironkey.Game.Home;
 using Ironkey.Game.Modes;
 using Ironkey.Lab.Play;
 using Ironkey.Wire.Backend;
@@ -33,9 +35,7 @@ public sealed class MatchRun(Table table, MatchPlan plan)
 
     public MatchReport Play()
     {
-        var seats = Enumerable.Range(0, plan.Clients)
-            .Select(index => plan.Clients == 1 ? new Seat(plan.Hero) : new Seat(plan.Hero, (byte)(index % 2)));
-        foreach (var client in table.EnterArena(plan.Scene, bots: true, [.. seats]))
+        foreach (var client in Enter())
             client.Pilot = new Pilot(client.App);
 
         table.RunUntil(() => table.Clients.All(client => client.Arena.startedGame), seconds: 2 * SecondsToSpare);
@@ -46,6 +46,22 @@ public sealed class MatchRun(Table table, MatchPlan plan)
         table.RunUntil(() => Staying.All(client => client.App.Slots.Get<CoinEndGame>()?.coinPanel.Node.IsActive == true));
         table.Run(seconds: 3);
         return Report();
+    }
+
+    private Client[] Enter()
+    {
+        // No screen offers the Ghost arena.
+        var choice = plan.Scene - GameScenes.Arena(0);
+        if (plan.Clients > 1 || choice >= HomeManager.gameModesName.Count)
+        {
+            var seats = Enumerable.Range(0, plan.Clients).Select(index => new Seat(plan.Hero, (byte)(index % 2)));
+            return table.EnterArena(plan.Scene, bots: true, [.. seats]);
+        }
+
+        var player = table.AddAtHome();
+        player.StartWithBots(choice, plan.Hero);
+        table.RunUntil(() => player.HasHero);
+        return [player];
     }
 
     /// <summary>Takes one frame's measurements, and answers whether the battle is over for everyone.</summary>

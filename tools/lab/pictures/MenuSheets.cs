@@ -26,7 +26,7 @@ public sealed class MenuSheets : ISheets
         using var table = new Table(new TableOptions { TitleData = { ["invite_link"] = "https://example.org/" } });
         var sheet = Photo.Sheet(2, [.. walk(table).Select(player =>
         {
-            table.Run(0.7f);
+            table.Run(1.7f);
             return studio.Take(player.App, height * 16 / 9, height);
         })]);
         foreach (var error in table.Errors)

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Ironkey.Content.Heroes;
 using Ironkey.Content.Home;
 using Ironkey.Engine;
@@ -47,8 +48,10 @@ public static class ClassScreen
         var figure = hero.Figure;
         var weapons = Ui.Row(10, [.. figure.Weapons.Select((weapon, index) => Ui.Well(
             Ui.Stack(Ui.Icon(figure.Pictures.WeaponIcons[index], 84)),
-            Ui.Text(weapon.Name, 14)).Padded(8).InColumn(0).Wide(Length.Fill))]).Wide(Length.Fill).Hidden();
+            Ui.Text(InWords(weapon.Name), 14)).Padded(8).InColumn(0).Wide(Length.Fill))]).Wide(Length.Fill).Hidden();
         tile.Changed += on => weapons.Shown = on;
         return weapons;
     }
+
+    private static string InWords(string name) => Regex.Replace(name, "(?<=[a-z])[A-Z]", capital => $" {capital.Value.ToLowerInvariant()}");
 }

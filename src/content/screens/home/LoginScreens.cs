@@ -12,13 +12,13 @@ public static class LoginScreens
     private const int NameLimit = 40;
 
     public static Canvas Build(LoginManager login, LoadingSceneTransition loading) => Ui.Screen("Login", order: 0,
-        Ui.Column(6,
-            Logo.Wide(500),
-            Ui.Outlined("Nine tin toys. One tabletop. Wind up.", 22)).At(Anchor.Center, -280, -70),
+        Ui.Column(8,
+            Logo.Wide(410),
+            Ui.Stack(Ui.Plate(Ui.Heading("Nine tin toys. One tabletop.", 19)))).At(Anchor.Center, -400, -90),
         Ui.Stack(
             Ui.Spinner(64),
             SignIn(login),
-            Register(login)).Wide(430).At(Anchor.Center, 330, -10),
+            Register(login)).Wide(410).At(Anchor.Center, 400, -10),
         Progress(loading).At(Anchor.BottomLeft, 24, -20),
         Ui.Outlined($"ver {GameManagerAll.version}", 14).At(Anchor.BottomRight, -20, -16),
         Notices.NoConnection(login._Retry, "Quit", login.App.Quit).As(out login.noInternetPanel),

@@ -28,7 +28,7 @@ public static class MainScreen
         Counter("Gold keys", Icons.GoldKey, out home.txtDiamond),
         Counter("Crates", Icons.Crate, out home.txtNumbreBox)).At(Anchor.TopRight, -Margin, 20);
 
-    private static Widget Menu(HomeManager home) => Ui.Column(14,
+    private static Widget Menu(HomeManager home) => Ui.Column(18,
         Ui.Button("Battle with bots", home._SelectMode, Icons.Play, Tone.Primary, 74).Padded(new Edges(18, 0, 18, 3)).WithKey(Key.Enter),
         Ui.Button("Invite friends", () => home.invitePanel.Shown = true, Icons.People).As(out home.inviteButton)).Wide(MenuWidth);
 

@@ -1,0 +1,35 @@
+using System.CommandLine;
+using System.Text.Json;
+
+namespace Ironkey.Lab.Tours;
+
+/// <summary>Goes through the real game in its window, and saves a picture at each step.</summary>
+public sealed class TourCommand : Command
+{
+    private readonly Argument<string> folder = new("DIR") { Description = "Where the pictures go" };
+
+    public TourCommand() : base("tour", "Goes from an empty data folder through a match and back, by real clicks and keys.")
+    {
+        Arguments.Add(folder);
+        SetAction(arguments => Run(arguments.GetRequiredValue(folder)));
+    }
+
+    private static int Run(string folder)
+    {
+        using var visitor = new Visitor(folder);
+        try
+        {
+            Tour.Take(visitor);
+        }
+        catch (Exception exception) when (exception is TimeoutException or InvalidOperationException)
+        {
+            visitor.Log.Error("The tour got no further", exception);
+            visitor.Photograph("stuck");
+        }
+
+        foreach (var error in visitor.Log.Errors)
+            Console.Error.WriteLine(error);
+        Console.WriteLine(JsonSerializer.Serialize(new { steps = visitor.Steps, errors = visitor.Log.ErrorCount }));
+        return visitor.Log.ErrorCount == 0 ? 0 : 1;
+    }
+}

@@ -1,0 +1,100 @@
+using System.Text.RegularExpressions;
+using Ironkey.Desktop;
+using Ironkey.Engine;
+using Ironkey.Engine.Widgets;
+using Ironkey.Lab.Display;
+using Ironkey.Server.Backend.Rules;
+
+namespace Ironkey.Lab.Tours;
+
+/// <summary>
+/// Someone at the real game, on a display and a data folder of their own. They read the widgets to know where to click,
+/// but change nothing except by mouse and keys.
+/// </summary>
+public sealed class Visitor : IDisposable
+{
+    private const int MatchSeconds = 12;
+
+    /// <summary>Long enough for a panel to have popped in.</summary>
+    private const int FramesToSettle = 20;
+
+    private readonly DirectoryInfo scratch = Directory.CreateTempSubdirectory("ironkey-tour-");
+    private readonly VirtualDisplay display = new VirtualDisplay().Adopt();
+    private readonly List<string> steps = [];
+    private readonly string pictures;
+    private readonly Launch launch;
+    private RunningGame game;
+    private GameLoop loop;
+
+    public Visitor(string pictureFolder)
+    {
+        pictures = Directory.CreateDirectory(pictureFolder).FullName;
+        launch = new Launch(scratch.CreateSubdirectory("data").FullName) { RulesFolder = ShortRules(), UsesKeyring = false };
+        (game, loop) = Start();
+        Desk = new Desk(display, () => loop.ShowPicture());
+    }
+
+    public Log Log { get; } = new();
+    public Desk Desk { get; }
+    public App App => game.App;
+    public IReadOnlyList<string> Steps => steps;
+
+    public bool Sees(string nameOrText) => App.Ui.Find(nameOrText) is not null;
+
+    public void Await(string nameOrText)
+    {
+        Desk.Until(() => Sees(nameOrText), $"\"{nameOrText}\" shows");
+        Pause(FramesToSettle);
+    }
+
+    public void Pause(int frames)
+    {
+        var end = App.Time.Frame + frames;
+        Desk.Until(() => App.Time.Frame >= end, "the frames have passed");
+    }
+
+    public void Click(string nameOrText)
+    {
+        Await(nameOrText);
+        Desk.Click(App.Ui.Reach(App.Ui.Get(nameOrText)));
+    }
+
+    public void Photograph(string step)
+    {
+        Pause(FramesToSettle);
+        steps.Add(step);
+        Desk.Screenshot().Save(Path.Combine(pictures, $"{steps.Count:00}-{step}.png"));
+    }
+
+    /// <summary>Closes the game and starts it again on the same data.</summary>
+    public void Restart()
+    {
+        game.Dispose();
+        (game, loop) = Start();
+    }
+
+    public void Dispose()
+    {
+        game.Dispose();
+        display.Dispose();
+        scratch.Delete(recursive: true);
+    }
+
+    private (RunningGame, GameLoop) Start()
+    {
+        var started = new RunningGame(launch, Log);
+        return (started, new GameLoop(started.Window, started.App));
+    }
+
+    /// <summary>The shipped rules, but for a short match and a first medal that any match earns.</summary>
+    private string ShortRules()
+    {
+        var rules = scratch.CreateSubdirectory("rules").FullName;
+        foreach (var file in Directory.GetFiles(GameRules.ShippedFolder))
+        {
+            var text = Regex.Replace(File.ReadAllText(file), "(?<=\"match_time_vk\": )\\d+", $"{MatchSeconds}");
+            File.WriteAllText(Path.Combine(rules, Path.GetFileName(file)), Regex.Replace(text, "(?<=\"moc_medals\": \")\\d+", "40"));
+        }
+        return rules;
+    }
+}
