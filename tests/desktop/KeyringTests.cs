@@ -36,13 +36,15 @@ public sealed class KeyringTests : IDisposable
         })!;
         var bus = session.StandardOutput.ReadLine();
         string[] options = ["--server", $"{table.Server.Address}"];
-        File.WriteAllText(Path.Combine(Directory.CreateDirectory(Data).FullName, "settings.json"), """{ "PrivacySeen": "1" }""");
+        Directory.CreateDirectory(Data);
+        File.WriteAllText(Path.Combine(Data, "settings.json"), $$"""{ "PrivacySeen": "1", "USERNAME": "{{name}}" }""");
 
         using (var first = new BuiltGame(display, Data, bus, options))
         {
             first.AwaitLoginPanel();
             first.Desk.PointAt(new Vector2(640, 20));
-            first.Desk.Type($"{name}\t{Client.Password}\n");
+            first.Desk.Type(Client.Password);
+            first.Desk.Tap("Return");
             first.Desk.Until(() => Logged("log.txt", "saved in the keyring") && Logged("log.txt", "The time is"), "the first has signed in");
 
             // A second copy beside the first, which also shows that each keeps a log of its own.

@@ -86,12 +86,9 @@ public static partial class Workbench
         m.With(Paint.Tin(0x9E2F26)).Cylinder(new(0, 0.2f, 0), new(0, TurntableHeight - 0.03f, 0), 2.05f, 0.05f, sides: 40);
         m.With(Brass).Torus(new(0, TurntableHeight - 0.05f, 0), Vector3.UnitY, 2, 0.07f, sides: 40);
         m.RivetRing(new(0, 0.34f, 0), Vector3.UnitY, 2.05f, 24, 0.06f);
-
-        // Painted darker towards the middle, so that the toy stands on it even where there are no shadows.
-        var felt = new MeshBuilder().With(Paper).Lathe([new(1.98f, 0), new(1.5f, 0), new(0.7f, 0), new(0, 0)], sides: 32)
-            .Shade((at, _) => Color.Lerp(Color.Hex(0x9C94A4), Color.White, Math.Clamp((at.Length() - 0.5f) / 1, 0, 1)));
-        using (m.At(new(0, TurntableHeight, 0)))
-            m.Add(felt.Build());
+        m.With(Paper).Disc(new(0, TurntableHeight, 0), Vector3.UnitY, 1.98f, sides: 40);
+        using (m.At(new(0, TurntableHeight + 0.01f, 0), pitch: 90))
+            m.With(Paper.Darker(0.2f)).Extrude(Outline.Star(8, 1.7f, 0.9f), 0.01f);
     }
 
     private static void RoundWindow(MeshBuilder m)

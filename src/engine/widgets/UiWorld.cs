@@ -73,10 +73,15 @@ public sealed class UiWorld
         try
         {
             pointer.Step();
+
+            // A click may have shown a panel and given one of its fields the keys.
+            Layout();
             if (Focus is not { Interactable: true } focused || !reachable.Contains(focused))
                 Focus = null;
             IsTyping = Focus is not null;
             Focus?.Edit(app.Input);
+            if (!IsTyping && app.Input.WasPressed(Key.Tab))
+                reachable.OfType<InputField>().FirstOrDefault(field => field.Interactable)?.Focus();
             shortcuts.Step(reachable, IsTyping);
         }
         catch (Exception exception)

@@ -49,17 +49,9 @@ public sealed partial class LoginManager : GameComponent
         Backend.Probe(OnProbed);
     }
 
-    public void OpenRegisterPanel()
-    {
-        (signupPanel.Shown, loginPanel.Shown) = (true, false);
-        newUsername.Focus();
-    }
+    public void OpenRegisterPanel() => (signupPanel.Shown, loginPanel.Shown) = (true, false);
 
-    public void OnpenLoginPanel()
-    {
-        (signupPanel.Shown, loginPanel.Shown, loginHidePanel.Shown) = (false, true, false);
-        (username.Text == "" ? username : password).Focus();
-    }
+    public void OnpenLoginPanel() => (signupPanel.Shown, loginPanel.Shown, loginHidePanel.Shown) = (false, true, false);
 
     public void Login()
     {
@@ -100,6 +92,17 @@ public sealed partial class LoginManager : GameComponent
     {
         App.Quality = App.Settings.GetInt(GUIController.SETTINGKEY, App.Service<Device>().FirstGraphicsLevel);
         Backend.Probe(OnProbed);
+    }
+
+    // The keys have no other use here, so the form always has them.
+    protected override void OnFrame()
+    {
+        if (App.Ui.Focus is not null || App.Ui.HasModal)
+            return;
+        if (loginPanel.Shown)
+            (username.Text == "" ? username : password).Focus();
+        else if (signupPanel.Shown)
+            (newUsername.Text == "" ? newUsername : newPassword.Text == "" ? newPassword : newConfirmPassword).Focus();
     }
 
     private static string? Complaint(string name, string password) =>
