@@ -19,18 +19,18 @@ public static partial class Effects
         public static readonly ParticleStyle Stars = new()
         {
             Shape = ParticleShape.Star,
-            Rate = 12,
+            Rate = 20,
             Life = (0.5f, 0.8f),
-            Speed = (1.5f, 3),
-            Scatter = 1.3f,
+            Speed = (3, 5),
+            Scatter = 1.2f,
             Gravity = -7,
             Drag = 2,
-            Size = (0.3f, 0.08f),
+            Size = (0.5f, 0.2f),
             Spin = 200,
             Colors = [Mint.Faded(0), Mint.Lighter(0.6f), Mint, Mint],
         };
 
-        public static readonly ParticleStyle Bubbles = Stars with { Shape = ParticleShape.Ring, Rate = 9, Size = (0.08f, 0.22f) };
+        public static readonly ParticleStyle Bubbles = Stars with { Shape = ParticleShape.Ring, Rate = 9, Size = (0.15f, 0.36f) };
 
         public static readonly ParticleStyle Puff = new()
         {

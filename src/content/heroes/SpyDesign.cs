@@ -27,10 +27,10 @@ public static class SpyDesign
         {
             bulletPrefap = Cap,
             weaponUsingBullet = SpyController.Revolver,
-            throwMaterials = new Material { Tint = Color.Hex(0xD9CCFF).Faded(0.42f) },
+            throwMaterials = new Material { Tint = Color.Hex(0xCDB8FF).Faded(0.55f) },
 
             // Just enough for a sharp eye at close quarters.
-            botThrowMaterial = new Material { Tint = Color.White.Faded(0.1f) },
+            botThrowMaterial = new Material { Tint = Color.White.Faded(0.17f) },
             vanishEffect = Vanish,
             appearEffect = Appear,
         },

@@ -30,6 +30,7 @@ public class WeaponTests
         using var duel = new Duel(hero, distance);
         var (attacker, target) = (duel.Attacker, duel.Target);
         var heard = 0;
+        Assert.True(attacker.Hero.distanceActtack > 0, "The hero started with no weapon in hand.");
         duel.Hold(weapon, thenWait: 0.6f);
         target.App.Sound.Started += (source, _) => heard += source == target.CopyOf(attacker).audioSource ? 1 : 0;
 

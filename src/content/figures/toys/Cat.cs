@@ -77,6 +77,9 @@ internal static class Cat
     private static void Head(MeshBuilder m)
     {
         m.With(Fur).Ellipsoid(Skull, SkullRadii);
+        using (m.At(Skull, Quaternion.Identity, SkullRadii))
+            m.With(Ink).Lathe([new(1.02f, 0.04f), new(0.985f, 0.28f)]);
+        m.With(Ink).Mirrored(() => m.Feather(new(0, 3.42f, -0.44f), new(0.24f, 3.08f, -0.66f), 0.09f));
         m.With(Rose).Cone(new(0, 3.28f, 0.5f), new(0, 3.18f, 0.53f), 0.07f, sides: 6);
         m.Mirrored(() =>
         {
@@ -96,7 +99,7 @@ internal static class Cat
     /// <summary>A half-closed eye in one wing of a burglar's mask.</summary>
     private static void SlitEye(MeshBuilder m)
     {
-        m.With(Ink).Ellipsoid(new(0.02f, 0, -0.05f), new(0.29f, 0.19f, 0.08f));
+        m.With(Ink).Ellipsoid(new(0.01f, 0, -0.07f), new(0.28f, 0.19f, 0.09f));
         m.With(Paint.Tin(0xD8F04A) with { Glow = 0.4f }).Ellipsoid(new(0, 0, 0.01f), new(0.17f, 0.115f, 0.05f));
         if (!m.IsFine)
             return;
@@ -116,13 +119,13 @@ internal static class Cat
     private static void Tail(MeshBuilder m)
     {
         const float Turns = 2.15f;
-        using var aside = m.At(default, yaw: 58);
+        using var aside = m.At(default, yaw: 42);
         var steps = m.IsCloseUp ? 48 : m.IsFine ? 24 : 14;
         Vector3[] coil = [.. Enumerable.Range(0, steps + 1).Select(step =>
         {
             var share = (float)step / steps;
             var (sin, cos) = float.SinCosPi(2 * Turns * share);
-            return new Vector3(0, 0.36f, -1.05f) - new Vector3(0, cos, sin) * float.Lerp(0.68f, 0.08f, share);
+            return new Vector3(0.5f * share, 0.36f, -1.05f) - new Vector3(0, cos, sin) * float.Lerp(0.68f, 0.08f, share);
         })];
         m.With(Fur).Tube([default, new(0, -0.16f, -0.35f), new(0, -0.29f, -0.72f), .. coil], 0.085f, 0.055f, sides: m.IsCloseUp ? 8 : 4);
         m.With(Ivory).Sphere(coil[^1], 0.11f);

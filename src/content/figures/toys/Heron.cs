@@ -55,7 +55,8 @@ internal static class Heron
         m.With(Slate).Feather(new(0, 0.05f, 0), new(0, -0.35f, -0.95f), 0.16f);
         m.BothSides(side =>
         {
-            m.On(side.Ear).With(Ink).Curve([default, new(0.1f, 0, -0.35f), new(0.3f, -0.2f, -0.65f), new(0.5f, -0.18f, -0.85f)], 0.075f, 0.01f);
+            m.On(side.Ear).With(Slate.Darker(0.45f)).Feather(new(0, 0, 0.1f), new(0.42f, -0.08f, -0.85f), 0.12f);
+            m.With(Slate).Feather(new(0, -0.06f, 0.1f), new(0.3f, -0.45f, -0.55f), 0.11f);
             Leg(m, side);
         });
     }
@@ -80,10 +81,10 @@ internal static class Heron
     private static void Head(MeshBuilder m)
     {
         m.With(Down).Ellipsoid(Skull, SkullRadii);
+        m.With(Slate).Ellipsoid(Skull + new Vector3(0, 0.09f, -0.08f), SkullRadii * 0.96f);
         m.With(Horn).Cone(new(0, 3.68f, 0.42f), new(0, 3.45f, 1.5f), 0.17f, 0.012f);
         m.Mirrored(x =>
         {
-            m.With(Slate).Feather(new(0.36f, 3.83f, 0.26f), new(0.3f, 3.74f, -0.42f), 0.09f);
             using var skin = m.OnSkin(Skull, SkullRadii, right: 36, up: 14);
             m.Eye(0.13f, x > 0 ? 0.15f : 0.11f, Sunflower.Darker(0.15f), Slate, frown: x > 0 ? -6 : 14);
             if (x > 0)

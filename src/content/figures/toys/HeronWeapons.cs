@@ -22,6 +22,7 @@ internal static class HeronWeapons
         Mesh = new(ModelRifle),
         Muzzle = new(0, Bore, 2.05f),
         LeftGrip = new(0, 0.08f, 0.62f),
+        Axle = new(0, Bore, 0),
         Handling = Telescoping(),
     };
 
@@ -74,7 +75,7 @@ internal static class HeronWeapons
         return new Handling
         {
             Hold = new(new(0.28f, -0.4f, 0.98f), new(0, 0, -20)) { Chest = new(0, -22, 0) },
-            ViewHold = new(new(1.1f, -0.95f, 2.6f), new(-2, -7, -24)),
+            ViewHold = new(new(1.2f, -1.05f, 2.7f), new(-5, -10, -42)),
             AimSeconds = 0.9f,
             Aim = phase => raised * Ease(phase, 0, 0.4f) + new Grasp { Left = pull, Slide = pull, Round = pull } * Ease(phase, 0.1f, 1),
             AttackSeconds = 0.4f,

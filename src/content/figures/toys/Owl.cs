@@ -69,14 +69,17 @@ internal static class Owl
     {
         m.With(TeamPaint).Ellipsoid(Belly, BellyRadii);
         m.With(Ivory).Torus(new(0, 2.58f, 0.02f), Vector3.UnitY, 0.48f, 0.11f);
-        var (bib, bibRadii) = (new Vector3(0, 1.68f, 0.36f), new Vector3(0.6f, 0.74f, 0.54f));
-        m.With(Cream).Ellipsoid(bib, bibRadii);
+
+        // A plate pressed to the belly's curve, which keeps a clean edge however coarsely it is cut.
+        using (m.At(Belly, Quaternion.Identity, BellyRadii * 1.025f))
+        using (m.Barrel(0))
+            m.With(Cream).Lathe([new(0.62f, 0.7f), new(0.64f, 0.77f), new(0.45f, 0.895f), new(0.23f, 0.975f), new(0, 1)], m.IsFine ? 14 : 8);
         if (!m.IsFine)
             return;
 
-        foreach (var (right, up) in new (int, int)[] { (-16, 12), (16, 12), (-30, -8), (0, -8), (30, -8), (-17, -28), (17, -28) })
+        foreach (var (right, up) in new (int, int)[] { (0, 26), (-22, 16), (-14, 3), (25, -2), (10, -12), (-4, -27), (17, -25) })
         {
-            using (m.OnSkin(bib, bibRadii, right, up))
+            using (m.OnSkin(Belly, BellyRadii * 1.025f, right, up))
                 m.With(Plumage).Extrude([new(-0.09f, 0.05f), new(0, 0), new(0.09f, 0.05f), new(0, -0.09f)], 0.02f);
         }
         m.With(Brass).RivetRing(Belly.Raised(-0.45f), Vector3.UnitY, 0.8f, 12, 0.05f);
@@ -84,8 +87,8 @@ internal static class Owl
 
     private static void Satchel(MeshBuilder m)
     {
-        using (m.At(Belly.Raised(0.1f), Quaternion.FromEuler(0, 0, 42), new(1.14f, 1, 1.03f)))
-            m.With(Leather).Band(-0.07f, 0.07f, 0.87f);
+        using (m.At(Belly, Quaternion.FromEuler(0, 0, 50), new(1, 1, 0.88f)))
+            m.With(Leather).Band(-0.07f, 0.07f, 1);
         using var hanging = m.At(new(-0.92f, 1.12f, 0.34f), yaw: -58);
         m.With(Leather).Box(default, new(0.8f, 0.64f, 0.36f), 0.09f);
         m.With(Ivory).Box(new(0, 0.09f, 0.04f), new(0.84f, 0.5f, 0.36f), 0.07f);
@@ -95,6 +98,11 @@ internal static class Owl
     private static void Head(MeshBuilder m)
     {
         m.With(Plumage).Ellipsoid(Skull, SkullRadii);
+        for (var i = -2; i <= 2 && m.IsFine; i++)
+        {
+            using (m.OnSkin(Skull, SkullRadii, right: 180 + 27 * i, up: -14))
+                m.With(Plumage.Darker(0.3f)).Feather(new(0, 0.2f, -0.03f), new(0, -0.36f, 0.06f), 0.16f);
+        }
         m.With(Horn).Capsule(new(0, 3.06f, 0.68f), new(0, 2.84f, 0.82f), 0.12f, 0.02f);
         m.Mirrored(() =>
         {
@@ -110,8 +118,8 @@ internal static class Owl
     private static void Cap(MeshBuilder m)
     {
         using var tilted = m.At(default, pitch: -6);
-        m.With(Ivory).Lathe([new(0.4f, -0.04f), new(0.46f, 0.36f), new(0.3f, 0.44f), new(0, 0.45f)]);
-        m.With(TeamPaint).Band(-0.05f, 0.08f, 0.43f);
+        m.With(TeamPaint).Lathe([new(0.42f, -0.06f), new(0.44f, 0.08f), new(0.4f, 0.09f)]);
+        m.With(Ivory).Lathe([new(0.4f, 0.08f), new(0.46f, 0.36f), new(0.3f, 0.44f), new(0, 0.45f)]);
         Cross(m, new(0, 0.23f, 0.44f), 0.24f);
     }
 
@@ -121,6 +129,11 @@ internal static class Owl
     private static void Wing(MeshBuilder m, Side side)
     {
         m.On(side.UpperArm).With(TeamPaint).Capsule(default, new(0, -0.5f, 0), 0.24f, 0.17f);
+        using (m.At(new(0.17f, 0.14f, -0.05f), yaw: 90))
+        {
+            m.With(Plumage).Feather(default, new(0.34f, -0.85f, 0.08f), 0.22f);
+            m.With(Plumage.Lighter(0.25f)).Feather(new(-0.04f, 0.04f, 0.02f), new(0, -0.62f, 0.14f), 0.21f);
+        }
         m.On(side.Forearm).Hinge(0.14f, 0.32f);
         m.With(TeamPaint).Cone(new(0, -0.04f, 0), new(0, -0.44f, 0), 0.15f, 0.18f);
         m.With(Ivory).Cylinder(new(0, -0.35f, 0), new(0, -0.46f, 0), 0.2f, bevel: 0.03f);

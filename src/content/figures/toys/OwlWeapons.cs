@@ -34,12 +34,13 @@ internal static class OwlWeapons
     {
         Name = "PinGun",
         Mesh = new(ModelPinGun),
-        Muzzle = new(0, Bore, 1.15f),
+        Muzzle = new(0, Bore, 1.4f),
         LeftGrip = new(0, 0.02f, 0.36f),
         Axle = new(0, Bore, 0),
         Handling = Repeating(Stitch) with
         {
             Hold = new(new(0.42f, -0.25f, 1.02f)) { Chest = new(0, 24, 0) },
+            ViewHold = new(new(1.3f, -1.08f, 2.3f), new(-5, -16, 0)),
             AttackSeconds = 0.2f,
             Reload = SwapCushion(),
         },
@@ -95,21 +96,22 @@ internal static class OwlWeapons
         using var barrel = m.Barrel(Bore);
 
         // A reel of thread at the back, and a thimble for a muzzle.
-        m.With(Beech).Lathe([new(0, -0.3f), new(0.2f, -0.3f), new(0.2f, -0.25f), new(0.12f, -0.22f), new(0.12f, 0.04f), new(0.2f, 0.07f), new(0.2f, 0.12f), new(0, 0.12f)]);
-        m.With(Oil with { Glow = 0, Gloss = 0.2f }).Band(-0.23f, 0.05f, 0.15f);
+        m.With(Beech).Cylinder(new(0, -0.28f, 0), new(0, -0.22f, 0), 0.18f).Cylinder(new(0, 0.05f, 0), new(0, 0.11f, 0), 0.18f);
+        m.With(Brass).Dome(new(0, -0.28f, 0), new(0, -0.06f, 0), 0.09f);
+        m.With(Oil with { Glow = 0, Gloss = 0.2f }).Band(-0.23f, 0.05f, 0.13f);
         if (m.IsCloseUp)
-            m.Helix(new(0, -0.21f, 0), new(0, 0.03f, 0), 0.155f, 0.022f, turns: 5);
-        m.With(Steel).Lathe([new(0.07f, 0.1f), new(0.07f, 0.9f)]);
-        m.With(Brass).Lathe([new(0.07f, 0.84f), new(0.16f, 0.84f), new(0.16f, 0.89f), new(0.135f, 0.9f), new(0.11f, 1.1f), new(0.05f, 1.15f)]);
-        m.With(Ink).Lathe([new(0.05f, 1.15f), new(0, 1.12f)]);
+            m.Helix(new(0, -0.21f, 0), new(0, 0.03f, 0), 0.135f, 0.022f, turns: 5);
+        m.With(Steel).Lathe([new(0.07f, 0.1f), new(0.07f, 1.15f)]);
+        m.With(Brass).Lathe([new(0.07f, 1.09f), new(0.16f, 1.09f), new(0.16f, 1.14f), new(0.135f, 1.15f), new(0.11f, 1.35f), new(0.05f, 1.4f)]);
+        m.With(Ink).Lathe([new(0.05f, 1.4f), new(0, 1.37f)]);
 
-        m.On(Bones.Action).With(TeamPaint).Ellipsoid(new(0, 0.42f, 0), new(0.3f, 0.27f, 0.3f));
+        m.On(Bones.Action).With(TeamPaint).Ellipsoid(new(0, 0.42f, 0), new(0.25f, 0.28f, 0.25f));
         if (!m.IsFine)
             return;
         m.Around(PinCount, i =>
         {
-            m.With(Steel).Cone(new(0, 0.42f, 0.45f), new(0, 0.42f, 0.2f), 0.016f, sides: 3);
-            m.With(PinHeads[i % 2]).Sphere(new(0, 0.42f, 0.46f), 0.05f, sides: m.IsCloseUp ? 8 : 4);
+            m.With(Steel).Cone(new(0, 0.42f, 0.39f), new(0, 0.42f, 0.2f), 0.016f, sides: 3);
+            m.With(PinHeads[i % 2]).Sphere(new(0, 0.42f, 0.4f), 0.05f, sides: m.IsCloseUp ? 8 : 4);
         });
     }
 }

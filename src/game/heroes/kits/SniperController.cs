@@ -14,6 +14,8 @@ public sealed partial class SniperController : HeroKit
     /// <summary>Carries a <see cref="Tracer"/>.</summary>
     public required Template tracerPrefab;
 
+    public override void StartRun() => SwitchWeapon(Rifle);
+
     public override void UITouchFireDown()
     {
         if (currentWeapon == Rifle)

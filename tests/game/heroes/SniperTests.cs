@@ -1,0 +1,94 @@
+using Ironkey.Engine;
+using Ironkey.Engine.Physics;
+using Ironkey.Game.Core;
+using Ironkey.Game.Heroes;
+using Ironkey.Game.Heroes.Combat;
+
+namespace Ironkey.Game.Tests.Heroes;
+
+public class SniperTests
+{
+    [Theory]
+    [InlineData(4)]
+    [InlineData(180)]
+    public void The_scoped_rifle_strikes_where_the_crosshair_is_near_and_far(float distance)
+    {
+        using var duel = new Duel(HeroClass.Sniper);
+        var app = duel.Attacker.App;
+        Duel.Place(duel.Attacker, Duel.Middle, yaw: 70, pitch: -8);
+        duel.Hold(Key.MouseRight);
+        var eye = app.Graphics.LiveCamera!.Node;
+        var coin = app.Scenes.Active.Root.Add("Coin", eye.Position + eye.Forward * distance);
+        coin.Layer = Layers.Prop;
+        coin.Add(new SphereCollider { Radius = 0.08f });
+
+        duel.Hold(Key.MouseLeft, thenWait: 0.3f);
+
+        Assert.InRange(Vector3.Distance(app.Scenes.Active.Root.FindBelow<Tracer>()!.line.End, coin.Position), 0, 0.12f);
+    }
+
+    [Fact]
+    public void The_scope_drops_for_a_moment_after_a_shot_and_never_comes_back_over_the_bow()
+    {
+        using var duel = new Duel(HeroClass.Sniper, targetTeam: 0);
+        var scope = duel.Attacker.Arena.gUIController.sniperScope;
+        var interval = duel.Attacker.Hero.characterConfig.timeShoot[0];
+        duel.Hold(Key.MouseLeft, thenWait: interval);
+        Assert.False(scope.Shown);
+
+        duel.Hold(Key.MouseRight);
+        duel.Hold(Key.MouseLeft, thenWait: interval * 0.5f);
+        Assert.False(scope.Shown);
+        duel.Table.Run(interval * 0.2f);
+        Assert.True(scope.Shown);
+
+        duel.Table.Run(interval);
+        duel.Hold(Key.MouseLeft);
+        duel.Hold(Key.D2, thenWait: interval);
+        Assert.False(scope.Shown);
+    }
+
+    [Theory]
+    [InlineData("released early")]
+    [InlineData("pressed with the rifle")]
+    [InlineData("put away and taken out")]
+    [InlineData("dead")]
+    public void A_release_shoots_no_arrow_without_a_full_draw_by_a_living_sniper(string how)
+    {
+        using var duel = new Duel(HeroClass.Sniper, targetTeam: 0);
+        var (sniper, kit) = (duel.Attacker, duel.Attacker.Hero.characterController);
+        var seen = duel.Target.CopyOf(sniper).characterMovement.TPSAnimator;
+        if (how != "pressed with the rifle")
+            duel.Hold(Key.D2);
+        sniper.App.Input.Press(Key.MouseLeft);
+        duel.Table.Run(seconds: 0.7f);
+        Assert.Equal(how != "pressed with the rifle", seen.GetBool("Aim"));
+        var clip = kit.bulletInClip;
+
+        if (how == "dead")
+            sniper.Do(() => sniper.Hero.healthController.Death(sniper.Hero.playerID));
+        if (how == "put away and taken out")
+            duel.Hold(Key.D1);
+        if (how != "released early")
+            duel.Hold(Key.D2, thenWait: 2);
+        sniper.App.Input.Release(Key.MouseLeft);
+        duel.Table.Run(seconds: 0.4f);
+
+        Assert.Equal(clip, kit.bulletInClip);
+        Assert.False(seen.GetBool("Aim"));
+    }
+
+    [Fact]
+    public void The_bow_shoots_from_an_empty_clip_which_the_hud_shows_as_none_and_then_comes_down()
+    {
+        using var duel = new Duel(HeroClass.Sniper);
+        duel.Attacker.Hero.characterController.bulletInClip = 0;
+        duel.Hold(Key.D2);
+
+        duel.Hold(Key.MouseLeft, seconds: 1, thenWait: 1);
+
+        Assert.Equal(duel.Attacker.Hero.characterConfig.damage, duel.Harm);
+        Assert.Equal("0", duel.Attacker.Arena.gUIController.ammoCouter.txtAmmo20.Text);
+        Assert.False(duel.Target.CopyOf(duel.Attacker).characterMovement.TPSAnimator.GetBool("Aim"));
+    }
+}
