@@ -12,8 +12,11 @@ public static class SniperDesign
     private static readonly ToyMesh ArrowMesh = new(HeronWeapons.ModelArrow);
 
     /// <summary>Too fast to be seen but by its tracer, and small enough to pass wherever the crosshair does.</summary>
-    private static readonly Template Pellet = new("Projectiles/Pellet", root => Projectiles.Fly(
-        root, radius: 0.03f, new BulletController { speed = 900, timeLife = 0.6f, timeTouchTakeDamage = 0.4f, hitPrefab = Projectiles.Impact }));
+    private static readonly Template Pellet = new("Projectiles/Pellet", root =>
+    {
+        var flight = new BulletController { speed = 900, timeLife = 0.6f, timeTouchTakeDamage = 0.4f, hitPrefab = Projectiles.Impact };
+        Projectiles.Fly(root, radius: 0.03f, flight);
+    });
 
     private static readonly Template Trail = new("Effects/Tracer", root =>
         root.Add(new Tracer { line = root.Add(new Beam { Color = Color.Hex(0xFFD27A), Width = 0.14f }) }));
@@ -21,7 +24,8 @@ public static class SniperDesign
     private static readonly Template Arrow = new("Projectiles/Arrow", root =>
     {
         ArrowMesh.AddTo(root).CastsShadow = false;
-        Projectiles.Fly(root, radius: 0.25f, new BulletController { speed = 105, timeTouchTakeDamage = 0.4f, hitPrefab = Projectiles.Impact });
+        Projectiles.Fly(
+            root, radius: 0.25f, new BulletController { speed = 105, timeTouchTakeDamage = 0.4f, hitPrefab = Projectiles.Impact });
     });
 
     public static HeroDesign Hero { get; } = new(HeroClass.Sniper, Figures.Sniper, HeroSounds.Sniper)

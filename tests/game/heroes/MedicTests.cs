@@ -44,7 +44,8 @@ public class MedicTests
             Duel.Place(duel.Target, Duel.Middle + Vector3.UnitZ * distance, yaw: 180);
             duel.Table.Run(seconds: 1);
             Assert.All(Beams(duel), beam => Assert.True(beam.beam.IsRunning));
-            return Assert.Single(Beams(duel).Select(beam => Vector3.Distance(beam.beam.End, duel.Target.Hero.Node.Position) < 2.5f).Distinct());
+            return Assert.Single(
+                Beams(duel).Select(beam => Vector3.Distance(beam.beam.End, duel.Target.Hero.Node.Position) < 2.5f).Distinct());
         }
     }
 

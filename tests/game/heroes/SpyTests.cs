@@ -22,7 +22,8 @@ public class SpyTests
 
         duel.Hold(Key.Q);
         duel.Hold(Key.D2, thenWait: cause == "time" ? 10 : 1);
-        Assert.All(copies, copy => Assert.True(copy is { healthController.hided: true, characterController.currentWeapon: SpyController.Knife }));
+        Assert.All(copies, copy => Assert.True(copy.healthController.hided));
+        Assert.All(copies, copy => Assert.Equal(SpyController.Knife, copy.characterController.currentWeapon));
         Assert.All(copies[0].painted, part => Assert.InRange(part.Material.Tint.A, 0.3f, 0.7f));
         Assert.All(copies[1].painted, part => Assert.InRange(part.Material.Tint.A, 0, 0.2f));
 

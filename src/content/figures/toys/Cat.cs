@@ -7,7 +7,7 @@ namespace Ironkey.Content;
 /// <summary>The Spy: a slim cat in a striped jersey and a beret, with a clock spring for a tail.</summary>
 internal static class Cat
 {
-    private static readonly Paint Fur = Paint.Tin(0x5A5470);
+    private static readonly Paint Fur = Paint.Tin(0x767094);
     private static readonly Vector3 Skull = new(0, 3.34f, 0.03f);
     private static readonly Vector3 SkullRadii = new(0.55f, 0.46f, 0.46f);
 
@@ -119,15 +119,16 @@ internal static class Cat
     private static void Tail(MeshBuilder m)
     {
         const float Turns = 2.15f;
-        using var aside = m.At(default, yaw: 42);
+        using var aside = m.At(default, yaw: 72);
         var steps = m.IsCloseUp ? 48 : m.IsFine ? 24 : 14;
         Vector3[] coil = [.. Enumerable.Range(0, steps + 1).Select(step =>
         {
             var share = (float)step / steps;
             var (sin, cos) = float.SinCosPi(2 * Turns * share);
-            return new Vector3(0.5f * share, 0.36f, -1.05f) - new Vector3(0, cos, sin) * float.Lerp(0.68f, 0.08f, share);
+            return new Vector3(0.25f * share, 0.36f, -1.3f) - new Vector3(0, cos, sin) * float.Lerp(0.68f, 0.08f, share);
         })];
-        m.With(Fur).Tube([default, new(0, -0.16f, -0.35f), new(0, -0.29f, -0.72f), .. coil], 0.085f, 0.055f, sides: m.IsCloseUp ? 8 : 4);
+        Vector3[] root = [default, new(0.14f, -0.16f, -0.35f), new(0.08f, -0.3f, -0.85f)];
+        m.With(Fur).Tube([.. root, .. coil], 0.085f, 0.055f, sides: m.IsCloseUp ? 8 : 4);
         m.With(Ivory).Sphere(coil[^1], 0.11f);
     }
 

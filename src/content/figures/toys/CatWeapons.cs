@@ -44,8 +44,13 @@ internal static class CatWeapons
             Hold = new(new(0.75f, -0.55f, 0.6f), new(48, 5, 0)) { Chest = new(6, -8, 0) },
             ViewHold = new(new(1.2f, -0.9f, 2), new(32, -38, 0)),
             AttackSeconds = 0.45f,
-            Attack = Grasp.Keys((0.18f, new(new(0.1f, 0.15f, -0.5f), new(30, 0, 0)) { Chest = new(-4, 25, 0) }), (0.36f, lunge), (0.55f, lunge)),
-            ViewAttacks = [Grasp.Keys((0.08f, new(new(0.1f, 0, -0.25f), new(25, 10, 0))), (0.28f, thrust), (0.45f, thrust)), Handling.Club.ViewAttacks[0]],
+            Attack = Grasp.Keys(
+                (0.18f, new(new(0.1f, 0.15f, -0.5f), new(30, 0, 0)) { Chest = new(-4, 25, 0) }), (0.36f, lunge), (0.55f, lunge)),
+            ViewAttacks =
+            [
+                Grasp.Keys((0.08f, new(new(0.1f, 0, -0.25f), new(25, 10, 0))), (0.28f, thrust), (0.45f, thrust)),
+                Grasp.Keys((0.1f, new(new(0.2f, 0.4f, 0), new(15, 60, 0))), (0.38f, new(new(-1.5f, 0.35f, 0.6f), new(35, -15, 0)))),
+            ],
         };
     }
 
@@ -79,7 +84,9 @@ internal static class CatWeapons
         m.Extrude([new(-0.05f, -0.26f), new(0.05f, -0.26f), new(0.2f, -0.52f), new(0, -0.43f), new(-0.2f, -0.52f)], 0.05f);
         m.Mirrored(() => m.With(TeamPaint).Extrude([new(0.08f, 0.42f), new(0.3f, 0.3f), new(0.36f, 0.16f), new(0.08f, 0.24f)], 0.04f));
         if (m.IsFine)
-            m.Around(2, _ => m.With(Ivory).Spot(new(0, 0.46f, 0.072f), 0.055f, 0.025f).With(Ink).Spot(new(0, 0.465f, 0.09f), 0.03f, 0.015f));
+            m.Around(2, _ => FishEye());
+
+        void FishEye() => m.With(Ivory).Spot(new(0, 0.46f, 0.072f), 0.055f, 0.025f).With(Ink).Spot(new(0, 0.465f, 0.09f), 0.03f, 0.015f);
     }
 
     private static void ModelRevolver(MeshBuilder m)
@@ -104,7 +111,7 @@ internal static class CatWeapons
         using var drum = m.Barrel(Drum.Y);
         m.On(Bones.Action).With(Brass).Cylinder(new(0, 0.15f, 0), new(0, 0.46f, 0), 0.17f, bevel: 0.03f);
         if (m.IsFine)
-            m.With(Steel).Around(Chambers, _ => m.Cylinder(new(0, 0.13f, 0.135f), new(0, 0.42f, 0.135f), 0.058f, sides: m.IsCloseUp ? 8 : 4));
+            m.With(Steel).Around(Chambers, _ => m.Cylinder(new(0, 0.13f, 0.135f), new(0, 0.42f, 0.135f), 0.058f));
     }
 
     /// <summary>The spent paper, which curls up out of the top.</summary>

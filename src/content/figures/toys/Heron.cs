@@ -81,7 +81,8 @@ internal static class Heron
     private static void Head(MeshBuilder m)
     {
         m.With(Down).Ellipsoid(Skull, SkullRadii);
-        m.With(Slate).Ellipsoid(Skull + new Vector3(0, 0.09f, -0.08f), SkullRadii * 0.96f);
+        using (m.At(Skull, Quaternion.Identity, SkullRadii * 1.05f))
+            m.With(Slate).Dome(default, new(0, 0.64f, -0.77f), 1);
         m.With(Horn).Cone(new(0, 3.68f, 0.42f), new(0, 3.45f, 1.5f), 0.17f, 0.012f);
         m.Mirrored(x =>
         {
@@ -90,15 +91,17 @@ internal static class Heron
             if (x > 0)
                 m.With(Brass).Torus(new(0, 0, 0.06f), Vector3.UnitZ, 0.19f, 0.032f);
         });
+        Vector3[] chain = [new(0.39f, 3.72f, 0.37f), new(0.44f, 3.35f, 0.3f), new(0.28f, 3.17f, 0.16f), new(0.13f, 3.3f, 0.02f)];
         if (m.IsFine)
-            m.With(Brass).Curve([new(0.39f, 3.72f, 0.37f), new(0.44f, 3.35f, 0.3f), new(0.28f, 3.17f, 0.16f), new(0.13f, 3.3f, 0.02f)], 0.014f, sides: 3);
+            m.With(Brass).Curve(chain, 0.014f, sides: 3);
     }
 
     private static void Boater(MeshBuilder m)
     {
         using var tilted = m.At(default, pitch: -6, roll: 7);
-        m.With(Straw).Lathe([new(0, 0), new(0.64f, 0), new(0.64f, 0.045f), new(0.35f, 0.05f), new(0.34f, 0.3f), new(0, 0.3f)], m.IsFine ? 16 : 8);
-        m.With(TeamPaint).Band(0.05f, 0.21f, 0.36f, m.IsFine ? 16 : 8);
+        var sides = m.IsFine ? 16 : 8;
+        m.With(Straw).Lathe([new(0, 0), new(0.64f, 0), new(0.64f, 0.06f), new(0.35f, 0.07f), new(0.34f, 0.3f), new(0, 0.3f)], sides);
+        m.With(TeamPaint).Band(0.06f, 0.22f, 0.36f, sides);
     }
 
     private static void Wing(MeshBuilder m, Side side)
@@ -107,11 +110,7 @@ internal static class Heron
         m.On(side.Forearm).Hinge(0.1f, 0.22f);
         m.With(TeamPaint).Cone(new(0, -0.04f, 0), new(0, -0.5f, 0), 0.1f, 0.14f);
         m.With(Ivory).Cylinder(new(0, -0.44f, 0), new(0, -0.52f, 0), 0.15f);
-        using (m.At(default, yaw: 90))
-        {
-            for (var i = 0; i < (m.IsFine ? 3 : 1); i++)
-                m.With(i == 1 ? Down : Slate).Feather(new(0.04f, -0.16f - 0.12f * i, 0.02f * i), new(0.5f - 0.05f * i, 0.12f - 0.2f * i, 0.02f * i), 0.1f);
-        }
+        m.Pinions(Slate, Down, halfWidth: 0.1f);
         m.On(side.Hand).With(Down).Fist(0.17f);
     }
 

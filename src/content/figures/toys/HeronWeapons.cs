@@ -43,7 +43,8 @@ internal static class HeronWeapons
         using var shaft = m.Barrel(0);
         m.With(Beech).Cylinder(new(0, -ArrowLength, 0), new(0, -0.1f, 0), 0.03f, sides: 6);
         m.With(Paint.Tin(0xF2762E)).Lathe([new(0, -0.24f), new(0.05f, -0.22f), new(0.06f, -0.12f), new(0.15f, 0), new(0, -0.05f)]);
-        Vector2[] vane = [new(0, 0.5f - ArrowLength), new(0.13f, 0.32f - ArrowLength), new(0.14f, 0.1f - ArrowLength), new(0, 0.16f - ArrowLength)];
+        Vector2[] vane =
+            [new(0, 0.5f - ArrowLength), new(0.13f, 0.32f - ArrowLength), new(0.14f, 0.1f - ArrowLength), new(0, 0.16f - ArrowLength)];
         m.With(Sunflower).Around(3, _ => m.Extrude(vane, 0.016f));
     }
 
@@ -61,7 +62,8 @@ internal static class HeronWeapons
             Attack = Grasp.Keys((0.1f, default), (0.17f, kick), (0.5f, cocked), (0.8f, default)),
             ViewAttacks = [Grasp.Keys((0.07f, kick), (0.42f, cocked), (0.55f, cocked), (0.85f, default))],
             Reload = Grasp.Keys(
-                (0.15f, tipped), (0.3f, tipped with { Left = new(-0.35f, -1, -0.4f) }), (0.48f, tipped with { Left = new(-0.2f, 0.5f, -0.4f) }),
+                (0.15f, tipped), (0.3f, tipped with { Left = new(-0.35f, -1, -0.4f) }),
+                (0.48f, tipped with { Left = new(-0.2f, 0.5f, -0.4f) }),
                 (0.56f, tipped with { Left = new(-0.15f, 0.32f, -0.4f) }), (0.7f, tipped with { Left = new(0, 0, 0.4f) }),
                 (0.84f, tipped with { Left = new(0, 0, 0.9f), Slide = default, Spin = 180 })),
         };
@@ -106,7 +108,8 @@ internal static class HeronWeapons
             if (m.IsFine)
                 m.With(Brass).Band(0.86f, 0.97f, 0.155f).RivetRing(new(0, 0.16f, 0), Vector3.UnitY, 0.138f, 8, 0.024f);
 
-            m.On(Bones.Action).With(Brass).Lathe([new(0.085f, 1.5f), new(0.12f, 1.52f), new(0.13f, 1.85f), new(0.19f, 1.92f), new(0.19f, 2.05f), new(0.15f, 2.05f)]);
+            m.On(Bones.Action).With(Brass).Lathe(
+                [new(0.085f, 1.5f), new(0.12f, 1.52f), new(0.13f, 1.85f), new(0.19f, 1.92f), new(0.19f, 2.05f), new(0.15f, 2.05f)]);
             m.With(Lens).Lathe([new(0.15f, 2.04f), new(0, 2.08f)]);
             if (m.IsFine)
                 m.With(TeamPaint).Band(1.6f, 1.78f, 0.137f);
@@ -128,7 +131,8 @@ internal static class HeronWeapons
         foreach (var up in (int[])[1, -1])
         {
             var tip = new Vector3(0, 1.12f * up, Nock.Z);
-            m.With(TeamPaint).Curve([new(0, 0.3f * up, 0), new(0, 0.58f * up, 0.04f), new(0, 0.88f * up, -0.2f), tip, new(0, 1.3f * up, -0.34f)], 0.08f, 0.035f);
+            Vector3[] limb = [new(0, 0.3f * up, 0), new(0, 0.58f * up, 0.04f), new(0, 0.88f * up, -0.2f), tip, new(0, 1.3f * up, -0.34f)];
+            m.With(TeamPaint).Curve(limb, 0.08f, 0.035f);
             m.With(Brass).Sphere(new(0, 1.32f * up, -0.33f), 0.07f).Cylinder(new(0, 0.28f * up, 0), new(0, 0.38f * up, 0.01f), 0.1f);
             m.With(Ivory).Thread(tip, Nock, stringBone, m.IsCloseUp ? 0.012f : 0.022f);
         }

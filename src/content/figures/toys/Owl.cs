@@ -73,7 +73,8 @@ internal static class Owl
         // A plate pressed to the belly's curve, which keeps a clean edge however coarsely it is cut.
         using (m.At(Belly, Quaternion.Identity, BellyRadii * 1.025f))
         using (m.Barrel(0))
-            m.With(Cream).Lathe([new(0.62f, 0.7f), new(0.64f, 0.77f), new(0.45f, 0.895f), new(0.23f, 0.975f), new(0, 1)], m.IsFine ? 14 : 8);
+            m.With(Cream).Lathe(
+                [new(0.62f, 0.7f), new(0.64f, 0.77f), new(0.45f, 0.895f), new(0.23f, 0.975f), new(0, 1)], m.IsFine ? 14 : 8);
         if (!m.IsFine)
             return;
 
@@ -88,7 +89,7 @@ internal static class Owl
     private static void Satchel(MeshBuilder m)
     {
         using (m.At(Belly, Quaternion.FromEuler(0, 0, 50), new(1, 1, 0.88f)))
-            m.With(Leather).Band(-0.07f, 0.07f, 1);
+            m.With(Leather).Band(-0.07f, 0.07f, 1, sides: m.IsCloseUp ? 24 : 14);
         using var hanging = m.At(new(-0.92f, 1.12f, 0.34f), yaw: -58);
         m.With(Leather).Box(default, new(0.8f, 0.64f, 0.36f), 0.09f);
         m.With(Ivory).Box(new(0, 0.09f, 0.04f), new(0.84f, 0.5f, 0.36f), 0.07f);
@@ -137,11 +138,7 @@ internal static class Owl
         m.On(side.Forearm).Hinge(0.14f, 0.32f);
         m.With(TeamPaint).Cone(new(0, -0.04f, 0), new(0, -0.44f, 0), 0.15f, 0.18f);
         m.With(Ivory).Cylinder(new(0, -0.35f, 0), new(0, -0.46f, 0), 0.2f, bevel: 0.03f);
-        using (m.At(default, yaw: 90))
-        {
-            for (var i = 0; i < (m.IsFine ? 3 : 1); i++)
-                m.With(i == 1 ? Cream : Plumage).Feather(new(0.04f, -0.08f - 0.12f * i, 0.02f * i), new(0.52f - 0.04f * i, 0.14f - 0.22f * i, 0.02f * i), 0.14f);
-        }
+        m.Pinions(Plumage, Cream, halfWidth: 0.14f);
         m.On(side.Hand).With(Cream).Fist(0.2f);
     }
 
@@ -151,6 +148,7 @@ internal static class Owl
         m.On(side.Shin).With(Horn).Cylinder(default, new(0, -0.42f, 0), 0.085f);
         m.On(side.Foot).Hinge(0.1f, 0.22f);
         for (var toe = -1; toe <= 1; toe++)
-            m.With(Horn).Capsule(new(0, -0.06f, 0), new(0.2f * toe, -0.07f, 0.38f - 0.07f * toe * toe), 0.085f, 0.095f, sides: m.IsCloseUp ? 0 : 5);
+            m.With(Horn).Capsule(
+                new(0, -0.06f, 0), new(0.2f * toe, -0.07f, 0.38f - 0.07f * toe * toe), 0.085f, 0.095f, sides: m.IsCloseUp ? 0 : 5);
     }
 }

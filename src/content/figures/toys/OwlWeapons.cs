@@ -55,7 +55,8 @@ internal static class OwlWeapons
 
     private static Handling Repeating(Move move) => Handling.Gun with { Continuous = true, Attack = move, ViewAttacks = [move] };
 
-    private static Grasp Pump(float phase) => new(new(0, -0.02f * Hop(phase), 0.04f * Hop(phase))) { Slide = new(0, -0.13f * Hop(phase), 0) };
+    private static Grasp Pump(float phase) =>
+        new(new(0, -0.02f * Hop(phase), 0.04f * Hop(phase))) { Slide = new(0, -0.13f * Hop(phase), 0) };
 
     /// <summary>The cushion turns on by two pins, so that it ends looking as it began.</summary>
     private static Grasp Stitch(float phase) => new(new(0, 0, -0.09f * Arc(phase, 0.08f, 0.7f)), new(-2 * Arc(phase, 0.08f, 0.7f), 0, 0))
@@ -102,7 +103,8 @@ internal static class OwlWeapons
         if (m.IsCloseUp)
             m.Helix(new(0, -0.21f, 0), new(0, 0.03f, 0), 0.135f, 0.022f, turns: 5);
         m.With(Steel).Lathe([new(0.07f, 0.1f), new(0.07f, 1.15f)]);
-        m.With(Brass).Lathe([new(0.07f, 1.09f), new(0.16f, 1.09f), new(0.16f, 1.14f), new(0.135f, 1.15f), new(0.11f, 1.35f), new(0.05f, 1.4f)]);
+        m.With(Brass).Lathe(
+            [new(0.07f, 1.09f), new(0.16f, 1.09f), new(0.16f, 1.14f), new(0.135f, 1.15f), new(0.11f, 1.35f), new(0.05f, 1.4f)]);
         m.With(Ink).Lathe([new(0.05f, 1.4f), new(0, 1.37f)]);
 
         m.On(Bones.Action).With(TeamPaint).Ellipsoid(new(0, 0.42f, 0), new(0.25f, 0.28f, 0.25f));

@@ -86,6 +86,17 @@ public static class ToyParts
             }
         }
 
+        /// <summary>The feathers that fan out behind a hanging forearm and make a wing of it.</summary>
+        public MeshBuilder Pinions(Paint outer, Paint middle, float halfWidth)
+        {
+            for (var i = 0; i < (m.IsFine ? 3 : 1); i++)
+            {
+                using (m.At(new(0.02f * i, -0.12f - 0.12f * i, 0), yaw: 90))
+                    m.With(i == 1 ? middle : outer).Feather(new(0.04f, 0, 0), new(0.5f - 0.05f * i, 0.24f - 0.09f * i, 0), halfWidth);
+            }
+            return m;
+        }
+
         /// <summary>A hoop about the y axis, for belts, cuffs and stripes. Its ends are open.</summary>
         public MeshBuilder Band(float from, float to, float radius, int sides = 0) => !m.IsCloseUp
             ? m.Lathe([new(radius, from), new(radius, to)], sides)
