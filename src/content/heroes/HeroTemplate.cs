@@ -1,4 +1,5 @@
 using Ironkey.Content.Arenas;
+using Ironkey.Content.Cosmetics;
 using Ironkey.Content.Screens;
 using Ironkey.Engine;
 using Ironkey.Engine.Graphics;
@@ -37,7 +38,7 @@ public static class HeroTemplate
 
         var health = new HealthController { HeadUI = AddHeadDisplay(root), fires = AddFires(figure) };
         AddCharacter(parts, design, AddHitBox(root, health));
-        root.Add(new CharacterStat { bone = figure.Skeleton, helmetPos = figure.HatPoint });
+        AddEquipment(parts, design);
         root.Add(health);
         root.Add(new CharacterMovement
         {
@@ -94,6 +95,14 @@ public static class HeroTemplate
             audioClips = design.Sounds.Voice,
             stompclip = Sounds.Stomp,
         });
+    }
+
+    private static void AddEquipment(HeroParts parts, HeroDesign design)
+    {
+        var equipment = Cosmetic.Equipment(parts.Root, parts.Figure, design.Name);
+        equipment.character = parts.Root.Get<Character>();
+        equipment.defaultWeaponFPS = [.. parts.Arms.Weapons.Select(weapon => weapon.Renderer.Node)];
+        equipment.fpsBone = [.. parts.Arms.Weapons.Select(weapon => weapon.Skeleton)];
     }
 
     private static CharacterMotor AddBody(Node root)

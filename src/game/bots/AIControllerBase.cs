@@ -32,6 +32,12 @@ public abstract partial class AIControllerBase : ArenaComponent
         character = Realtime.Instantiate(hero.Path, Node.Position, Node.Rotation).Get<Character>();
         character.SetInfor(_team, DrawName(), id);
         character.SetParentAndSkin(index, _team, netViewID);
+        if (!character.isROBOT)
+        {
+            MaybeWear(character.heroName + "2", "helmet");
+            MaybeWear(character.heroName + "3", "misc");
+            MaybeWear(character.heroName, "p_weapon");
+        }
         Run(WaitMatch());
     }
 
@@ -111,6 +117,12 @@ public abstract partial class AIControllerBase : ArenaComponent
         agent.Enabled = aIRunAround.Enabled = FieldOfView.Enabled = running;
         if (running)
             Run(FieldOfView.FindTargetsWithDelay(ScanSeconds));
+    }
+
+    private void MaybeWear(string tag, string itemClass)
+    {
+        if (Random.OneIn(3) && Global.allItems.Where(item => item.ItemClass == itemClass && item.Tags.Contains(tag)).ToList() is [_, ..] items)
+            character.characterController.EquipItem(Random.Pick(items).ItemId);
     }
 
     private string DrawName()

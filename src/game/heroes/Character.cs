@@ -61,6 +61,7 @@ public sealed class Character : ArenaComponent
 
     public CharacterControllerM characterController => field ??= Node.Get<CharacterControllerM>();
     public CharacterStat characterStat => field ??= Node.Get<CharacterStat>();
+    public CharacterEquipment characterEquipment => field ??= Node.Get<CharacterEquipment>();
     public HealthController healthController => field ??= Node.Get<HealthController>();
     public HeroRPC_Functions heroRPC_Functions => field ??= Node.Get<HeroRPC_Functions>();
     public NetView netView => field ??= Node.Get<NetView>();

@@ -89,6 +89,14 @@ public abstract partial class CharacterControllerM : HeroComponent
         CancelDance();
     }
 
+    /// <summary>Puts a cosmetic or a weapon's skin on, here and, from the hero's owner, on every other client.</summary>
+    public void EquipItem(string itemID)
+    {
+        if (character.IsMine)
+            Relay.SendWereHelmet(itemID);
+        character.characterEquipment.Equip(itemID, character.team);
+    }
+
     public virtual void UITouchFireDown()
     {
         if (character.death)

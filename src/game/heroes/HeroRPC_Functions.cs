@@ -18,6 +18,8 @@ public sealed partial class HeroRPC_Functions : HeroComponent
     public void SendSetInfor(byte team, string name, byte id) =>
         character.netView.Send(nameof(RPC_SetInfor), Target.OthersBuffered, team, name, id);
 
+    public void SendWereHelmet(string helmet) => character.netView.Send(nameof(RPC_WereHelmet), Target.OthersBuffered, helmet);
+
     public void SendSetParent(byte index, byte team, int viewID) => Send(nameof(RPC_SetParent), index, team, viewID);
     public void SendMomentAnimator(float x, float y) => Send(nameof(RPC_MomentAnimator), x, y);
     public void SendJumpAnimator(bool state) => Send(nameof(RPC_JumpAnimator), state);
@@ -48,6 +50,9 @@ public sealed partial class HeroRPC_Functions : HeroComponent
         if (index < AIInteam.SeatCount && team == character.team && !character.IsBot)
             character.SetParentAndSkin(index, team, viewID);
     }
+
+    [Message(From.Owner)]
+    public void RPC_WereHelmet(string helmet) => Kit.EquipItem(helmet);
 
     [Message(From.Owner, NewestOnly = true)]
     public void RPC_MomentAnimator(float x, float y)

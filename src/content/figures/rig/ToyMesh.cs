@@ -13,6 +13,8 @@ public sealed class ToyMesh(Action<MeshBuilder> model)
     private readonly Lazy<Mesh> near = new(() => MeshBuilder.Make(model, detail: 0.8f));
     private readonly Lazy<Mesh> distant = new(() => MeshBuilder.Make(model, detail: 0.45f));
 
+    public Mesh CloseUp => closeUp.Value;
+
     /// <summary>Draws the model at an object's own place. Close-ups are for first person, showcases and pictures.</summary>
     public MeshRenderer AddTo(Node node, bool closeUp = false) => node.Add(Fill(new MeshRenderer(), closeUp));
 

@@ -32,6 +32,8 @@ public sealed partial class ArenaManager
 
         character.gUIController = gUIController;
         character.SetInfor(playerTeam, Global.user.username, id);
+        foreach (var itemID in Global.user.heroEquipments.equipments[character.heroName].Where(itemID => itemID != ""))
+            character.characterController.EquipItem(itemID);
         if (startedGame)
             character.characterController.StartBattle();
 

@@ -79,6 +79,7 @@ public sealed class SpyController : GunAndMeleeKit
         var material = state ? cloak with { TeamColor = defaultMaterials.TeamColor } : defaultMaterials;
         foreach (var renderer in character.painted)
             renderer.Material = material;
+        character.characterEquipment.ShowCosmetics(!state);
         Node.Get<BlobShadow>().Enabled = !state;
         if (state && character.IsBot)
             character.healthController.HeadUI?.Shown = false;

@@ -3,35 +3,26 @@ namespace Ironkey.Game.Heroes.Rig;
 /// <summary>Binds a separately made model, such as a cosmetic, onto a hero's skeleton by the names of its bones.</summary>
 public sealed class AlignBones : Component
 {
-    /// <summary>The root of the model's own bones.</summary>
-    public required Node m_bone;
+    public required MeshRenderer mesh;
+    public required Material reds;
+    public required Material blues;
 
-    public MeshRenderer? mesh;
-    public Material? blues;
+    /// <summary>The names of the bones by which a skinned mesh numbers them; none for a rigid one.</summary>
+    public IReadOnlyList<string> ownBones = [];
 
-    private Material? reds;
-    private Node[] ownBones = [];
+    /// <summary>Makes the finer mesh for first person and the showcase.</summary>
+    public required Func<Mesh> closeUpMesh;
 
-    public void Setup(Node copyFromRootBone, int team)
+    /// <summary>A bone that the skeleton lacks stays with the model's own object.</summary>
+    public void Setup(Node copyFromRootBone, int team, bool closeUp)
     {
         SetTeam(team);
-        var bones = copyFromRootBone.Tree().ToList();
-        ownBones = [.. m_bone.Tree()];
-        foreach (var own in ownBones)
-        {
-            if (bones.Find(bone => bone.Name == own.Name) is { } namesake)
-                own.AttachTo(namesake);
-        }
-        Node.Shown = true;
+        if (closeUp)
+            (mesh.Mesh, mesh.Distant) = (closeUpMesh(), []);
+        if (mesh is SkinnedMeshRenderer skinned)
+            skinned.Bones = [.. ownBones.Select(name => copyFromRootBone.Find(name) ?? Node)];
     }
 
-    public void SetTeam(int team)
-    {
-        reds ??= mesh?.Material;
-        if (team switch { 0 => reds, 1 => blues, _ => null } is { } material)
-            mesh?.Material = material;
-    }
-
-    // The bound bones hang in the wearer's skeleton, where they would be left behind.
-    protected override void OnDestroy() => Array.ForEach(ownBones, bone => bone.Destroy());
+    /// <summary>Any team but 0 and 1 changes nothing.</summary>
+    public void SetTeam(int team) => mesh.Material = team switch { 0 => reds, 1 => blues, _ => mesh.Material };
 }
