@@ -9,10 +9,12 @@ public static class ArenaDesigns
     [
         new(0, GameMode.Competitive, Maps.Brambleton, _ => new ArenaCompetitiveController()),
         new(1, GameMode.CaptureTheFlag, Maps.Coilworks, CtfArena.Add),
+        new(3, GameMode.Payload, Maps.Quayside, PayloadArena.AddPayload),
         new(4, GameMode.CaptureTheFlag, Maps.Twinkeep, CtfArena.Add),
         new(5, GameMode.Competitive, Maps.Twinkeep, _ => new ArenaCompetitiveController()),
         HillArena.On(Maps.Sandcourt, 6),
         new(7, GameMode.Competitive, Maps.Skyrail, _ => new ArenaCompetitiveController()),
         HillArena.On(Maps.Skyrail, 8),
+        new(9, GameMode.PayloadRace, Maps.RedrockLine, PayloadArena.AddRace),
     ];
 }

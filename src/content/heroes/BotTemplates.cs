@@ -16,7 +16,9 @@ public static class BotTemplates
     [
         For(GameMode.Competitive, () => new AIController()),
         For(GameMode.CaptureTheFlag, () => new AICTFController()),
+        For(GameMode.Payload, () => new AIPayLoadController()),
         For(GameMode.KingOfTheHill, () => new AIKothController()),
+        For(GameMode.PayloadRace, () => new AIPayloadRaceController()),
     ];
 
     private static Template For(GameMode mode, Func<AIControllerBase> brain) => Bot($"AIController{(int)mode}", brain);

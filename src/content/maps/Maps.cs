@@ -1,4 +1,6 @@
 using Ironkey.Content.Dioramas;
+using Ironkey.Content.Dioramas.Quayside;
+using Ironkey.Content.Dioramas.Redrock;
 
 namespace Ironkey.Content;
 
@@ -7,9 +9,11 @@ public static class Maps
 {
     public static MapDesign Brambleton { get; } = BrambletonMap.Design;
     public static MapDesign Coilworks { get; } = CoilworksMap.Design;
+    public static MapDesign Quayside { get; } = QuaysideMap.Design;
     public static MapDesign Twinkeep { get; } = TwinkeepMap.Design;
     public static MapDesign Sandcourt { get; } = SandcourtMap.Design;
     public static MapDesign Skyrail { get; } = SkyrailMap.Design;
+    public static MapDesign RedrockLine { get; } = RedrockMap.Design;
 
-    public static IReadOnlyList<MapDesign> All { get; } = [Brambleton, Coilworks, Twinkeep, Sandcourt, Skyrail];
+    public static IReadOnlyList<MapDesign> All { get; } = [Brambleton, Coilworks, Quayside, Twinkeep, Sandcourt, Skyrail, RedrockLine];
 }
