@@ -109,6 +109,7 @@ internal static partial class SandcourtMap
         {
             var land = half.Team == 0 ? -1 : 1;
             half.Stairs(new(land * 27.8f, 0, -2), new(land * 27.8f, RampartHeight, -18), 7, Smoothed, Packed);
+            half.Block(new Vector3(land * 27.8f, 0, -20), new Vector3(7, RampartHeight - 0.1f, 4), Packed);
             half.SandPie(new(0, 0, -23.5f), 3.4f, 4.8f, flag: true);
             half.SandPie(new(land * -20, 0, -19), 2.8f, 4);
             half.Starfish(new Place(land * 13, 0.1f, -25, 20), 2.6f);

@@ -19,7 +19,7 @@ internal static partial class SkyrailMap
     {
         m.Ring(new(0, 0.14f, 0), 0, 11, Plating);
         using var _ = m.At(new Place(new Vector3(0, 0.04f, 0), Pitch: 90));
-        m.Mesh.With(Enamel).Extrude(Outline.Gear(24, 12.8f, 11.8f), 0.14f);
+        m.Mesh.With(Enamel).Extrude(Outline.Gear(20, 12.6f, 11.7f), 0.14f);
     }
 
     private static void Station(MapBuilder m)
