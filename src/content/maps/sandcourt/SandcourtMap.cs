@@ -50,7 +50,7 @@ internal static partial class SandcourtMap
         },
         Postcard = Place.Looking(new(112, 46, -74), new(-8, 19, 0)),
         Sights = [new(new(16, 0, -86), -14, -9), new(new(19, 0, 0), -90, -16), new(new(-24, RampartHeight, 23), 128, 4),
-            new(new(-59, 0, -59), 38, -9)],
+            new(new(-47, 0, -72), 14, -10)],
     };
 
     private static void Seaside(MapBuilder m)

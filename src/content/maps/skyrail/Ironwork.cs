@@ -14,7 +14,7 @@ internal static class Ironwork
     public static readonly Paint Enamel = Paint.Tin(0x5F9C90) with { Glow = 0.2f };
     public static readonly Paint Ivory = Palette.Cream with { Glow = 0.2f };
     public static readonly Paint Boards = Paint.Patterned(0xE0CAA6, Pattern.Planks, 1.5f);
-    public static readonly Paint Plating = Paint.Patterned(0xC8D0CC, Pattern.MetalPlate) with { Gloss = 0.3f };
+    public static readonly Paint Plating = Paint.Patterned(0xB8C4C4, Pattern.MetalPlate) with { Gloss = 0.3f };
     public static readonly Paint Warning = Paint.Patterned(0xEBC864, Pattern.Checks, 0.5f);
 
     /// <summary>Two chords with a zigzag between them, standing on a line. It does not collide.</summary>

@@ -20,24 +20,28 @@ internal static partial class SkyrailMap
             Peak(half, new(250, CloudTops - 8, -190), 66, 84);
             Peak(half, new(-130, CloudTops - 8, -290), 74, 100);
             Peak(half, new(-60, CloudTops - 8, -330), 56, 64);
-            half.Balloon(new Vector3(108, 14, -96), 1.2f);
+            half.Balloon(new Vector3(104, 10, -140), 1.2f);
             half.Balloon(new Vector3(-128, 44, -120), 1);
             half.Balloon(new Vector3(30, 36, -210), 1.3f);
         });
         m.Books(new(-300, -60, -150, 70), 6);
         m.PencilMug(new(130, -70, -380));
         m.DeskLamp(new(-250, -70, 380, 75));
-        m.Flats(560, 70, Color.Hex(0xE8CCDC), 22);
-        m.Flats(680, 150, Color.Hex(0xB4A8D8), 9);
+        m.Flats(560, 70, Color.Hex(0xE0D0EC), 22);
+        m.Flats(680, 150, Color.Hex(0x9490CC), 9);
     }
 
     /// <summary>A sea of cotton wool, in tufts that grow with the distance.</summary>
     private static void Clouds(MapBuilder m)
     {
-        m.Mesh.With(Cotton with { Color = Color.Hex(0xE4D6EC) })
-            .Sheet(6, 6, (u, v) => new Vector3((u - 0.5f) * 1600, CloudTops - 7, (v - 0.5f) * 1600));
+        // The bed's cells are smallest under the station, where it is seen from close by.
+        m.Mesh.With(Cotton with { Color = Color.Hex(0xEAE2F0), Glow = 0.3f }).Sheet(36, 36, (u, v) =>
+        {
+            var (x, z) = (MathF.Sinh((u - 0.5f) * 6) * 75, MathF.Sinh((v - 0.5f) * 6) * 75);
+            return new Vector3(x, CloudTops - 7 + 8 * MathF.Abs(float.SinPi(x / 47) * float.CosPi(z / 53)), z);
+        });
         var dice = m.DiceHere();
-        for (var tuft = 1; tuft <= 84; tuft++)
+        for (var tuft = 1; tuft <= 76; tuft++)
         {
             // The golden angle spreads them evenly.
             var distance = 20 * MathF.Pow(tuft, 0.72f);
@@ -56,7 +60,7 @@ internal static partial class SkyrailMap
     private static void Peak(MapBuilder m, Vector3 foot, float radius, float height)
     {
         using var _ = m.At(foot);
-        m.Mesh.With(Paint.Patterned(0x9C98B8, Pattern.Rock, 9)).Sheet(10, 2, (u, v) => Slope(u, v * Snowline(u)));
+        m.Mesh.With(Paint.Patterned(0x8488B0, Pattern.Rock, 9)).Sheet(10, 2, (u, v) => Slope(u, v * Snowline(u)));
         m.Mesh.With(Cotton with { Glow = 0.3f }).Sheet(10, 1, (u, v) => Slope(u, float.Lerp(Snowline(u), 1, v)));
 
         static float Snowline(float around) => 0.64f + 0.07f * float.CosPi(around * 10);

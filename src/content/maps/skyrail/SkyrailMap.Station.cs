@@ -13,7 +13,7 @@ internal static partial class SkyrailMap
     private const float Eaves = 13;
     private const float ShedRise = 19;
 
-    private static readonly Paint Tiles = Paint.Patterned(0xEEE0C4, Pattern.Flagstones, 0.9f) with { Glow = 0.15f };
+    private static readonly Paint Tiles = Paint.Patterned(0xDCCBB4, Pattern.Flagstones, 0.9f);
 
     private static void Turntable(MapBuilder m)
     {

@@ -46,18 +46,18 @@ internal static partial class SkyrailMap
             Cloud = Color.Hex(0xFFE8E0),
             CloudCover = 0.2f,
             HazeStart = 90,
-            HazeEnd = 900,
+            HazeEnd = 1500,
         },
-        Postcard = Place.Looking(new(-92, 34, -96), new(0, 20, 0)),
+        Postcard = Place.Looking(new(128, 36, -74), new(0, 21, 0)),
         Sights = [new(new(-44, High, -47), 40, -4), new(new(-31, High, 5), 100, 6), new(new(37, Low, -58), -18, -16),
-            new(new(-10, 0, -18), 48, -10)],
+            new(new(-12, 0, -12), 56, -10)],
     };
 
     private static void Railway(MapBuilder m)
     {
         m.CellSize = 5;
         Turntable(m);
-        m.Airship(new Place(0, 60, 0, 62));
+        m.Airship(new Place(0, 56, 0, 62));
         m.BothHalves(half =>
         {
             Station(half);
