@@ -26,11 +26,19 @@ public static class Streets
         var gaps = (int)MathF.Ceiling(line.Length() / 4);
         for (var i = 0; i <= gaps; i++)
         {
-            m.Mesh.With(posts).Box((line * i / gaps).Raised(1.3f), new(0.5f, 2.6f, 0.5f), without: Faces.Bottom);
-            m.Mesh.With(Palette.Brass).Rivet((line * i / gaps).Raised(2.6f), Vector3.UnitY, 0.3f);
+            var foot = line * i / gaps;
+            if (m.IsFine)
+                m.Mesh.With(posts).Box(foot.Raised(1.3f), new(0.5f, 2.6f, 0.5f), without: Faces.Bottom)
+                    .With(Palette.Brass).Rivet(foot.Raised(2.6f), Vector3.UnitY, 0.3f);
+            else
+                m.Mesh.With(posts).Box(foot.Raised(1.3f), new(0.5f, 2.6f, 0.5f),
+                    without: ~(MathF.Abs(line.X) > MathF.Abs(line.Z) ? Faces.Front | Faces.Back : Faces.Left | Faces.Right));
         }
-        m.Mesh.With(rails).Bar(Vector3.Zero.Raised(2.1f), line.Raised(2.1f), 0.3f, 0.4f)
-            .Bar(Vector3.Zero.Raised(1.1f), line.Raised(1.1f), 0.2f, 0.3f);
+        foreach (var (height, size) in (ReadOnlySpan<(float, float)>)[(2.1f, 0.4f), (1.1f, 0.3f)])
+        {
+            using var rail = m.Between(Vector3.Zero.Raised(height), line.Raised(height), out var span);
+            m.Mesh.With(rails).Box(default, new(size - 0.1f, size, span), without: m.IsFine ? Faces.None : ~(Faces.Left | Faces.Right));
+        }
         using var along = m.Between(default, line, out var length);
         m.Collide(new(0, RailHeight / 2, 0), new(0.4f, RailHeight, length), Layers.Barrier);
     }

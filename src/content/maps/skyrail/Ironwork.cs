@@ -22,15 +22,19 @@ internal static class Ironwork
     {
         using var _ = m.Between(from, to, out var length);
         var gauge = 0.25f + depth * 0.09f;
-        m.Mesh.With(paint).Box(default, new(gauge * 1.4f, gauge, length + gauge)).Box(new(0, depth, 0), new(gauge * 1.4f, gauge, length + gauge * 2));
+        var unseen = m.IsFine ? Faces.None : Faces.Front | Faces.Back | Faces.Top;
+        m.Mesh.With(paint).Box(default, new(gauge * 1.4f, gauge, length + gauge), without: unseen)
+            .Box(new(0, depth, 0), new(gauge * 1.4f, gauge, length + gauge * 2), without: unseen & ~Faces.Top);
         var struts = 2 * Math.Max(1, (int)MathF.Round(length / depth / 2));
         for (var i = 0; i < struts; i++)
         {
             var (start, end, width) = (Joint(i), Joint(i + 1), Vector3.UnitZ * gauge * 0.55f);
             if (m.IsFine && depth > 3)
                 m.Mesh.Bar(start, end, gauge * 0.7f, gauge * 0.7f);
-            else
+            else if (m.IsFine)
                 m.Mesh.Polygon([start - width, end - width, end + width, start + width], bothSides: true);
+            else
+                m.Mesh.Polygon([start - width * 1.7f, end, start + width * 1.7f], bothSides: true);
         }
 
         Vector3 Joint(int i) => new(0, i % 2 * depth, length * i / struts - length / 2);
@@ -53,7 +57,7 @@ internal static class Ironwork
     public static void Pier(this MapBuilder m, Vector3 top, float side, float height)
     {
         using var _ = m.At(top);
-        var (half, storeys) = (side / 2, Math.Max(1, (int)MathF.Round(height / MathF.Max(side, 9))));
+        var (half, storeys) = (side / 2, Math.Max(1, (int)MathF.Round(height / MathF.Max(side, 14))));
         m.Mesh.Around(4, _ =>
         {
             m.Mesh.With(Enamel).Box(new(half, -height / 2, half), new(1.2f, height, 1.2f), without: Faces.Top | Faces.Bottom);

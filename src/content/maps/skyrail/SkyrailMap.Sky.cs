@@ -35,21 +35,21 @@ internal static partial class SkyrailMap
     private static void Clouds(MapBuilder m)
     {
         // The bed's cells are smallest under the station, where it is seen from close by.
-        m.Mesh.With(Cotton with { Color = Color.Hex(0xEAE2F0), Glow = 0.3f }).Sheet(36, 36, (u, v) =>
+        m.Mesh.With(Cotton with { Color = Color.Hex(0xEAE2F0), Glow = 0.3f }).Sheet(24, 24, (u, v) =>
         {
             var (x, z) = (MathF.Sinh((u - 0.5f) * 6) * 75, MathF.Sinh((v - 0.5f) * 6) * 75);
             return new Vector3(x, CloudTops - 7 + 8 * MathF.Abs(float.SinPi(x / 47) * float.CosPi(z / 53)), z);
         });
         var dice = m.DiceHere();
-        for (var tuft = 1; tuft <= 76; tuft++)
+        for (var tuft = 1; tuft <= 66; tuft++)
         {
             // The golden angle spreads them evenly.
             var distance = 20 * MathF.Pow(tuft, 0.72f);
             var middle = (Quaternion.FromEuler(0, tuft * 137.5f, 0) * Vector3.UnitZ * distance).Raised(CloudTops - 8);
             using var _ = m.At(new Place(middle, dice.Range(0f, 360f)), dice.Range(12f, 19f) + distance * 0.07f);
-            var sides = distance < 190 ? 14 : 9;
+            var sides = distance < 150 ? 12 : 8;
             m.Mesh.With(Cotton).Dome(default, Vector3.UnitY * dice.Range(0.7f, 0.95f), 1, sides);
-            m.Mesh.Around(distance < 190 ? 4 : 2, _ =>
+            m.Mesh.Around(distance < 150 ? 3 : 2, _ =>
             {
                 var radius = dice.Range(0.45f, 0.8f);
                 m.Mesh.Dome(new(dice.Range(-0.4f, 0.4f), 0, 0.5f + radius * 0.7f), Vector3.UnitY * radius * 0.85f, radius, sides - 2);
