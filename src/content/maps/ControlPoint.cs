@@ -38,7 +38,8 @@ public static class ControlPoint
 
     private static void ModelPlate(MeshBuilder m)
     {
-        m.With(Palette.Brass).Lathe([new(Radius + 0.6f, 0), new(Radius + 0.4f, 0.3f), new(Radius - 0.2f, 0.3f), new(Radius - 0.3f, 0.1f)], 32);
+        m.With(Palette.Brass).Lathe([new(Radius + 0.6f, 0), new(Radius + 0.4f, 0.3f), new(Radius - 0.2f, 0.3f),
+            new(Radius - 0.3f, 0.1f)], 32);
         m.With(Enamel).Lathe([new(Radius - 0.2f, 0.2f), new(7, 0.2f)], 32).Disc(new(0, 0.2f, 0), Vector3.UnitY, 4.6f, 32);
         m.With(Ivory).Lathe([new(7, 0.2f), new(4.6f, 0.2f)], 32);
         m.Around(8, _ =>

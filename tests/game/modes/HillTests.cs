@@ -146,7 +146,11 @@ public sealed class HillTests : IDisposable
 
     private void Seat(int clock, int match, bool bots, params Seat[] seats)
     {
-        table = new Table(new TableOptions { DelayMs = 30, TitleData = { ["time_koth"] = $"{clock}", ["match_time_vk_5"] = $"{match}" } });
+        table = new Table(new TableOptions
+        {
+            DelayMs = 30,
+            TitleData = { ["time_koth"] = $"{clock}", ["match_time_vk_5"] = $"{match}" }
+        });
         foreach (var client in table.EnterArena(GameScenes.Arena(Skyrail), bots, seats))
         {
             heard[client] = [];

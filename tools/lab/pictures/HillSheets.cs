@@ -27,7 +27,8 @@ public sealed class HillSheets : ISheets
         yield return studio.Take(player.App, 960, 540);
 
         player.Hero.Node.Position = home;
-        table.RunUntil(() => hill.pointOwer != ModeManager.NoTeam && hill.timefTeams.Min() < player.Global.timePointKoth - 3, seconds: 200);
+        table.RunUntil(() => hill.pointOwer != ModeManager.NoTeam && hill.timefTeams.Min() < player.Global.timePointKoth - 3,
+            seconds: 200);
         var camera = player.Arena.cams.Children[0].Position;
         yield return studio.Take(player.App, camera, hill.point.Position + Vector3.UnitY * 6, 960, 540);
         foreach (var error in table.Errors)

@@ -2,7 +2,6 @@ using Ironkey.Content.Painting;
 using Ironkey.Content.Screens;
 using Ironkey.Engine.Graphics;
 using Ironkey.Engine.Widgets;
-using Ironkey.Game.Modes;
 using Ironkey.Game.Modes.Ctf;
 using static Ironkey.Content.Painting.Shape;
 
@@ -14,9 +13,6 @@ internal sealed class CtfHud
     private const float DialSize = 84;
 
     private static readonly Shape Case = Box(50, 59, 88, 58, 9) + Box(50, 28, 32, 24, 7).Edge(7) - Box(50, 56, 90, 5) + Box(50, 57, 14, 16, 3);
-
-    private static readonly Sprite Pointer = new Drawing()
-        .Fill(Polygon(83, 38, 97, 50, 83, 62).Grown(3), Theme.Ink).Fill(Polygon(83, 38, 97, 50, 83, 62).Grown(0.5f), Theme.Gold).ToTexture(2);
 
     public CtfHud(ValiController[] briefcases, int playTo) => Root = Ui.Row(2,
         Dial(briefcases[0]),
@@ -40,7 +36,7 @@ internal sealed class CtfHud
     private Widget Dial(ValiController briefcase) => Ui.Stack(
         Ui.Icon(Skins.RoundPlate, 62),
         Ui.Icon(Skins.Disc, 49).Tinted(Theme.Team(briefcase.team)),
-        Ui.Icon(Pointer, DialSize).With(new ObjectiveArrow(briefcase.Node)),
+        ModeHud.Arrow(briefcase.Node, DialSize),
         Ui.Icon(StateSigns[0], 34).As(out States[briefcase.team])).Sized(DialSize);
 
     private Image Count(int team) =>

@@ -18,10 +18,12 @@ internal static class BeachToys
         using var _ = m.At(place);
         m.Mesh.With(m.TeamPaint with { Gloss = 0.7f }).Lathe([new(4.8f, 0), new(5.3f, 3.6f)], 16)
             .Lathe([new(5.9f, 8), new(6.4f, 11.6f), new(6, 11.6f), new(6, 10.5f)], 16);
-        m.Mesh.With(Palette.Cream).Lathe([new(5.3f, 3.6f), new(5.9f, 8)], 16).Lathe([new(6.4f, 11), new(6.8f, 11.5f), new(6.2f, 12)], 16);
+        m.Mesh.With(Palette.Cream).Lathe([new(5.3f, 3.6f), new(5.9f, 8)], 16)
+            .Lathe([new(6.4f, 11), new(6.8f, 11.5f), new(6.2f, 12)], 16);
         m.Mesh.With(Packed).Dome(new(0, 10.6f, 0), Vector3.UnitY * 1.6f, 6.1f, 12);
         m.Mesh.With(Butter).Around(6, _ => m.Mesh.Extrude(Outline.Star(5, 1.6f, 0.75f), 0.5f, new(0, 5.8f, 5.6f)));
-        m.Mesh.With(Palette.Iron.Lighter(0.4f)).Curve([new(-6.5f, 10.5f, 0), new(-5, 16, 1.5f), new(0, 18, 2), new(5, 16, 1.5f), new(6.5f, 10.5f, 0)], 0.25f, sides: 4);
+        m.Mesh.With(Palette.Iron.Lighter(0.4f)).Curve([new(-6.5f, 10.5f, 0), new(-5, 16, 1.5f), new(0, 18, 2), new(5, 16, 1.5f),
+            new(6.5f, 10.5f, 0)], 0.25f, sides: 4);
         m.CollideRound(default, 5, 11.8f, 6.4f);
     }
 
@@ -33,8 +35,10 @@ internal static class BeachToys
         m.Deck(new(0, 0, tip + 12), new(0, 0, end), 6, Palette.Pine with { PatternScale = 2 });
         m.Mesh.With(m.TeamPaint with { Gloss = 0.7f });
         using (m.Mesh.At(new Vector3(0, -0.35f, tip), pitch: 90))
-            m.Mesh.Extrude([new(-3, -1), new(3, -1), new(5.6f, 2), new(5.6f, 12), new(3.2f, 14), new(-3.2f, 14), new(-5.6f, 12), new(-5.6f, 2)], 0.9f);
-        m.Mesh.Mirrored(() => m.Mesh.Box(new(5.5f, 0.3f, tip + 7), new(0.5f, 1, 10))).Box(new(0, -0.35f, end - 1.8f), new(11, 0.9f, 3), 0.3f);
+            m.Mesh.Extrude([new(-3, -1), new(3, -1), new(5.6f, 2), new(5.6f, 12), new(3.2f, 14), new(-3.2f, 14), new(-5.6f, 12),
+                new(-5.6f, 2)], 0.9f);
+        m.Mesh.Mirrored(() => m.Mesh.Box(new(5.5f, 0.3f, tip + 7), new(0.5f, 1, 10)))
+            .Box(new(0, -0.35f, end - 1.8f), new(11, 0.9f, 3), 0.3f);
         m.Mesh.With(Palette.Brass).Rivets(new(-1.8f, 0.1f, tip + 12.6f), new(1.8f, 0.1f, tip + 12.6f), Vector3.UnitY, 3, 0.4f);
         m.Collide(new(0, -0.4f, tip + 6), new(11, 0.8f, 14), Layers.Ground);
     }
@@ -76,13 +80,15 @@ internal static class BeachToys
         var panels = (int)(Vector3.Distance(from, to) / 11);
         for (var i = 0; i < panels; i++)
         {
-            using var _ = m.Between(Vector3.Lerp(from, to, (float)i / panels), Vector3.Lerp(from, to, (i + 1f) / panels), out var length);
+            using var _ = m.Between(Vector3.Lerp(from, to, (float)i / panels), Vector3.Lerp(from, to, (i + 1f) / panels),
+                out var length);
             m.Mesh.With(Palette.Pine).Cylinder(new(0, 0, length / 2), new(0, 10.5f, length / 2), 0.4f, sides: 5);
             for (var stripe = 0; stripe < 5; stripe++)
             {
                 var bottom = 0.4f + stripe * 1.8f;
                 m.Mesh.With(Canvas with { Color = stripe % 2 == 1 ? Canvas.Color : stripe == 2 ? Butter.Color : m.TeamColor }).Sheet(
-                    2, 1, (u, v) => new(float.SinPi(u) * 0.5f, bottom + v * 1.8f - float.SinPi(u) * 0.4f, (u - 0.5f) * length), bothSides: true);
+                    2, 1, (u, v) => new(float.SinPi(u) * 0.5f, bottom + v * 1.8f - float.SinPi(u) * 0.4f, (u - 0.5f) * length),
+                        bothSides: true);
             }
         }
     }
@@ -116,7 +122,8 @@ internal static class BeachToys
             m.Mesh.With(m.TeamPaint).Lathe([new(8, 2.6f), new(8.3f, 3.7f), new(7.3f, 3.7f), new(7.3f, 3.3f)], 12);
             m.Mesh.With(Palette.Planks).Disc(new(0, 3.35f, 0), Vector3.UnitY, 7.4f, 12);
         }
-        m.Mesh.With(Palette.Pine).Cone(new(0, 3, 1.5f), new(0, 20, 1.5f), 0.35f, 0.2f, sides: 5).Cylinder(new(0, 6, 1.5f), new(0, 6, -7.5f), 0.2f, sides: 4);
+        m.Mesh.With(Palette.Pine).Cone(new(0, 3, 1.5f), new(0, 20, 1.5f), 0.35f, 0.2f, sides: 5)
+            .Cylinder(new(0, 6, 1.5f), new(0, 6, -7.5f), 0.2f, sides: 4);
         m.Mesh.With(Canvas).Polygon([new(0, 6.3f, 1.2f), new(0, 19, 1.2f), new(0, 6.3f, -7.3f)], bothSides: true)
             .With(Canvas with { Color = m.TeamColor }).Polygon([new(0, 5, 2), new(0, 17, 1.8f), new(0, 4.4f, 8)], bothSides: true);
     }

@@ -25,10 +25,12 @@ internal static partial class SandcourtMap
             var land = half.Team == 0 ? -1 : 1;
             half.Dinghy(new Place(land * -112, 1, half.Team == 0 ? -34 : 128, 15), 2);
             foreach (var (x, z, radius, height) in (ReadOnlySpan<(float, float, float, float)>)
-                [(104, -40, 36, 22), (102, -108, 34, 17), (150, -70, 40, 36), (62, -152, 34, 20), (0, -154, 32, 15), (140, -146, 42, 28)])
+                [(104, -40, 36, 22), (102, -108, 34, 17), (150, -70, 40, 36), (62, -152, 34, 20), (0, -154, 32, 15),
+                    (140, -146, 42, 28)])
             {
                 half.Hill(new(land * x, 0, z), radius, height, Dry with { PatternScale = 3 });
-                half.Hill(new(land * x, height * 0.74f, z), radius * 0.6f, height * 0.32f, Paint.Patterned(0xAEBC88, Pattern.Grass, 3));
+                half.Hill(new(land * x, height * 0.74f, z), radius * 0.6f, height * 0.32f,
+                    Paint.Patterned(0xAEBC88, Pattern.Grass, 3));
                 half.Marram(new(land * x, height, z), 2.2f);
                 half.Marram(new(land * (x - radius * 0.5f), height * 0.75f, z + 6), 2);
             }

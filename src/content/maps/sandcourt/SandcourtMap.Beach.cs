@@ -61,7 +61,12 @@ internal static partial class SandcourtMap
         });
         m.LifeRing(new Vector3(0, 7, 11.5f), 2.4f);
         m.PaperFlag(new Vector3(0, 19, 8), 11);
-        m.Paving(new(-21, 11), new(21, 18), 0.12f, Palette.Pine with { Pattern = Pattern.Planks, PatternScale = 1.6f, PatternTurned = true });
+        m.Paving(new(-21, 11), new(21, 18), 0.12f, Palette.Pine with
+        {
+            Pattern = Pattern.Planks,
+            PatternScale = 1.6f,
+            PatternTurned = true
+        });
     }
 
     private static void Approach(MapBuilder m, int sea)
@@ -103,7 +108,8 @@ internal static partial class SandcourtMap
         m.Litter(new Vector3(land * 52, 0, -62), 12, 10);
         m.Windbreak(new(land * (HalfWidth + 0.5f), 0, -HalfLength), new(land * (HalfWidth + 0.5f), 0, -14));
         m.Mesh.Mirrored(() => m.Windbreak(new(19, 0, -HalfLength - 0.5f), new(HalfWidth, 0, -HalfLength - 0.5f)));
-        foreach (var tuft in (ReadOnlySpan<Vector2>)[new(63, -100), new(62, -58), new(64, -44), new(52, -112), new(26, -112), new(63, -86)])
+        foreach (var tuft in (ReadOnlySpan<Vector2>)[new(63, -100), new(62, -58), new(64, -44), new(52, -112), new(26, -112),
+            new(63, -86)])
             m.Marram(new Vector3(land * tuft.X, 0, tuft.Y), 1);
     }
 }

@@ -37,7 +37,8 @@ internal static partial class SandcourtMap
 
         // Neighbours overlap at the corners, so their tops are kept apart.
         var height = RampartHeight - side % 2 * 0.04f;
-        m.Wall(new(-HalfSide, 0, 0), new(HalfSide, 0, 0), height - 0.2f, WallThickness, Masonry, isGate ? [new Doorway(0, 10, 8.4f)] : []);
+        m.Wall(new(-HalfSide, 0, 0), new(HalfSide, 0, 0), height - 0.2f, WallThickness, Masonry,
+            isGate ? [new Doorway(0, 10, 8.4f)] : []);
         m.Deck(new(-HalfSide, height, 0), new(HalfSide, height, 0), WallThickness + 0.8f, Smoothed);
         for (var i = -2; i <= 2; i++)
         {
@@ -71,7 +72,8 @@ internal static partial class SandcourtMap
             [new(5, 5), new(5, 8.4f), new(1, 8.4f), new(3, 7.7f), new(4.3f, 6.6f)], 1, new(0, 0, face - 0.5f)));
         m.Mesh.With(m.TeamPaint).Mirrored(() =>
         {
-            foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(5.8f, 1), (5.8f, 2.9f), (5.8f, 4.8f), (5.2f, 6.6f), (3.9f, 8), (2.1f, 8.8f)])
+            foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(5.8f, 1), (5.8f, 2.9f), (5.8f, 4.8f), (5.2f, 6.6f), (3.9f, 8),
+                (2.1f, 8.8f)])
                 m.Mesh.Dome(new(x, y, face), Vector3.UnitZ * 0.6f, 0.85f, m.IsFine ? 8 : 5);
         });
         m.Scallop(new Vector3(0, 8.2f, face + 0.6f), 1.9f, Pearl);
@@ -101,7 +103,8 @@ internal static partial class SandcourtMap
                 .. Outline.Circle(16, 15).Select(corner => new Vector3(corner.X, 0, corner.Y)),
                 .. Outline.Circle(16, 10.6f).Select(corner => new Vector3(corner.X, MoundHeight, corner.Y)),
             ], Layers.Ground);
-            m.Mesh.Around(32, i => m.Mesh.With(i % 2 == 0 ? Pearl : Coral).Dome(new(0, 0, 15.3f), Vector3.UnitY * 0.5f, 0.75f, m.IsFine ? 7 : 4));
+            m.Mesh.Around(32, i => m.Mesh.With(i % 2 == 0 ? Pearl : Coral)
+                .Dome(new(0, 0, 15.3f), Vector3.UnitY * 0.5f, 0.75f, m.IsFine ? 7 : 4));
         }
         m.Mesh.Around(4, i => m.StandingShell(new Place(11, 0.3f, 11, 225), 4.6f, i % 2 == 0 ? Coral : Pearl));
         m.Conch(new Place(25, 0, 1, 10));

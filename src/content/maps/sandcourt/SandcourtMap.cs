@@ -23,7 +23,8 @@ internal static partial class SandcourtMap
             Points = new Dictionary<string, Place> { [ControlPoint.Name] = new(0, MoundHeight, 0) },
             Waypoints =
             [
-                .. MapLayout.InBothHalves(new(0, MoundHeight, -7), new(7, MoundHeight, 0), new(4, MoundHeight, -4), new(4, MoundHeight, 4)),
+                .. MapLayout.InBothHalves(new(0, MoundHeight, -7), new(7, MoundHeight, 0), new(4, MoundHeight, -4),
+                    new(4, MoundHeight, 4)),
                 .. MapLayout.InBothHalves(new Vector3(0, RampartHeight, -35)),
                 new(-35, RampartHeight, 0), new(52, 0, 0),
             ],

@@ -28,8 +28,10 @@ internal static class Sandworks
         var merlons = 4 + (int)(radius * 0.7f);
         m.Mesh.Around(merlons, i =>
         {
-            m.Mesh.With(Smoothed).Box(new(0, height + 0.9f, radius - 0.8f), new(radius * 3.3f / merlons, 2, 1.4f), m.IsFine ? 0.3f : 0, Faces.Bottom);
-            m.Mesh.With(i % 2 == 0 ? SeaGlass : Pearl).Dome(new(0, height - 0.9f, radius - 0.15f), Vector3.UnitZ * 0.5f, 0.65f, m.IsFine ? 7 : 4);
+            m.Mesh.With(Smoothed).Box(new(0, height + 0.9f, radius - 0.8f), new(radius * 3.3f / merlons, 2, 1.4f),
+                m.IsFine ? 0.3f : 0, Faces.Bottom);
+            m.Mesh.With(i % 2 == 0 ? SeaGlass : Pearl).Dome(new(0, height - 0.9f, radius - 0.15f), Vector3.UnitZ * 0.5f, 0.65f,
+                m.IsFine ? 7 : 4);
         });
         m.Mesh.Around(radius > 10 ? 8 : 4, _ =>
         {
@@ -50,7 +52,8 @@ internal static class Sandworks
     {
         using var _ = m.At(foot);
         var top = radius * 0.76f;
-        m.Mesh.With(Packed).Lathe([new(radius + 0.7f, 0), new(radius, 0.6f), new(top, height - 0.3f), new(top - 0.3f, height), new(0, height)], 12);
+        m.Mesh.With(Packed).Lathe([new(radius + 0.7f, 0), new(radius, 0.6f), new(top, height - 0.3f), new(top - 0.3f, height),
+            new(0, height)], 12);
         m.Mesh.With(Smoothed).Around(8, _ => m.Mesh.Cone(new(0, 0, radius - 0.25f), new(0, height + 0.5f, top - 0.4f), radius * 0.2f,
             radius * 0.16f, sides: m.IsFine ? 6 : 3));
         m.CollideRound(default, radius, height, top);

@@ -51,7 +51,8 @@ internal static class ShoreLife
             m.Mesh.With(whorl % 2 == 0 ? Pearl : Coral).Ellipsoid(middle, new(radius, radius, radius * 0.85f), sides);
             using var ring = m.Mesh.At(middle);
             if (whorl < 2)
-                m.Mesh.Around(7, _ => m.Mesh.Cone(new(0, radius * 0.8f, 0.3f), new(0, radius * 1.35f, 0.9f), radius * 0.25f, sides: 4), Vector3.UnitZ);
+                m.Mesh.Around(7, _ => m.Mesh.Cone(new(0, radius * 0.8f, 0.3f), new(0, radius * 1.35f, 0.9f), radius * 0.25f,
+                    sides: 4), Vector3.UnitZ);
         }
         m.Mesh.With(Pearl).Cone(new(0, 2.2f, -2.6f), new(0, 0.6f, -6.5f), 2.2f, 0.3f, sides: sides);
         m.Mesh.With(Coral.Darker(0.12f)).Mirrored(() => m.Mesh.Ellipsoid(new(1.6f, 1.6f, -2.6f), new(1.1f, 1.3f, 2), sides));
@@ -100,14 +101,17 @@ internal static class ShoreLife
         m.Mesh.Mirrored(() =>
         {
             for (var leg = -1; leg <= 1; leg++)
-                m.Mesh.With(shell.Darker(0.1f)).Tube([new(2.8f, 2.2f, leg), new(4.6f, 2.6f, leg * 1.6f - 0.5f), new(5.4f, 0, leg * 2 - 0.8f)], 0.4f, 0.15f, 4);
+                m.Mesh.With(shell.Darker(0.1f)).Tube([new(2.8f, 2.2f, leg), new(4.6f, 2.6f, leg * 1.6f - 0.5f),
+                    new(5.4f, 0, leg * 2 - 0.8f)], 0.4f, 0.15f, 4);
             m.Mesh.With(shell).Tube([new(2.4f, 2.4f, 1.4f), new(4, 3, 2.6f), new(3.8f, 4.4f, 3.2f)], 0.45f, sides: 4)
                 .Sphere(new(3.8f, 4.8f, 3.2f), 1.1f, sides).Cone(new(4.3f, 5.2f, 3.2f), new(3.9f, 7.2f, 3.4f), 0.6f, sides: 5)
-                .Cone(new(3.2f, 5.2f, 3.2f), new(2.6f, 6.6f, 3.4f), 0.45f, sides: 5).Cylinder(new(1, 3.4f, 1.8f), new(1.1f, 4.8f, 2), 0.18f, sides: 4);
+                .Cone(new(3.2f, 5.2f, 3.2f), new(2.6f, 6.6f, 3.4f), 0.45f, sides: 5)
+                .Cylinder(new(1, 3.4f, 1.8f), new(1.1f, 4.8f, 2), 0.18f, sides: 4);
             m.Mesh.With(Pearl).Sphere(new(1.1f, 5, 2), 0.6f, sides).With(Palette.Iron).Sphere(new(1.05f, 5.05f, 2.45f), 0.27f, 5);
         });
         m.Spinning(new Place(new Vector3(0, 4, -0.6f), Pitch: -90), 5, key => key.With(Palette.Brass)
-            .Cylinder(default, new(0, 0, 1.8f), 0.2f, sides: 5).Mirrored(() => key.Torus(new(0.8f, 0, 1.8f), Vector3.UnitY, 0.6f, 0.2f, sides: 8)));
+            .Cylinder(default, new(0, 0, 1.8f), 0.2f, sides: 5)
+            .Mirrored(() => key.Torus(new(0.8f, 0, 1.8f), Vector3.UnitY, 0.6f, 0.2f, sides: 8)));
         m.CollideRound(default, 3.3f, 4);
     }
 }

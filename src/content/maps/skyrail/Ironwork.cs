@@ -47,10 +47,12 @@ internal static class Ironwork
         var (middle, size) = ((from + to) / 2, to - from);
         using var _ = m.At(new Vector3(middle.X, height, middle.Y));
         m.Mesh.With(Enamel.Darker(0.15f)).Box(new(0, -0.65f, 0), new(size.X + 0.8f, 1.2f, size.Y + 0.8f));
-        m.OnEachFace(size.X, size.Y, (_, across) => m.Girder(new(-across / 2, -4.2f, -0.2f), new(across / 2, -4.2f, -0.2f), 3, Enamel));
+        m.OnEachFace(size.X, size.Y, (_, across) => m.Girder(new(-across / 2, -4.2f, -0.2f), new(across / 2, -4.2f, -0.2f), 3,
+            Enamel));
         var piers = (int)MathF.Ceiling(size.X / 34);
         for (var i = 0; i < piers; i++)
-            m.Pier(new Vector3(size.X * ((i + 0.5f) / piers - 0.5f), -1.2f, 0), MathF.Min(size.X / piers, size.Y) * 0.6f, height - CloudTops + 6);
+            m.Pier(new Vector3(size.X * ((i + 0.5f) / piers - 0.5f), -1.2f, 0), MathF.Min(size.X / piers, size.Y) * 0.6f,
+                height - CloudTops + 6);
     }
 
     /// <summary>A braced tower that hangs from a point.</summary>
@@ -65,7 +67,8 @@ internal static class Ironwork
             {
                 var (upper, lower) = (-height * i / storeys, -height * (i + 1) / storeys);
                 m.Mesh.With(Ivory).Mirrored(() => m.Mesh.Polygon(
-                    [new(-half, upper, half), new(half, lower + 0.9f, half), new(half, lower, half), new(-half, upper - 0.9f, half)], bothSides: true));
+                    [new(-half, upper, half), new(half, lower + 0.9f, half), new(half, lower, half),
+                        new(-half, upper - 0.9f, half)], bothSides: true));
             }
         });
     }
@@ -121,7 +124,8 @@ internal static class Ironwork
         var sides = m.IsFine ? 8 : 4;
         m.Mesh.With(Enamel).Lathe([new(radius * 1.6f, 0), new(radius * 1.5f, 1.8f), new(radius, 2.3f)], sides);
         m.Mesh.With(Ivory).Lathe([new(radius, 2.3f), new(radius * 0.85f, height - 1)], sides);
-        m.Mesh.With(Palette.Brass).Lathe([new(radius * 0.85f, height - 1), new(radius * 1.7f, height - 0.2f), new(0, height + 0.2f)], sides);
+        m.Mesh.With(Palette.Brass).Lathe([new(radius * 0.85f, height - 1), new(radius * 1.7f, height - 0.2f),
+            new(0, height + 0.2f)], sides);
         m.Collide(new(0, height / 2, 0), new(radius * 2, height, radius * 2));
     }
 
@@ -131,7 +135,8 @@ internal static class Ironwork
         using var _ = m.Between(from, to, out var length);
         for (var z = 1 - length / 2; z < length / 2; z += 2.4f)
             m.Mesh.With(Palette.Timber).Box(new(0, 0.06f, z), new(7, 0.2f, 1.1f), without: m.IsFine ? Faces.Bottom : ~Faces.Top);
-        m.Mesh.With(Paint.Metal(0xC4C8CE)).Mirrored(() => m.Mesh.Box(new(2.3f, 0.25f, 0), new(0.4f, 0.3f, length), without: Faces.Bottom));
+        m.Mesh.With(Paint.Metal(0xC4C8CE)).Mirrored(() =>
+            m.Mesh.Box(new(2.3f, 0.25f, 0), new(0.4f, 0.3f, length), without: Faces.Bottom));
     }
 
     /// <summary>A span of the open line, with a pier at its far end.</summary>

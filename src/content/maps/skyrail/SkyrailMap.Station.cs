@@ -100,7 +100,8 @@ internal static partial class SkyrailMap
         {
             for (var feather = 0; feather < 3; feather++)
                 m.Mesh.With(feather == 1 ? Ivory : m.TeamPaint).Extrude(
-                    [new(2, -1.5f), new(9.5f - feather * 2, -1.3f), new(11.5f - feather * 2, 0.5f), new(2, 0)], 0.5f, new(0, 1 - feather * 1.6f, 0));
+                    [new(2, -1.5f), new(9.5f - feather * 2, -1.3f), new(11.5f - feather * 2, 0.5f), new(2, 0)], 0.5f,
+                        new(0, 1 - feather * 1.6f, 0));
             m.Mesh.With(Palette.Cream with { Glow = 0.7f }).Disc(new(0, 0, 0.7f), Vector3.UnitZ, 3.4f, 18);
             m.Mesh.With(Palette.Iron).Around(12, _ => m.Mesh.Panel(new(0, 2.8f, 0.8f), 0.25f, 0.7f), Vector3.UnitZ)
                 .Band(new(0, -0.4f, 0.85f), new(0, 2.4f, 0.85f), 0.3f).Band(new(-0.3f, 0.2f, 0.9f), new(1.2f, -1.4f, 0.9f), 0.45f);

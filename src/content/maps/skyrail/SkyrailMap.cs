@@ -24,7 +24,8 @@ internal static partial class SkyrailMap
             Waypoints = MapLayout.InBothHalves(
                 new(0, 0, -7), new(7, 0, 0), new(4, 0, -4), new(22, 0, -14), new(-8, 0, -50), new(-34, High, -4), new(-40, High, -36),
                 new(40, Low, -50), new(48, Low, -62), new(-46, 0, -80)),
-            KillVolumes = [new Bounds(new(-HalfWidth - 6, -44, -HalfLength - 6), new(HalfWidth + 6, Ironwork.CloudTops, HalfLength + 6))],
+            KillVolumes = [new Bounds(new(-HalfWidth - 6, -44, -HalfLength - 6),
+                new(HalfWidth + 6, Ironwork.CloudTops, HalfLength + 6))],
             Cameras =
             [
                 Place.Looking(new(20, 13, -20), new(0, 3, 0)), Place.Looking(new(-20, 13, 20), new(0, 3, 0)),

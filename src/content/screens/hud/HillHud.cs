@@ -2,7 +2,6 @@ using Ironkey.Content.Painting;
 using Ironkey.Engine;
 using Ironkey.Engine.Graphics;
 using Ironkey.Engine.Widgets;
-using Ironkey.Game.Modes;
 using static Ironkey.Content.Painting.Shape;
 
 namespace Ironkey.Content.Screens;
@@ -10,13 +9,10 @@ namespace Ironkey.Content.Screens;
 /// <summary>King of the hill's read-out: the teams' clocks either side of the owner's badge, which the arrow circles.</summary>
 internal static class HillHud
 {
-    private const float DialSize = 92;
+    private const float DialSize = 86;
 
     public static IReadOnlyList<Sprite> Owned { get; } = [Badge(Theme.Red, Theme.Cream), Badge(Theme.Blue, Theme.Cream)];
     public static Sprite Neutral { get; } = Badge(Theme.Enamel, Theme.Muted);
-
-    private static Sprite Pointer { get; } =
-        new Drawing().Emboss(Polygon(83, 40, 96, 50, 83, 60).Grown(1), Theme.Gold, 2).ToTexture(2);
 
     public static Widget Describe(Node point, out Label[] clocks, out Image owner)
     {
@@ -25,7 +21,7 @@ internal static class HillHud
             Clock(clocks[0], 0),
             Ui.Stack(
                 Ui.Icon(null, 54).Named("Point owner").At(Anchor.Center).As(out owner),
-                Ui.Icon(Pointer, DialSize).Named("Point arrow").With(new ObjectiveArrow(point))).Sized(DialSize),
+                ModeHud.Arrow(point, DialSize)).Sized(DialSize),
             Clock(clocks[1], 1)).At(Anchor.Top, y: Hud.TopBarHeight - 10);
     }
 
