@@ -29,6 +29,7 @@ public static class GameLibrary
             library.Add(building);
         library.Add(Pickups.Medkit);
         library.Add(Pickups.Ammo);
+        library.Add(Cage.Template);
         return library;
     }
 }

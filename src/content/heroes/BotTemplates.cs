@@ -2,9 +2,11 @@ using Ironkey.Engine;
 using Ironkey.Engine.Navigation;
 using Ironkey.Engine.Physics;
 using Ironkey.Game.Bots;
+using Ironkey.Game.Core;
 using Ironkey.Game.Modes;
 using Ironkey.Game.Modes.Ctf;
 using Ironkey.Game.Modes.Hill;
+using Ironkey.Game.Modes.Survival;
 using Ironkey.Online.Realtime;
 
 namespace Ironkey.Content.Heroes;
@@ -19,6 +21,8 @@ public static class BotTemplates
         For(GameMode.Payload, () => new AIPayLoadController()),
         For(GameMode.KingOfTheHill, () => new AIKothController()),
         For(GameMode.PayloadRace, () => new AIPayloadRaceController()),
+        For(GameMode.Ghost, () => new AIController()),
+        For(GameMode.Survival, () => new AISurvivalController()),
     ];
 
     private static Template For(GameMode mode, Func<AIControllerBase> brain) => Bot($"AIController{(int)mode}", brain);
@@ -26,6 +30,8 @@ public static class BotTemplates
     private static Template Bot(string name, Func<AIControllerBase> brain) => new($"Characters/Bot/{name}", root =>
     {
         root.Add(new NetView()).Observed.Add(root.Add(new TransformStream()));
+        // Like a limb, a falling bot meets the scenery and the map's bounds, and nothing else.
+        root.Layer = Layers.Ragdoll;
         root.Add(new NavAgent());
         root.Add(new FieldOfView { viewRadius = 65, viewAngle = 220 });
         root.Add(new BotMovement
@@ -33,6 +39,7 @@ public static class BotTemplates
             Enabled = false,
             targetLook = root.Add("TargetLook"),
             aiRigridBody = root.Add(new RigidBody { IsKinematic = true }),
+            fallingBody = root.Add(new SphereCollider { Enabled = false, Radius = 1, Center = Vector3.UnitY }),
         });
         root.Add(brain());
     });

@@ -86,6 +86,8 @@ public static class HeroTemplate
             painted = [.. figure.Renderers, .. parts.Arms.Renderers],
             blueTeamMats = ToyPaints.Team(1),
             ragdoll = root.Add(new Ragdoll { animator = figure.Animator, col = figure.Limbs, collapseSound = Sounds.Collapse }),
+            duController = Parachute.AddTo(root),
+            offSurvival = figure.BackPoint,
             takeDamage = hitBox,
             camFPSPos = parts.Gaze,
             targetCamera = root.Add("TargetCamera", new Vector3(0, 2, 0)),
@@ -158,7 +160,7 @@ public static class HeroTemplate
     private static Node AddHeadDisplay(Node root) => root.Add("HeadUI", display =>
     {
         display.LocalPosition = new(0, Height + 1, 0);
-        display.Add(new UIOnHealthController { uiLook = display });
+        display.Add(new UIOnHealthController { uiLook = display, txtName = () => NameTag.AddTo(display) });
         SmallModels.MedicCall(display);
     });
 

@@ -14,6 +14,9 @@ public static class Maps
     public static MapDesign Sandcourt { get; } = SandcourtMap.Design;
     public static MapDesign Skyrail { get; } = SkyrailMap.Design;
     public static MapDesign RedrockLine { get; } = RedrockMap.Design;
+    public static MapDesign FieldsOfEmber { get; } = EmberMap.Design;
+    public static MapDesign Attic { get; } = AtticMap.Design;
 
-    public static IReadOnlyList<MapDesign> All { get; } = [Brambleton, Coilworks, Quayside, Twinkeep, Sandcourt, Skyrail, RedrockLine];
+    public static IReadOnlyList<MapDesign> All { get; } =
+        [Brambleton, Coilworks, Quayside, Twinkeep, Sandcourt, Skyrail, RedrockLine, FieldsOfEmber, Attic];
 }

@@ -33,7 +33,7 @@ public sealed class GraphicsWorld
     /// <summary>That of the latest <see cref="Lighting"/> that is running, or plain day.</summary>
     public Atmosphere Atmosphere => Lightings.Count > 0 ? Lightings[^1].Atmosphere : Atmosphere.Day;
 
-    internal List<Lighting> Lightings { get; } = [];
+    public List<Lighting> Lightings { get; } = [];
 
     internal ParticleRun StartParticles(ParticleEmitter emitter)
     {

@@ -68,7 +68,7 @@ public abstract partial class AIControllerBase : ArenaComponent
         if (character.death)
             agent.Enabled = false;
         else
-            Run(WalkUntilDeath());
+            CarryOn();
     }
 
     public virtual void StartBattle()
@@ -91,6 +91,9 @@ public abstract partial class AIControllerBase : ArenaComponent
     }
 
     public void UpdateSpeed(float _speed) => agent.Speed = _speed;
+
+    /// <summary>What a living bot does when this client has taken it over.</summary>
+    protected virtual void CarryOn() => Run(WalkUntilDeath());
 
     /// <summary>Pushes the bot forward until it stands on the navigation mesh.</summary>
     protected IEnumerator<Wait> WaitAgenNavMeshToMove(Action callBack)

@@ -10,13 +10,20 @@ public sealed partial class BotMovement
 
     public required RigidBody aiRigridBody;
 
+    /// <summary>On only during the fall, when it keeps the bot within the map's bounds.</summary>
+    public required Collider fallingBody;
+
     /// <summary>The bot has landed, on the client that runs it.</summary>
     public event Action? Landed;
+
+    /// <summary>In the balloon or on the way down. Unlike <see cref="CharacterMovement.khiCauStated"/>, it holds on every client.</summary>
+    public bool IsAloft => nhayDu || Node.Position.Y > HighestGround;
 
     public override void IntoKhiCau()
     {
         khiCauStated = true;
         agent.Enabled = false;
+        character.characterController.CancelDance();
         if (character.IsMine)
             After(Random.Range(5f, 50f), JumpOutKhiCau);
     }
@@ -24,12 +31,12 @@ public sealed partial class BotMovement
     public override void JumpOutKhiCau()
     {
         Node.Detach();
-        isGrounded = false;
-        aiRigridBody.Drag = FreeFallDrag;
+        (khiCauStated, isGrounded, agent.Enabled) = (true, false, false);
+        aiRigridBody.Drag = daBungDu ? CanopyDrag : FreeFallDrag;
         StartFalling();
         if (!character.IsMine)
             return;
-        (aiRigridBody.IsKinematic, aiRigridBody.UseGravity) = (false, true);
+        (aiRigridBody.IsKinematic, aiRigridBody.UseGravity, fallingBody.Enabled) = (false, true, true);
         Run(StartCheckGround());
     }
 
@@ -41,10 +48,10 @@ public sealed partial class BotMovement
 
     public override void DapDat()
     {
-        isGrounded = true;
+        (isGrounded, fallingBody.Enabled) = (true, false);
         (aiRigridBody.IsKinematic, aiRigridBody.UseGravity, aiRigridBody.Drag) = (true, false, 0);
         base.DapDat();
-        if (!character.IsMine)
+        if (!character.IsMine || character.death)
             return;
         agent.Enabled = true;
         Landed?.Invoke();
@@ -53,8 +60,7 @@ public sealed partial class BotMovement
     protected override IEnumerator<Wait> WaitAutoBungDu()
     {
         yield return Wait.Seconds(Random.Range(3f, 5f));
-        if (nhayDu)
-            BungDu();
+        BungDu();
     }
 
     private IEnumerator<Wait> StartCheckGround()

@@ -26,4 +26,5 @@ public static class Tags
 
     /// <summary>A teleporter's pad.</summary>
     public const string Teleport = "Teleport";
+    public const string Cage = "Cage";
 }

@@ -24,6 +24,9 @@ public sealed class Character : ArenaComponent
     public Ragdoll? ragdoll;
     public DuController? duController;
 
+    /// <summary>What makes way for the parachute.</summary>
+    public Node? offSurvival;
+
     /// <summary>The hit-box.</summary>
     public required Node takeDamage;
 
@@ -90,6 +93,8 @@ public sealed class Character : ArenaComponent
         var side = survival ? 0 : team;
         if (side == 1 && !isROBOT)
             painted.ForEach(renderer => renderer.Material = blueTeamMats);
+        if (Arena.gameMode == GameMode.Ghost && !isROBOT)
+            healthController.HeadUI?.Get<UIOnHealthController>().ShowName(_name);
         if (gUIController is { } hud)
         {
             hud.bgrHealth.Color = Arena.teamColors[team % Arena.teamColors.Length];
@@ -134,5 +139,6 @@ public sealed class Character : ArenaComponent
         characterStat.damage = characterConfig.damage;
         characterStat.maxHealth = characterConfig.maxHealth;
         duController?.Node.Shown = Arena.gameMode == GameMode.Survival;
+        offSurvival?.Shown = Arena.gameMode != GameMode.Survival;
     }
 }

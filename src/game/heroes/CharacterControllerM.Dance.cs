@@ -94,7 +94,7 @@ public abstract partial class CharacterControllerM
 
     public void SwitchFPS()
     {
-        if (Hud is not { } hud || character.FPSMode || character.death)
+        if (Hud is not { } hud || character.FPSMode || character.death || Movement.lockFS)
             return;
 
         Arena.PlayerCharacterFPS();

@@ -11,6 +11,9 @@ public partial class CharacterMovement
     private const float SecondsUntilItOpens = 8;
     private const float SecondsToRecover = 2;
 
+    /// <summary>A footing with no scenery this near is another jumper's head, or what the hero stood on before the flight.</summary>
+    private const float NearGround = 4;
+
     public bool khiCauStated;
     public bool nhayDu;
     public bool daBungDu;
@@ -19,6 +22,9 @@ public partial class CharacterMovement
     public bool lockFS;
 
     private float gravityNhayDu = FreeFall;
+
+    /// <summary>Only for the local player's hero.</summary>
+    private ArenaSurvivalManager? Survival => Hud is null ? null : ArenaSurvivalManager.instan;
 
     public virtual void IntoKhiCau()
     {
@@ -35,11 +41,12 @@ public partial class CharacterMovement
 
     public virtual void BungDu()
     {
-        if (daBungDu)
+        if (daBungDu || !nhayDu)
             return;
         daBungDu = true;
         character.duController?.BungDu();
         gravityNhayDu = CanopyFall;
+        Survival?.bungDuBtn.Shown = false;
         if (character.IsMine)
             Relay.SendBungDu();
     }
@@ -48,6 +55,7 @@ public partial class CharacterMovement
     {
         nhayDu = khiCauStated = false;
         character.duController?.CloseDu();
+        Survival?.bungDuBtn.Shown = false;
         TPSAnimator.Speed = 1;
         TPSAnimator.SetBool("Jump", false);
         if (character.IsMine)
@@ -58,8 +66,7 @@ public partial class CharacterMovement
     protected virtual IEnumerator<Wait> WaitAutoBungDu()
     {
         yield return Wait.Seconds(SecondsUntilItOpens);
-        if (nhayDu)
-            BungDu();
+        BungDu();
     }
 
     protected void StartFalling()
@@ -81,6 +88,7 @@ public partial class CharacterMovement
         character.tPSLookAt.Enabled = !character.death;
         lockFS = false;
         character.characterController.SwitchFPS();
+        Survival?.EndDrop();
     }
 
     /// <summary>One frame of the descent. Answers whether the hero has landed.</summary>
@@ -89,6 +97,7 @@ public partial class CharacterMovement
         Walk(input, speed * DriftShare);
         verticalSpeed = gravityNhayDu;
         characterController.Move(Vector3.UnitY * verticalSpeed * Time.Delta);
+        isGrounded = isGrounded && App.Physics.CheckSphere(groundCheck.Position, NearGround, groundMask);
         if (isGrounded)
             DapDat();
         return isGrounded;

@@ -27,23 +27,25 @@ internal static class HudControls
     }
 
     public static Widget ForMouse(GUIController gui) => Ui.Stack(
-        Weapons(gui, 90, 66).At(Anchor.BottomRight, -20, -28).Movable(gui, "KeyWeapons"),
-        Ultimate(gui, 70).At(Anchor.BottomRight, -342, -26).Movable(gui, "KeyUltimate"),
-        Fire(gui, 48).At(Anchor.BottomRight, -220, -26).Movable(gui, "KeyFire"),
-        Jump(gui, 48).At(Anchor.BottomRight, -280, -26).Movable(gui, "KeyJump"),
-        Reload(gui, 48).At(Anchor.BottomRight, -220, -116).Movable(gui, "KeyReload"),
-        Scope(gui, 48).At(Anchor.BottomRight, -280, -116).Movable(gui, "KeyScope"),
+        Ui.Stack(
+            Weapons(gui, 90, 66).At(Anchor.BottomRight, -20, -28).Movable(gui, "KeyWeapons"),
+            Ultimate(gui, 70).At(Anchor.BottomRight, -342, -26).Movable(gui, "KeyUltimate"),
+            Fire(gui, 48).At(Anchor.BottomRight, -220, -26).Movable(gui, "KeyFire"),
+            Jump(gui, 48).At(Anchor.BottomRight, -280, -26).Movable(gui, "KeyJump"),
+            Reload(gui, 48).At(Anchor.BottomRight, -220, -116).Movable(gui, "KeyReload"),
+            Scope(gui, 48).At(Anchor.BottomRight, -280, -116).Movable(gui, "KeyScope")).Filling().As(out gui.heroButtons),
         FreeLook(gui, 56).At(Anchor.Right, -22, 40),
         BackToFirstPerson(gui).At(Anchor.Bottom, y: -26)).Filling();
 
     public static Widget ForTouch(GUIController gui) => Ui.Stack(
         Stick(gui).At(Anchor.BottomLeft, 60, -56).Movable(gui, "Move"),
-        Weapons(gui, 104, 72).At(Anchor.TopRight, -18, 96).Movable(gui, "Weapons"),
-        Fire(gui, 136).At(Anchor.BottomRight, -150, -130).Movable(gui, "Fire"),
-        Jump(gui, 100).At(Anchor.BottomRight, -34, -36).Movable(gui, "Jump"),
-        Reload(gui, 76).At(Anchor.BottomRight, -262, -36).Movable(gui, "Reload"),
-        Ultimate(gui, 88).At(Anchor.BottomRight, -36, -240).Movable(gui, "Ultimate"),
-        Scope(gui, 80).At(Anchor.BottomRight, -176, -300).Movable(gui, "Scope"),
+        Ui.Stack(
+            Weapons(gui, 104, 72).At(Anchor.TopRight, -18, 96).Movable(gui, "Weapons"),
+            Fire(gui, 136).At(Anchor.BottomRight, -150, -130).Movable(gui, "Fire"),
+            Jump(gui, 100).At(Anchor.BottomRight, -34, -36).Movable(gui, "Jump"),
+            Reload(gui, 76).At(Anchor.BottomRight, -262, -36).Movable(gui, "Reload"),
+            Ultimate(gui, 88).At(Anchor.BottomRight, -36, -240).Movable(gui, "Ultimate"),
+            Scope(gui, 80).At(Anchor.BottomRight, -176, -300).Movable(gui, "Scope")).Filling().As(out gui.heroButtons),
         FreeLook(gui, 80).At(Anchor.BottomRight, -330, -200),
         BackToFirstPerson(gui).At(Anchor.Bottom, y: -124)).Filling();
 

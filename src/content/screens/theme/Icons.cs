@@ -91,6 +91,8 @@ public static partial class Icons
 
     /// <summary>The key in every toy's back, and the game's mark.</summary>
     public static Sprite WindUp { get; } = Sign(WindUpKey);
+    public static Sprite Parachute { get; } =
+        Sign((Circle(50, 50, 44) & Box(50, 24, 100, 50)) + Line(6, 10, 48, 50, 88, 50, 48).Mirrored() + Circle(50, 86, 9));
 
     public static Sprite MouseLeft { get; } = Sign(Mouse(25));
     public static Sprite MouseRight { get; } = Sign(Mouse(75));

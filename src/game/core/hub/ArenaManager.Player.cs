@@ -46,7 +46,7 @@ public sealed partial class ArenaManager
     private void ShowInHud(Character character)
     {
         gUIController.SetCharacter(character);
-        gUIController.avt.Sprite = gUIController.avtInEndGamePanel.Sprite = character.heroPic[playerTeam];
+        gUIController.avt.Sprite = gUIController.avtInEndGamePanel.Sprite = character.heroPic[gameMode == GameMode.Survival ? 0 : playerTeam];
         gUIController.ultimateIcon.Sprite = character.ultimateIcon[playerTeam];
         gUIController.ultimateButton.Shown = character.hasUltimate && gameMode != GameMode.Ghost;
 

@@ -14,6 +14,9 @@ public sealed class MatchProperties : ArenaComponent
     /// <summary>By player id.</summary>
     public readonly Dictionary<int, Properties> AllProperties = [];
 
+    /// <summary>The ids of those who have died, in the order of their first deaths.</summary>
+    private readonly List<int> fallen = [];
+
     public static MatchProperties? instance => App.Current.Slots.Get<MatchProperties>();
 
     /// <summary>The team with the higher score, or <see cref="ModeManager.NoTeam"/> when they are level.</summary>
@@ -56,8 +59,20 @@ public sealed class MatchProperties : ArenaComponent
     {
         AllProperties.GetValueOrDefault(playerDeathID)?.deaths += 1;
         AllProperties.GetValueOrDefault(playerKilledID)?.kill += 1;
+        if (!fallen.Contains(playerDeathID))
+            fallen.Add(playerDeathID);
         Arena.mode.OnKill();
     }
+
+    public void UpdatePlayerRemaning() => ArenaSurvivalManager.instan?.UpdatePlayerRemaning(
+        characters.Count(character => character.Exists()), characters.Count(character => character.Exists() && character.death));
+
+    /// <summary>Survival's ranking: the living by their kills, then the dead, last to fall first, and then those who ran away.</summary>
+    public List<Character> ByPlacing() => [.. characters
+        .OrderByDescending(character =>
+            fallen.Contains(character.playerID) ? fallen.IndexOf(character.playerID) : character.Exists() ? int.MaxValue : -1)
+        .ThenByDescending(character => AllProperties[character.playerID].kill)
+        .ThenByDescending(character => AllProperties[character.playerID].damage)];
 
     public int GetTeamScore(int team)
     {

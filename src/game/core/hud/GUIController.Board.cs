@@ -71,8 +71,8 @@ public sealed partial class GUIController
         // Hits that were still on their way have been counted by now.
         SetBoardText();
         endGamePanel.Shown = hasBoard;
-        if (!hasBoard)
-            Arena.camFPS.Shown = false;
+        if (!hasBoard && Arena.camFPS.Shown)
+            Arena.ShowCameras(spectator: true);
         yield return Wait.Seconds(SecondsBeforeCoins);
 
         App.Slots.Require<CoinEndGame>().CoinEndGameActive();
@@ -104,10 +104,10 @@ public sealed partial class GUIController
         playerResult[Arena.playerTeam].Color = plaerResultColor[Arena.playerTeam];
     }
 
-    // Survival has no teams, so everyone is ranked by kills across both tables.
+    // Survival has no teams, so everyone is ranked across both tables.
     private void ListSurvivors()
     {
-        var ranked = Records.characters.OrderByDescending(survivor => Records.AllProperties[survivor.playerID].kill).ToList();
+        var ranked = Records.ByPlacing();
         for (var slot = 0; slot < SlotCount; slot++)
         {
             var survivor = ranked.ElementAtOrDefault(slot);

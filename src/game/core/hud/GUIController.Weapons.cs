@@ -5,6 +5,9 @@ public sealed partial class GUIController
 {
     private const float SecondsBeforeAmmo = 1;
 
+    /// <summary>Every button that works the hero.</summary>
+    public Widget heroButtons = null!;
+
     public Widget weaponGroup = null!;
     public readonly Image[] weaponIcons = new Image[CharacterControllerM.WeaponCount];
 

@@ -111,7 +111,8 @@ public partial class HealthController : HeroComponent
 
     public void CallMedic()
     {
-        if (callingMedic || death)
+        // In the Ghost mode the display is taken up by the name, which must stay.
+        if (callingMedic || death || Arena.gameMode == GameMode.Ghost)
             return;
         HeadUI?.Shown = callingMedic = true;
         After(MedicCallSeconds, () => HeadUI?.Shown = callingMedic = false);

@@ -36,7 +36,7 @@ public sealed class MouseLook(GUIController gUIController) : ArenaComponent, IPo
     // A hero who dances or sits in the balloon is looked at from all round. Otherwise the mouse turns the hero, in either view.
     private void Look(Character hero, Vector2 motion)
     {
-        var orbit = !hero.FPSMode && (hero.characterController.dancing || hero.characterMovement.lockFS);
+        var orbit = !hero.FPSMode && (hero.characterController.dancing || hero.characterMovement is { khiCauStated: true, nhayDu: false });
         if (orbit != orbiting)
             Arena.freeLookRig.freeCamera = orbiting = orbit;
 
