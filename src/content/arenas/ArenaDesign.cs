@@ -14,6 +14,9 @@ public sealed record ArenaDesign(int Choice, GameMode Mode, MapDesign Map, Func<
     /// <summary>Where the bots roam.</summary>
     public IReadOnlyList<Vector3> Waypoints { get; init; } = Map.Layout.Waypoints;
 
+    /// <summary>For the result board, where the usual ones do not fit the mode.</summary>
+    public string[]? Hints { get; init; }
+
     public int SceneIndex => GameScenes.Arena(Choice);
 
     /// <summary>Its name on the lab's command line.</summary>

@@ -16,7 +16,7 @@ public static class ArenaDesigns
         new(7, GameMode.Competitive, Maps.Skyrail, _ => new ArenaCompetitiveController()),
         HillArena.On(Maps.Skyrail, 8),
         new(9, GameMode.PayloadRace, Maps.RedrockLine, PayloadArena.AddRace),
-        new(10, GameMode.Survival, Maps.FieldsOfEmber, SurvivalArena.Add),
+        SurvivalArena.Design,
 
         // The menus do not offer this one.
         new(11, GameMode.Ghost, Maps.Attic, GhostArena.Add),

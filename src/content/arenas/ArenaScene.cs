@@ -32,7 +32,7 @@ public static class ArenaScene
         hub.Add(new TimeCounter());
         hub.Add(new ArenaRoomManager());
         hub.Add(new ArenaRPC_Functions { netView = hub.Add(new NetView { Id = HubViewId }) });
-        hub.Add(new ArenaManager
+        var arena = hub.Add(new ArenaManager
         {
             gameMode = design.Mode,
             mode = mode,
@@ -62,6 +62,7 @@ public static class ArenaScene
             victory = Sounds.Victory,
             lose = Sounds.Defeat,
         });
+        arena.hints = design.Hints ?? arena.hints;
         AddKillVolumes(root, layout);
     }
 

@@ -18,7 +18,17 @@ internal static class SurvivalArena
 
     private const int Seats = 10;
 
-    public static ModeManager Add(ArenaParts parts)
+    public static ArenaDesign Design => new(10, GameMode.Survival, Maps.FieldsOfEmber, Add)
+    {
+        Hints =
+        [
+            "The later you open your parachute, the sooner you are down",
+            "Medkits and ammunition lie along the lanes",
+            "You have one life: let the others wear each other down",
+        ],
+    };
+
+    private static ModeManager Add(ArenaParts parts)
     {
         var pivot = parts.Root.Add("Course");
         var start = pivot.Add("Start", new Vector3(0, Height, -HalfCourse));
@@ -58,8 +68,8 @@ internal static class SurvivalArena
     {
         pivot.Shown = false;
         pivot.Add(new BalloonView(balloon));
-        var camera = pivot.Add("Camera", new Vector3(22, 50, -46));
-        camera.LocalEuler = new Vector3(52, 0, 0);
-        camera.Add(new Camera { FieldOfView = 72, Near = 4 });
+        var camera = pivot.Add("Camera", new Vector3(40, 70, -38));
+        camera.LocalEuler = new Vector3(65, -6, 0);
+        camera.Add(new Camera { FieldOfView = 62, Near = 4 });
     });
 }

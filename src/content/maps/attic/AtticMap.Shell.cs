@@ -15,17 +15,26 @@ internal static partial class AtticMap
     private const float Boarded = 0.2f;
 
     private static readonly Paint Beam = Paint.Patterned(0x9A7A62, Pattern.WoodGrain, 3);
+    private static readonly Paint Floorboards = Paint.Patterned(0xDDB488, Pattern.Planks, 3.4f) with { PatternTurned = true };
 
     private static Vector3 OnRoof(float up, float z) => new(HalfWidth * (1 - up), float.Lerp(KneeWall, Ridge, up), z);
 
     private static void Shell(MapBuilder m)
     {
-        m.Floor(new(-HalfWidth - 2, -HalfLength - 2), new(HalfWidth + 2, 0), 0,
-            Paint.Patterned(0xD0B08C, Pattern.Planks, 3.4f) with { PatternTurned = true, Gloss = 0.2f });
+        m.Floor(new(-HalfWidth - 2, -HalfLength - 2), new(HalfWidth + 2, 0), 0, Floorboards);
         for (var z = -HalfLength; z < HalfLength; z += Bay)
             RoofBay(m, z);
         Gable(m);
         Partition(m);
+    }
+
+    /// <summary>A candle on the floor, in a pool of its own light.</summary>
+    private static void Candlelight(MapBuilder m, Vector3 foot)
+    {
+        m.Candle(foot);
+        using var _ = m.At(foot.Raised(0.06f));
+        for (var ring = 0; ring < 3; ring++)
+            m.Ring(default, ring * 2.2f + 1, ring * 2.2f + 3.2f, Floorboards with { Glow = 0.8f - ring * 0.28f });
     }
 
     private static void RoofBay(MapBuilder m, float z)
@@ -78,13 +87,13 @@ internal static partial class AtticMap
         foreach (var x in (ReadOnlySpan<float>)[-DoorwayApart, 0, DoorwayApart])
         {
             using var _ = m.At(new Vector3(x, 0, PartitionAt));
-            var half = x == 0 ? DoorwayApart / 2 + 0.01f : HalfWidth - DoorwayApart;
+            const float half = HalfWidth - DoorwayApart;
             var (left, right) = (x < 0 ? -half : -DoorwayApart / 2, x > 0 ? half : DoorwayApart / 2);
             m.Wall(new(left, 0, 0), new(right, 0, 0), height, 1.6f, paper, doorway with { Offset = -(left + right) / 2 });
             m.DoorFrame(default, doorway, 1.6f, Palette.Cream);
             m.Mesh.With(Beam).Box(new((left + right) / 2, height + 0.5f, 0), new(right - left, 1.2f, 2.4f));
-            m.Mesh.With(m.TeamPaint).Box(new((left - DoorwayWidth / 2) / 2, 1, 0), new(-left - DoorwayWidth / 2 - 0.4f, 2, 2))
-                .Box(new((right + DoorwayWidth / 2) / 2, 1, 0), new(right - DoorwayWidth / 2 - 0.4f, 2, 2));
+            m.Mesh.With(m.TeamPaint).Box(new((left - DoorwayWidth / 2 - 0.4f) / 2, 1, 0), new(-left - DoorwayWidth / 2 - 0.4f, 2, 2))
+                .Box(new((right + DoorwayWidth / 2 + 0.4f) / 2, 1, 0), new(right - DoorwayWidth / 2 - 0.4f, 2, 2));
         }
     }
 

@@ -61,8 +61,8 @@ internal static partial class AtticMap
             HazeEnd = 700,
         },
         Postcard = Place.Looking(new(42, 17, -29), new(-6, 12, 6)),
-        Sights = [new(new(33, 0, -33), -48, -12), new(new(-36, PileHeight, 4), 95, -6), new(new(27, 0, -42), -128, -8),
-            new(new(-14, 0, -68), -12, -12)],
+        Sights = [new(new(2, 0, -42), -8, -14), new(new(-36, PileHeight, 4), 95, -6), new(new(36, 0, -40), -118, -8),
+            new(new(46, 0, 10), -78, -10)],
     };
 
     /// <summary>The middles and sizes, in x and z, of the walls and the furniture in team 0's half.</summary>
@@ -109,8 +109,8 @@ internal static partial class AtticMap
         m.HatBox(new(-27, 0, -44), 4, 0xD8B4B0);
         m.HatBox(new(-27.5f, 4.4f, -44), 3, 0xA8C2BC);
         m.HatBox(new(26, 0, -72), 3.4f, 0xD8C48E);
-        m.Candle(new(-27, 0, -66));
-        m.Candle(new(18, 0, -41));
+        Candlelight(m, new(-27, 0, -66));
+        Candlelight(m, new(17, 0, -46));
         m.Crate(new Place(51, 0, -43, 10), 5);
         m.LeaningFrame(new Place(-50, 0, -44, 90));
     }

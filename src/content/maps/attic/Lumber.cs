@@ -60,8 +60,8 @@ internal static class Lumber
                 var way = new Vector2(float.SinPi(2 * around), float.CosPi(2 * around));
                 way /= MathF.Pow(MathF.Pow(way.X, 6) + MathF.Pow(way.Y, 6), 1 / 6f);
                 var fall = MathF.Max(0, down - 0.2f) / 0.8f;
-                var reach = down == 0 ? 0 : 0.8f + MathF.Sqrt(fall) * 0.22f + fall * 0.09f * float.CosPi(28 * around);
-                return foot + new Vector3(way.X * reach / 2, 1 - MathF.Pow(fall, 1.5f), way.Y * reach / 2) * extent;
+                var reach = MathF.Min(0.02f + down * 4, 0.8f) + MathF.Sqrt(fall) * 0.22f + fall * 0.09f * float.CosPi(28 * around);
+                return foot + new Vector3(way.X * reach / 2, 1.03f - down * 0.03f - MathF.Pow(fall, 1.5f), way.Y * reach / 2) * extent;
             }, bothSides: true);
         }
     }
@@ -75,7 +75,7 @@ internal static class Lumber
         m.CollideRound(default, 1.04f, 1.1f);
     }
 
-    /// <summary>A lit candle in its dish, in a pool of its own light.</summary>
+    /// <summary>A lit candle in its dish.</summary>
     public static void Candle(this MapBuilder m, Vector3 foot)
     {
         using var _ = m.At(foot);

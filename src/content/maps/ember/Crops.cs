@@ -8,8 +8,9 @@ namespace Ironkey.Content.Dioramas;
 /// <summary>What grows on a farm in autumn, and what has been brought in.</summary>
 internal static class Crops
 {
-    private static readonly uint[] Embers = [0xD9803C, 0xC65F3C, 0xE2AE48, 0xB44E3E, 0xDB9440];
-    private static readonly Paint Rind = Paint.Tin(0xDD8A3C) with { Gloss = 0.35f };
+    private static readonly uint[] Embers = [0xDE9A52, 0xC98858, 0xE6BE62, 0xB8A856, 0xE0AC58];
+    private static readonly Paint Rind = Paint.Tin(0xE09C54) with { Gloss = 0.35f };
+    private static readonly Paint Hay = Paint.Patterned(0xE8C670, Pattern.Straw) with { Glow = 0.2f };
     private static readonly Paint Stalk = Paint.Matt(0x6C7A44);
 
     /// <summary>A tree some 16 high in its autumn leaves. From afar it is a single ball.</summary>
@@ -57,11 +58,11 @@ internal static class Crops
     {
         using var _ = m.At(foot, scale);
         var sides = m.IsFine ? 12 : 7;
-        m.Mesh.With(Palette.Straw.Darker(0.1f)).Lathe([new(3.5f, 0), new(4.1f, 3.8f)], sides);
-        m.Mesh.With(Palette.Straw.Lighter(0.12f)).Lathe([new(4.7f, 3.5f), new(3, 6.9f), new(0, 9.2f)], sides);
+        m.Mesh.With(Hay.Darker(0.1f)).Lathe([new(3.5f, 0), new(4.1f, 3.8f)], sides);
+        m.Mesh.With(Hay.Lighter(0.12f)).Lathe([new(4.7f, 3.5f), new(3, 6.9f), new(0, 9.2f)], sides);
         if (m.IsFine)
         {
-            m.Mesh.With(Palette.Straw.Darker(0.3f)).Lathe([new(4, 3.6f), new(4.7f, 3.5f)], sides);
+            m.Mesh.With(Hay.Darker(0.3f)).Lathe([new(4, 3.6f), new(4.7f, 3.5f)], sides);
             m.Mesh.With(Palette.Timber).Cylinder(new(0, 8, 0), new(0.2f, 11, 0), 0.2f, sides: 4)
                 .Lathe([new(3.25f, 6.6f), new(3.05f, 6.95f)], sides);
         }
@@ -73,13 +74,13 @@ internal static class Crops
     {
         using var _ = m.At(place);
         var (left, right) = (new Vector3(-2.1f, 2, 0), new Vector3(2.1f, 2, 0));
-        m.Mesh.With(Palette.Straw.Lighter(0.08f)).Cylinder(left, right, 2.2f, m.IsFine ? 0.25f : 0, m.IsFine ? 12 : 6);
+        m.Mesh.With(Hay.Lighter(0.08f)).Cylinder(left, right, 2.2f, m.IsFine ? 0.25f : 0, m.IsFine ? 12 : 6);
         m.Collide(new(0, 2, 0), new(4.2f, 4, 3.8f));
         if (m.IsFine)
         {
             m.Mesh.Mirrored(() => m.Mesh
-                .With(Palette.Straw.Darker(0.2f)).Disc(new(2.13f, 2, 0), Vector3.UnitX, 1.4f, 9)
-                .With(Palette.Straw.Lighter(0.1f)).Disc(new(2.16f, 2.1f, 0), Vector3.UnitX, 1, 9)
+                .With(Hay.Darker(0.2f)).Disc(new(2.13f, 2, 0), Vector3.UnitX, 1.4f, 9)
+                .With(Hay.Lighter(0.1f)).Disc(new(2.16f, 2.1f, 0), Vector3.UnitX, 1, 9)
                 .With(Palette.Timber).Cylinder(new(0.9f, 2, 0), new(1.1f, 2, 0), 2.24f, sides: 12));
         }
     }

@@ -9,7 +9,7 @@ internal static partial class EmberMap
 {
     private static readonly Paint Pasture = Paint.Patterned(0xA3AC62, Pattern.Grass, 1.6f);
     private static readonly Paint Stubble = Paint.Patterned(0xE2BE68, Pattern.Straw, 1.6f);
-    private static readonly Paint Soil = Paint.Patterned(0xA47C5A, Pattern.Corrugated, 4);
+    private static readonly Paint Soil = Paint.Patterned(0xB48C68, Pattern.Corrugated, 2.6f);
     private static readonly Paint Litter = Paint.Patterned(0xC08E50, Pattern.Leaves, 0.8f);
     private static readonly Paint Yard = Paint.Patterned(0xC6B08C, Pattern.Cobbles, 1.2f);
 
@@ -19,7 +19,7 @@ internal static partial class EmberMap
         {
             'W' => (Stubble, Harvest),
             'P' => (Soil, Ploughland),
-            'K' => (Soil with { Color = Color.Hex(0x8E7C4E) }, PumpkinPatch),
+            'K' => (Soil with { Color = Color.Hex(0xA8965E) }, PumpkinPatch),
             'M' => (Soil with { Color = Color.Hex(0xB89A5C) }, Maize),
             'G' => (Pasture, Paddock),
             'L' => (Pasture, Pond),
@@ -64,7 +64,7 @@ internal static partial class EmberMap
         m.Scarecrow(plot.Offset(-8, 0, 8, 150));
         m.DryWall(plot.Spot(-15, -15), plot.Spot(-15, 3), 2.6f);
         m.DryWall(plot.Spot(-1, 15), plot.Spot(15, 15), 2.6f);
-        m.AutumnTree(plot.Spot(13, -13));
+        m.AutumnTree(plot.Spot(13, -13), 0.85f);
     }
 
     private static void PumpkinPatch(MapBuilder m, Place plot)

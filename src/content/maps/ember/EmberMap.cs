@@ -1,5 +1,7 @@
 using Ironkey.Content.Modelling;
+using Ironkey.Engine;
 using Ironkey.Engine.Graphics;
+using Ironkey.Game.Core;
 
 namespace Ironkey.Content.Dioramas;
 
@@ -63,8 +65,8 @@ internal static partial class EmberMap
             Zenith = Color.Hex(0x4F86C6),
             Horizon = Color.Hex(0xF8DDB6),
             Cloud = Color.Hex(0xFFEBD2),
-            HazeStart = 130,
-            HazeEnd = 2400,
+            HazeStart = 240,
+            HazeEnd = 3600,
         },
         Postcard = Place.Looking(new(-34, 34, -112), new(4, 19, 0)),
         Sights = [new(new(-18, 0, -58), 17, -10), new(new(22, 0, 44), 28, -6), new(new(-8, MoundHeight, -5), -115, 0),
@@ -75,7 +77,7 @@ internal static partial class EmberMap
 
     private static void Farmland(MapBuilder m)
     {
-        m.Collide(new(0, -2, 0), new(2 * HalfSide + 4, 4, 2 * HalfSide + 4), Game.Core.Layers.Ground);
+        m.Collide(new(0, -2, 0), new(2 * HalfSide + 4, 4, 2 * HalfSide + 4), Layers.Ground);
         Lanes(m);
         for (var row = 0; row < Plots; row++)
         {
@@ -106,6 +108,7 @@ internal static partial class EmberMap
         m.CellSize = 4;
         m.SpawnRoom(Hangar, Farm.Boards(0xE6D8BC));
         m.Roof(Hangar.Offset(0, SpawnRooms.Height, 0, 90), SpawnRooms.Depth, SpawnRooms.Width, 8, m.TeamTiles(), Farm.Boards(0xE6D8BC));
+        m.Hedge(Hangar.Spot(-25, 19), Hangar.Spot(25, 19));
         m.Flag(Hangar.Offset(0, SpawnRooms.Height + 8, 0));
     }
 

@@ -16,7 +16,7 @@ internal static class Farm
     public static void Barn(this MapBuilder m, Place place)
     {
         const float x = 11, z = 14, height = 12;
-        var (boards, gate, door) = (Boards(0xB55B49), new Doorway(0, 10, 10), new Doorway(-5, 7, 8));
+        var (boards, gate, door) = (Boards(0xB87662), new Doorway(0, 10, 10), new Doorway(-5, 7, 8));
         using var _ = m.At(place);
         m.Paving(new(-x, -z), new(x, z), 0.1f, Palette.Straw.Darker(0.15f).Indoors());
         m.Roof(new Vector3(0, height, 0), 2 * x + 1, 2 * z + 1, 9, Sheeting, boards);
@@ -47,7 +47,7 @@ internal static class Farm
         using var _ = m.At(foot);
         var sides = m.IsFine ? 14 : 9;
         m.Mesh.With(Paint.Patterned(0xD9D4C4, Pattern.MetalPlate) with { Gloss = 0.4f }).Lathe([new(5.5f, 0), new(5.5f, height)], sides);
-        m.Mesh.With(Paint.Tin(0xB55B49)).Lathe([new(6.1f, height - 0.3f), new(4.2f, height + 3), new(0, height + 5)], sides)
+        m.Mesh.With(Paint.Tin(0xB87662)).Lathe([new(6.1f, height - 0.3f), new(4.2f, height + 3), new(0, height + 5)], sides)
             .Lathe([new(5.65f, height * 0.55f), new(5.65f, height * 0.55f + 2)], sides);
         for (var y = 1.5f; m.IsFine && y < height; y += 1.5f)
             m.Mesh.With(Palette.Iron).Panel(new(0, y, -5.8f), -1.8f, 0.2f).Panel(new(0, y, 5.8f), 1.8f, 0.2f);

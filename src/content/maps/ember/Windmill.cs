@@ -27,7 +27,7 @@ internal static class Windmill
 
         using var top = m.At(new Place(0, mound, 0, 205));
         m.Mesh.With(Palette.Stone).Lathe([new(Base + 0.3f, 0), new(RadiusAt(9) + 0.3f, 9)], 12);
-        m.Mesh.With(Paint.Patterned(0xF6ECD6, Pattern.Plaster)).Lathe([new(RadiusAt(9), 9), new(Neck, Tower)], 12);
+        m.Mesh.With(Paint.Patterned(0xF6ECD6, Pattern.Plaster) with { Glow = 0.25f }).Lathe([new(RadiusAt(9), 9), new(Neck, Tower)], 12);
         m.Mesh.With(Palette.Timber).Lathe([new(5.6f, 8.4f), new(7.6f, 9.4f), new(7.6f, 10), new(5, 10)], 12);
         m.Mesh.With(Russet with { Pattern = Pattern.RoofTiles })
             .Lathe([new(Neck, Tower - 0.4f), new(5.4f, Tower - 0.4f), new(4.9f, Tower + 3), new(2.6f, Tower + 6), new(0, Tower + 7.6f)], 12);

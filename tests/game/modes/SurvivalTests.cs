@@ -1,0 +1,153 @@
+using Ironkey.Engine;
+using Ironkey.Game.Core;
+using Ironkey.Game.Heroes;
+using Ironkey.Game.Heroes.Combat;
+using Ironkey.Game.Modes.Survival;
+using Ironkey.Lab.Play;
+
+namespace Ironkey.Game.Tests.Modes;
+
+public sealed class SurvivalTests : IDisposable
+{
+    private const float HalfSide = 140;
+
+    private readonly Table table = new(new TableOptions { DelayMs = 30 });
+
+    public void Dispose()
+    {
+        var errors = table.Errors;
+        table.Dispose();
+        Assert.Empty(errors);
+    }
+
+    [Fact]
+    public void OnePlayerDropsByTheButtonsAndTheOtherByWaiting()
+    {
+        var players = Start(bots: false);
+        var (eager, idle) = (players[0], players[1]);
+        table.Run(2);
+        Assert.True(idle.Hero.Node.Position.Y > 200);
+        Assert.True(Vector3.Distance(Mode(eager).khiCauController.Node.Position, Mode(idle).khiCauController.Node.Position) < 2);
+        Assert.NotEmpty(PickupsOf(eager));
+        Assert.Equal(PickupsOf(eager).Count, PickupsOf(idle).Count);
+        Assert.All(PickupsOf(idle), pickup => Assert.Contains(
+            idle.Arena.pathPoint.Children, point => Vector3.Distance(point.Position, pickup.Node.Position) < 0.2f));
+
+        // The hero's own keys do nothing until it has landed.
+        eager.App.Input.Tap(Key.D2);
+        eager.App.Input.Tap(Key.Space);
+        table.Run(1);
+        Assert.Equal(0, eager.Hero.characterController.currentWeapon);
+        Assert.True(idle.CopyOf(eager).characterMovement is { nhayDu: true, daBungDu: false });
+        eager.App.Input.Tap(Key.Space);
+        eager.App.Input.Press(Key.D);
+        table.Run(1);
+        Assert.True(idle.CopyOf(eager).characterMovement.daBungDu);
+
+        // Steering one way for the longest descent there is ends at the map's bounds.
+        table.RunUntil(() => !eager.Hero.characterMovement.nhayDu, 20);
+        eager.App.Input.Release(Key.D);
+        AssertOnTheMap(eager.Hero);
+        Assert.True(Mode(eager).hidePanel.Shown);
+        table.Run(2.1f);
+        Assert.True(eager.Hero.FPSMode && eager.Arena.gUIController.heroButtons.Shown && !Mode(eager).hidePanel.Shown);
+        Assert.False(idle.CopyOf(eager).characterMovement.nhayDu);
+
+        table.RunUntil(() => Mode(idle).mainPlayerJumped);
+        Assert.InRange(idle.Arena.currentTime, 48.5f, 50.5f);
+        table.Run(7.8f);
+        Assert.True(Mode(idle).bungDuBtn.Shown && !idle.Hero.characterMovement.daBungDu);
+        table.Run(0.4f);
+        Assert.True(!Mode(idle).bungDuBtn.Shown && eager.CopyOf(idle).characterMovement.daBungDu);
+        table.RunUntil(() => idle.Hero.FPSMode, 6);
+        AssertOnTheMap(idle.Hero);
+    }
+
+    [Fact]
+    public void TheDeadAreOutAtOnceAndTheLastAliveWins()
+    {
+        var players = Start(bots: false, count: 3);
+        var (winner, second, third) = (players[2], players[0], players[1]);
+        Assert.Equal("3/3", Mode(winner).txtRemaining.Text);
+
+        Kill(second, third);
+        Assert.Equal("Defeated", third.Arena.gUIController.txtResult.Text);
+        Assert.Equal([false, true, false], players.Select(player => player.Arena.endGame));
+        Assert.Equal("2/3", Mode(winner).txtRemaining.Text);
+
+        Kill(winner, second);
+        table.Run(1.2f);
+        Assert.False(winner.Arena.endGame);
+        table.Run(0.6f);
+        Assert.Equal("Victory", winner.Arena.gUIController.txtResult.Text);
+        Assert.Equal(
+            [winner.Name, second.Name, third.Name], winner.Arena.gUIController.boardRows.Take(3).Select(row => row.txtPlayerName.Text));
+    }
+
+    [Fact]
+    public void AnIdBeyondTheSeatsStillGetsASeatAndAColour()
+    {
+        var player = table.EnterArena(GameScenes.Arena(10), bots: true, new Seat(HeroClass.Scout))[0];
+        player.Do(() =>
+        {
+            player.Records.characters.Remove(player.Hero);
+            player.Hero.SetInfor(0, player.Name, id: 17);
+        });
+        table.Run(0.5f);
+        table.StartBattle();
+
+        Assert.Equal(Mode(player).khiCauController.playerPos.Children[7].Position, player.Hero.Node.Position);
+        Assert.Contains(player.Arena.gUIController.bgrHealth.Color, player.Arena.teamColors);
+    }
+
+    [Fact]
+    public void BotsLandWithinTheBoundsAndSetOffEvenIfTheirClientLeavesInTheAir()
+    {
+        var players = Start(bots: true);
+        var heir = players[1];
+        var bots = heir.Records.characters.Where(character => character.IsBot).ToList();
+        Assert.Equal(8, bots.Count);
+        table.Run(3);
+        players[0].Quit();
+
+        var balloon = Mode(heir).khiCauController.Node;
+        var course = balloon.Position;
+        var landings = new Dictionary<Character, Vector3>();
+        table.RunUntil(() =>
+        {
+            foreach (var bot in bots.Where(bot => bot.characterMovement is { daBungDu: true, nhayDu: false }))
+                landings.TryAdd(bot, bot.Node.Position);
+            return landings.Count == bots.Count;
+        }, 80);
+        table.Run(4);
+
+        Assert.True(Vector3.Distance(course, balloon.Position) > 150);
+        Assert.All(bots, AssertOnTheMap);
+        Assert.All(landings.Values, landing => Assert.True(MathF.Max(MathF.Abs(landing.X), MathF.Abs(landing.Z)) < HalfSide));
+        Assert.All(bots.Where(bot => !bot.death), bot => Assert.True(Vector3.Distance(landings[bot], bot.Node.Position) > 3));
+    }
+
+    private static ArenaSurvivalManager Mode(Client client) => (ArenaSurvivalManager)client.Arena.mode;
+
+    private static List<PickupController> PickupsOf(Client client) => [.. client.Arena.Node.Scene.Root.AllBelow<PickupController>()];
+
+    private static void AssertOnTheMap(Character hero)
+    {
+        var position = Vector3.Abs(hero.Node.Position);
+        Assert.True(position is { X: < HalfSide, Y: < 45, Z: < HalfSide }, $"{hero.characterName} is at {hero.Node.Position}.");
+    }
+
+    private Client[] Start(bool bots, int count = 2)
+    {
+        var players = table.EnterArena(GameScenes.Arena(10), bots, [.. Enumerable.Repeat(new Seat(HeroClass.Scout), count)]);
+        table.Run(1);
+        table.StartBattle();
+        return players;
+    }
+
+    private void Kill(Client killer, Client victim)
+    {
+        killer.Do(() => killer.CopyOf(victim).healthController.TouchDamage(1000, killer.Hero.playerID, nl: false));
+        table.Run(0.5f);
+    }
+}
