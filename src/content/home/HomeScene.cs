@@ -34,6 +34,8 @@ public static class HomeScene
             allAvtClasses = [.. HeroDesigns.All.Select(hero => hero.Figure.Pictures.Avatars[1])],
         });
 
+        HomeDress.AddTo(root, home.heroPos);
+
         // Bottom first: the screens, the counters that they share, then the dialogs.
         root.Mount(Ui.Screen("Home", order: 0,
             MainScreen.Build(home),

@@ -4,6 +4,7 @@ using Ironkey.Engine.Physics;
 using Ironkey.Game.Core;
 using Ironkey.Game.Heroes;
 using Ironkey.Game.Heroes.Combat;
+using Ironkey.Game.Home;
 using Ironkey.Game.Modes;
 using Ironkey.Game.Modes.Survival;
 using Ironkey.Game.Tests.Heroes;
@@ -66,5 +67,21 @@ public sealed class CageAndSeasonTests
         Assert.Equal((false, false, true), Dress());
         player.Do(season.Setup);
         Assert.Equal((true, true, false), Dress());
+    }
+
+    [Fact]
+    public void TheHomeScenesDressLeavesTheHeroOnItsTurntable()
+    {
+        using var table = new Table();
+        var player = table.AddAtHome();
+        var season = player.Home.Node.Scene.Root.FindBelow<HalloweenHomeController>()!;
+        var turntable = season.heroPos.Position;
+        Assert.Null(season.bgr.Sprite);
+
+        season.heroPos.LocalPosition = new Vector3(3, 1, 0);
+        player.Do(season.Setup);
+
+        Assert.Same(season.halloweenBgr, season.bgr.Sprite);
+        Assert.True(Vector3.Distance(turntable, season.heroPos.Position) < 0.001f);
     }
 }

@@ -3,13 +3,14 @@ using Ironkey.Desktop;
 using Ironkey.Engine;
 using Ironkey.Game.Core;
 using Ironkey.Game.Heroes;
+using Ironkey.Game.Home;
 using Ironkey.Game.Modes;
 using Ironkey.Game.Modes.Survival;
 using Ironkey.Lab.Play;
 
 namespace Ironkey.Lab.Pictures;
 
-/// <summary>Survival from the balloon to the board, its seasonal dress and cage, and the Ghost mode's HUD.</summary>
+/// <summary>Survival from the balloon to the board, the cage, the Ghost mode's HUD, and the seasonal dress.</summary>
 public sealed class SurvivalSheets : ISheets
 {
     public IEnumerable<(string Name, Func<Photo> Take)> In(Studio studio) =>
@@ -17,7 +18,17 @@ public sealed class SurvivalSheets : ISheets
         ("mode-survival", () => Play(studio, 10, Drop)),
         ("mode-survival-season", () => Play(studio, 10, Season)),
         ("mode-ghost", () => Play(studio, 11, Ghost)),
+        ("screen-home-season", () => HomeInSeason(studio)),
     ];
+
+    private static Photo HomeInSeason(Studio studio)
+    {
+        using var table = new Table();
+        var player = table.AddAtHome();
+        player.Do(player.Home.Node.Scene.Root.FindBelow<HalloweenHomeController>()!.Setup);
+        table.Run(2);
+        return studio.Take(player.App);
+    }
 
     private static Photo Play(Studio studio, int choice, Func<Studio, Client, IEnumerable<Photo>> story)
     {
@@ -44,7 +55,8 @@ public sealed class SurvivalSheets : ISheets
         yield return studio.Take(player.App, 960, 540);
 
         player.Pilot = new Pilot(player.App);
-        table.RunUntil(() => player.Hero.FPSMode && player.Records.AllProperties[player.Hero.playerID].damage > 0 || player.Arena.endGame, 320);
+        table.RunUntil(() => player.Hero.FPSMode || player.Arena.endGame);
+        table.Run(1);
         yield return studio.Take(player.App, 960, 540);
 
         table.RunUntil(() => player.Arena.endGame, 320);
@@ -71,7 +83,7 @@ public sealed class SurvivalSheets : ISheets
         yield return studio.Take(player.App, 960, 540);
         player.Table.StartBattle();
         player.Pilot = new Pilot(player.App);
-        player.Table.Run(7);
+        player.Table.Run(4);
         yield return studio.Take(player.App, 960, 540);
     }
 }
