@@ -1,4 +1,4 @@
-using Ironkey.Content.Dioramas;
+using Ironkey.Content.Dioramas.Ember;
 using Ironkey.Content.Modelling;
 
 namespace Ironkey.Content;

@@ -33,7 +33,8 @@ internal static class Parachute
         var opening = Playing(0.7f, (0, packed), (0.35f, streaming), (0.75f, billowing), (1, Pose.Rest));
         var closing = Playing(0.9f, (0, Pose.Rest), (0.7f, sunk), (1, packed));
         var swaying = new AnimationState(new AnimationClip(
-            3, Track.Of("Canopy", phase => Pose.Turned(float.SinPi(4 * phase) * 2, 0, float.SinPi(2 * phase) * 6))) { Loops = true });
+            3, Track.Of("Canopy", phase => Pose.Turned(float.SinPi(4 * phase) * 2, 0, float.SinPi(2 * phase) * 6)))
+        { Loops = true });
         return new AnimationGraph(new AnimationLayer(
             closed,
             new Transition(closed, opening, When.Trigger("Open")) { Fade = 0 },

@@ -1,4 +1,6 @@
 using Ironkey.Content.Dioramas;
+using Ironkey.Content.Dioramas.Attic;
+using Ironkey.Content.Dioramas.Ember;
 using Ironkey.Content.Dioramas.Quayside;
 using Ironkey.Content.Dioramas.Redrock;
 

@@ -1,4 +1,5 @@
 using Ironkey.Content.Dioramas;
+using Ironkey.Content.Dioramas.Attic;
 using Ironkey.Content.Painting;
 using Ironkey.Content.Screens;
 using Ironkey.Engine.Graphics;

@@ -1,4 +1,5 @@
 using Ironkey.Content.Dioramas;
+using Ironkey.Content.Dioramas.Ember;
 using Ironkey.Content.Modelling;
 using Ironkey.Engine;
 using Ironkey.Engine.Graphics;

@@ -1,4 +1,3 @@
-using Ironkey.Content.Dioramas;
 using Ironkey.Engine;
 using Ironkey.Engine.Graphics;
 using Ironkey.Game.Modes;

@@ -2,7 +2,7 @@ using Ironkey.Content.Modelling;
 using Ironkey.Engine;
 using Ironkey.Engine.Graphics;
 
-namespace Ironkey.Content.Dioramas;
+namespace Ironkey.Content.Dioramas.Attic;
 
 // The floor, the walls and the roof, and the town that is seen through its glass.
 internal static partial class AtticMap

@@ -2,7 +2,7 @@ using Ironkey.Content.Modelling;
 using Ironkey.Engine;
 using Ironkey.Engine.Graphics;
 
-namespace Ironkey.Content.Dioramas;
+namespace Ironkey.Content.Dioramas.Attic;
 
 /// <summary>
 /// Three moonlit rooms of trunks and dust sheets under a glass roof. Each team wakes in a toy chest in a box room, and three

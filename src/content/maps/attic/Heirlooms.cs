@@ -2,7 +2,7 @@ using Ironkey.Content.Modelling;
 using Ironkey.Engine;
 using Ironkey.Engine.Graphics;
 
-namespace Ironkey.Content.Dioramas;
+namespace Ironkey.Content.Dioramas.Attic;
 
 /// <summary>The Attic's landmarks.</summary>
 internal static class Heirlooms

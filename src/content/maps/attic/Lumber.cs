@@ -3,7 +3,7 @@ using Ironkey.Engine;
 using Ironkey.Engine.Graphics;
 using Ironkey.Game.Core;
 
-namespace Ironkey.Content.Dioramas;
+namespace Ironkey.Content.Dioramas.Attic;
 
 /// <summary>What is put away in an attic, at its true size beside a toy.</summary>
 internal static class Lumber

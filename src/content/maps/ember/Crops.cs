@@ -3,7 +3,7 @@ using Ironkey.Engine;
 using Ironkey.Engine.Graphics;
 using Ironkey.Game.Core;
 
-namespace Ironkey.Content.Dioramas;
+namespace Ironkey.Content.Dioramas.Ember;
 
 /// <summary>What grows on a farm in autumn, and what has been brought in.</summary>
 internal static class Crops

@@ -2,7 +2,7 @@ using Ironkey.Content.Modelling;
 using Ironkey.Engine;
 using Ironkey.Engine.Graphics;
 
-namespace Ironkey.Content.Dioramas;
+namespace Ironkey.Content.Dioramas.Ember;
 
 // What stands on each plot. All keeps within 16 of the plot's middle, clear of the lanes.
 internal static partial class EmberMap

@@ -3,7 +3,7 @@ using Ironkey.Engine;
 using Ironkey.Engine.Graphics;
 using Ironkey.Game.Core;
 
-namespace Ironkey.Content.Dioramas;
+namespace Ironkey.Content.Dioramas.Ember;
 
 /// <summary>
 /// Wide autumn farmland round a windmill on its mound: a patchwork of square plots with lanes between them. All of it is in view

@@ -3,7 +3,7 @@ using Ironkey.Engine;
 using Ironkey.Engine.Graphics;
 using Ironkey.Game.Core;
 
-namespace Ironkey.Content.Dioramas;
+namespace Ironkey.Content.Dioramas.Ember;
 
 /// <summary>A farm's buildings, walls and fences.</summary>
 internal static class Farm

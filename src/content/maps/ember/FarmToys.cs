@@ -2,7 +2,7 @@ using Ironkey.Content.Modelling;
 using Ironkey.Engine;
 using Ironkey.Engine.Graphics;
 
-namespace Ironkey.Content.Dioramas;
+namespace Ironkey.Content.Dioramas.Ember;
 
 /// <summary>The pieces that come with a toy farm.</summary>
 internal static class FarmToys

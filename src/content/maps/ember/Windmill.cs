@@ -3,7 +3,7 @@ using Ironkey.Engine;
 using Ironkey.Engine.Graphics;
 using Ironkey.Game.Core;
 
-namespace Ironkey.Content.Dioramas;
+namespace Ironkey.Content.Dioramas.Ember;
 
 /// <summary>The landmark of the Fields of Ember: a tower mill on a mound that can be climbed from every side.</summary>
 internal static class Windmill
