@@ -14,7 +14,7 @@ namespace Ironkey.Content.Buildings;
 /// <summary>The objects that an Engineer builds.</summary>
 public static class BuildingTemplates
 {
-    private const float SentryRange = 40;
+    private const float SentryRange = 50;
     private const float SupplyRadius = 5;
 
     /// <summary>Bots and sentries aim 3 above whatever they attack, so even a teleporter's hit-box reaches well over that.</summary>
@@ -56,7 +56,7 @@ public static class BuildingTemplates
             shootSound = Sounds.SentryShot,
             rocketPrefab = Projectiles.Rocket,
             rocket = Sounds.SentryRocket,
-            rocketPoint = AddMuzzle(levels[^1].Get(Parts.Rack), new(0, 0.6f, 0.8f)),
+            rocketPoint = AddMuzzle(levels[^1].Get(Parts.Rack), new(0, 0.6f, 1)),
         });
     }
 

@@ -46,6 +46,8 @@ public static class DispenserModels
         m.OnPart(Parts.Column).With(TeamPaint).Box(new(0, 0.8f, 0), new(1.35f, 1.7f, 1), 0.08f);
         m.With(Brass).Box(new(0, 0.8f, 0.48f), new(0.95f, 1.35f, 0.06f)).With(Ink).Box(new(0, 0.8f, 0.5f), new(0.8f, 1.2f, 0.06f));
         m.With(Ivory).Mirrored(() => m.Cylinder(new(0.64f, 0, 0.48f), new(0.64f, 1.6f, 0.48f), 0.09f, sides: 6));
+        if (m.IsFine)
+            m.Mirrored(() => Works(m));
         m.OnPart(Parts.Wheel).With(Brass).Box(new(0, -0.4f, 0), new(0.06f, 0.8f, 0.04f)).Spot(new(0, -0.88f, 0), 0.22f, 0.1f);
         m.OnPart(Parts.Key).WindingKey();
         Hood(m.OnPart(Parts.Head));
@@ -56,6 +58,13 @@ public static class DispenserModels
         Tank(m.OnPart(Parts.Right), -1);
         m.OnPart(Parts.Top).Bell(0.42f);
         SmallModels.Plus(m.With(Mint with { Glow = 0.8f }), new(0, 0.85f, 0), 0.85f);
+    }
+
+    private static void Works(MeshBuilder m)
+    {
+        using var side = m.At(new(0.69f, 0, -0.05f), yaw: 90);
+        m.With(Brass).Cog(new(0.08f, 1.1f, 0), 0.32f, 0.06f).With(Steel).Cog(new(-0.1f, 0.6f, 0), 0.25f, 0.06f, teeth: 6);
+        m.With(Ink).Rivet(new(0.08f, 1.1f, 0.03f), Vector3.UnitZ, 0.08f).Rivet(new(-0.1f, 0.6f, 0.03f), Vector3.UnitZ, 0.07f);
     }
 
     /// <summary>Its drawer stands open, full of fireworks.</summary>
@@ -84,6 +93,8 @@ public static class DispenserModels
             using var front = m.At(new(0, 0.03f, 0.56f));
             SmallModels.Plus(m.Dial(0.62f).With(Mint), new(0, 0, 0.04f), 0.72f);
         });
+        using (m.Barrel(0))
+            m.With(Ivory).Band(-0.1f, 0.1f, 0.85f, sides: m.IsFine ? 20 : 10).With(Brass).RivetRing(default, Vector3.UnitY, 0.85f, 12, 0.055f);
         m.With(Brass).Dome(new(0, 0.78f, 0), new(0, 0.2f, 0), 0.2f);
     }
 

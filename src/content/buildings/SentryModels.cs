@@ -13,7 +13,7 @@ public static class SentryModels
     public const float GunLength = 1.45f;
 
     /// <summary>By level.</summary>
-    private static readonly float[] SecondsPerShot = [0.5f, 0.34f, 0.24f, 0.24f];
+    private static readonly float[] SecondsPerShot = [0.32f, 0.24f, 0.18f, 0.18f];
 
     public static IReadOnlyList<Contraption> Levels { get; } = [.. Enumerable.Range(0, 4).Select(Design)];
 
@@ -35,7 +35,7 @@ public static class SentryModels
             new(Parts.Key, Parts.Head, head with { Z = level < 2 ? -0.5f : -0.68f }),
             new(Parts.Top, Parts.Head, head + (level < 2 ? default : new Vector3(0, 1.02f, 0.6f))),
             .. Guns(level).Select(part => new Joint(part, Parts.Head, head + gun with { X = part == Parts.Left ? -gun.X : gun.X })),
-            .. level < 3 ? [] : new Joint[] { new(Parts.Rack, Parts.Head, head.Raised(1.6f)), new(Parts.Load, Parts.Rack, head.Raised(2.2f)) },
+            .. level < 3 ? [] : new Joint[] { new(Parts.Rack, Parts.Head, head.Raised(1.6f)), new(Parts.Load, Parts.Rack, head + new Vector3(0, 2.2f, 0.2f)) },
         ]);
         return new(level, rig, m => Model(m, level)) { Extras = level < 3 ? [Firing(level)] : [Firing(level), Launching()] };
     }
@@ -105,6 +105,7 @@ public static class SentryModels
         m.OnPart(Parts.Head).With(TeamPaint).Cylinder(new(0, 0, -0.5f), new(0, 0, 0.45f), radius, bevel: 0.12f, sides: m.IsFine ? 20 : 10);
         using (m.At(new(0, 0, 0.45f)))
             Face(m, radius - 0.1f, hasHands);
+        Movement(m, radius * 0.72f, z: -0.5f);
         if (hasHands)
             m.With(Steel).Cylinder(new(-1.1f, -0.1f, 0), new(1.1f, -0.1f, 0), 0.16f, sides: 6);
 
@@ -125,11 +126,15 @@ public static class SentryModels
         m.Mirrored(() =>
         {
             m.With(TeamShade).Bar(new(1.2f, 0.55f, 0), new(-0.04f, 1.63f, 0), 1.65f, 0.14f);
-            m.With(trim).Bar(new(1.24f, 0.52f, 0.85f), new(-0.05f, 1.64f, 0.85f), 0.08f, 0.24f);
+            foreach (var z in new[] { -0.85f, 0.85f })
+                m.With(trim).Bar(new(1.24f, 0.52f, z), new(-0.05f, 1.64f, z), 0.08f, 0.24f);
+            for (var row = 0; m.IsFine && row < 3; row++)
+                m.With(Brass).Rivets(new(0.3f + row * 0.36f, 1.42f - row * 0.313f, -0.5f), new(0.3f + row * 0.36f, 1.42f - row * 0.313f, 0.5f), new(0.66f, 0.75f, 0), 3, 0.07f);
             if (m.IsFine)
                 m.With(Steel).Cylinder(new(0.6f, -0.8f, 0.5f), new(0.6f, -1.1f, 0.5f), 0.025f, sides: 3).With(Brass).Ellipsoid(new(0.6f, -1.25f, 0.5f), new(0.12f, 0.22f, 0.12f), sides: 6);
         });
         m.With(Steel).Cylinder(new(-1.1f, -0.1f, 0), new(1.1f, -0.1f, 0), 0.16f, sides: 6);
+        Movement(m, 0.68f, z: -0.65f);
         m.With(Ink).Disc(new(0, 1.02f, 0.665f), Vector3.UnitZ, 0.28f);
         using (m.At(new(0, -0.02f, 0.66f)))
             Face(m, 0.68f, hasHands: true);
@@ -138,6 +143,17 @@ public static class SentryModels
         m.With(Paint.Tin(0xF07A22)).Cone(new(0, 0, 0.33f), new(0, -0.02f, 0.58f), 0.09f, sides: 4);
         if (m.IsFine)
             m.With(Ink).Mirrored(() => m.Sphere(new(0.11f, 0.08f, 0.27f), 0.04f, sides: 4)).With(Steel).Cylinder(new(0, 0, -0.6f), default, 0.05f, sides: 4);
+    }
+
+    /// <summary>The works, open at the back. An Engineer sees more of this side than of the other.</summary>
+    private static void Movement(MeshBuilder m, float radius, float z)
+    {
+        using var back = m.At(new(0, 0, z), yaw: 180, scale: radius);
+        m.With(Ivory).Spot(default, 1, 0.05f);
+        if (!m.IsFine)
+            return;
+        m.With(Ink).Disc(new(0, 0, 0.06f), Vector3.UnitZ, 0.82f);
+        m.With(Brass).Cog(new(0.3f, 0.3f, 0.08f), 0.42f, 0.06f).With(Steel).Cog(new(-0.36f, -0.3f, 0.08f), 0.36f, 0.06f, teeth: 6);
     }
 
     /// <summary>A dial that scowls. Its hands, at twenty past eight, are its moustache.</summary>
@@ -180,7 +196,7 @@ public static class SentryModels
     {
         m.OnPart(Parts.Rack).With(Brass).Box(new(0, 0.12f, 0), new(0.3f, 0.3f, 0.9f));
         m.With(Ink).Box(new(0, 0.27f, -0.1f), new(0.5f, 0.1f, 1.9f));
-        using (m.At(default, scale: 1.55f))
+        using (m.At(default, Quaternion.Identity, new(1.45f, 1.45f, 1.9f)))
             SmallModels.ModelRocket(m.OnPart(Parts.Load), withStick: true);
     }
 }

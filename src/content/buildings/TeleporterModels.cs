@@ -12,7 +12,7 @@ public static class TeleporterModels
     public const float Radius = 1.75f;
     public const float Height = 0.34f;
 
-    private const float PostHeight = 3.7f;
+    private const float PostHeight = 3.4f;
 
     public static Contraption Entrance { get; } = Design(Arch, new(Parts.Top, Parts.Column, new(0, PostHeight + Radius + 0.65f, 0)),
         Track.Of(Parts.Top, phase => Pose.Turned(0, 360 * phase, 0)));
@@ -78,7 +78,7 @@ public static class TeleporterModels
     private static void Flags(MeshBuilder m) => m.OnPart(Parts.Top).Mirrored(() =>
     {
         const float Check = 0.3f;
-        using var staff = m.At(new(Radius, 0, 0), yaw: 15, roll: -10);
+        using var staff = m.At(new(Radius, 0, 0), yaw: 15, roll: -6);
         m.With(Steel).Cylinder(default, new(0, 1.3f, 0), 0.05f, sides: 4);
         for (var i = 0; i < 12; i++)
         {

@@ -44,12 +44,13 @@ public static class EngineerDesign
         Kit = parts => new EngineerController
         {
             bulletPrefap = Scrap,
+            botScatter = 2,
             blueprintControllers = Array.ConvertAll(
                 [SentryModels.Levels[0], TeleporterModels.Entrance, TeleporterModels.Exit, DispenserModels.Levels[0]],
                 model => AddPreview(parts.Root, model)),
             bucking = RockingHorse.AddTo(parts.Figure),
         },
-        Reach = [4.5f, 22],
+        Reach = [4.5f, 26],
         Flashing = 1,
         HasUltimate = true,
     };

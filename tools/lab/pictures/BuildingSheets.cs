@@ -35,7 +35,7 @@ public sealed class BuildingSheets : ISheets
         return new(width, width * 4 / 3, node => stage(node.Add("Stand")))
         {
             Angles = angles,
-            Eye = new Vector3(0, 2.9f, 0) - Quaternion.FromEuler(angles) * Vector3.UnitZ * 18,
+            Eye = new Vector3(0, 2.9f, 0) - Quaternion.FromEuler(angles) * Vector3.UnitZ * 19.5f,
             Background = Backdrop,
             Frames = 4,
         };

@@ -11,6 +11,7 @@ internal static class Beaver
     private static readonly Paint Fur = Paint.Tin(0xA8632F);
     private static readonly Paint Muzzle = Paint.Tin(0xF0CD9A);
     private static readonly Paint Leather = Paint.Tin(0x5E3A26);
+    private static readonly Paint Iris = Paint.Tin(0x2E9FB0);
     private static readonly Vector3 Skull = new(0, 3.22f, 0.05f);
     private static readonly Vector3 SkullRadii = new(0.6f, 0.55f, 0.55f);
 
@@ -57,9 +58,9 @@ internal static class Beaver
                 m.With(Rose).Spot(new(0.07f, 0.04f, 0.06f), 0.09f, 0.03f);
             m.On(side.Thigh).With(TeamPaint).Capsule(new(0, -0.02f, 0), new(0, -0.38f, 0), 0.32f, 0.25f);
             m.On(side.Shin).With(TeamPaint).Cylinder(default, new(0, -0.22f, 0), 0.23f).With(Ivory).Cylinder(new(0, -0.2f, 0), new(0, -0.36f, 0), 0.26f);
-            m.On(side.Foot).With(Leather).Ellipsoid(new(0, -0.04f, 0.15f), new(0.28f, 0.19f, 0.44f));
-            if (m.IsFine)
-                m.With(Brass).Dome(new(0, -0.05f, 0.42f), new(0, 0, 0.21f), 0.2f);
+            using var boot = m.At(new(0, -0.04f, 0), Quaternion.FromEuler(90, 0, 0), new(1, 1, 0.64f));
+            m.On(side.Foot).With(Leather).Lathe([new(0, -0.3f), new(0.2f, -0.24f), new(0.28f, -0.05f), new(0.3f, 0.32f)]);
+            m.With(Brass).Lathe([new(0.3f, 0.32f), new(0.27f, 0.48f), new(0.16f, 0.59f), new(0, 0.62f)]);
         });
     }
 
@@ -111,25 +112,37 @@ internal static class Beaver
         {
             m.With(Fur).Ellipsoid(new(0.34f, 3.02f, 0.18f), new(0.35f, 0.27f, 0.34f));
             m.With(Muzzle).Ellipsoid(new(0.17f, 3.06f, 0.52f), new(0.25f, 0.17f, 0.21f));
-            m.With(Ivory.Lighter(0.8f)).Box(new(0.082f, 2.82f, 0.65f), new(0.15f, 0.3f, 0.05f));
+            m.With(Ivory.Lighter(0.8f)).Box(new(0.085f, 2.84f, 0.63f), new(0.145f, 0.27f, 0.08f), m.IsFine ? 0.025f : 0);
             using (m.OnSkin(Skull, SkullRadii, right: 26, up: 19))
             {
-                // The loupe makes his right eye the larger.
-                m.Eye(x > 0 ? 0.165f : 0.125f, x > 0 ? 0.165f : 0.15f, Paint.Tin(0x2E9FB0), Fur.Darker(0.35f), frown: x > 0 ? -6 : 8);
-                if (x > 0 && m.IsFine)
-                    m.With(Brass).Torus(new(0, 0, 0.07f), Vector3.UnitZ, 0.2f, 0.05f);
+                if (x > 0)
+                    Loupe(m);
+                else
+                    m.Eye(0.135f, 0.16f, Iris, Fur.Darker(0.35f), frown: 4);
             }
             for (var i = 0; m.IsFine && i < 2; i++)
                 m.With(Ivory).Cone(new(0.35f, 3.05f + i * 0.04f, 0.6f), new(0.85f, 2.98f + i * 0.17f, 0.55f), 0.016f, sides: 3);
         });
     }
 
-    /// <summary>A riveted paddle, carried high enough to show from the front.</summary>
+    /// <summary>Through it his right eye looks twice its size.</summary>
+    private static void Loupe(MeshBuilder m)
+    {
+        using var screwedIn = m.At(default, pitch: 14, yaw: -14);
+        using (m.Barrel(0))
+            m.With(Ink).Lathe([new(0.17f, -0.1f), new(0.19f, 0.17f)]).With(Brass).Lathe([new(0.19f, 0.15f), new(0.24f, 0.16f), new(0.24f, 0.26f), new(0.18f, 0.26f)]);
+        using (m.At(new(0, 0, 0.25f), Quaternion.Identity, new(1, 1, 0.5f)))
+            m.With(Ivory).Spot(default, 0.19f, 0.05f).With(Iris).Spot(new(0, 0, 0.05f), 0.135f, 0.03f).With(Ink).Spot(new(0, 0, 0.08f), 0.08f, 0.02f);
+        if (m.IsFine)
+            m.With(Paint.Glowing(0xFFFFFF)).Disc(new(0.04f, 0.05f, 0.31f), Vector3.UnitZ, 0.03f, sides: 6);
+    }
+
+    /// <summary>A cross-hatched paddle, carried high.</summary>
     private static void Tail(MeshBuilder m)
     {
-        using var raised = m.At(default, pitch: 32);
+        using var raised = m.At(default, pitch: 24);
         m.With(Fur).Cone(new(0, 0, 0.1f), new(0, 0, -0.45f), 0.26f, 0.14f);
-        using (m.At(new(0, 0, -1.05f), Quaternion.Identity, new(0.72f, 1, 1)))
+        using (m.At(new(0, 0, -1.05f), Quaternion.Identity, new(0.82f, 1, 1)))
             m.With(Leather).Cylinder(new(0, -0.07f, 0), new(0, 0.07f, 0), 0.8f, bevel: 0.05f, sides: m.IsFine ? 14 : 8);
         for (var i = -1; m.IsFine && i <= 1; i++)
         {
