@@ -23,6 +23,9 @@ public sealed class Contraption(int level, Rig rig, Action<MeshBuilder> model)
     /// <summary>Played on top of the rest.</summary>
     public AnimationLayer[] Extras { get; init; } = [];
 
+    /// <summary>How far its icon looks down on it.</summary>
+    public float IconPitch { get; init; } = 14;
+
     private bool IsBoxed => level == 0;
 
     private AnimationGraph Graph => LazyInitializer.EnsureInitialized(ref field, () =>
@@ -54,7 +57,7 @@ public sealed class Contraption(int level, Rig rig, Action<MeshBuilder> model)
 
     public Snapshot Icon(int team) => new(192, 192, stage => Stand(stage, closeUp: true).Material = ToyPaints.Team(team))
     {
-        Angles = new(16, 208, 0),
+        Angles = new(IconPitch, 208, 0),
     };
 
     /// <summary>Makes the meshes and animations now, so that the first one built causes no hitch.</summary>
@@ -91,7 +94,7 @@ public sealed class Contraption(int level, Rig rig, Action<MeshBuilder> model)
         var askew = MovingParts.Select((part, i) => Track.Of(part, phase =>
         {
             var (jolt, side) = (Ease(phase, 0, 0.08f) + 0.25f * Arc(phase, 0.05f, 0.14f), i % 2 * 2 - 1);
-            var (sag, lean) = part switch { Parts.Base => (0.12f, 4), Parts.Column => (0.25f, 13), _ => (0.2f, 30) };
+            var (sag, lean) = part switch { Parts.Base or Parts.Wheel => (0.06f, 4), Parts.Column => (0.25f, 13), _ => (0.2f, 30) };
             return Pose.Moved(0, 0.5f * Arc(phase, 0, 0.08f) - sag * jolt, 0) + Pose.Turned(lean * jolt, 0, side * lean * 0.8f * jolt);
         }, Steps));
         return new(BuildingHealth.WreckSeconds,

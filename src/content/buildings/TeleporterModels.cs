@@ -40,7 +40,11 @@ public static class TeleporterModels
             new(Parts.Key, Parts.Base, new(0, 0.45f, -Radius - 0.1f)),
             new(Parts.Wheel, Parts.Base, new(0, 0.14f, 0)),
             top);
-        return new(0, rig, m => crown(Watch(m))) { Working = [working, Track.Of(Parts.Wheel, phase => Pose.Turned(0, 90 * phase, 0))] };
+        return new(0, rig, m => crown(Watch(m)))
+        {
+            Working = [working, Track.Of(Parts.Wheel, phase => Pose.Turned(0, 90 * phase, 0))],
+            IconPitch = 42,
+        };
     }
 
     private static MeshBuilder Watch(MeshBuilder m)

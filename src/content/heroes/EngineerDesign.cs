@@ -45,9 +45,16 @@ public static class EngineerDesign
         {
             bulletPrefap = Scrap,
             botScatter = 2,
-            blueprintControllers = Array.ConvertAll(
-                [SentryModels.Levels[0], TeleporterModels.Entrance, TeleporterModels.Exit, DispenserModels.Levels[0]],
-                model => AddPreview(parts.Root, model)),
+            weaponUsingBullet = 1,
+
+            // A sentry faces the enemy, and the others their builder.
+            blueprintControllers =
+            [
+                AddPreview(parts.Root, SentryModels.Levels[0], yaw: 0),
+                AddPreview(parts.Root, TeleporterModels.Entrance, yaw: 180),
+                AddPreview(parts.Root, TeleporterModels.Exit, yaw: 180),
+                AddPreview(parts.Root, DispenserModels.Levels[0], yaw: 180),
+            ],
             bucking = RockingHorse.AddTo(parts.Figure),
         },
         Reach = [4.5f, 26],
@@ -55,10 +62,10 @@ public static class EngineerDesign
         HasUltimate = true,
     };
 
-    private static BlueprintController AddPreview(Node hero, Contraption model) => hero.Add("Preview", preview =>
+    private static BlueprintController AddPreview(Node hero, Contraption model, float yaw) => hero.Add("Preview", preview =>
     {
         const float Above = BlueprintController.distanceRay / 2;
-        (preview.Shown, preview.LocalPosition) = (false, new(0, 0, PreviewAhead));
+        (preview.Shown, preview.LocalPosition, preview.LocalEuler) = (false, new(0, 0, PreviewAhead), new(0, yaw, 0));
         preview.Add(new BlueprintController
         {
             drawnPoints = [new(-1, Above, -1), new(-1, Above, 1), new(1, Above, 1), new(1, Above, -1)],

@@ -50,7 +50,7 @@ internal static class BeaverWeapons
 
     private static void ModelSpanner(MeshBuilder m)
     {
-        using var flat = m.At(default, yaw: 125);
+        using var flat = m.At(default, yaw: 62);
         m.On(Bones.Weapon).With(TeamPaint).Capsule(new(0, -0.25f, 0), new(0, 0.42f, 0), 0.115f, 0.105f);
         m.With(Steel).Box(new(0, 0.68f, 0), new(0.2f, 0.6f, 0.11f), 0.03f);
         Vector2[] jaw = [new(0.12f, 0.82f), new(0.33f, 0.96f), new(0.41f, 1.18f), new(0.34f, 1.42f), new(0.18f, 1.54f), new(0.16f, 1.18f)];

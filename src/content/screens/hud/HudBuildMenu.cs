@@ -22,24 +22,24 @@ internal static class HudBuildMenu
         var menu = gui.functionPanel = new FunctionPanelController { buildInforBGR = [Theme.Red, Theme.Blue], buildIcons = Pictures };
         return Ui.Stack(
             Information(menu).At(Anchor.Center, 190, -20),
-            Ui.Column(18,
+            Ui.Row(14,
                 menu,
-                Ui.Row(10, [.. Names.Select((_, index) => Option(gui, index))]).As(out menu.optionPanel),
-                Ui.Row(14,
-                    Ui.Button("Build", menu.Build, Icons.Check, Tone.Primary).Wide(150).Keyed(gui, Key.MouseLeft).Hidden().As(out menu.buildButton),
-                    Ui.Button("Cancel", menu.CancelBuild, Icons.Close).Wide(150).Keyed(gui, Key.Q)))
-                .Named("Build menu").At(Anchor.Bottom, y: gui.isMobile ? -124 : -104).Hidden()).Filling();
+                Ui.Row(8, [.. Names.Select((_, index) => Option(gui, index))]).As(out menu.optionPanel),
+                Ui.Button("Build", menu.Build, Icons.Check, Tone.Primary).Wide(170).Keyed(gui, Key.MouseLeft).Hidden().As(out menu.buildButton),
+                Ui.RoundButton("Cancel", Icons.Close, menu.CancelBuild, 50, Tone.Danger).Keyed(gui, Key.Q))
+                .Named("Build menu").At(Anchor.Bottom, y: gui.isMobile ? -124 : -116).Hidden()).Filling();
     }
 
-    private static Button Option(GUIController gui, int index)
+    // The cool-down is beside the tile, not on it, so that it stays legible while the tile is dimmed.
+    private static Widget Option(GUIController gui, int index)
     {
         var menu = gui.functionPanel;
-        return Ui.Tile(Names[index], () => menu.SelectBuild(index),
-            Ui.Icon(Skins.Disc, 88).Tinted(Theme.Cream.Faded(0.25f)).With(Ui.Icon(null, 92).As(out menu.optionIcons[index])),
-            Ui.Heading(Names[index], 17),
-            Ui.Row(4, Ui.Icon(Icons.Clock, 14).Tinted(Theme.Gold), Ui.Heading(FunctionPanelController.Ready, 15).As(out menu.txtColldowns[index]))
-                .Over(Anchor.TopRight, -8, 6))
-            .Sized(126, 148).Keyed(gui, Key.D1 + index).As(out menu.options[index]);
+        return Ui.Stack(
+            Ui.Tile(Names[index], () => menu.SelectBuild(index),
+                Ui.Icon(Skins.Disc, 84).Tinted(Theme.Cream.Faded(0.85f)).With(Ui.Icon(null, 92).As(out menu.optionIcons[index])),
+                Ui.Heading(Names[index], 17)).Sized(122, 146).Keyed(gui, Key.D1 + index).As(out menu.options[index]),
+            Ui.Plate(Ui.Icon(Icons.Clock, 15).Tinted(Theme.Gold), Ui.Heading(FunctionPanelController.Ready, 17).As(out menu.txtColldowns[index]))
+                .Padded((9, 3)).Over(Anchor.Top, y: -22));
     }
 
     private static Widget Information(FunctionPanelController menu) => new Image(Skins.Plate).Named("Building").Sized(216, 78)

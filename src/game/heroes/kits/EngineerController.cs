@@ -99,13 +99,13 @@ public sealed class EngineerController : GunAndMeleeKit
     public void Build(int indexToBuild)
     {
         var preview = blueprintControllers[indexToBuild];
-        Erect(Paths[indexToBuild], preview.site.Position);
+        Erect(Paths[indexToBuild], preview.site.Position, preview.site.Rotation);
         preview.Node.Shown = false;
         Run(WaitUltimate(indexToBuild));
     }
 
-    private void Erect(string path, Vector3 place) =>
-        Realtime.Instantiate(path, place, Node.Rotation).Get<BuildingController>().Setup(character.playerID);
+    private void Erect(string path, Vector3 place, Quaternion facing) =>
+        Realtime.Instantiate(path, place, facing).Get<BuildingController>().Setup(character.playerID);
 
     private bool DropSentry()
     {
@@ -117,7 +117,7 @@ public sealed class EngineerController : GunAndMeleeKit
         {
             return false;
         }
-        Erect(SentryController.Path, ground.Point);
+        Erect(SentryController.Path, ground.Point, Node.Rotation);
         return true;
     }
 
