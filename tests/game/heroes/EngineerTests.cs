@@ -12,6 +12,7 @@ namespace Ironkey.Game.Tests.Heroes;
 
 public class EngineerTests
 {
+    private const int BotId = 30;
     private const Key Sentry = Key.D1;
     private const Key Entrance = Key.D2;
     private const Key Exit = Key.D3;
@@ -164,6 +165,53 @@ public class EngineerTests
         duel.Attacker.Do(() => duel.Attacker.Hero.healthController.Death(duel.Target.Hero.playerID));
         duel.Table.Run(seconds: 0.1f);
         Assert.False(duel.Attacker.Hero.gUIController!.functionPanel.Node.Shown || KitOf(duel).blueprintControllers[0].Node.Shown);
+    }
+
+    [Theory]
+    [InlineData(HeroClass.Scout)]
+    [InlineData(HeroClass.Soldier)]
+    [InlineData(HeroClass.Heavy)]
+    [InlineData(HeroClass.Sniper)]
+    [InlineData(HeroClass.Spy)]
+    [InlineData(HeroClass.Medic)]
+    [InlineData(HeroClass.Engineer)]
+    [InlineData(HeroClass.Pyro)]
+    [InlineData(HeroClass.Demoman)]
+    public void A_bot_that_attacks_a_teleporter_can_hit_it_flat_though_it_is(HeroClass hero)
+    {
+        using var duel = new Duel(HeroClass.Engineer, targetTeam: 0);
+        var (master, square) = (duel.Attacker, new Vector3(20, 0, -15));
+        BuildingController pad = null!;
+        master.Do(() =>
+        {
+            pad = master.Realtime.Instantiate(TeleportController.ExitPath, square, Quaternion.Identity).Get<BuildingController>();
+            pad.Setup(master.Hero.playerID);
+            AddBot(master, hero, square - Vector3.UnitZ * 8);
+        });
+        duel.Table.RunUntil(() => pad.death, seconds: 35);
+    }
+
+    [Fact]
+    public void A_bot_builds_sentries_that_the_next_master_keeps_firing()
+    {
+        using var duel = new Duel(HeroClass.Scout, targetTeam: 0);
+        var (table, heir) = (duel.Table, duel.Target);
+        duel.Attacker.Do(() => AddBot(duel.Attacker, HeroClass.Engineer, new(20, 0, -15)));
+        table.Run(seconds: 1);
+        var kit = (EngineerController)heir.Records.getCharacter(BotId)!.characterController;
+        table.RunUntil(() => kit.sentry is { realdy: true }, seconds: 30);
+
+        var sentry = kit.sentry!;
+        duel.Attacker.Quit();
+        table.RunUntil(() => sentry.netView.IsMine);
+        Duel.Place(heir, sentry.Node.Position - sentry.Node.Forward * 3, 0);
+        table.RunUntil(() => sentry.shooting && duel.Harm > 0, seconds: 5);
+    }
+
+    private static void AddBot(Client master, HeroClass hero, Vector3 place)
+    {
+        var (arena, point) = (master.Arena, master.App.Scenes.Active.Root.Add("Bot spawn", place));
+        arena.Enlist(arena.CreateBot("AIController0", point, arena.heroes[(int)hero], seat: 0, team: 1, BotId));
     }
 
     private static EngineerController KitOf(Duel duel) => (EngineerController)duel.Attacker.Hero.characterController;

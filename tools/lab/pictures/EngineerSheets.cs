@@ -10,7 +10,7 @@ namespace Ironkey.Lab.Pictures;
 /// <summary>An Engineer at work in a real arena: the menu, the previews, the build-info box, and his buildings in use.</summary>
 public sealed class EngineerSheets : ISheets
 {
-    private static readonly Vector3 Yard = new(16, 0.1f, -18);
+    private static readonly Vector3 Yard = new(20, 0.1f, -15);
 
     public IEnumerable<(string Name, Func<Photo> Take)> In(Studio studio) => [("buildings-in-play", () => Photo.Sheet(2, [.. AtWork(studio)]))];
 
@@ -48,14 +48,14 @@ public sealed class EngineerSheets : ISheets
         yield return View();
 
         var all = engineer.App.Scenes.Active.Root.AllBelow<BuildingController>().ToList();
-        Stand(enemy, Yard + new Vector3(0, 0, 16), yaw: 180);
+        Stand(enemy, Yard + new Vector3(8, 0, 16), yaw: 180);
         Stand(engineer, all.OfType<TeleportController>().First().Node.Position.Raised(0.5f), yaw: 0);
         engineer.Do(() => engineer.Hero.characterController.SwitchTPS());
         engineer.Arena.gUIController.playPanel.Shown = false;
         table.Run(1.6f);
         yield return Overview();
 
-        Stand(engineer, Yard + new Vector3(5, 0, 9), yaw: 90);
+        Stand(engineer, Yard + new Vector3(3, 0, 8), yaw: 60);
         engineer.Do(() => engineer.Hero.characterController.Dance(8));
         engineer.Do(() => all.ForEach(building => building.health.Death(enemy.Hero.playerID)));
         table.Run(1.5f);
@@ -66,7 +66,7 @@ public sealed class EngineerSheets : ISheets
 
         Photo View() => studio.Take(engineer.App, 960, 540);
 
-        Photo Overview() => studio.Take(engineer.App, Yard + new Vector3(7, 7, 17), Yard + new Vector3(0, 2, 3), 960, 540, fieldOfView: 45);
+        Photo Overview() => studio.Take(engineer.App, Yard + new Vector3(2, 6, 18), Yard + new Vector3(0, 2, 3), 960, 540, fieldOfView: 45);
 
         void Press(params Key[] keys)
         {

@@ -26,6 +26,9 @@ public static class Shortcut
     public static Client[] Gather(this Table table, bool bots, params Seat[] seats)
     {
         var clients = seats.Select(_ => table.Add()).ToArray();
+
+        // Before the first step, in which every one of them would ask.
+        Array.ForEach(clients, client => client.App.Settings.Set(AdService.PrivacySetting, 1));
         foreach (var (client, seat) in clients.Zip(seats))
         {
             client.SignUp();
@@ -46,7 +49,6 @@ public static class Shortcut
 
     private static void SignUp(this Client client)
     {
-        client.App.Settings.Set(AdService.PrivacySetting, 1);
         client.Table.Step();
         var (global, read) = (client.Global, false);
         client.Backend.TitleId = client.Backend.Settings.Titles[1];

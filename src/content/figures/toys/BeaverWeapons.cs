@@ -15,7 +15,7 @@ internal static class BeaverWeapons
     {
         Name = "Spanner",
         Mesh = new(ModelSpanner),
-        Muzzle = new(0, 1.15f, 0),
+        Muzzle = new(0, 1.05f, 0),
         Handling = Handling.Club with { Hold = Handling.Club.Hold with { Place = new(1.1f, -0.7f, 0.65f) } },
         IconAngles = new(40, 0, 0),
     };
@@ -50,15 +50,16 @@ internal static class BeaverWeapons
 
     private static void ModelSpanner(MeshBuilder m)
     {
-        using var flat = m.At(default, yaw: 62);
+        using var flat = m.At(default, yaw: 72, scale: 0.88f);
         m.On(Bones.Weapon).With(TeamPaint).Capsule(new(0, -0.25f, 0), new(0, 0.42f, 0), 0.115f, 0.105f);
-        m.With(Steel).Box(new(0, 0.68f, 0), new(0.2f, 0.6f, 0.11f), 0.03f);
+        m.With(Steel.Darker(0.25f)).Box(new(0, 0.68f, 0), new(0.2f, 0.6f, 0.11f), 0.03f);
         Vector2[] jaw = [new(0.12f, 0.82f), new(0.33f, 0.96f), new(0.41f, 1.18f), new(0.34f, 1.42f), new(0.18f, 1.54f), new(0.16f, 1.18f)];
         m.Extrude([.. jaw, new(0, 1.08f), .. jaw.Reverse().Select(corner => corner with { X = -corner.X })], 0.17f);
         m.With(Brass).Torus(new(0, -0.44f, 0), Vector3.UnitZ, 0.11f, 0.045f);
         if (!m.IsFine)
             return;
         m.Band(0.36f, 0.46f, 0.135f).Cog(new(0, 0.92f, 0), 0.13f, 0.22f, teeth: 6);
+        m.Mirrored(() => m.Box(new(0.17f, 1.34f, 0), new(0.05f, 0.34f, 0.2f)).Cylinder(new(0.29f, 1.15f, -0.105f), new(0.29f, 1.15f, 0.105f), 0.045f, sides: 6));
         m.With(TeamShade).Box(new(0, 0.64f, 0), new(0.07f, 0.26f, 0.125f));
     }
 

@@ -21,7 +21,7 @@ internal static class HudBuildMenu
     {
         var menu = gui.functionPanel = new FunctionPanelController { buildInforBGR = [Theme.Red, Theme.Blue], buildIcons = Pictures };
         return Ui.Stack(
-            Information(menu).At(Anchor.Center, 190, -20),
+            Information(menu).At(Anchor.Center, -250, 0),
             Ui.Row(14,
                 menu,
                 Ui.Row(8, [.. Names.Select((_, index) => Option(gui, index))]).As(out menu.optionPanel),
