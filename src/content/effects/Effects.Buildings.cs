@@ -62,9 +62,10 @@ public static partial class Effects
             Rate = 80,
             Life = (0.6f, 0.85f),
             Scatter = 1.6f,
-            Gravity = -16,
-            Size = (0.09f, 0.05f),
-            Stretch = 0.1f,
+            Gravity = -20,
+            Size = (0.17f, 0.09f),
+            Stretch = 0.16f,
+            Colors = [Color.White, Color.White, Color.White.Faded(0)],
         };
     }
 }

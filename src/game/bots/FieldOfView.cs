@@ -4,6 +4,8 @@ namespace Ironkey.Game.Bots;
 public sealed class FieldOfView : Component
 {
     private const float EyeHeight = 2;
+    private const float SecondsOfPatience = 5;
+    private const float SecondsOfIndifference = 12;
 
     public required float viewRadius;
 
@@ -19,6 +21,8 @@ public sealed class FieldOfView : Component
     public readonly List<HealthController> enemies = [];
 
     private readonly List<Collider> nearby = [];
+    private (HealthController? Building, float Health, float Since) siege;
+    private float ignoresBuildingsUntil;
 
     public IEnumerator<Wait> FindTargetsWithDelay(float delay)
     {
@@ -38,12 +42,27 @@ public sealed class FieldOfView : Component
         App.Physics.OverlapSphere(Node.Position, viewRadius, targetMask, nearby);
         foreach (var collider in nearby)
         {
-            if (collider.Node.Find<HealthController>() is { } health && health.IsPreyFor(team) && Sees(collider.Node))
+            if (collider.Node.Find<HealthController>() is { } health && health.IsPreyFor(team) && Sees(collider.Node) && !GivesUpOn(health))
             {
                 enemies.Add(health);
                 return;
             }
         }
+        siege = default;
+    }
+
+    /// <summary>A building never moves, so a bot that sees one but cannot hit it would stand there for the rest of the match.</summary>
+    private bool GivesUpOn(HealthController enemy)
+    {
+        if (enemy is BuildingHealth && Time.Now < ignoresBuildingsUntil)
+            return true;
+
+        if (enemy is not BuildingHealth || enemy != siege.Building || enemy.currentHealth < siege.Health)
+            siege = (enemy, enemy.currentHealth, Time.Now);
+        if (Time.Now - siege.Since < SecondsOfPatience)
+            return false;
+        (siege, ignoresBuildingsUntil) = (default, Time.Now + SecondsOfIndifference);
+        return true;
     }
 
     private bool Sees(Node target)

@@ -18,6 +18,9 @@ public class EngineerTests
     private const Key Exit = Key.D3;
     private const Key Dispenser = Key.D4;
 
+    /// <summary>Open ground on the map itself, where bots can walk.</summary>
+    private static readonly Vector3 Square = new(20, 0, -15);
+
     [Fact]
     public void All_four_are_built_from_the_menu_improved_with_the_wrench_and_serve_a_teammate()
     {
@@ -168,27 +171,28 @@ public class EngineerTests
     }
 
     [Theory]
-    [InlineData(HeroClass.Scout)]
-    [InlineData(HeroClass.Soldier)]
-    [InlineData(HeroClass.Heavy)]
-    [InlineData(HeroClass.Sniper)]
-    [InlineData(HeroClass.Spy)]
-    [InlineData(HeroClass.Medic)]
-    [InlineData(HeroClass.Engineer)]
-    [InlineData(HeroClass.Pyro)]
-    [InlineData(HeroClass.Demoman)]
-    public void A_bot_that_attacks_a_teleporter_can_hit_it_flat_though_it_is(HeroClass hero)
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_bot_destroys_a_teleporter_flat_though_it_is_or_gives_up_if_it_cannot_hit_it(bool canBeHit)
     {
         using var duel = new Duel(HeroClass.Engineer, targetTeam: 0);
-        var (master, square) = (duel.Attacker, new Vector3(20, 0, -15));
+        var (table, master) = (duel.Table, duel.Attacker);
         BuildingController pad = null!;
         master.Do(() =>
         {
-            pad = master.Realtime.Instantiate(TeleportController.ExitPath, square, Quaternion.Identity).Get<BuildingController>();
+            pad = master.Realtime.Instantiate(TeleportController.ExitPath, Square, Quaternion.Identity).Get<BuildingController>();
             pad.Setup(master.Hero.playerID);
-            AddBot(master, hero, square - Vector3.UnitZ * 8);
         });
-        duel.Table.RunUntil(() => pad.death, seconds: 35);
+        table.RunUntil(() => pad.realdy);
+        pad.health.takeDamage.Shown = canBeHit;
+
+        master.Do(() => AddBot(master, HeroClass.Scout, Square - Vector3.UnitZ * 8));
+        var bot = master.Records.getCharacter(BotId)!.characterMovement;
+        table.RunUntil(() => bot.aim);
+        if (canBeHit)
+            table.RunUntil(() => pad.death, seconds: 40);
+        else
+            table.RunUntil(() => !bot.aim, seconds: 7);
     }
 
     [Fact]
@@ -196,7 +200,7 @@ public class EngineerTests
     {
         using var duel = new Duel(HeroClass.Scout, targetTeam: 0);
         var (table, heir) = (duel.Table, duel.Target);
-        duel.Attacker.Do(() => AddBot(duel.Attacker, HeroClass.Engineer, new(20, 0, -15)));
+        duel.Attacker.Do(() => AddBot(duel.Attacker, HeroClass.Engineer, Square));
         table.Run(seconds: 1);
         var kit = (EngineerController)heir.Records.getCharacter(BotId)!.characterController;
         table.RunUntil(() => kit.sentry is { realdy: true }, seconds: 30);

@@ -55,7 +55,7 @@ public sealed class EngineerSheets : ISheets
         table.Run(1.6f);
         yield return Overview();
 
-        Stand(engineer, Yard + new Vector3(3, 0, 8), yaw: 60);
+        Stand(engineer, Yard + new Vector3(3, 0, 6.5f), yaw: 60);
         engineer.Do(() => engineer.Hero.characterController.Dance(8));
         engineer.Do(() => all.ForEach(building => building.health.Death(enemy.Hero.playerID)));
         table.Run(1.5f);
@@ -66,7 +66,7 @@ public sealed class EngineerSheets : ISheets
 
         Photo View() => studio.Take(engineer.App, 960, 540);
 
-        Photo Overview() => studio.Take(engineer.App, Yard + new Vector3(2, 6, 18), Yard + new Vector3(0, 2, 3), 960, 540, fieldOfView: 45);
+        Photo Overview() => studio.Take(engineer.App, Yard + new Vector3(4, 9, 15), Yard + new Vector3(0, 2, 3), 960, 540, fieldOfView: 45);
 
         void Press(params Key[] keys)
         {

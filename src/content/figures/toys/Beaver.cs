@@ -68,7 +68,7 @@ internal static class Beaver
     {
         using (m.Scaled(new(1, 1, 0.86f)))
         {
-            m.With(TeamPaint).Lathe([new(0, 0.85f), new(0.5f, 0.95f), new(0.74f, 1.2f), new(0.78f, 1.5f)]);
+            m.With(TeamPaint).Lathe([new(0, 0.85f), new(0.5f, 0.95f), new(0.74f, 1.2f), new(0.78f, 1.5f), new(0, 1.8f)]);
             m.With(Leather).Lathe([new(0.74f, 1.34f), new(0.82f, 1.36f), new(0.82f, 1.56f), new(0.7f, 1.58f)]);
         }
         m.With(Brass).Cog(new(0, 1.46f, 0.71f), 0.19f, 0.08f);
@@ -88,7 +88,7 @@ internal static class Beaver
     {
         using (m.Scaled(new(1, 1, 0.86f)))
         {
-            m.With(TeamPaint).Lathe([new(0.74f, 1.45f), new(0.79f, 1.75f), new(0.75f, 2.1f), new(0.69f, 2.3f)]);
+            m.With(TeamPaint).Lathe([new(0, 1.1f), new(0.66f, 1.3f), new(0.79f, 1.75f), new(0.75f, 2.1f), new(0.69f, 2.3f)]);
             m.With(Ivory).Lathe([new(0.69f, 2.3f), new(0.58f, 2.56f), new(0.32f, 2.76f), new(0, 2.8f)]);
         }
         m.With(TeamShade).Mirrored(() => m.Curve(
