@@ -145,7 +145,13 @@ public static class BuildingTemplates
         health.takeDamage = AddHidden(root, "HitBox", 0, box =>
         {
             box.Layer = Layers.HitBox;
-            box.Add(new CapsuleCollider { IsTrigger = true, Radius = radius, Height = HitBoxHeight + radius, Center = new(0, (HitBoxHeight - radius) / 2, 0) });
+            box.Add(new CapsuleCollider
+            {
+                IsTrigger = true,
+                Radius = radius,
+                Height = HitBoxHeight + radius,
+                Center = new(0, (HitBoxHeight - radius) / 2, 0)
+            });
             box.Add(new TakeDamage { healthController = health });
         });
         root.Add(health);

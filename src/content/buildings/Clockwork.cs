@@ -24,8 +24,10 @@ internal static class Clockwork
                 return m;
             return m.With(Ink).Around(12, hour =>
             {
-                var (width, inner, outer) = (radius * (hour % 3 == 0 ? 0.04f : 0.022f), radius * (hour % 3 == 0 ? 0.66f : 0.73f), radius * 0.84f);
-                m.Polygon([new(width, inner, 0.045f), new(width, outer, 0.045f), new(-width, outer, 0.045f), new(-width, inner, 0.045f)], bothSides: true);
+                var (width, inner, outer) = (radius * (hour % 3 == 0 ? 0.04f : 0.022f),
+                    radius * (hour % 3 == 0 ? 0.66f : 0.73f), radius * 0.84f);
+                m.Polygon([new(width, inner, 0.045f), new(width, outer, 0.045f), new(-width, outer, 0.045f),
+                    new(-width, inner, 0.045f)], bothSides: true);
             }, Vector3.UnitZ);
         }
 
@@ -33,7 +35,8 @@ internal static class Clockwork
         public MeshBuilder Hand(float length)
         {
             using (m.Scaled(new Vector3(length)))
-                return m.Extrude([new(0.05f, -0.18f), new(0.05f, 0.55f), new(0.17f, 0.55f), new(0, 1), new(-0.17f, 0.55f), new(-0.05f, 0.55f), new(-0.05f, -0.18f)], 0.05f);
+                return m.Extrude([new(0.05f, -0.18f), new(0.05f, 0.55f), new(0.17f, 0.55f), new(0, 1), new(-0.17f, 0.55f),
+                    new(-0.05f, 0.55f), new(-0.05f, -0.18f)], 0.05f);
         }
 
         /// <summary>A toothed wheel on an axle along z. Far away it is plain.</summary>

@@ -100,7 +100,8 @@ public sealed class Contraption(int level, Rig rig, Action<MeshBuilder> model)
         return new(BuildingHealth.WreckSeconds,
         [
             .. askew,
-            Track.Keys(Parts.Key, (0, Pose.Rest), (0.12f, Pose.Moved(0, 2, -3) + Pose.Turned(150, 0, 0)), (0.14f, Pose.Moved(0, 2, -3) + Pose.Scaled(0.001f))),
+            Track.Keys(Parts.Key, (0, Pose.Rest), (0.12f, Pose.Moved(0, 2, -3) + Pose.Turned(150, 0, 0)),
+                (0.14f, Pose.Moved(0, 2, -3) + Pose.Scaled(0.001f))),
             Track.Keys(Parts.Frame, (0.9f, Pose.Rest), (0.99f, Pose.Scaled(0.001f))),
         ]);
     }

@@ -5,7 +5,9 @@ using static Ironkey.Content.ToyPaints;
 
 namespace Ironkey.Content.Buildings;
 
-/// <summary>The dispenser: a long-case clock that serves oil and fireworks. It gains a tank at each level, and at last a belfry.</summary>
+/// <summary>
+/// The dispenser: a long-case clock that serves oil and fireworks. It gains a tank at each level, and at last a belfry.
+/// </summary>
 public static class DispenserModels
 {
     private static readonly Paint Mint = SmallModels.Mint;
@@ -94,7 +96,8 @@ public static class DispenserModels
             SmallModels.Plus(m.Dial(0.62f).With(Mint), new(0, 0, 0.04f), 0.72f);
         });
         using (m.Barrel(0))
-            m.With(Ivory).Band(-0.1f, 0.1f, 0.85f, sides: m.IsFine ? 20 : 10).With(Brass).RivetRing(default, Vector3.UnitY, 0.85f, 12, 0.055f);
+            m.With(Ivory).Band(-0.1f, 0.1f, 0.85f, sides: m.IsFine ? 20 : 10)
+                .With(Brass).RivetRing(default, Vector3.UnitY, 0.85f, 12, 0.055f);
         m.With(Brass).Dome(new(0, 0.78f, 0), new(0, 0.2f, 0), 0.2f);
     }
 
@@ -106,6 +109,7 @@ public static class DispenserModels
         if (!m.IsFine)
             return;
         m.With(Ivory).Band(0.5f, 0.62f, 0.41f);
-        m.With(Steel).Curve([new(0, 1.3f, 0), new(0, 1.8f, 0), new(inwards * 0.15f, 2.05f, 0), new(inwards * 0.45f, 2.1f, 0)], 0.08f, sides: 6);
+        m.With(Steel).Curve(
+            [new(0, 1.3f, 0), new(0, 1.8f, 0), new(inwards * 0.15f, 2.05f, 0), new(inwards * 0.45f, 2.1f, 0)], 0.08f, sides: 6);
     }
 }

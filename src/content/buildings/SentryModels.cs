@@ -6,7 +6,10 @@ using static Ironkey.Content.ToyPaints;
 
 namespace Ironkey.Content.Buildings;
 
-/// <summary>The sentry: a cross alarm clock on legs, which grows a second gun, becomes a cuckoo clock, and ends with a firework on its roof.</summary>
+/// <summary>
+/// The sentry: a cross alarm clock on legs, which grows a second gun, becomes a cuckoo clock, and ends with a firework on its
+/// roof.
+/// </summary>
 public static class SentryModels
 {
     /// <summary>From a gun's joint to its muzzle.</summary>
@@ -35,7 +38,8 @@ public static class SentryModels
             new(Parts.Key, Parts.Head, head with { Z = level < 2 ? -0.5f : -0.68f }),
             new(Parts.Top, Parts.Head, head + (level < 2 ? default : new Vector3(0, 1.02f, 0.6f))),
             .. Guns(level).Select(part => new Joint(part, Parts.Head, head + gun with { X = part == Parts.Left ? -gun.X : gun.X })),
-            .. level < 3 ? [] : new Joint[] { new(Parts.Rack, Parts.Head, head.Raised(1.6f)), new(Parts.Load, Parts.Rack, head + new Vector3(0, 2.2f, 0.2f)) },
+            .. level < 3 ? [] : new Joint[] { new(Parts.Rack, Parts.Head, head.Raised(1.6f)),
+                new(Parts.Load, Parts.Rack, head + new Vector3(0, 2.2f, 0.2f)) },
         ]);
         return new(level, rig, m => Model(m, level)) { Extras = level < 3 ? [Firing(level)] : [Firing(level), Launching()] };
     }
@@ -46,7 +50,8 @@ public static class SentryModels
         var guns = Guns(level);
         var kicks = guns.Select((gun, i) => Track.Of(gun, phase =>
             Pose.Moved(0, 0, -0.28f * Arc(phase, i * 0.5f, i * 0.5f + 0.35f)) + Pose.Turned(0, 0, level < 2 ? 0 : 360 * phase)));
-        var alarm = Track.Of(Parts.Top, phase => level < 2 ? Pose.Turned(0, 0, 7 * Wave(phase * 5)) : Pose.Moved(0, 0, 0.55f * Hop(phase)));
+        var alarm = Track.Of(
+            Parts.Top, phase => level < 2 ? Pose.Turned(0, 0, 7 * Wave(phase * 5)) : Pose.Moved(0, 0, 0.55f * Hop(phase)));
         var firing = new AnimationState(new AnimationClip(SecondsPerShot[level] * guns.Length, [.. kicks, alarm])
         {
             Loops = true,
@@ -84,9 +89,11 @@ public static class SentryModels
     private static void Legs(MeshBuilder m, int level)
     {
         var (girth, reach) = (0.45f + 0.13f * Math.Min(level, 2), 1.05f + 0.12f * level);
-        m.With(TeamPaint).Lathe([new(0, 0.5f), new(girth * 0.8f, 0.55f), new(girth, 0.75f), new(girth, 1.05f), new(girth * 0.7f, 1.22f), new(0, 1.22f)]);
+        m.With(TeamPaint).Lathe(
+            [new(0, 0.5f), new(girth * 0.8f, 0.55f), new(girth, 0.75f), new(girth, 1.05f), new(girth * 0.7f, 1.22f), new(0, 1.22f)]);
         if (level > 0 && m.IsFine)
-            m.With(Ivory).Band(0.82f, 0.98f, girth + 0.03f).With(Brass).RivetRing(new(0, 0.9f, 0), Vector3.UnitY, girth + 0.03f, 8, 0.05f);
+            m.With(Ivory).Band(0.82f, 0.98f, girth + 0.03f).With(Brass)
+                .RivetRing(new(0, 0.9f, 0), Vector3.UnitY, girth + 0.03f, 8, 0.05f);
 
         using var turned = m.At(default, yaw: level < 2 ? 60 : 45);
         m.Around(level < 2 ? 3 : 4, _ =>
@@ -102,7 +109,8 @@ public static class SentryModels
 
     private static void AlarmClock(MeshBuilder m, float radius, bool hasHands)
     {
-        m.OnPart(Parts.Head).With(TeamPaint).Cylinder(new(0, 0, -0.5f), new(0, 0, 0.45f), radius, bevel: 0.12f, sides: m.IsFine ? 20 : 10);
+        m.OnPart(Parts.Head).With(TeamPaint).Cylinder(
+            new(0, 0, -0.5f), new(0, 0, 0.45f), radius, bevel: 0.12f, sides: m.IsFine ? 20 : 10);
         using (m.At(new(0, 0, 0.45f)))
             Face(m, radius - 0.1f, hasHands);
         Movement(m, radius * 0.72f, z: -0.5f);
@@ -129,9 +137,11 @@ public static class SentryModels
             foreach (var z in new[] { -0.85f, 0.85f })
                 m.With(trim).Bar(new(1.24f, 0.52f, z), new(-0.05f, 1.64f, z), 0.08f, 0.24f);
             for (var row = 0; m.IsFine && row < 3; row++)
-                m.With(Brass).Rivets(new(0.3f + row * 0.36f, 1.42f - row * 0.313f, -0.5f), new(0.3f + row * 0.36f, 1.42f - row * 0.313f, 0.5f), new(0.66f, 0.75f, 0), 3, 0.07f);
+                m.With(Brass).Rivets(new(0.3f + row * 0.36f, 1.42f - row * 0.313f, -0.5f),
+                    new(0.3f + row * 0.36f, 1.42f - row * 0.313f, 0.5f), new(0.66f, 0.75f, 0), 3, 0.07f);
             if (m.IsFine)
-                m.With(Steel).Cylinder(new(0.6f, -0.8f, 0.5f), new(0.6f, -1.1f, 0.5f), 0.025f, sides: 3).With(Brass).Ellipsoid(new(0.6f, -1.25f, 0.5f), new(0.12f, 0.22f, 0.12f), sides: 6);
+                m.With(Steel).Cylinder(new(0.6f, -0.8f, 0.5f), new(0.6f, -1.1f, 0.5f), 0.025f, sides: 3)
+                    .With(Brass).Ellipsoid(new(0.6f, -1.25f, 0.5f), new(0.12f, 0.22f, 0.12f), sides: 6);
         });
         m.With(Steel).Cylinder(new(-1.1f, -0.1f, 0), new(1.1f, -0.1f, 0), 0.16f, sides: 6);
         Movement(m, 0.68f, z: -0.65f);
@@ -142,7 +152,8 @@ public static class SentryModels
         m.OnPart(Parts.Top).With(Sunflower).Ellipsoid(new(0, 0, 0.08f), new(0.19f, 0.19f, 0.3f), sides: 8);
         m.With(Paint.Tin(0xF07A22)).Cone(new(0, 0, 0.33f), new(0, -0.02f, 0.58f), 0.09f, sides: 4);
         if (m.IsFine)
-            m.With(Ink).Mirrored(() => m.Sphere(new(0.11f, 0.08f, 0.27f), 0.04f, sides: 4)).With(Steel).Cylinder(new(0, 0, -0.6f), default, 0.05f, sides: 4);
+            m.With(Ink).Mirrored(() => m.Sphere(new(0.11f, 0.08f, 0.27f), 0.04f, sides: 4))
+                .With(Steel).Cylinder(new(0, 0, -0.6f), default, 0.05f, sides: 4);
     }
 
     /// <summary>The works, open at the back. An Engineer sees more of this side than of the other.</summary>
@@ -178,7 +189,8 @@ public static class SentryModels
         const float End = GunLength;
         using var barrel = m.Barrel(0);
         if (level > 0)
-            m.With(TeamPaint).Lathe([new(0, -0.7f), new(0.26f, -0.62f), new(0.36f, -0.4f), new(0.36f, 0.25f), new(0.2f, 0.42f), new(0, 0.42f)]);
+            m.With(TeamPaint).Lathe(
+                [new(0, -0.7f), new(0.26f, -0.62f), new(0.36f, -0.4f), new(0.36f, 0.25f), new(0.2f, 0.42f), new(0, 0.42f)]);
         if (level > 0 && m.IsFine)
             m.With(Ivory).Band(-0.15f, 0.05f, 0.39f);
         if (level < 2)

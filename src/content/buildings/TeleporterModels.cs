@@ -6,7 +6,9 @@ using static Ironkey.Content.ToyPaints;
 
 namespace Ironkey.Content.Buildings;
 
-/// <summary>The teleporter: two pocket watches laid flat. The entrance has an hourglass on an arch, the exit a finishing line's flags.</summary>
+/// <summary>
+/// The teleporter: two pocket watches laid flat. The entrance has an hourglass on an arch, the exit a finishing line's flags.
+/// </summary>
 public static class TeleporterModels
 {
     public const float Radius = 1.75f;
@@ -49,7 +51,8 @@ public static class TeleporterModels
 
     private static MeshBuilder Watch(MeshBuilder m)
     {
-        m.OnPart(Parts.Base).With(TeamPaint).Cylinder(default, new(0, Height - 0.04f, 0), Radius, bevel: 0.08f, sides: m.IsFine ? 24 : 12);
+        m.OnPart(Parts.Base).With(TeamPaint).Cylinder(
+            default, new(0, Height - 0.04f, 0), Radius, bevel: 0.08f, sides: m.IsFine ? 24 : 12);
         m.Box(new(0, 0.35f, -Radius + 0.1f), new(0.6f, 0.7f, 0.4f), 0.08f);
         using (m.At(new(0, Height - 0.03f, 0), pitch: -90))
             m.Dial(Radius - 0.35f).With(Brass).Spot(new(0, 0, 0.05f), 0.2f, 0.12f);
@@ -72,9 +75,11 @@ public static class TeleporterModels
     {
         var steps = m.IsFine ? 12 : 5;
         m.With(TeamPaint).Tube(
-            [.. Enumerable.Range(0, steps + 1).Select(i => new Vector3(Radius * Wave(0.25f + 0.5f * i / steps), PostHeight + Radius * Hop((float)i / steps), 0))],
+            [.. Enumerable.Range(0, steps + 1).Select(i => new Vector3(Radius * Wave(0.25f + 0.5f * i / steps),
+                PostHeight + Radius * Hop((float)i / steps), 0))],
             0.14f, sides: m.IsFine ? 8 : 4);
-        m.OnPart(Parts.Top).With(Sunflower with { Glow = 0.6f }).Lathe([new(0.3f, -0.45f), new(0.3f, -0.25f), new(0.05f, 0), new(0.3f, 0.25f), new(0.3f, 0.45f)]);
+        m.OnPart(Parts.Top).With(Sunflower with { Glow = 0.6f }).Lathe(
+            [new(0.3f, -0.45f), new(0.3f, -0.25f), new(0.05f, 0), new(0.3f, 0.25f), new(0.3f, 0.45f)]);
         m.With(Brass).Cylinder(new(0, -0.56f, 0), new(0, -0.44f, 0), 0.45f).Cylinder(new(0, 0.44f, 0), new(0, 0.56f, 0), 0.45f);
         m.With(Walnut).Around(3, _ => m.Cylinder(new(0.38f, -0.45f, 0), new(0.38f, 0.45f, 0), 0.04f, sides: 4));
     }
@@ -88,7 +93,8 @@ public static class TeleporterModels
         {
             var (column, row) = (i / 3, i % 3);
             var (near, far) = (Corner(column), Corner(column + 1));
-            m.With((column + row) % 2 == 0 ? TeamPaint : Ivory).Polygon([near, near.Raised(Check), far.Raised(Check), far], bothSides: true);
+            m.With((column + row) % 2 == 0 ? TeamPaint : Ivory).Polygon(
+                [near, near.Raised(Check), far.Raised(Check), far], bothSides: true);
 
             Vector3 Corner(int at) => new(at * Check, 0.35f + row * Check, 0.1f * Wave(at * 0.25f));
         }

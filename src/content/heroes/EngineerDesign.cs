@@ -21,7 +21,8 @@ public static class EngineerDesign
     private static readonly ToyMesh ScrapMesh = new(m => m.With(ToyPaints.Brass with { Glow = 0.6f }).Around(5, i =>
         m.Cog(new(0.32f, 0, 0.25f * (i * 2 % 5) - 0.5f), 0.15f, 0.06f, teeth: 5), Vector3.UnitZ));
 
-    private static readonly ToyMesh PinMesh = new(m => m.With(Paint.Glowing(0xFFDC6A)).Cone(new(0, 0, 0.4f), new(0, 0, -1.8f), 0.13f, sides: 5));
+    private static readonly ToyMesh PinMesh =
+        new(m => m.With(Paint.Glowing(0xFFDC6A)).Cone(new(0, 0, 0.4f), new(0, 0, -1.8f), 0.13f, sides: 5));
 
     private static readonly Template Spark = new("Effects/Spark", Effects.Sparks);
 
@@ -29,7 +30,13 @@ public static class EngineerDesign
     public static Template Scrap { get; } = new("Projectiles/Scrap", root =>
     {
         ScrapMesh.AddTo(root).CastsShadow = false;
-        Projectiles.Fly(root, radius: 0.4f, new BulletController { speed = 140, timeLife = 1, timeTouchTakeDamage = 0.4f, hitPrefab = Projectiles.Impact });
+        Projectiles.Fly(root, radius: 0.4f, new BulletController
+        {
+            speed = 140,
+            timeLife = 1,
+            timeTouchTakeDamage = 0.4f,
+            hitPrefab = Projectiles.Impact
+        });
     });
 
     /// <summary>A sentry's bullet.</summary>

@@ -220,7 +220,8 @@ public class EngineerTests
 
     private static EngineerController KitOf(Duel duel) => (EngineerController)duel.Attacker.Hero.characterController;
 
-    private static T CopyOf<T>(T building, Client client) where T : BuildingController => client.Realtime.FindView(building.netView.Id)!.Node.Get<T>();
+    private static T CopyOf<T>(T building, Client client) where T : BuildingController =>
+        client.Realtime.FindView(building.netView.Id)!.Node.Get<T>();
 
     private static T Build<T>(Duel duel, Key choice, float x) where T : BuildingController
     {

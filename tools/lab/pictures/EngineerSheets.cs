@@ -12,7 +12,8 @@ public sealed class EngineerSheets : ISheets
 {
     private static readonly Vector3 Yard = new(20, 0.1f, -15);
 
-    public IEnumerable<(string Name, Func<Photo> Take)> In(Studio studio) => [("buildings-in-play", () => Photo.Sheet(2, [.. AtWork(studio)]))];
+    public IEnumerable<(string Name, Func<Photo> Take)> In(Studio studio) =>
+        [("buildings-in-play", () => Photo.Sheet(2, [.. AtWork(studio)]))];
 
     private static IEnumerable<Photo> AtWork(Studio studio)
     {
@@ -66,7 +67,8 @@ public sealed class EngineerSheets : ISheets
 
         Photo View() => studio.Take(engineer.App, 960, 540);
 
-        Photo Overview() => studio.Take(engineer.App, Yard + new Vector3(4, 9, 15), Yard + new Vector3(0, 2, 3), 960, 540, fieldOfView: 45);
+        Photo Overview(
+            ) => studio.Take(engineer.App, Yard + new Vector3(4, 9, 15), Yard + new Vector3(0, 2, 3), 960, 540, fieldOfView: 45);
 
         void Press(params Key[] keys)
         {

@@ -57,7 +57,8 @@ internal static class Beaver
             if (m.IsFine)
                 m.With(Rose).Spot(new(0.07f, 0.04f, 0.06f), 0.09f, 0.03f);
             m.On(side.Thigh).With(TeamPaint).Capsule(new(0, -0.02f, 0), new(0, -0.38f, 0), 0.32f, 0.25f);
-            m.On(side.Shin).With(TeamPaint).Cylinder(default, new(0, -0.22f, 0), 0.23f).With(Ivory).Cylinder(new(0, -0.2f, 0), new(0, -0.36f, 0), 0.26f);
+            m.On(side.Shin).With(TeamPaint).Cylinder(default, new(0, -0.22f, 0), 0.23f)
+                .With(Ivory).Cylinder(new(0, -0.2f, 0), new(0, -0.36f, 0), 0.26f);
             using var boot = m.At(new(0, -0.04f, 0), Quaternion.FromEuler(90, 0, 0), new(1, 1, 0.64f));
             m.On(side.Foot).With(Leather).Lathe([new(0, -0.3f), new(0.2f, -0.24f), new(0.28f, -0.05f), new(0.3f, 0.32f)]);
             m.With(Brass).Lathe([new(0.3f, 0.32f), new(0.27f, 0.48f), new(0.16f, 0.59f), new(0, 0.62f)]);
@@ -92,7 +93,8 @@ internal static class Beaver
             m.With(Ivory).Lathe([new(0.69f, 2.3f), new(0.58f, 2.56f), new(0.32f, 2.76f), new(0, 2.8f)]);
         }
         m.With(TeamShade).Mirrored(() => m.Curve(
-            [new(0.32f, 2.22f, 0.55f), new(0.36f, 2.56f, 0.38f), new(0.4f, 2.7f, 0), new(0.36f, 2.56f, -0.38f), new(0.32f, 2.22f, -0.55f)], 0.07f, sides: m.IsFine ? 5 : 3));
+            [new(0.32f, 2.22f, 0.55f), new(0.36f, 2.56f, 0.38f), new(0.4f, 2.7f, 0), new(0.36f, 2.56f, -0.38f),
+                new(0.32f, 2.22f, -0.55f)], 0.07f, sides: m.IsFine ? 5 : 3));
         using var watch = m.At(new(0, 2.03f, 0.67f), pitch: -8);
         if (!m.IsFine)
         {
@@ -100,7 +102,8 @@ internal static class Beaver
             return;
         }
         m.With(Brass).Cylinder(new(0, 0, -0.08f), new(0, 0, 0.03f), 0.25f).With(Ivory).Disc(new(0, 0, 0.04f), Vector3.UnitZ, 0.2f);
-        m.With(Ink).Bar(new(0, 0, 0.05f), new(0.1f, 0.13f, 0.05f), 0.02f, 0.035f).Bar(new(0, 0, 0.05f), new(-0.1f, 0.05f, 0.05f), 0.02f, 0.035f);
+        m.With(Ink).Bar(new(0, 0, 0.05f), new(0.1f, 0.13f, 0.05f), 0.02f, 0.035f)
+            .Bar(new(0, 0, 0.05f), new(-0.1f, 0.05f, 0.05f), 0.02f, 0.035f);
         m.With(Brass).Mirrored(() => m.Rivet(new(0.32f, 0.2f, -0.03f), Vector3.UnitZ, 0.08f));
     }
 
@@ -130,9 +133,11 @@ internal static class Beaver
     {
         using var screwedIn = m.At(default, pitch: 14, yaw: -14);
         using (m.Barrel(0))
-            m.With(Ink).Lathe([new(0.17f, -0.1f), new(0.19f, 0.17f)]).With(Brass).Lathe([new(0.19f, 0.15f), new(0.24f, 0.16f), new(0.24f, 0.26f), new(0.18f, 0.26f)]);
+            m.With(Ink).Lathe([new(0.17f, -0.1f), new(0.19f, 0.17f)]).With(Brass).Lathe(
+                [new(0.19f, 0.15f), new(0.24f, 0.16f), new(0.24f, 0.26f), new(0.18f, 0.26f)]);
         using (m.At(new(0, 0, 0.25f), Quaternion.Identity, new(1, 1, 0.5f)))
-            m.With(Ivory).Spot(default, 0.19f, 0.05f).With(Iris).Spot(new(0, 0, 0.05f), 0.135f, 0.03f).With(Ink).Spot(new(0, 0, 0.08f), 0.08f, 0.02f);
+            m.With(Ivory).Spot(default, 0.19f, 0.05f).With(Iris).Spot(new(0, 0, 0.05f), 0.135f, 0.03f)
+                .With(Ink).Spot(new(0, 0, 0.08f), 0.08f, 0.02f);
         if (m.IsFine)
             m.With(Paint.Glowing(0xFFFFFF)).Disc(new(0.04f, 0.05f, 0.31f), Vector3.UnitZ, 0.03f, sides: 6);
     }

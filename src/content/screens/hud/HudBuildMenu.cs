@@ -7,7 +7,9 @@ using Ironkey.Game.Heroes.Buildings;
 
 namespace Ironkey.Content.Screens;
 
-/// <summary>The Engineer's build menu and build-info box. The menu lies over the controls, and so takes their keys while it is open.</summary>
+/// <summary>
+/// The Engineer's build menu and build-info box. The menu lies over the controls, and so takes their keys while it is open.
+/// </summary>
 internal static class HudBuildMenu
 {
     private static readonly string[] Names = ["Sentry", "Entrance", "Exit", "Dispenser"];
@@ -15,7 +17,8 @@ internal static class HudBuildMenu
     private static readonly Contraption[] Pictured =
         [.. SentryModels.Levels.Take(3), TeleporterModels.Entrance, TeleporterModels.Exit, DispenserModels.Levels[0]];
 
-    private static readonly Sprite[][] Pictures = [.. Enumerable.Range(0, 2).Select(team => Array.ConvertAll<Contraption, Sprite>(Pictured, model => model.Icon(team)))];
+    private static readonly Sprite[][] Pictures =
+        [.. Enumerable.Range(0, 2).Select(team => Array.ConvertAll<Contraption, Sprite>(Pictured, model => model.Icon(team)))];
 
     public static Widget Describe(GUIController gui)
     {
@@ -25,7 +28,8 @@ internal static class HudBuildMenu
             Ui.Row(14,
                 menu,
                 Ui.Row(8, [.. Names.Select((_, index) => Option(gui, index))]).As(out menu.optionPanel),
-                Ui.Button("Build", menu.Build, Icons.Check, Tone.Primary).Wide(170).Keyed(gui, Key.MouseLeft).Hidden().As(out menu.buildButton),
+                Ui.Button("Build", menu.Build, Icons.Check, Tone.Primary).Wide(170).Keyed(gui, Key.MouseLeft).Hidden()
+                    .As(out menu.buildButton),
                 Ui.RoundButton("Cancel", Icons.Close, menu.CancelBuild, 50, Tone.Danger).Keyed(gui, Key.Q))
                 .Named("Build menu").At(Anchor.Bottom, y: gui.isMobile ? -124 : -116).Hidden()).Filling();
     }
@@ -38,7 +42,8 @@ internal static class HudBuildMenu
             Ui.Tile(Names[index], () => menu.SelectBuild(index),
                 Ui.Icon(Skins.Disc, 84).Tinted(Theme.Cream.Faded(0.85f)).With(Ui.Icon(null, 92).As(out menu.optionIcons[index])),
                 Ui.Heading(Names[index], 17)).Sized(122, 146).Keyed(gui, Key.D1 + index).As(out menu.options[index]),
-            Ui.Plate(Ui.Icon(Icons.Clock, 15).Tinted(Theme.Gold), Ui.Heading(FunctionPanelController.Ready, 17).As(out menu.txtColldowns[index]))
+            Ui.Plate(Ui.Icon(Icons.Clock, 15).Tinted(Theme.Gold),
+                Ui.Heading(FunctionPanelController.Ready, 17).As(out menu.txtColldowns[index]))
                 .Padded((9, 3)).Over(Anchor.Top, y: -22));
     }
 
@@ -50,6 +55,7 @@ internal static class HudBuildMenu
             Ui.Column(2,
                 Ui.Text("", 13).Colored(Theme.Muted).As(out menu.txtOwnerInfor),
                 Ui.Heading("", 22).As(out menu.txtBuildInfor),
-                new Image(Skins.Well).Tall(12).With(new Image(Skins.Gloss).Tinted(Theme.Green).Filling(1).As(out menu.healthBar))).Wide(Length.Fill))
+                new Image(Skins.Well).Tall(
+                    12).With(new Image(Skins.Gloss).Tinted(Theme.Green).Filling(1).As(out menu.healthBar))).Wide(Length.Fill))
         .As(out menu.BuldInfor);
 }

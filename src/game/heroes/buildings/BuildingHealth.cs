@@ -1,6 +1,8 @@
 namespace Ironkey.Game.Heroes.Buildings;
 
-/// <summary>A building's health. Enemies lower it, but never during a build or an upgrade; of its own team only its Engineer counts.</summary>
+/// <summary>
+/// A building's health. Enemies lower it, but never during a build or an upgrade; of its own team only its Engineer counts.
+/// </summary>
 public abstract class BuildingHealth : HealthController
 {
     public const float WreckSeconds = 5;

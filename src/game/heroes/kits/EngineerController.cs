@@ -1,6 +1,8 @@
 namespace Ironkey.Game.Heroes.Kits;
 
-/// <summary>The Engineer's spanner and blunderbuss. In place of an ultimate he builds: a player from the menu, a bot sentries only.</summary>
+/// <summary>
+/// The Engineer's spanner and blunderbuss. In place of an ultimate he builds: a player from the menu, a bot sentries only.
+/// </summary>
 public sealed class EngineerController : GunAndMeleeKit
 {
     public const byte Wrench = 0;
@@ -143,7 +145,8 @@ public sealed class EngineerController : GunAndMeleeKit
         var eyes = character.camFPSPos;
         while (true)
         {
-            var sees = App.Physics.Raycast(eyes.Position, eyes.Forward, InspectingReach, Layers.Building | Layers.Teleporter, out var hit);
+            var sees = App.Physics.Raycast(
+                eyes.Position, eyes.Forward, InspectingReach, Layers.Building | Layers.Teleporter, out var hit);
             var building = sees ? hit.Collider.Node.Find<BuildingController>() : null;
             menu.ShowBuildInfor(building?.character == character ? building : null);
             yield return Wait.Seconds(SecondsBetweenInspections);
