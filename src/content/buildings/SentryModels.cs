@@ -6,10 +6,7 @@ using static Ironkey.Content.ToyPaints;
 
 namespace Ironkey.Content.Buildings;
 
-/// <summary>
-/// The sentry: a cross alarm clock on legs, which grows a second gun, becomes a cuckoo clock, and ends with a firework on its
-/// roof.
-/// </summary>
+/// <summary>The sentry: a cross alarm clock on legs, which grows a second gun, becomes a cuckoo clock, and gets a firework.</summary>
 public static class SentryModels
 {
     /// <summary>From a gun's joint to its muzzle.</summary>
@@ -27,6 +24,7 @@ public static class SentryModels
     {
         var head = new Vector3(0, level == 0 ? 2.3f : 2.55f, 0);
         var gun = level == 0 ? new Vector3(0, -0.2f, 0.45f) : new(level == 1 ? 1.2f : 1.3f, -0.1f, 0.1f);
+        Joint[] rocket = [new(Parts.Rack, Parts.Head, head.Raised(1.6f)), new(Parts.Load, Parts.Rack, head + new Vector3(0, 2.2f, 0.2f))];
         var rig = new Rig(
         [
             new(Parts.Frame, null, default),
@@ -38,8 +36,7 @@ public static class SentryModels
             new(Parts.Key, Parts.Head, head with { Z = level < 2 ? -0.5f : -0.68f }),
             new(Parts.Top, Parts.Head, head + (level < 2 ? default : new Vector3(0, 1.02f, 0.6f))),
             .. Guns(level).Select(part => new Joint(part, Parts.Head, head + gun with { X = part == Parts.Left ? -gun.X : gun.X })),
-            .. level < 3 ? [] : new Joint[] { new(Parts.Rack, Parts.Head, head.Raised(1.6f)),
-                new(Parts.Load, Parts.Rack, head + new Vector3(0, 2.2f, 0.2f)) },
+            .. level < 3 ? [] : rocket,
         ]);
         return new(level, rig, m => Model(m, level)) { Extras = level < 3 ? [Firing(level)] : [Firing(level), Launching()] };
     }

@@ -55,7 +55,7 @@ internal static class HudBuildMenu
             Ui.Column(2,
                 Ui.Text("", 13).Colored(Theme.Muted).As(out menu.txtOwnerInfor),
                 Ui.Heading("", 22).As(out menu.txtBuildInfor),
-                new Image(Skins.Well).Tall(
-                    12).With(new Image(Skins.Gloss).Tinted(Theme.Green).Filling(1).As(out menu.healthBar))).Wide(Length.Fill))
+                new Image(Skins.Well).Tall(12).With(
+                    new Image(Skins.Gloss).Tinted(Theme.Green).Filling(1).As(out menu.healthBar))).Wide(Length.Fill))
         .As(out menu.BuldInfor);
 }

@@ -1,9 +1,6 @@
 namespace Ironkey.Game.Heroes.Buildings;
 
-/// <summary>
-/// Heals and refills its team. The heroes' hit-boxes help themselves while they are in its zone; see <see
-/// cref="TakeDamage"/>.
-/// </summary>
+/// <summary>Heals and refills its team. Each <see cref="TakeDamage">hit-box</see> in its zone helps itself.</summary>
 public sealed class DispenserController : BuildingController
 {
     public const string Path = "Characters/Robot/Dispenser";
