@@ -1,3 +1,4 @@
+using Ironkey.Content.Dioramas;
 using Ironkey.Game.Modes;
 
 namespace Ironkey.Content.Arenas;
@@ -14,7 +15,7 @@ public static class ArenaDesigns
         new(5, GameMode.Competitive, Maps.Twinkeep, _ => new ArenaCompetitiveController()),
         HillArena.On(Maps.Sandcourt, 6),
         new(7, GameMode.Competitive, Maps.Skyrail, _ => new ArenaCompetitiveController()),
-        HillArena.On(Maps.Skyrail, 8),
+        HillArena.On(Maps.Skyrail, 8) with { Waypoints = SkyrailMap.HillPatrol },
         new(9, GameMode.PayloadRace, Maps.RedrockLine, PayloadArena.AddRace),
         SurvivalArena.Design,
 

@@ -9,17 +9,7 @@ namespace Ironkey.Content.Arenas;
 /// <summary>King of the hill on a map that has a point named <see cref="ControlPoint.Name"/>.</summary>
 internal static class HillArena
 {
-    /// <summary>The owners' bots patrol the waypoints, and would give the point away on a walk to any further off.</summary>
-    private const float PatrolRadius = 14;
-
-    public static ArenaDesign On(MapDesign map, int choice)
-    {
-        var point = map.Layout.Points[ControlPoint.Name].Position;
-        return new ArenaDesign(choice, GameMode.KingOfTheHill, map, AddMode)
-        {
-            Waypoints = [.. map.Layout.Waypoints.Where(waypoint => Vector3.Distance(waypoint, point) < PatrolRadius)],
-        };
-    }
+    public static ArenaDesign On(MapDesign map, int choice) => new(choice, GameMode.KingOfTheHill, map, AddMode);
 
     private static KothManager AddMode(ArenaParts parts)
     {

@@ -14,7 +14,8 @@ public static class ControlPoint
 
     public const float Radius = 9;
 
-    private const float CrownHeight = 13;
+    private const float CrownHeight = 12;
+    private const int Posts = 10;
 
     private static readonly Paint Enamel = Paint.TeamTin with { Glow = 0.55f };
     private static readonly Paint Ivory = Palette.Cream with { Glow = 0.3f };
@@ -26,6 +27,16 @@ public static class ControlPoint
         Track.Of("Float", phase => Pose.Moved(0, float.SinPi(phase * 6) * 0.5f, 0)),
         Track.Of("Crown", phase => Pose.Turned(0, phase * 360, 0)))
     { Loops = true });
+
+    /// <summary>
+    /// Waypoints for the bots that own a point. Nearly all lie on it, so that only one bot or two are away at a lookout at a time.
+    /// A bot stops most of its weapon's reach short of a waypoint, so a lookout lies some 50 off.
+    /// </summary>
+    public static Vector3[] Patrol(Vector3 point, Vector3 lookout) =>
+    [
+        .. Outline.Circle(Posts, Radius / 2).Select(post => point + new Vector3(post.X, 0, post.Y)),
+        .. MapLayout.InBothHalves(lookout),
+    ];
 
     /// <summary>Adds the model, and answers with the parts whose material shows the owner.</summary>
     public static MeshRenderer[] AddTo(Node point)

@@ -91,7 +91,7 @@ public sealed class HillTests : IDisposable
     }
 
     [Fact]
-    public void Bots_left_in_peace_take_the_point_and_keep_it()
+    public void Bots_left_in_peace_take_the_point_and_hold_it_four_fifths_of_the_time()
     {
         Seat(clock: 75, match: 300, bots: true, new Seat(HeroClass.Scout, 0));
         foreach (var enemy in Red.Arena.aiMineSpawns.Where(brain => brain.character.team == 1).ToList())
@@ -102,8 +102,8 @@ public sealed class HillTests : IDisposable
         table.StartBattle();
 
         table.RunUntil(() => HillOf(Red).timefTeams[0] == 74, seconds: 15);
-        table.Run(seconds: 20.5f);
-        Assert.Equal([54, 75], HillOf(Red).timefTeams);
+        table.Run(seconds: 40);
+        Assert.InRange(HillOf(Red).timefTeams[0], 34, 42);
     }
 
     [Fact]

@@ -13,6 +13,7 @@ internal static partial class SandcourtMap
     private const float RampartHeight = 10;
     private const float MoundHeight = 1.6f;
 
+    private static readonly Vector3 Mound = new(0, MoundHeight, 0);
     private static readonly Place Huts = new(0, 0, -104);
 
     public static MapDesign Design => new("Sandcourt")
@@ -20,14 +21,8 @@ internal static partial class SandcourtMap
         Layout = new MapLayout
         {
             Teams = [SpawnRooms.Plan(Huts), SpawnRooms.Plan(Huts.Opposite)],
-            Points = new Dictionary<string, Place> { [ControlPoint.Name] = new(0, MoundHeight, 0) },
-            Waypoints =
-            [
-                .. MapLayout.InBothHalves(new(0, MoundHeight, -7), new(7, MoundHeight, 0), new(4, MoundHeight, -4),
-                    new(4, MoundHeight, 4)),
-                .. MapLayout.InBothHalves(new Vector3(0, RampartHeight, -35)),
-                new(-35, RampartHeight, 0), new(52, 0, 0),
-            ],
+            Points = new Dictionary<string, Place> { [ControlPoint.Name] = Mound },
+            Waypoints = ControlPoint.Patrol(Mound, lookout: new(0, 0, -56)),
             Cameras =
             [
                 Place.Looking(new(27, 14, -12), new(0, 4, 0)), Place.Looking(new(-28, 17, 12), new(0, 2, 0)),

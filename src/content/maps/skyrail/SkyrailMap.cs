@@ -14,6 +14,10 @@ internal static partial class SkyrailMap
     private const float Low = -5;
 
     private static readonly Place Depot = new(0, 0, -102);
+    private static readonly Vector3 Junction = new(-8, 0, -54);
+
+    /// <summary>The waypoints for King of the hill. The layout's own are spread out, for Competitive.</summary>
+    public static IReadOnlyList<Vector3> HillPatrol => ControlPoint.Patrol(Vector3.Zero, Junction);
 
     public static MapDesign Design => new("Skyrail")
     {
@@ -22,7 +26,7 @@ internal static partial class SkyrailMap
             Teams = [SpawnRooms.Plan(Depot), SpawnRooms.Plan(Depot.Opposite)],
             Points = new Dictionary<string, Place> { [ControlPoint.Name] = default },
             Waypoints = MapLayout.InBothHalves(
-                new(0, 0, -7), new(7, 0, 0), new(4, 0, -4), new(22, 0, -14), new(-8, 0, -50), new(-34, High, -4), new(-40, High, -36),
+                new(0, 0, -7), new(22, 0, -14), Junction, new(-34, High, -4), new(-40, High, -36),
                 new(40, Low, -50), new(48, Low, -62), new(-46, 0, -80)),
             KillVolumes = [new Bounds(new(-HalfWidth - 6, -44, -HalfLength - 6),
                 new(HalfWidth + 6, Ironwork.CloudTops, HalfLength + 6))],
