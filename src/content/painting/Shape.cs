@@ -82,6 +82,9 @@ public sealed class Shape(Func<Vector2, float> distance)
         return new Shape(p => distance(Vector2.Transform(p, back)));
     }
 
+    /// <summary>The same figure, far quicker to draw beyond a plain one that holds it with room to spare.</summary>
+    public Shape Within(Shape fence) => new(p => fence.Distance(p) > 0 ? 1000 : distance(p));
+
     /// <summary>Together with its mirror image, left to right.</summary>
     public Shape Mirrored() => this + new Shape(p => distance(p with { X = 2 * Middle.X - p.X }));
 

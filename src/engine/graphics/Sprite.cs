@@ -13,12 +13,15 @@ public sealed class Texture(int width, int height, Func<uint[]> paint) : Sprite(
     /// <summary>Paints the pixels anew. Whoever draws them keeps them.</summary>
     public uint[] Paint() => paint();
 
-    /// <summary>A picture given by its colour at each point, with both coordinates from 0 to 1.</summary>
+    /// <summary>A picture given by its colour at each point, with both coordinates from 0 to 1. Several threads ask at once.</summary>
     public static Texture From(int width, int height, Func<Vector2, Color> colorAt) => new(width, height, () =>
     {
         var pixels = new uint[width * height];
-        for (var i = 0; i < pixels.Length; i++)
-            pixels[i] = colorAt(new Vector2((i % width + 0.5f) / width, (i / width + 0.5f) / height)).Packed;
+        Parallel.For(0, height, y =>
+        {
+            for (var x = 0; x < width; x++)
+                pixels[y * width + x] = colorAt(new Vector2((x + 0.5f) / width, (y + 0.5f) / height)).Packed;
+        });
         return pixels;
     });
 }
