@@ -62,7 +62,7 @@ internal static partial class AtticMap
         },
         Postcard = Place.Looking(new(42, 17, -29), new(-6, 12, 6)),
         Sights = [new(new(2, 0, -42), -8, -14), new(new(-36, PileHeight, 4), 95, -6), new(new(36, 0, -40), -118, -8),
-            new(new(46, 0, 10), -78, -10)],
+            new(new(14, 0, 29), -128, -10)],
     };
 
     /// <summary>The middles and sizes, in x and z, of the walls and the furniture in team 0's half.</summary>

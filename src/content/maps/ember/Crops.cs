@@ -42,15 +42,15 @@ internal static class Crops
     {
         using var _ = m.At(place);
         m.Collide(new(0, height / 2, 0), new(length, height, 2.2f), Layers.Wall);
-        m.Mesh.With(paint.Darker(m.IsFine ? 0.14f : 0)).Box(new(0, height / 2, 0), new(length, height, 1.8f), without: Faces.Bottom);
+        m.Mesh.With(paint with { Glow = 0.15f }).Box(new(0, height / 2, 0), new(length, height, 1.8f), without: Faces.Bottom);
         var dice = m.DiceHere();
-        for (var (i, x) = (0, 0.4f - length / 2); m.IsFine && x < length / 2; i++, x += 0.5f)
+        for (var (i, x) = (0, 0.4f - length / 2); m.IsFine && x < length / 2; i++, x += 0.33f)
         {
             var foot = new Vector3(x, 0, i % 2 * 1.8f - 0.9f);
             var top = foot + new Vector3(dice.Range(-0.4f, 0.4f), height + dice.Range(0.5f, 1.3f), foot.Z * dice.Range(0.1f, 0.6f));
-            var waist = Vector3.Lerp(foot, top, 0.72f);
+            var waist = Vector3.Lerp(foot, top, 0.82f);
             m.Mesh.With(paint.Lighter(dice.Range(0f, 0.2f)) with { Glow = 0.2f })
-                .Polygon([foot, waist - Vector3.UnitX * 0.42f, top, waist + Vector3.UnitX * 0.42f], bothSides: true);
+                .Polygon([foot, waist - Vector3.UnitX * 0.22f, top, waist + Vector3.UnitX * 0.22f], bothSides: true);
         }
     }
 
