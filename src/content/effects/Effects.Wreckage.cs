@@ -13,14 +13,14 @@ public static partial class Effects
         public static readonly ParticleStyle Billows = new()
         {
             Shape = ParticleShape.Puff,
-            Burst = 26,
+            Burst = 32,
             Life = (2, 4.5f),
-            Speed = (12, 42),
+            Speed = (18, 62),
             Drag = 3,
             Gravity = -12,
-            Size = (3, 7),
+            Size = (4, 8),
             Spin = 30,
-            Colors = [Gold, Ember, Soot, Soot, Soot.Faded(0.6f), Soot.Faded(0)],
+            Colors = [WhiteHot, Ember, Soot, Soot, Soot, Soot.Faded(0.6f), Soot.Faded(0)],
         };
 
         public static readonly ParticleStyle Stars = new()

@@ -9,7 +9,9 @@ public static class MeshDeformer
 {
     private static readonly Quaternion LengthForward = Quaternion.Between(Vector3.UnitX, Vector3.UnitZ);
 
-    /// <summary>Stretches a mesh whose length runs along x over the whole of a fragment. The result's origin is the fragment's start.</summary>
+    /// <summary>
+    /// Stretches a mesh whose length runs along x over the whole of a fragment. The result's origin is the fragment's start.
+    /// </summary>
     public static Mesh Bend(Mesh straight, BezierFragment bezier)
     {
         var bent = straight.Vertices.ToArray();

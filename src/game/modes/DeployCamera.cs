@@ -11,6 +11,7 @@ public sealed class DeployCamera : ArenaComponent
         Arena.endGame = true;
         Arena.ShowCameras();
         Arena.playerCharacter?.characterController.SwitchTPS();
+        Arena.gUIController.playPanel.Shown = false;
         Node.Shown = true;
         Arena.StopCharacters();
     }

@@ -127,18 +127,23 @@ public sealed class PayloadTests : IDisposable
     [InlineData(Race)]
     public void Bots_left_in_peace_push_their_cart_the_whole_way(int choice)
     {
-        Seat(choice, seconds: 300, bots: true, new Seat(HeroClass.Scout, 0));
-        table.RunUntil(() => Red.Records.characters.Count == 10);
-        foreach (var defender in Red.Arena.aiMineSpawns.Where(brain => brain.character.team == 0).ToList())
-        {
-            Red.Do(defender.EndGame);
-            Red.Arena.aiMineSpawns.Remove(defender);
-        }
-        Red.Records.characters.ForEach(character => character.healthController.hided = character.team == 0);
-        table.StartBattle();
-
+        BeginWithBlueBots(choice);
         table.RunUntil(() => Red.Arena.endGame, seconds: 120);
         Assert.Equal(1, ModeOf(Red).Winner);
+    }
+
+    [Fact]
+    public void A_racing_bot_turns_back_from_the_enemys_cart_when_nobody_pushes_its_own()
+    {
+        BeginWithBlueBots(Race);
+        table.Step(2);
+        var (own, enemys) = (CartOf(Red, 1).Node, CartOf(Red, 0).Node);
+        var stopper = Red.Arena.aiMineSpawns.First(brain => Vector3.Distance(brain.agent.Destination, enemys.Position) < 1);
+        foreach (var other in Red.Arena.aiMineSpawns.Where(brain => brain != stopper))
+            other.Node.Shown = false;
+
+        table.RunUntil(() => Vector3.Distance(stopper.Node.Position, enemys.Position) < 6, seconds: 30);
+        table.RunUntil(() => Vector3.Distance(stopper.Node.Position, own.Position) < 6, seconds: 30);
     }
 
     public void Dispose()
@@ -154,7 +159,22 @@ public sealed class PayloadTests : IDisposable
 
     private void Begin(int choice, int seconds = 300, int blues = 1)
     {
-        Seat(choice, seconds, bots: false, [new Seat(HeroClass.Scout, 0), .. Enumerable.Repeat(new Seat(HeroClass.Scout, 1), blues)]);
+        Seat(choice, seconds, bots: false,
+            [new Seat(HeroClass.Scout, 0), .. Enumerable.Repeat(new Seat(HeroClass.Scout, 1), blues)]);
+        table.StartBattle();
+    }
+
+    /// <summary>Starts a battle in which the red team neither moves nor is seen.</summary>
+    private void BeginWithBlueBots(int choice)
+    {
+        Seat(choice, seconds: 300, bots: true, new Seat(HeroClass.Scout, 0));
+        table.RunUntil(() => Red.Records.characters.Count == 10);
+        foreach (var defender in Red.Arena.aiMineSpawns.Where(brain => brain.character.team == 0).ToList())
+        {
+            Red.Do(defender.EndGame);
+            Red.Arena.aiMineSpawns.Remove(defender);
+        }
+        Red.Records.characters.ForEach(character => character.healthController.hided = character.team == 0);
         table.StartBattle();
     }
 

@@ -10,7 +10,8 @@ public sealed class TrackTests : IDisposable
 {
     private readonly App app = new();
 
-    public static TheoryData<string> MapsWithTracks => [.. Maps.All.Where(map => map.Layout.Tracks.Count > 0).Select(map => map.Name)];
+    public static TheoryData<string> MapsWithTracks =>
+        [.. Maps.All.Where(map => map.Layout.Tracks.Count > 0).Select(map => map.Name)];
 
     [Fact]
     public void Each_piece_carries_on_where_and_how_the_last_one_ended()
@@ -80,7 +81,8 @@ public sealed class TrackTests : IDisposable
         app.Step();
 
         // The last sample may touch the buffer stop.
-        Assert.All(map.Layout.Tracks.SelectMany(track => track.fragments.SelectMany(fragment => fragment.positions).SkipLast(4)), point =>
+        Assert.All(map.Layout.Tracks.SelectMany(track => track.fragments.SelectMany(fragment => fragment.positions).SkipLast(4)),
+            point =>
         {
             Assert.True(app.Physics.Linecast(point.Raised(0.3f), point.Raised(-0.3f), Layers.Scenery, out _));
             Assert.False(app.Physics.CheckSphere(point.Raised(3.5f), 2.8f, Layers.Scenery));

@@ -18,7 +18,8 @@ public sealed class PayloadSheets : ISheets
         ("mode-race-match", () => Sheet(studio, choice: 9, columns: 2, Match)),
     ];
 
-    private static Photo Sheet(Studio studio, int choice, int columns, Func<Studio, Client, BombCartController, IEnumerable<Photo>> take)
+    private static Photo Sheet(Studio studio, int choice, int columns, Func<Studio, Client, BombCartController,
+        IEnumerable<Photo>> take)
     {
         using var table = new Table();
         var player = table.EnterArena(GameScenes.Arena(choice), bots: true, new Seat(HeroClass.Scout, Team: 1))[0];
@@ -35,7 +36,8 @@ public sealed class PayloadSheets : ISheets
         foreach (var fragment in cart.coasterfollowerAdv.fragments.TakeLast(12))
         {
             (cart.Node.Position, cart.Node.Rotation) = (fragment.PositionAt(0.4f), fragment.RotationAt(0.4f));
-            yield return studio.Take(player.App, cart.Node.ToWorld(new Vector3(4.5f, 4.5f, 9)), cart.Node.Position.Raised(2.6f), 480, 360);
+            yield return studio.Take(player.App, cart.Node.ToWorld(new Vector3(4.5f, 4.5f, 9)), cart.Node.Position.Raised(2.6f),
+                480, 360);
         }
     }
 

@@ -10,8 +10,6 @@ namespace Ironkey.Content.Arenas;
 /// <summary>Under the clock: both teams' captures, and for each briefcase a dial that shows its state and points to it.</summary>
 internal sealed class CtfHud
 {
-    private const float DialSize = 84;
-
     private static readonly Shape Case = Box(50, 59, 88, 58, 9) + Box(50, 28, 32, 24, 7).Edge(7) - Box(50, 56, 90, 5) + Box(50, 57, 14, 16, 3);
 
     public CtfHud(ValiController[] briefcases, int playTo) => Root = Ui.Row(2,
@@ -33,11 +31,8 @@ internal sealed class CtfHud
     public Image[] States { get; } = new Image[2];
     public Label[] Counts { get; } = new Label[2];
 
-    private Widget Dial(ValiController briefcase) => Ui.Stack(
-        Ui.Icon(Skins.RoundPlate, 62),
-        Ui.Icon(Skins.Disc, 49).Tinted(Theme.Team(briefcase.team)),
-        ModeHud.Arrow(briefcase.Node, DialSize),
-        Ui.Icon(StateSigns[0], 34).As(out States[briefcase.team])).Sized(DialSize);
+    private Widget Dial(ValiController briefcase) =>
+        ModeHud.Dial(briefcase.Node, briefcase.team, Ui.Icon(StateSigns[0], 34).As(out States[briefcase.team]));
 
     private Image Count(int team) =>
         new Image(Skins.Gloss).Tinted(Theme.Team(team)).Sized(40, 36).With(Ui.Heading("0", 26).As(out Counts[team]));

@@ -2,7 +2,6 @@ using Ironkey.Content.Painting;
 using Ironkey.Content.Screens;
 using Ironkey.Engine.Graphics;
 using Ironkey.Engine.Widgets;
-using Ironkey.Game.Modes;
 using Ironkey.Game.Modes.Payload;
 using static Ironkey.Content.Painting.Shape;
 
@@ -18,13 +17,13 @@ internal static class CartHud
             - Line(6, 50, 28, 50, 43, 60, 49), Color.White).ToTexture(1.28f);
 
     public static Widget Describe(BombCartController[] carts) =>
-        Ui.Row(6, [.. carts.Select(cart => Gauge(cart, BarLength / carts.Length))]).At(Anchor.Top, y: Hud.TopBarHeight - 12);
+        Ui.Row(0, [.. carts.Select(cart => Gauge(cart, BarLength / carts.Length))]).At(Anchor.Top, y: Hud.TopBarHeight - 12);
 
     private static Widget Gauge(BombCartController cart, float length)
     {
         var (gauge, color) = (new CartGauge(cart), Theme.Team(cart.team));
         return Ui.Row(0,
-            Dial(cart),
+            ModeHud.Dial(cart.Node, cart.team, Ui.Icon(Bomb, 38)),
             Ui.Plate(
                 Ui.Heading("", 16).Wide(44).As(out gauge.task),
                 new Image(Skins.Well).Sized(length, 16).Spaced((6, 0)).With(
@@ -33,9 +32,4 @@ internal static class CartHud
                 Ui.Icon(Icons.Damage, 24).Tinted(Theme.Gold)),
             gauge);
     }
-
-    private static Widget Dial(BombCartController cart) => Ui.Stack(
-        Ui.Icon(Skins.RoundPlate, 62),
-        Ui.Icon(Skins.Disc, 49).Tinted(Theme.Team(cart.team)),
-        Ui.Icon(Icons.Next, 34).With(new ObjectiveArrow(cart.Node))).Sized(70);
 }

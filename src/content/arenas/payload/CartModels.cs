@@ -8,7 +8,9 @@ using Ironkey.Game.Modes.Payload;
 
 namespace Ironkey.Content.Arenas;
 
-/// <summary>The cart: a wind-up tin wagon that carries an alarm clock of a bomb. Its origin is on the ground between the rails.</summary>
+/// <summary>
+/// The cart: a wind-up tin wagon that carries an alarm clock of a bomb. Its origin is on the ground between the rails.
+/// </summary>
 internal static class CartModels
 {
     private const float WheelRadius = 0.75f;
@@ -53,7 +55,7 @@ internal static class CartModels
     {
         m.With(Palette.Iron).Box(new(0, 1.45f, 0), new(2.3f, 0.7f, 5));
         m.With(Enamel).Box(new(0, 2.45f, 0), new(3.7f, 1, 5), 0.2f);
-        m.With(Palette.Brass).Box(new(0, 2.95f, 0), new(3.9f, 0.2f, 5.2f), 0.08f).Around(2, _ => m
+        m.With(Lacquer).Box(new(0, 2.95f, 0), new(3.9f, 0.2f, 5.2f), 0.08f).Around(2, _ => m
             .With(Palette.Brass).Rivets(new(1.85f, 2.4f, -2), new(1.85f, 2.4f, 2), Vector3.UnitX, 7, 0.13f)
             .With(Hazard).Box(new(0, 1.65f, 2.55f), new(3.5f, 0.7f, 0.25f))
             .Mirrored(() => m.With(Palette.Brass).Cone(new(1.15f, 1.65f, 2.6f), new(1.15f, 1.65f, 3.05f), 0.16f, 0.36f, sides: 8)
@@ -67,13 +69,14 @@ internal static class CartModels
     private static void Bomb(MeshBuilder m)
     {
         m.With(Enamel).Sphere(default, BombRadius);
-        m.With(Hazard).Torus(default, Vector3.UnitX, BombRadius, 0.17f);
+        m.With(Lacquer).Torus(default, Vector3.UnitX, BombRadius, 0.17f);
         m.With(Lacquer).Cylinder(new(0, 1.6f, 0), new(0, 2.25f, 0), 0.45f);
         m.With(Palette.Straw).Curve([new(0, 2.2f, 0), new(0, 2.8f, -0.15f), new(0, 3.1f, -0.75f)], 0.11f, sides: 5);
         foreach (var lean in (ReadOnlySpan<float>)[-40, 40])
         {
             using var _ = m.At(default, pitch: lean);
-            m.With(Palette.Brass).Dome(new(0, 2, 0), Vector3.UnitY * 0.6f, 0.8f).Cylinder(new(0, 1.8f, 0), new(0, 2.8f, 0), 0.12f, sides: 5)
+            m.With(Palette.Brass).Dome(new(0, 2, 0), Vector3.UnitY * 0.6f, 0.8f)
+                .Cylinder(new(0, 1.8f, 0), new(0, 2.8f, 0), 0.12f, sides: 5)
                 .With(Lacquer).Disc(new(0, 2, 0), -Vector3.UnitY, 0.8f);
         }
         m.Around(2, _ =>

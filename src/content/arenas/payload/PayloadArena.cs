@@ -9,7 +9,9 @@ using Ironkey.Online.Realtime;
 
 namespace Ironkey.Content.Arenas;
 
-/// <summary>Builds Payload and Payload Race: a cart for each of the map's tracks, with its target, deploy camera and gauge.</summary>
+/// <summary>
+/// Builds Payload and Payload Race: a cart for each of the map's tracks, with its target, deploy camera and gauge.
+/// </summary>
 public static class PayloadArena
 {
     private const float PushingReach = 9;

@@ -43,7 +43,8 @@ public static class Railways
             m.CollideHull([.. corners, .. corners.Select(Foot)], Layers.Ground);
         }
 
-        Vector3 Across(float t, float share) => fragment.PositionAt(t) - origin + fragment.RotationAt(t) * Vector3.UnitX * share * width;
+        Vector3 Across(float t, float share) =>
+            fragment.PositionAt(t) - origin + fragment.RotationAt(t) * Vector3.UnitX * share * width;
 
         static Vector3 Foot(Vector3 point) => point with { Y = -0.5f };
     }
@@ -55,7 +56,8 @@ public static class Railways
         m.Mesh.With(m.TeamPaint).Box(new(0, 1.9f, 0), new(5, 1.2f, 0.7f), 0.1f);
         m.Mesh.With(Palette.Cream).Panel(new(0, 1.9f, 0.37f), 1.2f, 1);
         m.Mesh.Mirrored(() => m.Mesh
-            .With(Palette.Iron).Bar(new(1.5f, 0, -0.3f), new(1.5f, 2.6f, -0.5f), 0.5f, 0.5f).Bar(new(1.5f, 0, -2.4f), new(1.5f, 2.2f, -0.5f), 0.4f, 0.4f)
+            .With(Palette.Iron).Bar(new(1.5f, 0, -0.3f), new(1.5f, 2.6f, -0.5f), 0.5f, 0.5f)
+            .Bar(new(1.5f, 0, -2.4f), new(1.5f, 2.2f, -0.5f), 0.4f, 0.4f)
             .With(Palette.Brass).Cone(new(1.4f, 1.9f, 0.3f), new(1.4f, 1.9f, 1), 0.2f, 0.5f, sides: 7));
         m.Collide(new(0, 1.25f, -0.5f), new(5, 2.5f, 2));
     }
@@ -70,7 +72,8 @@ public static class Railways
         m.Mesh.Mirrored(() =>
         {
             for (var band = 0; band < 6; band++)
-                m.Mesh.With(band % 2 == 0 ? yellow : black).Cylinder(new(8, band * 1.6f, 0), new(8, band * 1.6f + 1.6f, 0), 0.4f, sides: 6);
+                m.Mesh.With(band % 2 == 0 ? yellow : black)
+                    .Cylinder(new(8, band * 1.6f, 0), new(8, band * 1.6f + 1.6f, 0), 0.4f, sides: 6);
             m.Mesh.With(Paint.Glowing(0xFFB02E)).Sphere(new(8, 10.4f, 0), 1.1f, 8);
             m.CollideRound(new(8, 0, 0), 0.4f, 9.6f);
         });
@@ -86,6 +89,7 @@ public static class Railways
                 without: m.IsFine ? Faces.Bottom : ~Faces.Top);
         m.CellSize = SleeperSpacing * (m.IsFine ? 1 : 2);
         foreach (var z in (ReadOnlySpan<float>)[-Gauge / 2, Gauge / 2])
-            m.With(Paint.Metal(0xC9CDD6)).Box(new(length / 2, RailHeight - 0.13f, z), new(length, 0.26f, 0.3f), without: Ends | Faces.Bottom);
+            m.With(Paint.Metal(0xC9CDD6))
+                .Box(new(length / 2, RailHeight - 0.13f, z), new(length, 0.26f, 0.3f), without: Ends | Faces.Bottom);
     }
 }

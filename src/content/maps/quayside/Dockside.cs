@@ -12,7 +12,7 @@ internal static class Dockside
     private static readonly uint[] Bricks = [0xC08E74, 0xB9987C, 0xCDAE86];
     private static readonly uint[] Washes = [0xEBD9A8, 0xB9D2C6, 0xE8C0AA, 0xF0EADA, 0xB7C6DA, 0xD9B9B4];
     private static readonly Paint Glass = Paint.Tin(0x51708A);
-    private static readonly Paint Ochre = Paint.Tin(0xD9B25E) with { Gloss = 0.4f };
+    private static readonly Paint Ochre = Paint.Tin(0xDDB868) with { Gloss = 0.4f, Glow = 0.2f };
 
     public static Paint TeamSheeting(this MapBuilder m) => m.TeamTiles() with { Pattern = Pattern.Corrugated };
 
@@ -52,9 +52,11 @@ internal static class Dockside
         const float Depth = 14;
         using var _ = m.At(place);
         var dice = m.DiceHere();
-        var (wash, storeys) = (Paint.Patterned(Washes[(int)(place.Position.Z / width + 60) % Washes.Length], Pattern.Plaster), dice.Range(2, 4));
+        var (wash, storeys) =
+            (Paint.Patterned(Washes[(int)(place.Position.Z / width + 60) % Washes.Length], Pattern.Plaster), dice.Range(2, 4));
         var height = storeys * Storey;
-        m.Block(new Vector3(0, -place.Position.Y, 0), new Vector3(width, height + place.Position.Y, Depth), wash, without: Faces.Top | Faces.Bottom);
+        m.Block(new Vector3(0, -place.Position.Y, 0), new Vector3(width, height + place.Position.Y, Depth), wash,
+            without: Faces.Top | Faces.Bottom);
         m.Mesh.With(m.TeamTiles()).Prism(new(0, height + 3.5f, -0.5f), new(width, 7, Depth - 1));
         using var front = m.At(new Vector3(0, 0, Depth / 2));
         for (var step = 0; step < 4; step++)
@@ -81,10 +83,11 @@ internal static class Dockside
         {
             m.Block(new Vector3(7, 0, 4), new Vector3(2, 2, 2), Palette.Stone, without: Faces.Bottom);
             m.Collide(new(7, 4, 4), new(1.2f, 8, 1.2f));
-            m.Mesh.With(Ochre).Bar(new(7, 2, 4), new(6.2f, Portal, 3.4f), 1.1f, 1.1f).Bar(new(6.5f, 9.5f, 3.6f), new(2.5f, Portal, 3.4f), 0.6f, 0.6f)
+            m.Mesh.With(Ochre).Bar(new(7, 2, 4), new(6.2f, Portal, 3.4f), 1.1f, 1.1f)
+                .Bar(new(6.5f, 9.5f, 3.6f), new(2.5f, Portal, 3.4f), 0.6f, 0.6f)
                 .Bar(new(6.7f, 7, 3.7f), new(6.2f, Portal, -3.4f), 0.4f, 0.4f);
         }));
-        m.Block(new Vector3(0, Portal, 0), new Vector3(14, 1.4f, 8.4f), Ochre with { Pattern = Pattern.MetalPlate, Glow = 0.2f });
+        m.Block(new Vector3(0, Portal, 0), new Vector3(14, 1.4f, 8.4f), Ochre with { Pattern = Pattern.MetalPlate });
         m.Mesh.With(Palette.Iron).Cylinder(new(0, Portal + 1.4f, 0), new(0, Portal + 2.6f, 0), 3.2f, sides: 10);
 
         using var cab = m.At(new Place(0, Portal + 2.6f, 0, swing));
@@ -103,9 +106,11 @@ internal static class Dockside
         using var _ = m.Between(from, to, out var length);
         m.Mesh.Mirrored(() =>
         {
-            m.Block(new Vector3(width / 2, -1.4f, 0), new Vector3(0.7f, 3.2f, length), steel with { Pattern = Pattern.MetalPlate, PatternScale = 0.75f });
+            m.Block(new Vector3(width / 2, -1.4f, 0), new Vector3(0.7f, 3.2f, length),
+                steel with { Pattern = Pattern.MetalPlate, PatternScale = 0.75f });
             for (var i = 0; i < Bays; i++)
-                m.Mesh.With(steel).Bar(Bow(i), Bow(i + 1), 0.9f, 0.8f).With(Palette.Cream).Bar(Bow(i), Bow(i) with { Y = 1 }, 0.3f, 0.3f);
+                m.Mesh.With(steel).Bar(Bow(i), Bow(i + 1), 0.9f, 0.8f).With(Palette.Cream)
+                    .Bar(Bow(i), Bow(i) with { Y = 1 }, 0.3f, 0.3f);
         });
 
         Vector3 Bow(float i) => new(width / 2, 1.6f + 6 * float.SinPi(i / Bays), (i / Bays - 0.5f) * length);
@@ -122,7 +127,8 @@ internal static class Dockside
                 m.Mesh.Bar(Chord(i), Chord(i + 1) * new Vector3(-1, 1, 1), 0.3f, 0.3f);
         });
         m.Mesh.With(Palette.Iron).Bar(mast, tip, 0.2f, 0.2f).Bar(tip, tip.Raised(-13), 0.2f, 0.2f)
-            .With(Palette.Brass).Cylinder(tip - Vector3.UnitX * 0.4f, tip + Vector3.UnitX * 0.4f, 1.3f, sides: 10).Sphere(tip.Raised(-13), 0.7f, 6);
+            .With(Palette.Brass).Cylinder(tip - Vector3.UnitX * 0.4f, tip + Vector3.UnitX * 0.4f, 1.3f, sides: 10)
+            .Sphere(tip.Raised(-13), 0.7f, 6);
         m.Crate(new Place(tip.Raised(-18.5f), 25), 5);
 
         Vector3 Chord(float i) => Vector3.Lerp(foot + Vector3.UnitX * 2.4f, tip + Vector3.UnitX * 0.6f, i / Bays);
@@ -131,9 +137,11 @@ internal static class Dockside
     private static void LoadingDoor(MapBuilder m, Vector3 foot)
     {
         m.Mesh.With(Palette.Cream).Panel(foot + new Vector3(0, 3.2f, 0.24f), 5.2f, 6.4f)
-            .With(m.TeamPaint with { Pattern = Pattern.Planks, PatternTurned = true }).Panel(foot + new Vector3(0, 3, 0.3f), 4.4f, 5.8f);
+            .With(m.TeamPaint with { Pattern = Pattern.Planks, PatternTurned = true })
+            .Panel(foot + new Vector3(0, 3, 0.3f), 4.4f, 5.8f);
         if (m.IsFine)
-            m.Mesh.With(Palette.Cream).Mirrored(() => m.Mesh.Band(foot + new Vector3(0, 0.3f, 0.34f), foot + new Vector3(2.1f, 5.7f, 0.34f), 0.3f));
+            m.Mesh.With(Palette.Cream)
+                .Mirrored(() => m.Mesh.Band(foot + new Vector3(0, 0.3f, 0.34f), foot + new Vector3(2.1f, 5.7f, 0.34f), 0.3f));
     }
 
     private static void ArchedWindow(MapBuilder m, Vector3 sill)

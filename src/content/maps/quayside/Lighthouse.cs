@@ -28,7 +28,8 @@ internal static class Lighthouse
         using var top = m.At(new Vector3(0, Gallery, 0));
         m.Mesh.With(Palette.Iron).Lathe([new(5, -2.5f), new(7.8f, 0), new(7.8f, 0.6f), new(0, 0.6f)], 14)
             .Torus(new(0, 3, 0), Vector3.UnitY, 7.5f, 0.18f, sides: 14)
-            .Around(7, _ => m.Mesh.Bar(new(0, 0, 7.5f), new(0, 3, 7.5f), 0.25f, 0.25f).Bar(new(0, 0, 4.2f), new(0, 8, 4.2f), 0.4f, 0.4f));
+            .Around(7, _ =>
+                m.Mesh.Bar(new(0, 0, 7.5f), new(0, 3, 7.5f), 0.25f, 0.25f).Bar(new(0, 0, 4.2f), new(0, 8, 4.2f), 0.4f, 0.4f));
         m.Mesh.With(Paint.Glowing(0xFFE9A6)).Lathe([new(4, 0.6f), new(4, 8)], 14);
         m.Mesh.With(Paint.Tin(0x6FA899)).Lathe([new(0, 8), new(5.4f, 8), new(4, 10.4f), new(1.2f, 12.4f), new(0, 12.6f)], 14);
         m.Spinning(new Place(new Vector3(0, 12.4f, 0), Pitch: -90), 14, vane => vane.With(Palette.Brass)

@@ -38,7 +38,8 @@ internal static partial class QuaysideMap
     {
         using var _ = m.Between(from, to, out var length);
         m.Mesh.With(SeaWall).Box(new(0, -2, 0), new(0.1f, 4, length), without: ~Faces.Right);
-        m.Mesh.With(Paint.Patterned(0x6C8A70, Pattern.Leaves)).Box(new(0.1f, SeaLevel, 0), new(0.1f, 1.8f, length), without: ~Faces.Right);
+        m.Mesh.With(Paint.Patterned(0x6C8A70, Pattern.Leaves))
+            .Box(new(0.1f, SeaLevel, 0), new(0.1f, 1.8f, length), without: ~Faces.Right);
         m.Mesh.With(Granite).Box(new(-0.5f, -0.2f, 0), new(1.8f, 0.8f, length + 0.8f), without: Faces.Bottom);
         for (var z = 5 - length / 2; z < length / 2; z += 11)
             m.Mesh.With(Palette.Timber).Box(new(0.6f, -1.5f, z), new(0.9f, 5, 0.9f), without: Faces.Bottom);
@@ -77,7 +78,8 @@ internal static partial class QuaysideMap
         var boards = Paint.Patterned(0xEDE8DA, Pattern.Planks, 1.2f);
         m.SpawnRoom(place, boards);
         using var _ = m.At(place);
-        m.Mesh.Mirrored(() => m.Roof(new Vector3(9.5f, SpawnRooms.Height, 0), 17, SpawnRooms.Depth, 6.5f, m.TeamSheeting(), boards));
+        m.Mesh.Mirrored(() =>
+            m.Roof(new Vector3(9.5f, SpawnRooms.Height, 0), 17, SpawnRooms.Depth, 6.5f, m.TeamSheeting(), boards));
         m.Flag(new Vector3(0, SpawnRooms.Height, 8), 15);
         m.Banner(new Vector3(0, 12, 11), 1.1f);
         m.Mesh.With(m.TeamPaint).Panel(new(0, 1.2f, 11.06f), 12.4f, 2.4f).Panel(new(0, 12.3f, 11.06f), SpawnRooms.Width, 1.2f);
@@ -152,18 +154,19 @@ internal static partial class QuaysideMap
         m.Parapet(new(7, TerraceHeight, 42.4f), new(21, TerraceHeight, 42.4f));
         m.Banner(new Place(11, TerraceHeight + 1.4f, 41.6f, 180), 0.9f);
         m.Banner(new Place(17, TerraceHeight + 1.4f, 41.6f, 180), 0.9f);
-        m.Flag(new Vector3(20, TerraceHeight, 51));
+        m.Flag(new Vector3(8, TerraceHeight, 51.3f));
 
         m.FishTins(new Place(-19, 0, 27, 30), 2);
-        m.FishTins(new Place(29, 0, 61, 5), 1);
+        m.FishTins(new Place(29, 0, 41, 5), 1);
         m.FishTins(new Place(-4, 0, 103, 10), 3);
-        m.CrateStack(new(23.6f, 0, 46, 90));
+        m.CrateStack(new(23.2f, 0, 47, 90));
         m.CrateStack(new(-21, 0, 56, 90));
-        m.CableDrum(new Place(22, 0, 35, 50));
+        m.CableDrum(new Place(21, 0, 35, 50));
         m.CableDrum(new Place(-36, 0, 72, 20));
         m.Crate(new(4.6f, 0, 69.5f, 10));
         m.Barrel(new(-18, 0, 40));
-        foreach (var keg in (ReadOnlySpan<Vector3>)[new(9, 0, 87), new(6.2f, 0, 88), new(23, 0, 87), new(25.8f, 0, 88), new(24.4f, 3.4f, 87.5f)])
+        foreach (var keg in (ReadOnlySpan<Vector3>)[new(9, 0, 87), new(6.2f, 0, 88), new(23, 0, 87), new(25.8f, 0, 88),
+            new(24.4f, 3.4f, 87.5f)])
             m.Barrel(keg);
         m.LampPost(new(-16, 0, 62));
         m.LampPost(new(29, 0, 80));

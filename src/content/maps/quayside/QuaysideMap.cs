@@ -37,7 +37,7 @@ internal static partial class QuaysideMap
             Points = new Dictionary<string, Place>
             {
                 [PayloadArena.Target(ArenaPayloadManager.Pushers)] = Target,
-                [PayloadArena.Lookout(ArenaPayloadManager.Pushers)] = new(31, 0, 44),
+                [PayloadArena.Lookout(ArenaPayloadManager.Pushers)] = new(32.5f, 0, 52),
             },
             Waypoints =
             [
@@ -67,7 +67,7 @@ internal static partial class QuaysideMap
             HazeEnd = 1100,
         },
         Postcard = Place.Looking(new(112, 44, -72), new(14, 14, 14)),
-        Sights = [new(new(-25, 0, -58), 44, -9), new(new(13, 0, -40), 14, -10), new(new(-24, 0, -4), 70, -12),
+        Sights = [new(new(-25, 0, -58), 44, -9), new(new(13, 0, -40), 14, -10), new(new(-37, TerraceHeight, -1), 74, -3),
             new(new(25, 0, 54), -22, -14)],
     };
 
@@ -82,6 +82,7 @@ internal static partial class QuaysideMap
         LighthouseQuay(m);
         Town(m);
         Quays(m);
-        m.Enclose(-8, 90, new(TownEdge, -HalfLength), new(SeaEdge, -HalfLength), new(SeaEdge, HalfLength), new(TownEdge, HalfLength));
+        m.Enclose(-8, 90, new(TownEdge, -HalfLength), new(SeaEdge, -HalfLength), new(SeaEdge, HalfLength),
+            new(TownEdge, HalfLength));
     }
 }

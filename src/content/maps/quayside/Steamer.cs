@@ -19,7 +19,8 @@ internal static class Steamer
 
     /// <summary>The right half of the deck's edge, from stern to bow.</summary>
     private static readonly Vector3[] Side =
-        [new(0, 0, -38), new(5.5f, 0, -36.5f), new(9, 0, -32), new(Beam, 0, -26), new(Beam, 0, 26), new(8.4f, 0, 34), new(4.8f, 0, 42), new(0, 0, 48)];
+        [new(0, 0, -38), new(5.5f, 0, -36.5f), new(9, 0, -32), new(Beam, 0, -26), new(Beam, 0, 26), new(8.4f, 0, 34),
+            new(4.8f, 0, 42), new(0, 0, 48)];
 
     public static void Build(MapBuilder m, Vector3 middle)
     {
@@ -41,10 +42,13 @@ internal static class Steamer
     private static void Hull(MapBuilder m)
     {
         Vector3[] edge = [.. Side[1..^1].Select(point => point with { X = -point.X }), .. Side.Reverse()];
-        m.Mesh.With(Palette.Pine with { Pattern = Pattern.Planks, PatternTurned = true }).Polygon([.. edge.Select(point => point.Raised(DeckHeight))]);
-        m.CollideHull([.. edge.Select(point => point.Raised(DeckHeight)), .. edge.Select(point => point.Raised(-6))], Layers.Ground);
+        m.Mesh.With(Palette.Pine with { Pattern = Pattern.Planks, PatternTurned = true })
+            .Polygon([.. edge.Select(point => point.Raised(DeckHeight))]);
+        m.CollideHull([.. edge.Select(point => point.Raised(DeckHeight)), .. edge.Select(point => point.Raised(-6))],
+            Layers.Ground);
         (float Top, float Bottom, Paint Paint)[] strakes =
-            [(DeckHeight, 1.8f, Palette.Cream), (1.8f, -2, Paint.Tin(0x3F5A70) with { Pattern = Pattern.MetalPlate }), (-2, -4, Paint.Tin(0xB5644C))];
+            [(DeckHeight, 1.8f, Palette.Cream), (1.8f, -2, Paint.Tin(0x3F5A70) with { Pattern = Pattern.MetalPlate }),
+                (-2, -4, Paint.Tin(0xB5644C))];
         m.Mesh.Mirrored(() =>
         {
             foreach (var (from, to) in Side.Zip(Side[1..]))
@@ -77,7 +81,8 @@ internal static class Steamer
         m.Block(default, new Vector3(8, 7.5f, 26), White, without: Faces.Bottom);
         m.Block(new Vector3(0, 7.5f, 0), new Vector3(12, 0.6f, 28), Paint.Tin(0x6FA398) with { Glow = 0.2f });
         m.Block(new Vector3(0, 8.1f, 9.5f), new Vector3(8, 5, 6), White, without: Faces.Bottom);
-        m.Mesh.With(Paint.Tin(0x51708A)).Box(new(0, 11.2f, 10), new(8.1f, 1.7f, 5.2f)).With(Palette.Timber).Box(new(0, 13.3f, 9.5f), new(9, 0.5f, 7));
+        m.Mesh.With(Paint.Tin(0x51708A)).Box(new(0, 11.2f, 10), new(8.1f, 1.7f, 5.2f)).With(Palette.Timber)
+            .Box(new(0, 13.3f, 9.5f), new(9, 0.5f, 7));
         m.OnEachFace(8, 26, (face, across) =>
         {
             m.Lifebuoy(new Vector3(0, 4.4f, 0.2f));
@@ -91,7 +96,8 @@ internal static class Steamer
             m.Column(default, 2.6f, 9, Paint.Tin(0xDDB46A));
             m.Mesh.With(Palette.Iron).Cylinder(new(0, 9, 0), new(0, 11.5f, 0), 2.7f);
             for (var puff = 0; puff < 3; puff++)
-                m.Mesh.With(Paint.Matt(0xFFFFFF) with { Glow = 0.5f }).Sphere(new(puff * 0.6f, 13 + puff * 2.6f, -puff * puff * 1.1f), 1.5f + puff * 0.5f, 8);
+                m.Mesh.With(Paint.Matt(0xFFFFFF) with { Glow = 0.5f })
+                    .Sphere(new(puff * 0.6f, 13 + puff * 2.6f, -puff * puff * 1.1f), 1.5f + puff * 0.5f, 8);
         }
         m.Spinning(new Place(0, 5, -13, 180), 9, key => key.With(Palette.Brass).Cylinder(default, new(0, 0, 2), 0.35f, sides: 6)
             .Mirrored(() => key.Torus(new(1.2f, 0, 2), Vector3.UnitY, 0.9f, 0.3f, sides: 10)));

@@ -8,7 +8,7 @@ namespace Ironkey.Content.Dioramas.Redrock;
 /// <summary>Redrock Line's rocks, built up from layers of cut board, and what grows between them.</summary>
 internal static class Desert
 {
-    private static readonly uint[] Strata = [0xBE9078, 0xD0A888, 0xB58874, 0xE2CBAA, 0xC4967C, 0xD8B694];
+    private static readonly uint[] Strata = [0xC48E72, 0xD4A682, 0xBC866C, 0xE4C8A2, 0xC99476, 0xDBB38C];
     private static readonly Paint Spines = Paint.Patterned(0x7FA072, Pattern.Corrugated, 0.6f) with { Gloss = 0.25f };
 
     /// <summary>A solid flat-topped rock, with its radii along x and z.</summary>
@@ -28,7 +28,7 @@ internal static class Desert
     /// <summary>One layer between two outlines, which run clockwise as seen from above.</summary>
     public static void Stratum(this MapBuilder m, Vector3[] under, Vector3[] over, int layer, bool overhangs)
     {
-        var rock = Paint.Patterned(Strata[layer % Strata.Length], Pattern.Rock, 1.3f);
+        var rock = Paint.Patterned(Strata[layer % Strata.Length], Pattern.Rock, 1.3f) with { Glow = 0.12f };
         for (var (i, before) = (0, under.Length - 1); i < under.Length; before = i++)
             m.Mesh.With(rock).Polygon([under[before], under[i], over[i], over[before]]);
         m.Mesh.With(rock.Lighter(0.12f)).Polygon(over);
@@ -59,7 +59,8 @@ internal static class Desert
         var dice = m.DiceHere();
         var size = dice.Range(0.8f, 1.5f);
         m.Mesh.With(Paint.Matt(dice.Pick<uint>([0x9DAE78, 0xB9B06E, 0x86A58A])) with { Glow = 0.2f }).Around(m.IsFine ? 7 : 3, i =>
-            m.Mesh.Polygon([new(-0.3f, 0, 0.1f), new(0.3f, 0, 0.1f), new Vector3(0, 1.1f + i % 2 * 0.7f, 1.1f - i % 2 * 0.6f) * size], bothSides: true));
+            m.Mesh.Polygon([new(-0.3f, 0, 0.1f), new(0.3f, 0, 0.1f),
+                new Vector3(0, 1.1f + i % 2 * 0.7f, 1.1f - i % 2 * 0.6f) * size], bothSides: true));
     }
 
     private static void Stack(MapBuilder m, Vector3 foot, Vector2 radii, float height, float[] widths, int corners)

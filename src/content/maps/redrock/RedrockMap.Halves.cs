@@ -17,7 +17,8 @@ internal static partial class RedrockMap
     private static void Ground(MapBuilder m)
     {
         m.Path(8, Trail, new(3, 0.04f, -90), new(20, 0.04f, -70), new(18, 0.04f, -46), new(40, 0.04f, -40), new(34, 0.04f, 0));
-        m.Path(7, Trail, new(-19, 0.06f, -90), new(-24, 0.06f, -80), new(-56, 0.06f, -88), new(-52, 0.06f, -30), new(-46, 0.06f, -8), new(-34, 0.06f, 0));
+        m.Path(7, Trail, new(-19, 0.06f, -90), new(-24, 0.06f, -80), new(-56, 0.06f, -88), new(-52, 0.06f, -30),
+            new(-46, 0.06f, -8), new(-34, 0.06f, 0));
         m.Ring(new Vector3(2, 0.02f, -46), 0, 13, Clay);
         m.Ring(new Vector3(46, 0.02f, -24), 0, 10, Clay);
         m.Floor(new(-HalfWidth - 8, -HalfLength - 8), new(HalfWidth + 8, 0), 0, Sand);
@@ -28,7 +29,11 @@ internal static partial class RedrockMap
         const float Top = TrestleHeight;
 
         // The bed is tinted, so that it is plain at each crossing whose line is which.
-        m.Rails(Line, new Paint(Color.Lerp(m.TeamColor, Color.Hex(0xA89888), 0.35f)) { Pattern = Pattern.Sand, PatternScale = 0.6f });
+        m.Rails(Line, new Paint(Color.Lerp(m.TeamColor, Color.Hex(0xA89888), 0.35f))
+        {
+            Pattern = Pattern.Sand,
+            PatternScale = 0.6f
+        });
         m.BufferStop(Start.Offset(0, 0, -4.5f));
         foreach (var piece in (ReadOnlySpan<int>)[1, 2, 4, 5])
             m.Embankment(Line.fragments[piece], BankWidth, Trail, Masonry);
@@ -79,10 +84,12 @@ internal static partial class RedrockMap
         m.Hoodoo(new Vector3(-34, 0, -9), 4.6f, 19);
         m.Hoodoo(new Vector3(55, 0, -52), 4, 24);
         m.Hoodoo(new Vector3(-56, 0, -92), 4, 20);
-        foreach (var (x, z, size) in (ReadOnlySpan<(float, float, float)>)[(6, -42, 3.4f), (9.5f, -45, 2), (-27, -42, 2.8f), (44, -4, 3.6f), (31, -33, 3),
+        foreach (var (x, z, size) in (ReadOnlySpan<(float, float, float)>)[(6, -42, 3.4f), (9.5f, -45, 2), (-27, -42, 2.8f),
+            (44, -4, 3.6f), (31, -33, 3),
             (-57, -56, 2.6f), (-47, -20, 3), (3, -16, 2.4f), (52, -20, 2.2f), (-24, -17, 2)])
             m.Boulder(new Vector3(x, 0, z), size);
-        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(15, -36), (-47, -50), (54, -10), (36, -50), (-52, -72), (-56, -16), (54, -82), (24, -6)])
+        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(15, -36), (-47, -50), (54, -10), (36, -50), (-52, -72), (-56, -16),
+            (54, -82), (24, -6)])
             m.Cactus(new Vector3(x, 0, z));
         var dice = new Dice(9);
         for (var tuft = 0; tuft < 44; tuft++)

@@ -15,7 +15,8 @@ internal static partial class RedrockMap
     /// <summary>Layers of rock that reach ever further out from both walls, until they meet and carry the main line.</summary>
     private static void GreatArch(MapBuilder m)
     {
-        (float Top, float Reach)[] layers = [(9, 58), (17, 57), (24, 54), (30, 49), (35, 41), (39, 30), (42, 16), (45, 0), (ArchHeight, 0)];
+        (float Top, float Reach)[] layers =
+            [(9, 58), (17, 57), (24, 54), (30, 49), (35, 41), (39, 30), (42, 16), (45, 0), (ArchHeight, 0)];
         m.BothHalves(_ =>
         {
             using var pier = m.At(new Vector3(HalfWidth, 0, 0));
@@ -24,9 +25,11 @@ internal static partial class RedrockMap
             {
                 var (near, far, half) = (reach - HalfWidth, 32 - i, 13 - i * 0.8f + i % 2 * 0.9f);
                 var tip = reach > 0 ? 0.55f : 1;
-                Vector3[] plan = [new(near, 0, half * tip * 0.8f), new(near + 7, 0, half * 0.9f), new(12, 0, half * 1.15f), new(far, 0, half * 0.6f)];
+                Vector3[] plan = [new(near, 0, half * tip * 0.8f), new(near + 7, 0, half * 0.9f), new(12, 0, half * 1.15f),
+                    new(far, 0, half * 0.6f)];
                 Vector3[] outline = [.. plan, .. plan.Reverse().Select(point => point with { Z = -point.Z })];
-                Vector3[] under = [.. outline.Select(point => point with { X = MathF.Max(point.X, near + (reach > 0 ? i * 0.7f : 0)), Y = bottom })];
+                Vector3[] under = [.. outline.Select(point =>
+                    point with { X = MathF.Max(point.X, near + (reach > 0 ? i * 0.7f : 0)), Y = bottom })];
                 Vector3[] over = [.. outline.Select(point => point.Raised(top))];
                 m.Stratum(under, over, i, overhangs: true);
                 m.CollideHull([.. under, .. over], Layers.Wall);

@@ -37,7 +37,8 @@ internal static partial class RedrockMap
                 [PayloadArena.Lookout(1)] = Lookout,
             },
             Waypoints = MapLayout.InBothHalves(
-                Start.Position, new(-38, TrestleHeight, -38), new(-12, TrestleHeight, -26), new(14, TrestleHeight, -14), new(-14, 0, -26),
+                Start.Position, new(-38, TrestleHeight, -38), new(-12, TrestleHeight, -26), new(14, TrestleHeight, -14),
+                    new(-14, 0, -26),
                 new(0, 0, -10), new(36, 0, -4), new(-52, 0, -30), new(14, 0, -56)),
             Cameras =
             [
@@ -60,13 +61,14 @@ internal static partial class RedrockMap
             HazeStart = 70,
             HazeEnd = 1000,
         },
-        Postcard = Place.Looking(new(30, 36, -104), new(-4, 22, 0)),
-        Sights = [new(new(-31, 0, -82), 6, -9), new(new(-28, TrestleHeight, -29), 66, -8), new(new(-6, 0, -54), -8, -14),
+        Postcard = Place.Looking(new(30, 38, -108), new(-2, 27, 0)),
+        Sights = [new(new(-31, 0, -82), 6, -9), new(new(-28, TrestleHeight, -29), 66, -8), new(new(-11, 0, -53), 2, -14),
             new(new(22, 0, -44), 170, -8)],
     };
 
     private static BezierManager LineFrom(Place start) => new BezierManager(start.Position, start.Yaw)
-        .Straight(4).Straight(30, TrestleHeight).Bend(90, 12).Straight(28).Bend(-90, 12).Straight(32, -TrestleHeight).Straight(20).Straight(20);
+        .Straight(4).Straight(30, TrestleHeight).Bend(90, 12).Straight(28).Bend(-90, 12).Straight(32, -TrestleHeight).Straight(20)
+        .Straight(20);
 
     private static void Canyon(MapBuilder m)
     {
@@ -80,6 +82,7 @@ internal static partial class RedrockMap
             Walls(half);
             Ground(half);
         });
-        m.Enclose(-4, 90, new(-HalfWidth, -HalfLength), new(HalfWidth, -HalfLength), new(HalfWidth, HalfLength), new(-HalfWidth, HalfLength));
+        m.Enclose(-4, 90, new(-HalfWidth, -HalfLength), new(HalfWidth, -HalfLength), new(HalfWidth, HalfLength),
+            new(-HalfWidth, HalfLength));
     }
 }

@@ -39,10 +39,12 @@ internal static class Township
         using var _ = m.At(foot);
         m.Block(default, new Vector3(width, 5, 0.8f), wall);
         m.Block(new Vector3(0, 5, 0), new Vector3(width / 2, 2.4f, 0.8f), wall);
-        m.Mesh.With(Palette.Timber).Box(new(0, 5, 0), new(width + 0.8f, 0.5f, 1.4f)).Box(new(0, 7.4f, 0), new(width / 2 + 0.8f, 0.5f, 1.4f));
+        m.Mesh.With(Palette.Timber).Box(new(0, 5, 0), new(width + 0.8f, 0.5f, 1.4f))
+            .Box(new(0, 7.4f, 0), new(width / 2 + 0.8f, 0.5f, 1.4f));
         m.Mesh.With(m.TeamPaint).Panel(new(0, 2.4f, 0.46f), width - 3, 3.2f);
         for (var i = -1; i <= 1; i++)
-            m.Mesh.With(Palette.Cream).Extrude(Outline.Star(5, i == 0 ? 1.4f : 0.9f, i == 0 ? 0.6f : 0.4f), 0.1f, new(i * width / 5, 2.3f, 0.5f));
+            m.Mesh.With(Palette.Cream)
+                .Extrude(Outline.Star(5, i == 0 ? 1.4f : 0.9f, i == 0 ? 0.6f : 0.4f), 0.1f, new(i * width / 5, 2.3f, 0.5f));
     }
 
     /// <summary>What the enemy's bomb is meant for: a squat vault with kegs at its door and a great one for a sign.</summary>
@@ -82,8 +84,10 @@ internal static class Township
         m.Mesh.With(Paint.Tin(0x7DB4BC)).Disc(new(0, 2.64f, 0), Vector3.UnitY, 3.5f, 12);
         m.Mesh.With(m.TeamPaint).Polygon([new(0, Height, 0), new(0, Height + 2, -7), new(0, Height - 2, -7)], bothSides: true);
         var tip = m.TeamPaint;
-        m.Spinning(new Vector3(0, Height, 1.2f), 5, wheel => wheel.With(Palette.Brass).Sphere(default, 0.7f, 6).Around(12, i => wheel
-            .With(i % 2 == 0 ? Palette.Cream : tip).Polygon([new(0, 0.5f, 0), new(-1, 5, 0.3f), new(1, 5, -0.3f)], bothSides: true), Vector3.UnitZ));
+        m.Spinning(new Vector3(0, Height, 1.2f), 5, wheel =>
+            wheel.With(Palette.Brass).Sphere(default, 0.7f, 6).Around(12, i => wheel
+            .With(i % 2 == 0 ? Palette.Cream : tip)
+            .Polygon([new(0, 0.5f, 0), new(-1, 5, 0.3f), new(1, 5, -0.3f)], bothSides: true), Vector3.UnitZ));
 
         static Vector3 Leg(float level) => Vector3.Lerp(new(2.6f, 0, 2.6f), new(0.3f, Height, 0.3f), level / 4);
     }

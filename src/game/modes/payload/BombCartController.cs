@@ -2,7 +2,9 @@ using Ironkey.Game.Modes.Tracks;
 
 namespace Ironkey.Game.Modes.Payload;
 
-/// <summary>A cart with its bomb, in either mode. It rolls while only its own team stands at it, and faster with up to three.</summary>
+/// <summary>
+/// A cart with its bomb, in either mode. It rolls while only its own team stands at it, and faster with up to three.
+/// </summary>
 public sealed class BombCartController : Presence
 {
     private const float SpeedBase = 0.02f;

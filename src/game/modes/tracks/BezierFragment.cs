@@ -37,7 +37,8 @@ public sealed class BezierFragment
     public Quaternion RotationAt(float t)
     {
         var s = 1 - t;
-        var tangent = s * s * (bezierPoint[0] - pointA) + 2 * t * s * (bezierPoint[1] - bezierPoint[0]) + t * t * (pointB - bezierPoint[1]);
+        var tangent = s * s * (bezierPoint[0] - pointA) + 2 * t * s * (bezierPoint[1] - bezierPoint[0])
+            + t * t * (pointB - bezierPoint[1]);
         return Quaternion.Facing(tangent) * Quaternion.About(Vector3.UnitZ, float.Lerp(rollA, rollB, t));
     }
 }
