@@ -62,7 +62,7 @@ public sealed class CaptureTheFlagTests : IDisposable
     }
 
     [Fact]
-    public void Two_captures_win_but_one_within_ten_seconds_of_another_does_not_count()
+    public void Three_captures_win_but_one_within_ten_seconds_of_another_does_not_count()
     {
         Capture(blue);
         AssertState(ValiState.AtHome);
@@ -73,8 +73,12 @@ public sealed class CaptureTheFlagTests : IDisposable
         Assert.All(table.Clients, client => Assert.Equal(["0", "1"], Mode(client).txtCaptureTeam.Select(count => count.Text)));
         Assert.Equal(ValiState.AtHome, Mode(blue).valies[1].state);
 
-        table.Run(seconds: 8);
-        Capture(blue);
+        for (var more = 0; more < 2; more++)
+        {
+            Assert.False(blue.Arena.endGame);
+            table.Run(seconds: 9);
+            Capture(blue);
+        }
         Assert.All(table.Clients, client => Assert.True(client.Arena.ResultShown));
         Assert.Equal([MatchResult.Defeated, MatchResult.Victory], table.Clients.Select(client => Mode(client).Result));
     }

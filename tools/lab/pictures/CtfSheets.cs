@@ -24,14 +24,14 @@ public sealed class CtfSheets : ISheets
         table.StartBattle();
         var site = ((ArenaCTFController)player.Arena.mode).homes[1].Node;
 
-        Stand(new(0, 0, 17), yaw: 4);
+        Stand(new(-3, 0, 12), yaw: -6);
         yield return Take();
         Stand(Vector3.Zero, yaw: 180);
         yield return Take();
-        Stand(new(0, 0, 6), yaw: 160);
+        Stand(new(2, 0, 8), yaw: 200);
         player.App.Input.Tap(Key.V);
         yield return Take();
-        player.Do(() => player.Hero.healthController.Death(player.Hero.playerID));
+        player.Do(() => player.Hero.healthController.Death(player.Records.characters.First(other => other.team == 1).playerID));
         yield return Take();
 
         foreach (var error in table.Errors)

@@ -18,7 +18,7 @@ internal static partial class CoilworksMap
         m.Mesh.Mirrored(() => m.Paving(new(7.6f, -HallLength), new(8.4f, 0), 0.14f, Ochre));
         m.Paving(new(-7.6f, -HallLength), new(7.6f, 0), 0.08f, Tread);
         m.Mesh.Mirrored(() =>
-            m.Paving(new(7.6f, -HallLength), new(HallWidth, 0), 0.08f, Paint.Patterned(0xCDBFA2, Pattern.Planks, 1.4f) with { Glow = 0.1f }));
+            m.Paving(new(7.6f, -HallLength), new(HallWidth, 0), 0.08f, Paint.Patterned(0xB8A88C, Pattern.Planks, 1.4f) with { Glow = 0.1f }));
         m.Paving(new(-HallWidth - 3, -44), new(HallWidth + 3, -HallLength), 0.08f, Concrete);
         m.Paving(new(-HalfWidth, -86), new(-10, -77), 0.08f, Concrete);
         m.Tramway(new(-HalfWidth, 0, -62), new(HalfWidth, 0, -62));
@@ -44,11 +44,13 @@ internal static partial class CoilworksMap
         var (near, far) = (new Vector2(16, -80), new Vector2(HalfWidth, -HalfLength));
         var (middle, size) = ((near + far) / 2, Vector2.Abs(far - near));
         m.Floor(near, far, Dock, Palette.Planks with { Glow = 0.2f }, Dock);
-        m.Block(new Vector3(middle.X, 0, middle.Y), new Vector3(size.X, Dock, size.Y), Concrete, without: Faces.Top | Faces.Bottom);
+        m.Block(new Vector3(middle.X, 0, middle.Y), new Vector3(size.X, Dock, size.Y), Palette.Stone, without: Faces.Top | Faces.Bottom);
+        m.Mesh.With(Ochre with { Pattern = Pattern.Stripes, PatternTurned = true, PatternScale = 0.6f })
+            .Box(new(middle.X, Dock - 0.45f, middle.Y), new(size.X + 0.4f, 0.8f, size.Y + 0.4f), without: Faces.Bottom);
         m.Stairs(new(6, 0, -91), new(16, Dock, -91), 10, Concrete, m.TeamPaint);
         m.Ramp(new(48, 0, -68), new(48, Dock, -80), 10, Tread);
         m.Railing(new(16.4f, Dock, -80.4f), new(23.8f, Dock, -80.4f), Enamel, m.TeamPaint);
-        m.SpringCrate(new(37, Dock, -83, 6));
+        m.SpringCrate(new(34.5f, Dock, -82.6f, 6));
         m.SpringCrate(new(20, Dock, -104, -8));
         m.CrateStack(new(52, Dock, -103, 90));
         m.Spring(new(52.5f, Dock, -90), 1.8f, 7);
@@ -64,7 +66,7 @@ internal static partial class CoilworksMap
             m.Banner(new Vector3(9.5f, 12, -12.9f), 1.2f);
             m.WorkLamp(new Vector3(7, Canopy, 2));
         });
-        m.Gear(new Vector3(0, 7.5f, -12.2f), 12, 16, m.TeamPaint with { Glow = 0.35f });
+        m.Gear(new Vector3(0, 7.5f, -12.2f), 12, 16, Copper);
     }
 
     private static void Yard(MapBuilder m)
@@ -73,8 +75,8 @@ internal static partial class CoilworksMap
         m.Tub(new(-31, 0, -62, 90));
         m.Tub(new(38, 0, -62, 90));
         m.Boiler(new(0, 0, -52), 4.2f, 6);
-        m.Pipe(0.7f, new(0, 9.2f, -52), new(0, 9.2f, -45), new(0, 11.5f, -45), new(0, 11.5f, -HallLength));
-        m.Spool(new(-6, 0, -74, -25));
+        m.Pipe(0.7f, new(0, 9.2f, -52), new(0, 11, -52), new(0, 11, -HallLength));
+        m.Spool(new(-4, 0, -73, -25));
         m.SpringCrate(new(16, 0, -71, 12));
         m.SpringCrate(new(-27, 0, -41, 4));
         m.CrateStack(new(-52, 0, -70, 90));

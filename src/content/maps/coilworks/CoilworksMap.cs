@@ -56,7 +56,7 @@ internal static partial class CoilworksMap
             HazeEnd = 850,
         },
         Postcard = Place.Looking(new(-44, 52, -88), new(0, 20, 0)),
-        Sights = [new(new(-14, 0, -78), 16, -16), new(new(-17, 0, -32), 28, -14), new(new(GalleryLine, Gallery, -60), 166, 4),
+        Sights = [new(new(-21, 0, -83), 22, -14), new(new(-17, 0, -32), 28, -14), new(new(GalleryLine, Gallery, -60), 166, 4),
             new(new(41, 0, -40), 2, -8)],
     };
 

@@ -76,7 +76,7 @@ internal static class Machinery
         const float Radius = 6.2f, Wire = 0.85f, Axis = 3.6f, Turns = 4, Links = 10;
         using var _ = m.At(mouth);
         using var lying = m.Mesh.At(new Vector3(0, Axis, 0), pitch: 90);
-        Coil(m.Mesh.With(Paint.Metal(0xD8BA74) with { Glow = 0.25f }), Radius, Wire, length, Turns, m.IsFine ? 24 : 14, m.IsFine ? 10 : 6);
+        Coil(m.Mesh.With(Palette.Brass.Lighter(0.1f)), Radius, Wire, length, Turns, m.IsFine ? 24 : 14, m.IsFine ? 10 : 6);
         for (var link = 0; link < Turns * Links; link++)
         {
             var (from, to) = (OnCoil(Radius, length, Turns, link / (Turns * Links)), OnCoil(Radius, length, Turns, (link + 1) / (Turns * Links)));
@@ -106,7 +106,7 @@ internal static class Machinery
         using var _ = m.At(place);
         var sides = m.IsFine ? 14 : 8;
         m.Mesh.With(Copper with { Pattern = Pattern.Planks, PatternScale = 0.3f }).Cylinder(new(-2, 2.7f, 0), new(2, 2.7f, 0), 2.1f, sides: sides);
-        m.Mesh.Mirrored(() => m.Mesh.With(Palette.Planks).Cylinder(new(2, 2.7f, 0), new(2.5f, 2.7f, 0), 2.7f, sides: sides)
+        m.Mesh.Mirrored(() => m.Mesh.With(Palette.Planks with { Glow = 0.2f }).Cylinder(new(2, 2.7f, 0), new(2.5f, 2.7f, 0), 2.7f, sides: sides)
             .With(m.TeamPaint).Disc(new(2.54f, 2.7f, 0), Vector3.UnitX, 1.2f, sides).With(Palette.Iron).Disc(new(2.58f, 2.7f, 0), Vector3.UnitX, 0.5f, 6));
         m.Collide(new(0, 2.5f, 0), new(5, 5, 4.6f));
     }
@@ -114,7 +114,18 @@ internal static class Machinery
     public static void SpringCrate(this MapBuilder m, Place place)
     {
         using var _ = m.At(place);
-        m.Crate(default);
+        m.Block(default, new Vector3(4), Palette.Planks.Lighter(0.1f) with { PatternScale = 0.8f, Glow = 0.2f }, without: Faces.Bottom);
+        m.OnEachFace(4, 4, (_, _) =>
+        {
+            m.Mesh.With(m.TeamPaint with { Glow = 0.2f }).Panel(new(0, 0.3f, 0.05f), 4.1f, 0.6f).Panel(new(0, 3.7f, 0.05f), 4.1f, 0.6f);
+
+            // The works' stencil.
+            for (var stroke = 0; m.IsFine && stroke < 5; stroke++)
+            {
+                var (x, y) = (stroke % 2 == 0 ? 0.7f : -0.7f, 1.1f + stroke * 0.36f);
+                m.Mesh.With(Palette.Iron).Band(new(x, y, 0.04f), new(-x, y + 0.36f, 0.04f), 0.16f);
+            }
+        });
         m.Mesh.With(Palette.Timber.Darker(0.4f)).Box(new(0, 4, 0), new(3.3f, 0.06f, 3.3f), without: ~Faces.Top);
         m.Mesh.Around(2, i =>
         {
@@ -144,6 +155,8 @@ internal static class Machinery
         m.Block(default, new Vector3(5, 2.6f, length), Enamel, without: Faces.Bottom);
         m.Mesh.With(Paint.Patterned(0x666C74, Pattern.Planks)).Box(new(0, 2.7f, 0), new(4.2f, 0.3f, length + 0.3f));
         m.Block(new Vector3(0, 0, length / 2), new Vector3(7, 9, 6), Ochre with { Pattern = Pattern.MetalPlate }, m.IsFine ? 0.3f : 0);
+        m.Gauge(new Vector3(0, 6, length / 2 + 3), 1.6f);
+        m.Mesh.With(Enamel).Box(new(0, 1.4f, length / 2), new(7.3f, 2.8f, 6.3f), without: Faces.Bottom);
         m.Mesh.With(Palette.Iron).Box(new(0, 5, length / 2 - 3), new(4.2f, 4.4f, 0.2f));
         m.Gear(new Place(3.9f, 5.5f, length / 2, 90), 6, 5, Copper);
         m.Pipe(0.9f, new(0, 9, length / 2), new(0, 11.5f, length / 2), new(-7, 11.5f, length / 2));

@@ -52,6 +52,9 @@ internal static class Blocks
                     .Box(new(0, (bottom + top) / 2, (near + far - length) / 2), size, m.IsFine ? 0.2f : 0, Faces.Bottom);
             }
         }
+
+        // So that no daylight shows through the joints.
+        m.Mesh.With(Palette.Timber).Box(new(0, height / 2 - 0.3f, 0), new(thickness - 0.6f, height, length - 0.6f));
         m.Collide(new(0, height / 2, 0), new(thickness, height, length), Layers.Wall);
     }
 

@@ -29,7 +29,7 @@ internal static class Toys
     public static void Domino(this MapBuilder m, Place place, int left, int right)
     {
         using var _ = m.At(place.Offset(0, -0.25f, 0));
-        m.Block(default, new Vector3(9, 4.6f, 1.5f), Palette.Cream with { Gloss = 0.7f }, m.IsFine ? 0.3f : 0, Faces.Bottom);
+        m.Block(default, new Vector3(9, 4.6f, 1.5f), Palette.Cream with { Gloss = 0.7f, Glow = 0.25f }, m.IsFine ? 0.3f : 0, Faces.Bottom);
         m.Mesh.With(Pip).Around(2, _ =>
         {
             m.Mesh.Panel(new(0, 2.4f, 0.78f), 0.16f, 3.6f);

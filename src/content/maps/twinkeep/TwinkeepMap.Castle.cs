@@ -33,7 +33,8 @@ internal static partial class TwinkeepMap
         // The gate's sign spans the rampart, on the two turrets.
         m.Gable(new Vector3(0, 15.6f, Face + 2.6f), new Vector3(16, 5.5f, 2.6f), m.TeamWood());
         m.Mesh.With(Blocks.Mustard with { Glow = 0.4f }).Extrude(Outline.Star(5, 1.9f, 0.85f), 3, new(0, 17.7f, Face + 2.6f));
-        m.Stairs(new(-9, 0, -59.5f), new(-27, Rampart, -59.5f), 7, Blocks.Beech, m.TeamWood());
+        m.Stairs(new(-9, 0, -59.5f), new(-27, Rampart, -59.5f), 7, Blocks.Cream, Blocks.Sage);
+        m.Mesh.With(Blocks.Mustard).Extrude(Outline.Star(5, 2.2f, 1), 0.3f, new(-22.5f, 3.6f, -63));
         m.Blockwork(new(-27, 0, -59.5f), new(-36.9f, 0, -59.5f), Rampart, 7);
     }
 
@@ -61,18 +62,20 @@ internal static partial class TwinkeepMap
     {
         const float Half = 11, Hall = 12;
         using var _ = m.At(Keep);
-        var lit = Blocks.Cream with { Glow = 0.3f };
+        var lit = Blocks.Beech.Lighter(0.25f) with { Glow = 0.4f };
         m.Paving(new(-Half), new(Half), 0.08f, Paint.Patterned(0xEEDFC4, Pattern.Checks, 1.4f).Indoors());
         m.Mesh.Around(4, face =>
         {
-            m.Block(new Vector3(Half - 2, 0, Half - 2), new Vector3(4, Hall, 4), m.TeamWood() with { Glow = 0.25f }, 0.25f);
-            m.Archway(new Vector3(0, 0, Half - 2), new Vector3(14, Hall, 3), 11, 10, lit);
+            m.Block(new Vector3(Half - 2, 0, Half - 2), new Vector3(4.4f, Hall, 4.4f), m.TeamWood() with { Glow = 0.3f }, 0.25f);
+            m.Archway(new Vector3(0, 0, Half - 2), new Vector3(14, Hall, 2), 11.6f, 10.4f, lit);
             m.Battlements(new(4 - Half, Hall + 2, Half - 0.6f), new(Half - 4, Hall + 2, Half - 0.6f));
             m.Turret(new(Half - 1.5f, Hall + 2, Half - 1.5f), 2.4f, 8, flag: false);
             m.Blockwork(new(-7, Hall + 2, 5), new(3, Hall + 2, 5), 20, 4);
             m.Banner(new Place(0, Hall + 18, 7), 1.6f);
             m.Battlements(new(-7.5f, Hall + 24, 7.7f), new(5, Hall + 24, 7.7f));
         });
+        m.Blockwork(new(-6.5f, 0, -Half + 1), new(6.5f, 0, -Half + 1), Hall, 1.6f);
+        m.Banner(new Vector3(0, 9.8f, 1.9f - Half), 1.2f);
         m.Block(new Vector3(0, Hall, 0), new Vector3(2 * Half + 1.5f, 2, 2 * Half + 1.5f), Blocks.Mustard with { Glow = 0.3f }, 0.25f);
         m.Block(new Vector3(0, Hall + 22, 0), new Vector3(17, 2, 17), Blocks.Sage, 0.25f);
         m.Turret(new(0, Hall + 24, 0), 5, 10);
@@ -82,16 +85,18 @@ internal static partial class TwinkeepMap
     private static void BuildBarracks(MapBuilder m)
     {
         const float Top = SpawnRooms.Height, Face = SpawnRooms.Depth / 2;
-        m.SpawnRoom(Barracks, Paint.Patterned(0xEAD3A8, Pattern.Bricks, 4));
+        m.SpawnRoom(Barracks, Blocks.Cream);
         using var _ = m.At(Barracks);
         m.Blockwork(new(-19, Top, Face - 1.6f), new(19, Top, Face - 1.6f), 3, 4);
         m.Gable(new Vector3(0, Top + 3, Face - 1.6f), new Vector3(14, 6, 4), Blocks.Sage);
         m.Mesh.Mirrored(() =>
         {
-            m.Battlements(new(9, Top + 3, Face - 0.6f), new(18, Top + 3, Face - 0.6f));
-            m.Column(new(5, 0, Face + 0.6f), 1.1f, Top, Blocks.Mustard);
+            m.Battlements(new(8.6f, Top + 3, Face - 0.6f), new(17.5f, Top + 3, Face - 0.6f));
+            m.Column(new(17.6f, 0, Face), 1.4f, Top, Blocks.Mustard);
+            m.Blockwork(new(19, 0, -Face), new(19, 0, Face), Top, 0.8f);
             m.Turret(new(10, Top, -3), 4.5f, 9, flag: false);
         });
-        m.Banner(new Vector3(0, 11.5f, Face), 1.3f);
+        m.Blockwork(new(-6, 0, Face), new(6, 0, Face), Top, 0.8f);
+        m.Banner(new Vector3(0, 11.5f, Face + 0.4f), 1.3f);
     }
 }

@@ -51,8 +51,8 @@ internal static partial class TwinkeepMap
             HazeEnd = 1300,
         },
         Postcard = Place.Looking(new(-50, 38, -40), new(6, 16, 50)),
-        Sights = [new(new(9, 0, -40), -10, -9), new(new(7, 0, -62), -140, -15), new(new(-28, Rampart, -50), 8, 2),
-            new(new(12, 0, 6), -8, -13)],
+        Sights = [new(new(9, 0, -40), -10, -9), new(new(-3, 0, -62), -150, -15), new(new(-28, Rampart, -50), 8, 2),
+            new(new(-6, 0, 12), 14, -13)],
     };
 
     private static void Playpen(MapBuilder m)

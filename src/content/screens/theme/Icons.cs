@@ -81,8 +81,7 @@ public static partial class Icons
 
     public static Sprite Hat { get; } = Sign(Box(50, 44, 50, 60, 7) + Box(50, 78, 90, 13, 6) - Box(50, 61, 60, 7));
 
-    public static Sprite Briefcase { get; } =
-        Sign(Box(50, 59, 88, 58, 9) + Box(50, 28, 32, 24, 7).Edge(7) - Box(50, 56, 90, 5) + Box(50, 57, 14, 16, 3));
+    public static Sprite Briefcase { get; } = Sign(BriefcaseShape);
 
     /// <summary>A toy's head with crosses for eyes.</summary>
     public static Sprite Broken { get; } = Sign(
@@ -96,6 +95,9 @@ public static partial class Icons
 
     public static Sprite MouseLeft { get; } = Sign(Mouse(25));
     public static Sprite MouseRight { get; } = Sign(Mouse(75));
+
+    internal static Shape BriefcaseShape =>
+        Box(50, 59, 88, 58, 9) + Box(50, 28, 32, 24, 7).Edge(7) - Box(50, 56, 90, 5) + Box(50, 57, 14, 16, 3);
 
     internal static Shape CrownShape =>
         Polygon(10, 28, 32, 48, 50, 18, 68, 48, 90, 28, 81, 70, 19, 70).Grown(3) + Line(8, 21, 83, 79, 83);

@@ -1,3 +1,4 @@
+using Ironkey.Content.Screens;
 using Ironkey.Engine;
 using Ironkey.Engine.Physics;
 using Ironkey.Engine.Widgets;
@@ -11,7 +12,9 @@ namespace Ironkey.Content.Arenas;
 /// <summary>Builds Capture The Flag. A base, its capture zone and its briefcase share one spot, so the way home leads into the zone.</summary>
 public static class CtfArena
 {
-    private const int CapturesToWin = 2;
+    /// <summary>With two, most matches were over in a quarter of their time.</summary>
+    private const int CapturesToWin = 3;
+
     private const float BriefcaseReach = 2.7f;
 
     private static readonly Vector3 HomeSize = new(26, 9, 26);

@@ -62,7 +62,8 @@ internal static class BriefcaseModels
 
     private static void ModelMarker(MeshBuilder m)
     {
-        m.With(Light).Lathe([new(0, 2.6f), new(0.8f, 4), new(0, 4.6f)], 4);
+        m.With(Light).Cone(new(0, 3.7f, 0), new(0, 2.5f, 0), 0.8f, sides: 12).With(Gilt).Torus(new(0, 3.75f, 0), Vector3.UnitY, 0.8f, 0.14f, sides: 12)
+            .With(Light).Cylinder(new(0, 3.7f, 0), new(0, 4.7f, 0), 0.35f, sides: 8);
         m.With(Paint.Glowing(0xFFE9A8)).Torus(new(0, -1.7f, 0), Vector3.UnitY, 1.9f, 0.09f, sides: 20);
     }
 
@@ -74,6 +75,6 @@ internal static class BriefcaseModels
         using (m.At(new Vector3(0, 0.24f, 0), pitch: 90))
             m.With(Enamel).Extrude(Outline.Gear(10, 3, 2.4f), 0.12f);
         m.Around(8, _ => m.With(Enamel).Polygon([new(-0.7f, 0.28f, 4.4f), new(0.7f, 0.28f, 4.4f), new(0, 0.28f, 3.4f)], bothSides: true)
-            .With(Paint.Glowing(0xFFE9A8)).Dome(new(0, 0.28f, PadRadius), Vector3.UnitY * 0.4f, 0.32f, 6));
+            .With(Paint.Glowing(0xFFE9A8)).Dome(new(0, 0.28f, PadRadius), Vector3.UnitY * 0.4f, 0.32f, 9));
     }
 }
