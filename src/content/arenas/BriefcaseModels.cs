@@ -6,7 +6,9 @@ using static Ironkey.Content.ToyPaints;
 
 namespace Ironkey.Content.Arenas;
 
-/// <summary>A team's briefcase and the pad that it belongs on. Each is built under an object, and returned as a child of it.</summary>
+/// <summary>
+/// A team's briefcase and the pad that it belongs on. Each is built under an object, and returned as a child of it.
+/// </summary>
 internal static class BriefcaseModels
 {
     public const float PadRadius = 6;
@@ -57,12 +59,14 @@ internal static class BriefcaseModels
             m.With(Gilt).Box(new(0.72f, 0.45f, 0), new(0.32f, 0.28f, 0.86f), 0.04f)
                 .Box(new(1.03f, -0.68f, 0), new(0.32f, 0.32f, 0.76f), 0.1f).Box(new(1.03f, 0.68f, 0), new(0.32f, 0.32f, 0.76f), 0.1f);
         });
-        m.With(Gilt).Extrude(Outline.Gear(8, 0.44f, 0.32f), 0.8f).With(Ink).Cylinder(new(0, 0, -0.42f), new(0, 0, 0.42f), 0.13f, sides: 8);
+        m.With(Gilt).Extrude(Outline.Gear(8, 0.44f, 0.32f), 0.8f).With(Ink)
+            .Cylinder(new(0, 0, -0.42f), new(0, 0, 0.42f), 0.13f, sides: 8);
     }
 
     private static void ModelMarker(MeshBuilder m)
     {
-        m.With(Light).Cone(new(0, 3.7f, 0), new(0, 2.5f, 0), 0.8f, sides: 12).With(Gilt).Torus(new(0, 3.75f, 0), Vector3.UnitY, 0.8f, 0.14f, sides: 12)
+        m.With(Light).Cone(new(0, 3.7f, 0), new(0, 2.5f, 0), 0.8f, sides: 12)
+            .With(Gilt).Torus(new(0, 3.75f, 0), Vector3.UnitY, 0.8f, 0.14f, sides: 12)
             .With(Light).Cylinder(new(0, 3.7f, 0), new(0, 4.7f, 0), 0.35f, sides: 8);
         m.With(Paint.Glowing(0xFFE9A8)).Torus(new(0, -1.7f, 0), Vector3.UnitY, 1.9f, 0.09f, sides: 20);
     }
@@ -74,7 +78,8 @@ internal static class BriefcaseModels
         m.With(Ivory with { Glow = 0.5f }).Lathe([new(PadRadius - 1.2f, 0.26f), new(0, 0.22f)], 28);
         using (m.At(new Vector3(0, 0.24f, 0), pitch: 90))
             m.With(Enamel).Extrude(Outline.Gear(10, 3, 2.4f), 0.12f);
-        m.Around(8, _ => m.With(Enamel).Polygon([new(-0.7f, 0.28f, 4.4f), new(0.7f, 0.28f, 4.4f), new(0, 0.28f, 3.4f)], bothSides: true)
+        m.Around(8, _ => m.With(Enamel)
+            .Polygon([new(-0.7f, 0.28f, 4.4f), new(0.7f, 0.28f, 4.4f), new(0, 0.28f, 3.4f)], bothSides: true)
             .With(Paint.Glowing(0xFFE9A8)).Dome(new(0, 0.28f, PadRadius), Vector3.UnitY * 0.4f, 0.32f, 9));
     }
 }

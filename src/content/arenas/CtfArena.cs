@@ -9,7 +9,9 @@ using Ironkey.Online.Realtime;
 
 namespace Ironkey.Content.Arenas;
 
-/// <summary>Builds Capture The Flag. A base, its capture zone and its briefcase share one spot, so the way home leads into the zone.</summary>
+/// <summary>
+/// Builds Capture The Flag. A base, its capture zone and its briefcase share one spot, so the way home leads into the zone.
+/// </summary>
 public static class CtfArena
 {
     /// <summary>With two, most matches were over in a quarter of their time.</summary>
@@ -62,8 +64,9 @@ public static class CtfArena
         site.Add("Capture zone", zone =>
         {
             // The briefcase's own trigger touches this one as its carrier steps onto the pad.
+            const float Radius = BriefcaseModels.PadRadius - BriefcaseReach;
             zone.Layer = Layers.Zone;
-            zone.Add(new SphereCollider { IsTrigger = true, Radius = BriefcaseModels.PadRadius - BriefcaseReach, Center = Vector3.UnitY });
+            zone.Add(new SphereCollider { IsTrigger = true, Radius = Radius, Center = Vector3.UnitY });
             zone.Add(new CTFCheckWin { team = team });
         });
         return site.Add("Home", home =>

@@ -13,7 +13,8 @@ internal static class Objectives
     public static Vector3? Of(ArenaManager arena, Character hero) => arena.mode switch
     {
         KothManager hill => hill.point.Position,
-        ArenaCTFController ctf => (hero.characterController.isHoldVali ? ctf.homes[hero.team].Node : ctf.valies[hero.enemyTeam].Node).Position,
+        ArenaCTFController ctf =>
+            (hero.characterController.isHoldVali ? ctf.homes[hero.team].Node : ctf.valies[hero.enemyTeam].Node).Position,
         ArenaPayloadManager payload => payload.bomb.Position,
         ArenaPayloadRaceManager race => race.carts[hero.team].Node.Position,
         _ => null,

@@ -15,7 +15,8 @@ internal static partial class CoilworksMap
     {
         var (upper, whitewash) = (Eaves - Gallery, Paint.Patterned(0xE4D8BC, Pattern.Bricks) with { Glow = 0.25f });
         var (gate, hatch, sideDoor) = (new Doorway(-13, 11, 8), new Doorway(GalleryLine, 7, 8), new Doorway(4, 8, 8));
-        var (left, right, far) = (new Vector3(-HallWidth, 0, -HallLength), new Vector3(HallWidth, 0, -HallLength), new Vector3(-HallWidth, 0, HallLength));
+        var (left, right, far) = (new Vector3(-HallWidth, 0, -HallLength), new Vector3(HallWidth, 0, -HallLength),
+            new Vector3(-HallWidth, 0, HallLength));
         m.Wall(left, right, Gallery, WallThickness, Brickwork, gate, gate with { Offset = 13 });
         m.Wall(left.Raised(Gallery), right.Raised(Gallery), upper, WallThickness, whitewash, hatch);
         m.Wall(left, far, Gallery, WallThickness, Brickwork, sideDoor);
@@ -96,17 +97,20 @@ internal static partial class CoilworksMap
         using var _ = m.At(default);
         m.Mesh.Around(2, _ =>
         {
-            m.Mesh.With(Enamel).Bar(new(Leg, Eaves, -9), new(Leg - 8, Top, -1), 1.8f, 1.8f).Bar(new(Leg, Eaves, 9), new(Leg - 8, Top, 1), 1.8f, 1.8f)
+            m.Mesh.With(Enamel).Bar(new(Leg, Eaves, -9), new(Leg - 8, Top, -1), 1.8f, 1.8f)
+                .Bar(new(Leg, Eaves, 9), new(Leg - 8, Top, 1), 1.8f, 1.8f)
                 .Box(new(0, Top, 1.6f), new(2 * Leg - 10, 1.2f, 1.2f)).Box(new(0, Top + 5, 1.6f), new(2 * Leg - 20, 1.2f, 1.2f));
             for (var i = 0; i < 5; i++)
             {
                 var (low, high, turn) = (i / 5f, (i + 1) / 5f, i % 2 * 2 - 1);
                 m.Mesh.Bar(new(Leg - 8 * low, float.Lerp(Eaves, Top, low), turn * (9 - 8 * low)),
                     new(Leg - 8 * high, float.Lerp(Eaves, Top, high), -turn * (9 - 8 * high)), 0.9f, 0.9f);
-                m.Mesh.Mirrored(() => m.Mesh.Bar(new(i * 5.5f, Top + 2.5f - turn * 2.5f, 1.6f), new(i * 5.5f + 5.5f, Top + 2.5f + turn * 2.5f, 1.6f), 0.7f, 0.7f));
+                m.Mesh.Mirrored(() => m.Mesh.Bar(new(i * 5.5f, Top + 2.5f - turn * 2.5f, 1.6f),
+                    new(i * 5.5f + 5.5f, Top + 2.5f + turn * 2.5f, 1.6f), 0.7f, 0.7f));
             }
         });
-        m.Mesh.With(Ochre).Box(new(0, Top + 1, 0), new(8, 5, 6), 0.4f).With(Palette.Iron).Cylinder(new(0, Top, 0), new(0, 52, 0), 0.4f, sides: 6);
+        m.Mesh.With(Ochre).Box(new(0, Top + 1, 0), new(8, 5, 6), 0.4f).With(Palette.Iron)
+            .Cylinder(new(0, Top, 0), new(0, 52, 0), 0.4f, sides: 6);
         m.Spinning(new Place(new Vector3(0, 20, 0), Pitch: -90), 14, spring => spring.With(Copper with { Glow = 0.3f })
             .Tube([.. Enumerable.Range(0, Links + 1).Select(link => Wire((float)link / Links))], 1.25f, sides: 6)
             .Torus(new(0, 0, 33), Vector3.UnitY, 2, 0.7f, sides: 12));

@@ -18,7 +18,8 @@ internal static partial class CoilworksMap
         m.Mesh.Mirrored(() => m.Paving(new(7.6f, -HallLength), new(8.4f, 0), 0.14f, Ochre));
         m.Paving(new(-7.6f, -HallLength), new(7.6f, 0), 0.08f, Tread);
         m.Mesh.Mirrored(() =>
-            m.Paving(new(7.6f, -HallLength), new(HallWidth, 0), 0.08f, Paint.Patterned(0xB8A88C, Pattern.Planks, 1.4f) with { Glow = 0.1f }));
+            m.Paving(new(7.6f, -HallLength), new(HallWidth, 0), 0.08f,
+                Paint.Patterned(0xB8A88C, Pattern.Planks, 1.4f) with { Glow = 0.1f }));
         m.Paving(new(-HallWidth - 3, -44), new(HallWidth + 3, -HallLength), 0.08f, Concrete);
         m.Paving(new(-HalfWidth, -86), new(-10, -77), 0.08f, Concrete);
         m.Tramway(new(-HalfWidth, 0, -62), new(HalfWidth, 0, -62));
@@ -44,7 +45,8 @@ internal static partial class CoilworksMap
         var (near, far) = (new Vector2(16, -80), new Vector2(HalfWidth, -HalfLength));
         var (middle, size) = ((near + far) / 2, Vector2.Abs(far - near));
         m.Floor(near, far, Dock, Palette.Planks with { Glow = 0.2f }, Dock);
-        m.Block(new Vector3(middle.X, 0, middle.Y), new Vector3(size.X, Dock, size.Y), Palette.Stone, without: Faces.Top | Faces.Bottom);
+        m.Block(new Vector3(middle.X, 0, middle.Y), new Vector3(size.X, Dock, size.Y), Palette.Stone,
+            without: Faces.Top | Faces.Bottom);
         m.Mesh.With(Ochre with { Pattern = Pattern.Stripes, PatternTurned = true, PatternScale = 0.6f })
             .Box(new(middle.X, Dock - 0.45f, middle.Y), new(size.X + 0.4f, 0.8f, size.Y + 0.4f), without: Faces.Bottom);
         m.Stairs(new(6, 0, -91), new(16, Dock, -91), 10, Concrete, m.TeamPaint);

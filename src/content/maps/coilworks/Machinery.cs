@@ -8,12 +8,15 @@ namespace Ironkey.Content.Dioramas;
 /// <summary>What makes springs, and the springs that it has made.</summary>
 internal static class Machinery
 {
-    /// <summary>A turning gear that faces +z. All have teeth of one size, so two mesh when their seconds are as their teeth.</summary>
+    /// <summary>
+    /// A turning gear that faces +z. All have teeth of one size, so two mesh when their seconds are as their teeth.
+    /// </summary>
     public static void Gear(this MapBuilder m, Place hub, int teeth, float seconds, Paint paint) => m.Spinning(hub, seconds, gear =>
     {
         var radius = teeth * 0.4f;
         gear.With(paint with { Glow = 0.3f }).Extrude(Outline.Gear(teeth, radius + 0.45f, radius - 0.55f), 0.9f)
-            .Around(5, _ => gear.With(paint.Darker(0.55f)).Disc(new(0, radius * 0.52f, 0.48f), Vector3.UnitZ, radius * 0.2f, 9), Vector3.UnitZ);
+            .With(paint.Darker(0.55f))
+            .Around(5, _ => gear.Disc(new(0, radius * 0.52f, 0.48f), Vector3.UnitZ, radius * 0.2f, 9), Vector3.UnitZ);
         gear.With(Steel).Cylinder(new(0, 0, -0.8f), new(0, 0, 0.9f), radius * 0.17f, sides: 6);
     });
 
@@ -50,12 +53,14 @@ internal static class Machinery
     {
         using var _ = m.At(foot);
         var sides = m.IsFine ? 16 : 10;
-        m.Mesh.With(Enamel with { Pattern = Pattern.MetalPlate, PatternScale = radius / 5 }).Lathe([new(radius, 0), new(radius, height)], sides);
+        m.Mesh.With(Enamel with { Pattern = Pattern.MetalPlate, PatternScale = radius / 5 })
+            .Lathe([new(radius, 0), new(radius, height)], sides);
         m.Mesh.With(Copper).Dome(new(0, height, 0), Vector3.UnitY * radius * 0.6f, radius, sides)
             .Cylinder(new(0, height, 0), new(0, height + radius * 0.9f, 0), radius * 0.18f, sides: 6);
         foreach (var y in (ReadOnlySpan<float>)[0.06f, 0.6f, 0.97f])
         {
-            m.Mesh.With(Palette.Brass).Lathe([new(radius + 0.15f, height * (y - 0.035f)), new(radius + 0.15f, height * (y + 0.035f))], sides)
+            m.Mesh.With(Palette.Brass)
+                .Lathe([new(radius + 0.15f, height * (y - 0.035f)), new(radius + 0.15f, height * (y + 0.035f))], sides)
                 .RivetRing(new(0, height * y, 0), Vector3.UnitY, radius + 0.12f, 12, 0.22f);
         }
         m.Mesh.Around(3, _ => m.Gauge(new Vector3(0, height * 0.36f, radius), radius * 0.26f));
@@ -66,7 +71,8 @@ internal static class Machinery
     public static void Spring(this MapBuilder m, Vector3 foot, float radius, float height)
     {
         using var _ = m.At(foot);
-        Coil(m.Mesh.With(Copper), radius, radius * 0.2f, height, 5, m.IsFine ? 10 : radius > 5 ? 16 : 5, m.IsFine || radius > 5 ? 5 : 3);
+        var (links, sides) = radius > 5 ? (16, 5) : m.IsFine ? (10, 5) : (5, 3);
+        Coil(m.Mesh.With(Copper), radius, radius * 0.2f, height, 5, links, sides);
         m.CollideRound(default, radius, height);
     }
 
@@ -79,7 +85,8 @@ internal static class Machinery
         Coil(m.Mesh.With(Palette.Brass.Lighter(0.1f)), Radius, Wire, length, Turns, m.IsFine ? 24 : 14, m.IsFine ? 10 : 6);
         for (var link = 0; link < Turns * Links; link++)
         {
-            var (from, to) = (OnCoil(Radius, length, Turns, link / (Turns * Links)), OnCoil(Radius, length, Turns, (link + 1) / (Turns * Links)));
+            var (from, to) = (OnCoil(Radius, length, Turns, link / (Turns * Links)),
+                OnCoil(Radius, length, Turns, (link + 1) / (Turns * Links)));
             using var along = m.Mesh.Along((from + to) / 2, to - from);
             m.Collide(default, new(Wire * 1.7f, Vector3.Distance(from, to), Wire * 1.7f));
         }
@@ -105,19 +112,24 @@ internal static class Machinery
     {
         using var _ = m.At(place);
         var sides = m.IsFine ? 14 : 8;
-        m.Mesh.With(Copper with { Pattern = Pattern.Planks, PatternScale = 0.3f }).Cylinder(new(-2, 2.7f, 0), new(2, 2.7f, 0), 2.1f, sides: sides);
-        m.Mesh.Mirrored(() => m.Mesh.With(Palette.Planks with { Glow = 0.2f }).Cylinder(new(2, 2.7f, 0), new(2.5f, 2.7f, 0), 2.7f, sides: sides)
-            .With(m.TeamPaint).Disc(new(2.54f, 2.7f, 0), Vector3.UnitX, 1.2f, sides).With(Palette.Iron).Disc(new(2.58f, 2.7f, 0), Vector3.UnitX, 0.5f, 6));
+        m.Mesh.With(Copper with { Pattern = Pattern.Planks, PatternScale = 0.3f })
+            .Cylinder(new(-2, 2.7f, 0), new(2, 2.7f, 0), 2.1f, sides: sides);
+        m.Mesh.Mirrored(() => m.Mesh.With(Palette.Planks with { Glow = 0.2f })
+            .Cylinder(new(2, 2.7f, 0), new(2.5f, 2.7f, 0), 2.7f, sides: sides)
+            .With(m.TeamPaint).Disc(new(2.54f, 2.7f, 0), Vector3.UnitX, 1.2f, sides)
+            .With(Palette.Iron).Disc(new(2.58f, 2.7f, 0), Vector3.UnitX, 0.5f, 6));
         m.Collide(new(0, 2.5f, 0), new(5, 5, 4.6f));
     }
 
     public static void SpringCrate(this MapBuilder m, Place place)
     {
         using var _ = m.At(place);
-        m.Block(default, new Vector3(4), Palette.Planks.Lighter(0.1f) with { PatternScale = 0.8f, Glow = 0.2f }, without: Faces.Bottom);
+        m.Block(default, new Vector3(4), Palette.Planks.Lighter(0.1f) with { PatternScale = 0.8f, Glow = 0.2f },
+            without: Faces.Bottom);
         m.OnEachFace(4, 4, (_, _) =>
         {
-            m.Mesh.With(m.TeamPaint with { Glow = 0.2f }).Panel(new(0, 0.3f, 0.05f), 4.1f, 0.6f).Panel(new(0, 3.7f, 0.05f), 4.1f, 0.6f);
+            m.Mesh.With(m.TeamPaint with { Glow = 0.2f }).Panel(new(0, 0.3f, 0.05f), 4.1f, 0.6f)
+                .Panel(new(0, 3.7f, 0.05f), 4.1f, 0.6f);
 
             // The works' stencil.
             for (var stroke = 0; m.IsFine && stroke < 5; stroke++)
@@ -139,9 +151,11 @@ internal static class Machinery
     {
         using var _ = m.At(place);
         var sides = m.IsFine ? 12 : 6;
-        m.Mesh.With(m.TeamPaint with { Pattern = Pattern.MetalPlate, PatternScale = 0.6f, Glow = 0.15f }).Pyramid(new(0, 2.8f, 0), new(3.6f, 3.2f, 6), 1.25f);
+        m.Mesh.With(m.TeamPaint with { Pattern = Pattern.MetalPlate, PatternScale = 0.6f, Glow = 0.15f })
+            .Pyramid(new(0, 2.8f, 0), new(3.6f, 3.2f, 6), 1.25f);
         m.Mesh.With(Palette.Iron).Box(new(0, 4.4f, 0), new(4.8f, 0.4f, 7.8f)).Box(new(0, 1.1f, 0), new(1, 0.4f, 9));
-        m.Mesh.Around(2, _ => m.Mesh.With(Paint.Patterned(0x565C68, Pattern.Cobbles, 0.5f)).Dome(new(0, 4.5f, 1.6f), Vector3.UnitY * 1.2f, 2, 7)
+        m.Mesh.Around(2, _ => m.Mesh.With(Paint.Patterned(0x565C68, Pattern.Cobbles, 0.5f))
+            .Dome(new(0, 4.5f, 1.6f), Vector3.UnitY * 1.2f, 2, 7)
             .Mirrored(() => m.Mesh.With(Steel).Cylinder(new(1.6f, 1.2f, 2), new(2.1f, 1.2f, 2), 0.95f, sides: sides)
                 .With(Palette.Iron).Disc(new(2.13f, 1.2f, 2), Vector3.UnitX, 0.7f, sides)
                 .With(Palette.Brass).Rivet(new(2.13f, 1.2f, 2), Vector3.UnitX, 0.3f)));
@@ -154,7 +168,8 @@ internal static class Machinery
         using var _ = m.Between(from, to, out var length);
         m.Block(default, new Vector3(5, 2.6f, length), Enamel, without: Faces.Bottom);
         m.Mesh.With(Paint.Patterned(0x666C74, Pattern.Planks)).Box(new(0, 2.7f, 0), new(4.2f, 0.3f, length + 0.3f));
-        m.Block(new Vector3(0, 0, length / 2), new Vector3(7, 9, 6), Ochre with { Pattern = Pattern.MetalPlate }, m.IsFine ? 0.3f : 0);
+        m.Block(new Vector3(0, 0, length / 2), new Vector3(7, 9, 6), Ochre with { Pattern = Pattern.MetalPlate },
+            m.IsFine ? 0.3f : 0);
         m.Gauge(new Vector3(0, 6, length / 2 + 3), 1.6f);
         m.Mesh.With(Enamel).Box(new(0, 1.4f, length / 2), new(7.3f, 2.8f, 6.3f), without: Faces.Bottom);
         m.Mesh.With(Palette.Iron).Box(new(0, 5, length / 2 - 3), new(4.2f, 4.4f, 0.2f));
@@ -169,7 +184,8 @@ internal static class Machinery
 
     /// <summary>Wire wound about the y axis, in so many links to a turn, each with so many sides.</summary>
     private static void Coil(MeshBuilder mesh, float radius, float wire, float length, float turns, int links, int sides) =>
-        mesh.Tube([.. Enumerable.Range(0, (int)(turns * links) + 1).Select(i => OnCoil(radius, length, turns, i / (turns * links)))], wire, sides: sides);
+        mesh.Tube([.. Enumerable.Range(0, (int)(turns * links) + 1)
+            .Select(i => OnCoil(radius, length, turns, i / (turns * links)))], wire, sides: sides);
 
     private static Vector3 OnCoil(float radius, float length, float turns, float share) =>
         new(float.SinPi(2 * turns * share) * radius, share * length, float.CosPi(2 * turns * share) * radius);

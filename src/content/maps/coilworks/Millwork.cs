@@ -31,7 +31,8 @@ internal static class Millwork
         const float Depth = 14, Bay = 9;
         using var _ = m.At(place);
         var dice = m.DiceHere();
-        m.Block(default, new Vector3(width, height, Depth), Brickwork.Darker(dice.Range(0f, 0.12f)), without: Faces.Top | Faces.Bottom);
+        m.Block(default, new Vector3(width, height, Depth), Brickwork.Darker(dice.Range(0f, 0.12f)),
+            without: Faces.Top | Faces.Bottom);
         m.SawRoof(new Vector3(0, height, 0), width, Depth, (int)(width / 12));
         m.Mesh.With(Enamel with { Pattern = Pattern.Corrugated }).Panel(new(0, 1.4f, Depth / 2 + 0.06f), width, 2.8f);
         var bays = MathF.Floor(width / Bay);
@@ -39,13 +40,16 @@ internal static class Millwork
         {
             var x = width * ((bay + 0.5f) / bays - 0.5f);
             m.Mesh.With(Palette.Coping.Darker(0.1f))
-                .Box(new(x + width / bays / 2 - 0.6f, height / 2, Depth / 2), new(1.2f, height, 0.6f), without: Faces.Top | Faces.Bottom | Faces.Back);
+                .Box(new(x + width / bays / 2 - 0.6f, height / 2, Depth / 2), new(1.2f, height, 0.6f),
+                    without: Faces.Top | Faces.Bottom | Faces.Back);
             for (var sill = height - 8.6f; sill > 3; sill -= 10)
                 m.MillWindow(new Vector3(x - 0.6f, sill, Depth / 2), dice.OneIn(2));
         }
     }
 
-    /// <summary>A solid saw-tooth roof in the team's colour, with its teeth in a row along x and glass in their steep sides.</summary>
+    /// <summary>
+    /// A solid saw-tooth roof in the team's colour, with its teeth in a row along x and glass in their steep sides.
+    /// </summary>
     public static void SawRoof(this MapBuilder m, Place place, float width, float depth, int teeth)
     {
         const float Rise = 5.5f;
@@ -56,10 +60,12 @@ internal static class Millwork
         {
             var (low, high) = (tooth * span - width / 2, (tooth + 1) * span - width / 2);
             m.Mesh.With(Paint.Patterned(0xE4D8BC, Pattern.Corrugated)).Extrude([new(low, 0), new(high, 0), new(high, Rise)], depth);
-            m.Mesh.With(m.TeamPaint.Lighter(0.15f) with { Pattern = Pattern.Corrugated }).Bar(new(low, 0.4f, 0), new(high + 0.5f, Rise + 0.4f, 0), depth + 1.4f, 0.6f);
+            m.Mesh.With(m.TeamPaint.Lighter(0.15f) with { Pattern = Pattern.Corrugated })
+                .Bar(new(low, 0.4f, 0), new(high + 0.5f, Rise + 0.4f, 0), depth + 1.4f, 0.6f);
             m.Mesh.With(Paint.Tin(0x8FB8C0) with { Pattern = Pattern.Grating, PatternScale = 3 })
                 .Box(new(high, Rise / 2 + 0.3f, 0), new(0.2f, Rise - 2, depth - 2), without: ~Faces.Right);
-            m.CollideHull([new(low, 0, -z), new(low, 0, z), new(high, 0, -z), new(high, 0, z), new(high, Rise, -z), new(high, Rise, z)]);
+            m.CollideHull([new(low, 0, -z), new(low, 0, z), new(high, 0, -z), new(high, 0, z), new(high, Rise, -z),
+                new(high, Rise, z)]);
         }
     }
 
@@ -105,13 +111,15 @@ internal static class Millwork
         m.Mesh.With(Brickwork).Lathe([new(radius, 0), new(top, height)], sides);
         m.Mesh.With(m.TeamPaint).Lathe([new(top * 1.14f, height * 0.78f), new(top * 1.1f, height * 0.87f)], sides);
         m.Mesh.With(Palette.Cream).Lathe([new(top * 1.1f, height * 0.87f), new(top * 1.08f, height * 0.91f)], sides);
-        m.Mesh.With(Palette.Iron).Lathe([new(top, height - 2), new(top + 1, height), new(top + 1, height + 1), new(0, height + 1)], sides);
+        m.Mesh.With(Palette.Iron)
+            .Lathe([new(top, height - 2), new(top + 1, height), new(top + 1, height + 1), new(0, height + 1)], sides);
         m.CollideRound(default, radius, height, top);
 
         // The toymaker's smoke is cotton wool.
         m.Mesh.With(Paint.Matt(0xF6F0E4) with { Glow = 0.5f });
         for (var puff = 0; puff < 4; puff++)
-            m.Mesh.Sphere(new(puff * puff * top * 0.3f, height + top * (0.8f + puff * 1.25f), puff % 2), top * (0.8f + puff * 0.2f), 8);
+            m.Mesh.Sphere(new(puff * puff * top * 0.3f, height + top * (0.8f + puff * 1.25f), puff % 2),
+                top * (0.8f + puff * 0.2f), 8);
     }
 
     /// <summary>Narrow-gauge rails, flush enough to run over.</summary>
@@ -131,7 +139,8 @@ internal static class Millwork
     public static void OilCan(this MapBuilder m, Place place)
     {
         using var _ = m.At(place);
-        m.Mesh.With(Enamel).Lathe([new(56, 0), new(56, 50), new(46, 74), new(16, 92)], 16).Torus(new(0, 52, -58), Vector3.UnitX, 28, 5, sides: 12);
+        m.Mesh.With(Enamel).Lathe([new(56, 0), new(56, 50), new(46, 74), new(16, 92)], 16)
+            .Torus(new(0, 52, -58), Vector3.UnitX, 28, 5, sides: 12);
         m.Mesh.With(Palette.Brass).Lathe([new(57, 8), new(57, 18)], 16).Cylinder(new(0, 88, 0), new(0, 104, 0), 17, sides: 10)
             .Curve([new(0, 100, 0), new(0, 160, 8), new(0, 205, 55)], 8, 2.5f, 8);
     }

@@ -74,11 +74,13 @@ internal static class Blocks
     {
         using var _ = m.At(place);
         var (half, rise) = (width / 2, width * 0.36f);
-        var curve = Enumerable.Range(0, 9).Select(i => new Vector2(-float.CosPi(i / 8f) * half, headroom - rise + float.SinPi(i / 8f) * rise));
+        var curve = Enumerable.Range(0, 9)
+            .Select(i => new Vector2(-float.CosPi(i / 8f) * half, headroom - rise + float.SinPi(i / 8f) * rise));
         m.Mesh.With(paint).Extrude([new(-size.X / 2, -0.4f), new(-half, -0.4f), .. curve, new(half, -0.4f), new(size.X / 2, -0.4f),
             new(size.X / 2, size.Y), new(-size.X / 2, size.Y)], size.Z);
         m.Collide(new(0, (size.Y + headroom) / 2, 0), size with { Y = size.Y - headroom }, Layers.Wall);
-        m.Mesh.Mirrored(() => m.Collide(new((size.X / 2 + half) / 2, headroom / 2, 0), new(size.X / 2 - half, headroom, size.Z), Layers.Wall));
+        m.Mesh.Mirrored(() =>
+            m.Collide(new((size.X / 2 + half) / 2, headroom / 2, 0), new(size.X / 2 - half, headroom, size.Z), Layers.Wall));
     }
 
     /// <summary>A triangular block.</summary>
@@ -144,7 +146,8 @@ internal static class Blocks
         {
             var steps = Enumerable.Range(0, cuts + 1).Select(step => (float)step / cuts).ToList();
             m.Mesh.With(paint with { Glow = 0.2f }).Extrude(
-                [.. steps.Select(share => On(inner + i * Band, share)), .. steps.Select(share => On(inner + (i + 1) * Band, 1 - share))],
+                [.. steps.Select(share => On(inner + i * Band, share)),
+                    .. steps.Select(share => On(inner + (i + 1) * Band, 1 - share))],
                 depth - i % 2 * 0.6f);
         }
         for (var part = 0f; part < 8; part++)

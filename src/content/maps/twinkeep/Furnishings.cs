@@ -15,7 +15,8 @@ internal static class Furnishings
         var panels = MathF.Round(Vector3.Distance(from, to) / 32);
         for (var panel = 0; panel < panels; panel++)
         {
-            using var _ = m.Between(Vector3.Lerp(from, to, panel / panels), Vector3.Lerp(from, to, (panel + 1) / panels), out var length);
+            using var _ =
+                m.Between(Vector3.Lerp(from, to, panel / panels), Vector3.Lerp(from, to, (panel + 1) / panels), out var length);
             var (bars, sides) = (MathF.Round(length / BarsApart), m.IsFine ? 8 : 4);
             m.Mesh.With(Blocks.Cream).Box(new(0, BarHeight, 0), new(2, 1.6f, length)).Box(new(0, 0.8f, 0), new(2, 2.4f, length));
             m.Mesh.With(Blocks.Beech).Box(new(0, BarHeight / 2 + 0.8f, -length / 2), new(2.6f, BarHeight + 2.4f, 2.6f))
@@ -25,7 +26,8 @@ internal static class Furnishings
                 var z = length * (bar / bars - 0.5f);
                 using var foot = m.Mesh.At(new Vector3(0, 0, z));
                 m.Mesh.With(Blocks.Cream).Lathe([new(0.55f, 2), new(0.55f, BarHeight)], sides);
-                m.Mesh.With(Blocks.Pastels[(bar + panel) % Blocks.Pastels.Length]).Sphere(new(0, 3.3f + bar % 2 * 2, 0), 1.3f, sides + 1);
+                m.Mesh.With(Blocks.Pastels[(bar + panel) % Blocks.Pastels.Length])
+                    .Sphere(new(0, 3.3f + bar % 2 * 2, 0), 1.3f, sides + 1);
             }
         }
     }
@@ -45,7 +47,8 @@ internal static class Furnishings
     public static void Teddy(this MapBuilder m, Place place, uint color)
     {
         using var _ = m.At(place);
-        var (fur, felt, bead) = (Paint.Patterned(color, Pattern.Sand, 5) with { Glow = 0.3f }, Paint.Patterned(0xF0DCB8, Pattern.Cloth, 3) with { Glow = 0.3f }, Paint.Tin(0x33283A));
+        var (fur, felt, bead) = (Paint.Patterned(color, Pattern.Sand, 5) with { Glow = 0.3f },
+            Paint.Patterned(0xF0DCB8, Pattern.Cloth, 3) with { Glow = 0.3f }, Paint.Tin(0x33283A));
         m.Mesh.With(fur).Ellipsoid(new(0, 23, -4), new(22, 27, 19), 14).With(felt).Ellipsoid(new(0, 22, 8.5f), new(12, 16, 9), 14);
         m.Mesh.Mirrored(() => m.Mesh
             .With(fur).Capsule(new(12, 8, 0), new(25, 9, 24), 9, sides: 10).Capsule(new(18, 40, -2), new(29, 24, 14), 7, sides: 10)
@@ -56,6 +59,7 @@ internal static class Furnishings
         m.Mesh.With(bead).Ellipsoid(new(0, -1.6f, 21), new(3.2f, 2.2f, 1.8f), 8).Mirrored(() => m.Mesh
             .With(bead).Sphere(new(7.5f, 4.5f, 15.6f), 2.1f, 8)
             .Curve([new(0, -4, 22), new(1.6f, -7, 21.4f), new(4.5f, -6.4f, 20.8f)], 0.4f, sides: 4)
-            .With(fur).Ellipsoid(new(16, 15, -1), new(7.5f, 7.5f, 4), 10).With(felt).Ellipsoid(new(16, 15, 1.4f), new(4.5f, 4.5f, 2), 8));
+            .With(fur).Ellipsoid(new(16, 15, -1), new(7.5f, 7.5f, 4), 10)
+            .With(felt).Ellipsoid(new(16, 15, 1.4f), new(4.5f, 4.5f, 2), 8));
     }
 }

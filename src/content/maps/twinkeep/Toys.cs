@@ -21,7 +21,8 @@ internal static class Toys
             .Lathe([new(Radius - 0.3f, 3.5f), new(Radius, 3.5f), new(Radius, 4.3f), new(Radius - 0.4f, 4.3f)], sides);
         m.Mesh.With(Palette.Cream).Disc(new(0, 4.25f, 0), Vector3.UnitY, Radius - 0.3f, sides);
         if (m.IsFine)
-            m.Mesh.Around(8, _ => m.Mesh.Mirrored(() => m.Mesh.Band(new(0, 0.8f, Radius - 0.08f), new(1.15f, 3.5f, Radius - 0.3f), 0.2f)));
+            m.Mesh.Around(8, _ =>
+                m.Mesh.Mirrored(() => m.Mesh.Band(new(0, 0.8f, Radius - 0.08f), new(1.15f, 3.5f, Radius - 0.3f), 0.2f)));
         m.CollideRound(default, Radius, 4.3f);
     }
 
@@ -29,7 +30,8 @@ internal static class Toys
     public static void Domino(this MapBuilder m, Place place, int left, int right)
     {
         using var _ = m.At(place.Offset(0, -0.25f, 0));
-        m.Block(default, new Vector3(9, 4.6f, 1.5f), Palette.Cream with { Gloss = 0.7f, Glow = 0.25f }, m.IsFine ? 0.3f : 0, Faces.Bottom);
+        m.Block(default, new Vector3(9, 4.6f, 1.5f), Palette.Cream with { Gloss = 0.7f, Glow = 0.25f }, m.IsFine ? 0.3f : 0,
+            Faces.Bottom);
         m.Mesh.With(Pip).Around(2, _ =>
         {
             m.Mesh.Panel(new(0, 2.4f, 0.78f), 0.16f, 3.6f);
@@ -75,7 +77,8 @@ internal static class Toys
         m.CollideRound(default, radius * 0.9f, radius * 1.8f);
         using var tilted = m.Mesh.At(new Vector3(0, radius * 0.95f, 0), pitch: 35, roll: 20);
         Vector2[] profile = [.. Enumerable.Range(0, 9).Select(i => new Vector2(float.SinPi(i / 8f), -float.CosPi(i / 8f)) * radius)];
-        m.Mesh.Around(6, i => m.Mesh.With(i % 2 == 0 ? Palette.Cream : Paint.Tin(0) with { Color = Pastels[i - 1].Color }).Lathe(profile, 3, 60));
+        m.Mesh.Around(6, i => m.Mesh.With(i % 2 == 0 ? Palette.Cream : Paint.Tin(0) with { Color = Pastels[i - 1].Color })
+            .Lathe(profile, 3, 60));
     }
 
     /// <summary>It never stops spinning.</summary>
@@ -100,7 +103,8 @@ internal static class Toys
         using var _ = m.At(place);
         var cloth = Paint.Patterned(binding, Pattern.Cloth, 1.5f);
         m.Mesh.With(Paint.Patterned(0xF6EDD8, Pattern.Planks, 0.3f)).Box(new(0, size.Y / 2, 0), size - new Vector3(1, Board, 1));
-        m.Mesh.With(cloth).Box(new(0, 0.05f, 0), size with { Y = 2 * Board }).Box(new(0, size.Y - Board / 2, 0), size with { Y = Board })
+        m.Mesh.With(cloth).Box(new(0, 0.05f, 0), size with { Y = 2 * Board })
+            .Box(new(0, size.Y - Board / 2, 0), size with { Y = Board })
             .With(cloth.Darker(0.15f)).Box(new(size.X / 2 - 1, size.Y / 2, 0), new(2.4f, size.Y + 0.1f, size.Z + 0.1f), 0.3f);
         using (m.Mesh.At(new Vector3(-1, size.Y + 0.04f, 0), pitch: -90))
             m.Mesh.With(Cream).Disc(default, Vector3.UnitZ, 6, 20).With(Pastels[0]).Extrude(Outline.Star(5, 4.8f, 2.3f), 0.08f);

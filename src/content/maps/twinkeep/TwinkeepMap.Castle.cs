@@ -76,7 +76,8 @@ internal static partial class TwinkeepMap
         });
         m.Blockwork(new(-6.5f, 0, -Half + 1), new(6.5f, 0, -Half + 1), Hall, 1.6f);
         m.Banner(new Vector3(0, 9.8f, 1.9f - Half), 1.2f);
-        m.Block(new Vector3(0, Hall, 0), new Vector3(2 * Half + 1.5f, 2, 2 * Half + 1.5f), Blocks.Mustard with { Glow = 0.3f }, 0.25f);
+        m.Block(new Vector3(0, Hall, 0), new Vector3(2 * Half + 1.5f, 2, 2 * Half + 1.5f), Blocks.Mustard with { Glow = 0.3f },
+            0.25f);
         m.Block(new Vector3(0, Hall + 22, 0), new Vector3(17, 2, 17), Blocks.Sage, 0.25f);
         m.Turret(new(0, Hall + 24, 0), 5, 10);
         m.Mesh.With(Palette.Lamplight).Dome(new(0, Hall, 0), -Vector3.UnitY, 1.6f, 10);

@@ -97,7 +97,8 @@ internal static partial class TwinkeepMap
                 for (var column = -Columns; column < Columns; column++)
                 {
                     if (row >= Rows || column is < -Columns / 2 or >= Columns / 2)
-                        m.Mesh.With(Cloth(m, column, row)).Box(Middle(column, row).Raised(-Tuck), new(Patch, 0.01f, Patch), without: ~Faces.Top);
+                        m.Mesh.With(Cloth(m, column, row))
+                            .Box(Middle(column, row).Raised(-Tuck), new(Patch, 0.01f, Patch), without: ~Faces.Top);
                 }
             }
             half.Pillow(new(-30, 0, -146, 4), new Vector3(96, 34, 46), half.TeamColor.Lighter(0.45f));

@@ -1,6 +1,8 @@
 namespace Ironkey.Game.Modes.Ctf;
 
-/// <summary>Fetches the enemy's briefcase and carries it home without firing, chases thieves, and throws intruders out of its base.</summary>
+/// <summary>
+/// Fetches the enemy's briefcase and carries it home without firing, chases thieves, and throws intruders out of its base.
+/// </summary>
 public sealed class AICTFController : ModeBrain
 {
     private const float GoalDistance = 1;

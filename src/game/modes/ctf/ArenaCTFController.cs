@@ -1,6 +1,8 @@
 namespace Ironkey.Game.Modes.Ctf;
 
-/// <summary>Capture The Flag: the first team to bring the other's briefcase home <see cref="playTo"/> times wins. Arrays are by team.</summary>
+/// <summary>
+/// Capture The Flag: the first team to bring the other's briefcase home <see cref="playTo"/> times wins. Arrays are by team.
+/// </summary>
 public sealed class ArenaCTFController : ModeManager
 {
     /// <summary>For this long after a capture, another one by either team does not count.</summary>

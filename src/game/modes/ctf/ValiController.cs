@@ -8,7 +8,9 @@ public enum ValiState
     Dropped,
 }
 
-/// <summary>A team's briefcase. The master decides pickups and returns; every client drops it by itself when its carrier dies.</summary>
+/// <summary>
+/// A team's briefcase. The master decides pickups and returns; every client drops it by itself when its carrier dies.
+/// </summary>
 public sealed class ValiController : ArenaComponent, ITriggerListener
 {
     /// <summary>How far above the ground a briefcase lies.</summary>
@@ -57,7 +59,8 @@ public sealed class ValiController : ArenaComponent, ITriggerListener
         Mode.ShowValiState(team, state);
         Arena.audioSource.PlayOnce(droppedSound);
 
-        var onGround = App.Physics.Raycast(Node.Position.Raised(DropFrom), -Vector3.UnitY, DropFrom + LongestDrop, layerMask, out var hit);
+        var onGround =
+            App.Physics.Raycast(Node.Position.Raised(DropFrom), -Vector3.UnitY, DropFrom + LongestDrop, layerMask, out var hit);
         Node.Detach();
         Node.Position = Node.Position with { Y = (onGround ? hit.Point.Y : 0) + RestHeight };
         returning?.Stop();
