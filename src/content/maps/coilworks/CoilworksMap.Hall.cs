@@ -38,8 +38,8 @@ internal static partial class CoilworksMap
             m.Mesh.Around(2, _ =>
             {
                 m.MillWindow(new Vector3(0, 11.5f, WallThickness / 2), lit: z % 2 == 0);
-                m.Mesh.With(Enamel).Box(new(0, Eaves, 0.6f), new(9, 1, 1.2f)).Box(new(0, Gallery + 0.6f, 0.6f), new(9, 0.8f, 0.9f))
-                    .Box(new(4.5f, 14.7f, 0.9f), new(0.9f, 10, 0.6f));
+                m.Mesh.With(Enamel).Box(new(0, Eaves, 0.6f), new(9, 1, 1.2f), without: Faces.Left | Faces.Right | Faces.Back)
+                    .Panel(new(0, Gallery + 0.6f, 0.9f), 9, 0.8f).Panel(new(4.5f, 14.7f, 0.88f), 0.9f, 10);
             });
         }
         m.Truss(new Vector3(0, Eaves, -22.5f), 2 * HallWidth, 9);
@@ -56,9 +56,11 @@ internal static partial class CoilworksMap
             m.MillWindow(new Vector3(18, 11.5f, Face), lit: true);
         });
         m.Gear(new Vector3(0, 20, Face + 0.9f), 18, 20, outside ? Palette.Brass : Enamel);
+        m.Banner(new Vector3(0, 9.6f, Face), 1.2f);
+        if (!outside)
+            return;
         m.Gear(new Vector3(10.1f, 16.5f, Face + 0.9f), 9, -10, Copper);
         m.Gear(new Vector3(-10.1f, 16.5f, Face + 0.9f), 9, -10, Copper);
-        m.Banner(new Vector3(0, 9.6f, Face), 1.2f);
     }
 
     private static void HallFloor(MapBuilder m)
@@ -93,7 +95,7 @@ internal static partial class CoilworksMap
     private static void Crane(MapBuilder m)
     {
         const float Top = 62, Leg = HallWidth + 0.6f;
-        const int Links = 126;
+        const int Links = 105;
         using var _ = m.At(default);
         m.Mesh.Around(2, _ =>
         {
@@ -112,7 +114,7 @@ internal static partial class CoilworksMap
         m.Mesh.With(Ochre).Box(new(0, Top + 1, 0), new(8, 5, 6), 0.4f).With(Palette.Iron)
             .Cylinder(new(0, Top, 0), new(0, 52, 0), 0.4f, sides: 6);
         m.Spinning(new Place(new Vector3(0, 20, 0), Pitch: -90), 14, spring => spring.With(Copper with { Glow = 0.3f })
-            .Tube([.. Enumerable.Range(0, Links + 1).Select(link => Wire((float)link / Links))], 1.25f, sides: 6)
+            .Tube([.. Enumerable.Range(0, Links + 1).Select(link => Wire((float)link / Links))], 1.25f, sides: 5)
             .Torus(new(0, 0, 33), Vector3.UnitY, 2, 0.7f, sides: 12));
 
         // The last turns draw in to the hook.

@@ -49,7 +49,7 @@ internal static partial class CoilworksMap
             without: Faces.Top | Faces.Bottom);
         m.Mesh.With(Ochre with { Pattern = Pattern.Stripes, PatternTurned = true, PatternScale = 0.6f })
             .Box(new(middle.X, Dock - 0.45f, middle.Y), new(size.X + 0.4f, 0.8f, size.Y + 0.4f), without: Faces.Bottom);
-        m.Stairs(new(6, 0, -91), new(16, Dock, -91), 10, Concrete, m.TeamPaint);
+        m.Stairs(new(6, 0, -91), new(16, Dock, -91), 10, Palette.Pine with { Glow = 0.25f }, m.TeamPaint);
         m.Ramp(new(48, 0, -68), new(48, Dock, -80), 10, Tread);
         m.Railing(new(16.4f, Dock, -80.4f), new(23.8f, Dock, -80.4f), Enamel, m.TeamPaint);
         m.SpringCrate(new(34.5f, Dock, -82.6f, 6));
@@ -130,7 +130,6 @@ internal static partial class CoilworksMap
             m.Boiler(new(94, 0, -100), 19, 40);
             m.Boiler(new(92, 0, 40), 14, 30);
             m.Smokestack(new(82, 0, -66), 5, 74);
-            m.Smokestack(new(96, 0, 12), 4.5f, 60);
             m.Smokestack(new(56, 0, -142), 5.5f, 82);
             m.Smokestack(new(-38, 0, -140), 4, 58);
             m.Spring(new(96, 0, 80), 12, 52);

@@ -62,6 +62,7 @@ internal static partial class CoilworksMap
 
     private static void Works(MapBuilder m)
     {
+        m.CellSize = 5;
         Crane(m);
         m.BothHalves(half =>
         {

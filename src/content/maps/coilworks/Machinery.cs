@@ -30,9 +30,9 @@ internal static class Machinery
             var length = Vector3.Distance(from, to);
             using var along = m.Mesh.Along((from - to) / 2, to - from);
             m.Mesh.With(Palette.Brass with { Glow = 0.2f }).Lathe([new(radius, 0), new(radius, length)], sides);
-            m.Mesh.With(Copper).Sphere(default, radius * 1.3f, sides);
+            m.Mesh.With(Copper).Sphere(default, radius * 1.3f, sides - 1);
             for (var y = 3f; m.IsFine && y < length - 1; y += 7)
-                m.Mesh.Cylinder(new(0, y, 0), new(0, y + 0.5f, 0), radius * 1.35f, sides: sides);
+                m.Mesh.Lathe([new(radius * 1.12f, y), new(radius * 1.12f, y + 0.7f)], sides);
             m.Collide(new(0, length / 2, 0), new(radius * 1.6f, length, radius * 1.6f));
         }
     }
@@ -61,9 +61,9 @@ internal static class Machinery
         {
             m.Mesh.With(Palette.Brass)
                 .Lathe([new(radius + 0.15f, height * (y - 0.035f)), new(radius + 0.15f, height * (y + 0.035f))], sides)
-                .RivetRing(new(0, height * y, 0), Vector3.UnitY, radius + 0.12f, 12, 0.22f);
+                .RivetRing(new(0, height * y, 0), Vector3.UnitY, radius + 0.12f, 8, 0.22f);
         }
-        m.Mesh.Around(3, _ => m.Gauge(new Vector3(0, height * 0.36f, radius), radius * 0.26f));
+        m.Mesh.Around(2, _ => m.Gauge(new Place(radius * 0.71f, height * 0.36f, radius * 0.71f, 45), radius * 0.26f));
         m.CollideRound(default, radius, height + radius * 0.4f);
     }
 
@@ -71,8 +71,8 @@ internal static class Machinery
     public static void Spring(this MapBuilder m, Vector3 foot, float radius, float height)
     {
         using var _ = m.At(foot);
-        var (links, sides) = radius > 5 ? (16, 5) : m.IsFine ? (10, 5) : (5, 3);
-        Coil(m.Mesh.With(Copper), radius, radius * 0.2f, height, 5, links, sides);
+        var (links, sides) = radius > 5 ? (12, 4) : m.IsFine ? (9, 4) : (4, 3);
+        Coil(m.Mesh.With(Copper), radius, radius * 0.2f, height, radius > 1.5f ? 5 : 3, links, sides);
         m.CollideRound(default, radius, height);
     }
 
@@ -82,7 +82,7 @@ internal static class Machinery
         const float Radius = 6.2f, Wire = 0.85f, Axis = 3.6f, Turns = 4, Links = 10;
         using var _ = m.At(mouth);
         using var lying = m.Mesh.At(new Vector3(0, Axis, 0), pitch: 90);
-        Coil(m.Mesh.With(Palette.Brass.Lighter(0.1f)), Radius, Wire, length, Turns, m.IsFine ? 24 : 14, m.IsFine ? 10 : 6);
+        Coil(m.Mesh.With(Palette.Brass.Lighter(0.1f)), Radius, Wire, length, Turns, m.IsFine ? 20 : 11, m.IsFine ? 7 : 4);
         for (var link = 0; link < Turns * Links; link++)
         {
             var (from, to) = (OnCoil(Radius, length, Turns, link / (Turns * Links)),
@@ -139,10 +139,10 @@ internal static class Machinery
             }
         });
         m.Mesh.With(Palette.Timber.Darker(0.4f)).Box(new(0, 4, 0), new(3.3f, 0.06f, 3.3f), without: ~Faces.Top);
-        m.Mesh.Around(2, i =>
+        m.Mesh.Around(m.IsFine ? 2 : 0, i =>
         {
             using var corner = m.Mesh.At(new Vector3(0.75f, 3.8f, 0.6f), roll: -10);
-            Coil(m.Mesh.With(i == 0 ? Steel : Palette.Brass), 0.65f, 0.15f, 1.7f, 3, m.IsFine ? 7 : 4, 3);
+            Coil(m.Mesh.With(i == 0 ? Steel : Palette.Brass), 0.65f, 0.15f, 1.7f, 3, 6, 3);
         });
     }
 

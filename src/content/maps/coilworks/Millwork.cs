@@ -1,6 +1,7 @@
 using Ironkey.Content.Modelling;
 using Ironkey.Engine;
 using Ironkey.Engine.Graphics;
+using Ironkey.Game.Core;
 
 namespace Ironkey.Content.Dioramas;
 
@@ -12,17 +13,17 @@ internal static class Millwork
     public static readonly Paint Ochre = Paint.Tin(0xD9AE58) with { Glow = 0.1f };
     public static readonly Paint Copper = Paint.Metal(0xCB8A5E) with { Glow = 0.15f };
     public static readonly Paint Steel = Paint.Metal(0xB4C0C6) with { Glow = 0.15f };
-    public static readonly Paint Tread = Paint.Patterned(0x93A5A4, Pattern.MetalPlate) with { Gloss = 0.3f };
+    public static readonly Paint Tread = Paint.Patterned(0x93A5A4, Pattern.MetalPlate) with { Gloss = 0.3f, Glow = 0.15f };
 
     /// <summary>A tall round-headed window of small panes, standing on a place of a wall.</summary>
     public static void MillWindow(this MapBuilder m, Place sill, bool lit)
     {
         using var _ = m.At(sill);
         m.Mesh.With(lit ? Paint.Glowing(0xF2C474) : Paint.Tin(0x7FA8B4) with { Glow = 0.3f });
-        m.Mesh.Polygon([.. Facades.Arch(4.4f, 6.8f).Select(corner => new Vector3(corner, 0.08f))], bothSides: true);
+        m.Mesh.Polygon([.. Outline.Anticlockwise(Facades.Arch(4.4f, 6.8f)).Select(corner => new Vector3(corner, 0.08f))]);
         m.Mesh.With(Enamel.Darker(0.3f)).Panel(new(0, 3.4f, 0.14f), 0.25f, 6.8f).Panel(new(0, 2.3f, 0.14f), 4.4f, 0.25f)
             .Panel(new(0, 4.6f, 0.14f), 4.4f, 0.25f);
-        m.Mesh.With(Palette.Coping).Box(new(0, -0.25f, 0.2f), new(5.2f, 0.5f, 0.6f), without: m.IsFine ? Faces.Back : ~Faces.Front);
+        m.Mesh.With(Palette.Coping).Panel(new(0, -0.25f, 0.14f), 5.2f, 0.5f);
     }
 
     /// <summary>A solid shed, 14 deep, with a row of windows in front.</summary>
@@ -31,8 +32,11 @@ internal static class Millwork
         const float Depth = 14, Bay = 9;
         using var _ = m.At(place);
         var dice = m.DiceHere();
-        m.Block(default, new Vector3(width, height, Depth), Brickwork.Darker(dice.Range(0f, 0.12f)),
-            without: Faces.Top | Faces.Bottom);
+        m.Mesh.CellSize = m.IsFine ? 7 : width;
+        m.Mesh.With(Brickwork.Darker(dice.Range(0f, 0.12f)))
+            .Box(new(0, height / 2, 0), new(width, height, Depth), without: Faces.Top | Faces.Bottom);
+        m.Mesh.CellSize = float.PositiveInfinity;
+        m.Collide(new(0, height / 2, 0), new(width, height, Depth), Layers.Wall);
         m.SawRoof(new Vector3(0, height, 0), width, Depth, (int)(width / 12));
         m.Mesh.With(Enamel with { Pattern = Pattern.Corrugated }).Panel(new(0, 1.4f, Depth / 2 + 0.06f), width, 2.8f);
         var bays = MathF.Floor(width / Bay);
@@ -117,9 +121,9 @@ internal static class Millwork
 
         // The toymaker's smoke is cotton wool.
         m.Mesh.With(Paint.Matt(0xF6F0E4) with { Glow = 0.5f });
-        for (var puff = 0; puff < 4; puff++)
-            m.Mesh.Sphere(new(puff * puff * top * 0.3f, height + top * (0.8f + puff * 1.25f), puff % 2),
-                top * (0.8f + puff * 0.2f), 8);
+        for (var puff = 0; puff < 3; puff++)
+            m.Mesh.Sphere(new(puff * puff * top * 0.5f, height + top * (0.8f + puff * 1.5f), puff % 2),
+                top * (0.8f + puff * 0.3f), 8);
     }
 
     /// <summary>Narrow-gauge rails, flush enough to run over.</summary>
