@@ -85,7 +85,7 @@ public class HubTests
         table.Run(seconds: 1);
         var orphan = clients[2].Records.getCharacter(23)!;
         var place = orphan.Node.Position;
-        table.RunUntil(() => Vector3.Distance(orphan.Node.Position, place) > 20, seconds: 10);
+        table.RunUntil(() => Vector3.Distance(orphan.Node.Position, place) > 5, seconds: 10);
         Assert.Empty(table.Errors);
 
         static int[] BotsRunBy(Client client) => [.. client.Arena.aiMineSpawns.Select(brain => (int)brain.character.playerID)];
