@@ -16,7 +16,11 @@ public abstract partial class AIControllerBase
     protected HealthController? Enemy => FieldOfView.enemies is [{ death: false, IsGone: false } enemy, ..] ? enemy : null;
 
     protected float AttackDistance => character.distanceActtack;
-    protected bool HasArrived => DistanceTo(agent.Destination) < agent.StoppingDistance + 1;
+
+    /// <summary>The agent measures its way on the level, so on a slope it stops further off than it was told to.</summary>
+    protected bool HasArrived => DistanceTo(agent.Destination) < agent.StoppingDistance + 1
+        || (!agent.HasSomewhereToGo && (agent.Destination - Node.Position).Flat.Length() < agent.StoppingDistance + 1);
+
     protected bool IsReadyToBuild => engineerCanBuild && character.characterController.canUltimate;
 
     protected float DistanceTo(Vector3 point) => Vector3.Distance(Node.Position, point);
