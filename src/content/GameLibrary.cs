@@ -1,5 +1,6 @@
 using Ironkey.Content.Arenas;
 using Ironkey.Content.Buildings;
+using Ironkey.Content.Cosmetics;
 using Ironkey.Content.Heroes;
 using Ironkey.Content.Home;
 using Ironkey.Engine;
@@ -30,6 +31,7 @@ public static class GameLibrary
         library.Add(Pickups.Medkit);
         library.Add(Pickups.Ammo);
         library.Add(Cage.Template);
+        Wardrobe.AddTo(library);
         return library;
     }
 }

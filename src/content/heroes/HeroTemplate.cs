@@ -101,7 +101,7 @@ public static class HeroTemplate
 
     private static void AddEquipment(HeroParts parts, HeroDesign design)
     {
-        var equipment = Cosmetic.Equipment(parts.Root, parts.Figure, design.Name);
+        var equipment = Fitting.Equipment(parts.Root, parts.Figure, design);
         equipment.character = parts.Root.Get<Character>();
         equipment.defaultWeaponFPS = [.. parts.Arms.Weapons.Select(weapon => weapon.Renderer.Node)];
         equipment.fpsBone = [.. parts.Arms.Weapons.Select(weapon => weapon.Skeleton)];

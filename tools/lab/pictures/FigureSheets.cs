@@ -45,29 +45,19 @@ public sealed class FigureSheets : ISheets
     {
         Moment[] moments =
         [
-            new(0, 0.5f, Running(0, 1)), new(1, 0.62f, Running(0, 1)), new(0, 0.5f, Running(0, -1)), new(0, 0.5f, Running(1, 0)),
+            new(0, 0.5f, Freeze.Running(0, 1)), new(1, 0.62f, Freeze.Running(0, 1)),
+            new(0, 0.5f, Freeze.Running(0, -1)), new(0, 0.5f, Freeze.Running(1, 0)),
             new(1, 0.35f, animator => animator.SetBool("Jump", true)), new(0, 0.12f, Trigger("Fire")),
             new(0, 0.45f, Trigger("Reload")), new(0, 0.8f, Trigger("Reload")), new(1, 0.11f, Trigger("Fire")), new(1, 0.25f, Trigger("Fire")),
-            new(Moment.Unarmed, 0.45f, Trigger("Death")), new(0, 0.06f, Trigger("SwitchWeapon")),
+            new(Freeze.Unarmed, 0.45f, Trigger("Death")), new(0, 0.06f, Trigger("SwitchWeapon")),
         ];
         return moments.Select((moment, i) => Posed(design, 300, 230, moment, ToyPaints.Team(i % 2), showpiece: false));
-
-        static Action<Animator> Running(float x, float y) => animator =>
-        {
-            animator.SetFloat("X", x);
-            animator.SetFloat("Y", y);
-        };
     }
 
     private static IEnumerable<Sprite> Dances(FigureDesign design) =>
         from seconds in new[] { 0.95f, 2.1f, 4.2f }
         from id in Enumerable.Range(0, 9)
-        select Posed(design, 210, 200, new(Moment.Unarmed, seconds, animator =>
-        {
-            animator.SetBool("Dancing", true);
-            animator.SetInt("DanceId", id);
-            animator.SetTrigger("Dance");
-        }), ToyPaints.Team(id % 2));
+        select Posed(design, 210, 200, new(Freeze.Unarmed, seconds, Freeze.Dancing(id)), ToyPaints.Team(id % 2));
 
     private static IEnumerable<Sprite> FirstPerson(FigureDesign design)
     {
@@ -83,7 +73,7 @@ public sealed class FigureSheets : ISheets
             arms.Paint(ToyPaints.Team(i % 2));
             foreach (var (index, weapon) in arms.Weapons.Index())
                 weapon.Visual.Shown = index == moment.Weapon;
-            stage.Add(new Freeze(arms.Weapons[moment.Weapon].Animator, moment));
+            stage.Add(moment.Freezing(arms.Weapons[moment.Weapon].Animator));
         })
         { Eye = Vector3.Zero, Angles = Vector3.Zero, FieldOfView = new Camera().OverlayFieldOfView, Background = Backdrop });
     }
@@ -95,7 +85,7 @@ public sealed class FigureSheets : ISheets
         floor.Add(new BoxCollider { Size = new(60, 1, 60) });
         var figure = Figure.Build(stage, design);
         figure.Weapons[0].Node.Shown = false;
-        stage.Add(new Freeze(figure.Animator, new(0, 2, _ => kill(figure))));
+        stage.Add(new Freeze(figure.Animator, 0, 2, _ => kill(figure)));
     })
     { Frames = 180, Angles = new(30, 250, 0), Background = Backdrop };
 
@@ -133,7 +123,7 @@ public sealed class FigureSheets : ISheets
             figure.Paint(paint);
             foreach (var (index, weapon) in figure.Weapons.Index())
                 weapon.Node.Shown = index == moment.Weapon;
-            stage.Add(new Freeze(figure.Animator, moment));
+            stage.Add(moment.Freezing(figure.Animator));
         })
         { Angles = angles, Eye = new Vector3(0, 2.55f, 0) - Quaternion.FromEuler(angles) * Vector3.UnitZ * 14.5f, Background = Backdrop };
     }
@@ -141,19 +131,6 @@ public sealed class FigureSheets : ISheets
     /// <summary>So many seconds after a cue, with a weapon in hand.</summary>
     private sealed record Moment(int Weapon, float Seconds, Action<Animator> Cue)
     {
-        public const int Unarmed = -1;
-    }
-
-    private sealed class Freeze(Animator animator, Moment moment) : Component
-    {
-        protected override void OnStart()
-        {
-            animator.SetInt("Weapon", moment.Weapon);
-            animator.Advance(1);
-            moment.Cue(animator);
-            for (var time = 0f; time <= moment.Seconds; time += GameTime.FrameLength)
-                animator.Advance(GameTime.FrameLength);
-            animator.Speed = 0;
-        }
+        public Freeze Freezing(Animator animator) => new(animator, Weapon, Seconds, Cue);
     }
 }

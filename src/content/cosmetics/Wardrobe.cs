@@ -1,0 +1,23 @@
+using Ironkey.Engine;
+
+namespace Ironkey.Content.Cosmetics;
+
+/// <summary>The models and pictures of all that the catalog sells.</summary>
+public static class Wardrobe
+{
+    public static IReadOnlyList<Cosmetic> All { get; } =
+    [
+        .. CommonHats.All, .. Trinkets.All,
+    ];
+
+    public static void AddTo(Library library)
+    {
+        foreach (var item in All)
+        {
+            library.Add(item.Template);
+            library.Add($"WorkShop/sprites/{item.Id}", () => item.Picture);
+        }
+        foreach (var dance in Enumerable.Range(0, DancePictures.Count))
+            library.Add($"WorkShop/sprites/{dance}_dance", () => DancePictures.Of(dance));
+    }
+}
