@@ -13,7 +13,6 @@ public sealed class Pilot(App app)
     private const float FiringError = 6;
     private const float ChestHeight = 2.4f;
     private const float CornerReached = 1.5f;
-    private const float SecondsInBalloon = 15;
 
     /// <summary>Fire is let go this often, as a bow needs it to be.</summary>
     private const int FramesPerVolley = 150;
@@ -35,8 +34,6 @@ public sealed class Pilot(App app)
             return;
         }
 
-        if (hero.characterMovement is { khiCauStated: true, nhayDu: false } && arena.currentTime >= SecondsInBalloon)
-            Input.Tap(Key.Space);
         if (frame++ % FramesBetweenPlans == 0)
             Plan(arena, hero);
         while (way.TryPeek(out var reached) && (reached - hero.Node.Position).Flat.Length() < CornerReached)
