@@ -1,3 +1,4 @@
+using Ironkey.Content.Cosmetics;
 using Ironkey.Content.Heroes;
 using Ironkey.Engine;
 using Ironkey.Engine.Graphics;
@@ -31,7 +32,8 @@ public static class Showpieces
         {
             root = root,
             animator = figure.Animator,
-            weapon = figure.Weapons[0].Node,
+            equipment = Cosmetic.Equipment(root, figure, hero.Name),
+            bucking = hero.Class == HeroClass.Engineer ? RockingHorse.AddTo(figure) : null,
             Paint = team => figure.Paint(ToyPaints.Team(team)),
             shotPoint = [figure.Weapons[0].Muzzle],
             bulletPrefap = hero.Flashing == 0 ? Flash : null,

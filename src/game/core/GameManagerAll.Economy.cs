@@ -34,6 +34,8 @@ public sealed partial class GameManagerAll
             error =>
             {
                 Note(error);
+                if (error.Code == ErrorCode.WrongPrice)
+                    GetCatalogs();
                 Settle();
                 HomeManager.instan?.ShowWarning(error.Message);
                 Finish(false);

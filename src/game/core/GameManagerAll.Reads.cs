@@ -7,8 +7,8 @@ namespace Ironkey.Game.Core;
 // What is read of the player and the catalog, from the backend and from the stored settings.
 public sealed partial class GameManagerAll
 {
-    private const int DailySteps = 8;
     private const int LeaderboardLength = 10;
+    private const float SecondsBeforeRereading = 5;
 
     /// <summary>The server's day of the year, from 1; -1 until it has arrived.</summary>
     public int toDayOfTheYear = -1;
@@ -18,6 +18,7 @@ public sealed partial class GameManagerAll
 
     private bool checkDailyrewarded;
     private bool titleDataRead;
+    private Routine? rereading;
 
     private BackendClient Backend => App.Service<BackendClient>();
 
@@ -39,6 +40,7 @@ public sealed partial class GameManagerAll
         },
         onError ?? Note);
 
+    /// <summary>Reads the items and balances, and keeps trying for as long as the backend is out of reach.</summary>
     public void GetUserInventory(Action? onLoaded = null) => Backend.GetInventory(
         inventory =>
         {
@@ -46,9 +48,16 @@ public sealed partial class GameManagerAll
             user.coin = inventory.Balances.GetValueOrDefault(Currencies.IronKeys, user.coin);
             user.diamond = inventory.Balances.GetValueOrDefault(Currencies.GoldKeys, user.diamond);
             user.box = inventory.Balances.GetValueOrDefault(Currencies.Crates, user.box);
+            ShopManager.instan?.RefreshShop();
             onLoaded?.Invoke();
         },
-        Note);
+        error =>
+        {
+            Note(error);
+            rereading?.Stop();
+            if (error.OutcomeUnknown)
+                rereading = After(SecondsBeforeRereading, Settle);
+        });
 
     /// <summary>Asks for the server's day, unless that has been asked already.</summary>
     public void checkDailyReward()

@@ -5,6 +5,8 @@ namespace Ironkey.Game.Core;
 // The rewards for videos, the wheel and the day. Each is booked and announced only once the backend has granted it.
 public sealed partial class GameManagerAll
 {
+    public const int DailySteps = 8;
+
     private const string ComeBack = "\nCome back in the next days for more rewards";
 
     /// <summary>When a video was last rewarded or a crate opened, in seconds since the start.</summary>
@@ -12,6 +14,21 @@ public sealed partial class GameManagerAll
 
     /// <summary>Whether it is too soon for another video's reward.</summary>
     public bool IsThrottled => Time.Unscaled < lastTimeAdd + timeAds + 1;
+
+    public bool IsDailyRewardDue => user.day_last != toDayOfTheYear;
+
+    /// <summary>How far up the daily ladder the player is. A finished ladder stays full until the next day.</summary>
+    public int DailyStepsClaimed
+    {
+        get
+        {
+            var steps = Math.Clamp(listDailyReward.dailyRewards.Count, 1, DailySteps);
+            var claimed = Math.Max(user.moc_da_nhan, 0) % steps;
+            return claimed == 0 && !IsDailyRewardDue ? steps : claimed;
+        }
+    }
+
+    public Sprite? PictureOf(Reward reward) => PictureOf(reward.iconName) ?? LayoutManagerAll.instan?.goldkey;
 
     /// <summary>Has the backend spin the wheel. Reports the roll, or null if there was no spin.</summary>
     public void RequestSpin(Action<int?> onDone) => RunThrottled(ScriptNames.LuckyRotate, onDone);
@@ -28,6 +45,9 @@ public sealed partial class GameManagerAll
             user.coin += amount;
             HomeManager.instan?.ShowCompletePanel($"Receive {amount} Iron Keys", HomeManager.IronKeysCase);
         }
+
+        // A reading made while the wheel turned has the prize in it already.
+        GetUserInventory();
     }
 
     /// <summary>Claims a crate for a video, and reports whether it was granted.</summary>
@@ -52,8 +72,17 @@ public sealed partial class GameManagerAll
             if (Amount(answer) is not { } step)
             {
                 // The day may be used up all the same: by another copy of the game, or by this claim with its answer lost.
-                Backend.GetUserData(ReadUserData, Note);
-                onDone?.Invoke(false);
+                Backend.GetUserData(
+                    data =>
+                    {
+                        ReadUserData(data);
+                        onDone?.Invoke(false);
+                    },
+                    error =>
+                    {
+                        Note(error);
+                        onDone?.Invoke(false);
+                    });
                 return;
             }
             (user.day_last, user.moc_da_nhan) = (dayLast, step);
@@ -70,10 +99,8 @@ public sealed partial class GameManagerAll
         }
 
         Settle();
-        if (reward is null || HomeManager.instan is not { } home)
-            return;
-        var icon = App.Library.Find<Sprite>($"WorkShop/sprites/{reward.iconName}") ?? LayoutManagerAll.instan?.goldkey;
-        home.getPanel.Create($"Receive {reward.name}{ComeBack}", icon);
+        if (reward is not null)
+            HomeManager.instan?.getPanel.Create($"Receive {reward.name}{ComeBack}", PictureOf(reward));
     }
 
     private void ReceiveGoldKeys(int amount, string postscript = "")

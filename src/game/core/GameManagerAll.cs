@@ -45,6 +45,8 @@ public sealed partial class GameManagerAll : Component
 
     public CatalogItem? FindItem(string itemId) => allItems.FirstOrDefault(item => item.ItemId == itemId);
 
+    public Sprite? PictureOf(string itemId) => App.Library.Find<Sprite>($"WorkShop/sprites/{itemId}");
+
     protected override void OnCreate()
     {
         App.Slots.Replace(this);

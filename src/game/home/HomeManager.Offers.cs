@@ -27,6 +27,12 @@ public sealed partial class HomeManager
         giveTauntPanel.Shown = IsGiftDue;
     }
 
+    public void VisitShop()
+    {
+        Shop._OpenShop();
+        CancelQCPanel();
+    }
+
     public void CancelInvite()
     {
         invitePanel.Shown = false;

@@ -25,6 +25,8 @@ public sealed partial class HomeManager
 
     private int lastDanceID;
 
+    public CharacterEquipment characterEquipment => heroShown!.equipment;
+
     public void Show(int heroID)
     {
         var entry = Shop.EntryOf((HeroClass)heroID);

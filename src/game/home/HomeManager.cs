@@ -54,7 +54,13 @@ public sealed partial class HomeManager : GameComponent
     private LobbyMainPanel Lobby => App.Slots.Require<LobbyMainPanel>();
     private LayoutManagerAll Layout => App.Slots.Require<LayoutManagerAll>();
 
-    public void _SelectMode() => gameModes.Shown = !gameModes.Shown;
+    public void _SelectMode()
+    {
+        if (Shop.shopPanel.Shown)
+            Shop._CloseShop();
+        else
+            gameModes.Shown = !gameModes.Shown;
+    }
 
     public void ConfirmSelectMap(int sceneId)
     {
@@ -92,6 +98,7 @@ public sealed partial class HomeManager : GameComponent
     /// <summary>Makes way for the shop.</summary>
     public void OpenShopMove()
     {
+        UnboxBgr.Shown = true;
         selectClassOn = selectClassPanel.Shown;
         functionPanel.Shown = selectClassPanel.Shown = false;
     }
@@ -101,6 +108,7 @@ public sealed partial class HomeManager : GameComponent
     {
         checkEndDance();
         heroShown?.root.LocalRotation = Quaternion.Identity;
+        UnboxBgr.Shown = false;
         (selectClassOn ? selectClassPanel : functionPanel).Shown = true;
     }
 
@@ -139,7 +147,9 @@ public sealed partial class HomeManager : GameComponent
         App.Quality = App.Settings.GetInt(GUIController.SETTINGKEY, App.Service<Device>().FirstGraphicsLevel);
         App.Settings.Set(GUIController.SETTINGKEY, App.Quality);
 
+        Run(OfferDailyReward());
         ShowOffers();
+        OfferVideos();
         Global.GetLeaderBoard();
         ShowMyMedal();
         audioSource.Play();

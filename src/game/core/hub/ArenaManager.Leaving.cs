@@ -36,6 +36,8 @@ public sealed partial class ArenaManager
     {
         confirmQuitGamePanel.Shown = false;
         loadingPanel.Shown = true;
+        if (Global.IsShowAds())
+            AdsManager.instan?.ShowInterAds();
         Run(LeaveRoom(SecondsBeforeQuitting, () => App.Scenes.Load(GameScenes.Home)));
     }
 

@@ -1,7 +1,7 @@
 namespace Ironkey.Game.Core.Hud;
 
 /// <summary>Has the backend pay the match's coins, and counts them up on the coin panel.</summary>
-public sealed class CoinEndGame : ArenaComponent
+public sealed partial class CoinEndGame : ArenaComponent
 {
     private const float SecondsBeforeGrant = 3;
     private const float SecondsPerStep = 0.1f;
@@ -22,9 +22,14 @@ public sealed class CoinEndGame : ArenaComponent
 
     public void CoinEndGameActive()
     {
+        if (Global.user.ban > 0 || Global.IsShowAds())
+            AdsManager.instan?.ShowInterAds();
         coinRecevie = Records.GetPlayerCharacter(Arena.playerCharacter?.playerID ?? -1);
         waitPanel.Shown = true;
-        After(SecondsBeforeGrant, () => Global.AddCoinForMatch((int)coinRecevie, OnAnswer));
+
+        // The advert button opens a way home before this wait is over, and the coins are due all the same.
+        var global = Global;
+        global.After(SecondsBeforeGrant, () => global.AddCoinForMatch((int)coinRecevie, OnAnswer));
     }
 
     public void ShowCoin()
@@ -37,6 +42,7 @@ public sealed class CoinEndGame : ArenaComponent
     {
         coinPanel.Shown = failPanel.Shown = false;
         Arena.SetupButton();
+        ShowWatchAdsConfirm();
     }
 
     protected override void OnCreate() => App.Slots.Replace(this);

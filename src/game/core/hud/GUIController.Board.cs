@@ -36,6 +36,9 @@ public sealed partial class GUIController
     public Label txtHint = null!;
     public Widget goHomeButton = null!;
 
+    /// <summary>The advert button.</summary>
+    public Widget wathcAdsDonate = null!;
+
     private readonly List<int> indexAvtUsed = [];
 
     public static IEnumerable<int> SlotsOf(int team) => Enumerable.Range(team * ArenaManager.TeamSize, ArenaManager.TeamSize);
@@ -58,6 +61,13 @@ public sealed partial class GUIController
 
     public void ShowResultEndGame() => Run(ShowResult());
 
+    /// <summary>Shows an advertisement, and meanwhile leaves the room, which brings up the way home.</summary>
+    public void WatchAdsDonate()
+    {
+        AdsManager.instan?.ShowInterAds();
+        Arena.SetupButton();
+    }
+
     private IEnumerator<Wait> ShowResult()
     {
         CloseCustomControl();
@@ -75,6 +85,7 @@ public sealed partial class GUIController
             Arena.ShowCameras(spectator: true);
         yield return Wait.Seconds(SecondsBeforeCoins);
 
+        wathcAdsDonate.Shown = Global.QC is not (0 or 3);
         App.Slots.Require<CoinEndGame>().CoinEndGameActive();
     }
 

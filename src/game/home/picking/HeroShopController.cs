@@ -10,7 +10,7 @@ public sealed class HeroShopController : Component, IAnimationListener
     public required Node root;
 
     public required Animator animator;
-    public required Node weapon;
+    public required CharacterEquipment equipment;
 
     /// <summary>Gives the hero a team's colour.</summary>
     public required Action<int> Paint;
@@ -26,6 +26,8 @@ public sealed class HeroShopController : Component, IAnimationListener
     public SoundClip? shootSound;
 
     private int shotIndex;
+
+    public Node weapon => equipment.WeaponOnShow;
 
     public void OnAnimationEvent(string name)
     {

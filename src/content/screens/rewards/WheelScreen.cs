@@ -1,0 +1,52 @@
+using Ironkey.Engine;
+using Ironkey.Engine.Animation;
+using Ironkey.Engine.Widgets;
+using Ironkey.Game.Home.Rewards;
+
+namespace Ironkey.Content.Screens;
+
+/// <summary>The fortune wheel, in a drawer whose tab sticks up from the bottom of the home screen.</summary>
+public static class WheelScreen
+{
+    private const float Height = 690;
+    private const float TabHeight = 48;
+
+    /// <summary>How much of the drawer shows while it is shut.</summary>
+    private const float Peek = TabHeight + 14;
+
+    private static readonly AnimationGraph Slides = AnimationGraph.Triggered(
+        ("Open", new AnimationClip(0.4f, Track.Keys("Drawer", (0, Pose.Rest), (0.7f, Pose.Moved(0, 1.02f, 0)), (1, Pose.Moved(0, 1, 0))))),
+        ("Close", new AnimationClip(0.25f, Track.Keys("Drawer", (0, Pose.Moved(0, 1, 0)), (1, Pose.Rest)))));
+
+    public static Widget Build()
+    {
+        var wheel = new FortuneWheelManager { SpinAvt = WheelFace.Icon, prizeSound = Sounds.Coins };
+        var drawer = Ui.Stack(
+            WheelFace.Build(out wheel.Circle).At(Anchor.Top, y: Peek + 16),
+            Ui.Button("Fortune wheel", wheel.SetState, Icons.Wheel, Tone.Danger, TabHeight).At(Anchor.Top)
+                .With(Ui.Stack(Ui.Icon(Icons.Down, 16).Tinted(Theme.Gold).With(new Rolled(180))).As(out wheel.arrow)),
+            Ui.Clicking(new Button(Skins.Button(Tone.Primary))).Named("Spin button").OnClick(wheel.TurnWheel).OnKey(Key.Enter)
+                .Sized(340, 60).Padded(new Edges(16, 0, 16, 3)).At(Anchor.Bottom).Hidden()
+                .With(new Label { FontSize = 24, Bold = true, Color = Theme.Ink }.As(out wheel.txtRotateState)).As<Widget>(out wheel.spinButton))
+            .Named("Drawer").Sized(WheelFace.Size, Height);
+        return Ui.Stack(
+            Ui.Veil(
+                Ui.Icon(Skins.Rays, 1300).Tinted(Theme.Gold.Faded(0.45f)).Over(Anchor.Center).With(new Turning(6)),
+                new Button().Named("Put the wheel away").Filling().OnKey(Key.Escape).OnClick(wheel.Close)).As<Widget>(out wheel.veil),
+            drawer.With(new Drawer(drawer)),
+            new Animator(Slides).As(out wheel.animator),
+            wheel).Filling();
+    }
+
+    /// <summary>Places the drawer by its object's animated height: 0 is shut, and 1 the middle of the window.</summary>
+    private sealed class Drawer(Widget drawer) : Component
+    {
+        protected override void OnEnable() => OnAfterAnimation();
+
+        protected override void OnAfterAnimation()
+        {
+            var open = Node.LocalPosition.Y;
+            drawer.At(new Anchor(0.5f, 1 - open / 2), y: (1 - open) * (Height - Peek));
+        }
+    }
+}
