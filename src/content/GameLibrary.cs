@@ -3,6 +3,7 @@ using Ironkey.Content.Buildings;
 using Ironkey.Content.Cosmetics;
 using Ironkey.Content.Heroes;
 using Ironkey.Content.Home;
+using Ironkey.Content.Screens;
 using Ironkey.Engine;
 
 namespace Ironkey.Content;
@@ -32,6 +33,8 @@ public static class GameLibrary
         library.Add(Pickups.Ammo);
         library.Add(Cage.Template);
         Wardrobe.AddTo(library);
+        library.Add("WorkShop/sprites/iron_keys", () => Icons.IronKey);
+        library.Add("WorkShop/sprites/crate", () => Icons.Crate);
         return library;
     }
 }

@@ -107,7 +107,7 @@ public sealed partial class HomeManager
         if (place is null || App.Library.Find<Template>($"{CharacterEquipment.ItemFolder}/{item!.ItemId}") is not { } model)
             return;
         itemUnboxed = App.Spawn(model, place);
-        itemUnboxed.Get<AlignBones>().ShowAlone();
+        itemUnboxed.Get<AlignBones>().Setup(place, team: 1, closeUp: true);
     }
 
     private void ClearCrate()

@@ -20,6 +20,7 @@ public static class ClassScreen
         var tiles = heroes.Select((hero, index) => Tile(hero, shop.heroShops[index], group, index + 1)).ToArray();
         return Ui.Stack(
             Ui.Button("Back", home.CancelSelectClass, Icons.Back).WithKey(Key.Escape).At(Anchor.TopLeft, 36, 24),
+            Ui.Button("Dress up", shop._OpenShop, Icons.Hat).At(Anchor.TopRight, -36, 24),
             Ui.Panel(
                 Ui.Title("", 42).As(out home.txtClassName),
                 Ui.Rule(),

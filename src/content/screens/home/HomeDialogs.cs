@@ -19,7 +19,8 @@ public static class HomeDialogs
 
     public static Widget Promotion(HomeManager home) => Ui.Dialog("Dress to impress", 480, home.CancelQCPanel,
         Ui.Showpiece(Ui.Icon(Icons.Hat, 110).Tinted(Theme.Cream), 130).Spaced((0, 24)),
-        Ui.Paragraph("Matches pay iron keys, and keys buy hats, dances and finer weapons.")).As(out home.QCPanel);
+        Ui.Paragraph("Matches pay iron keys, and keys buy hats, dances and finer weapons."),
+        Ui.Button("Visit the shop", home.VisitShop, Icons.Cart, Tone.Primary).OnKey(Key.Enter)).As(out home.QCPanel);
 
     public static Widget Invitation(HomeManager home) => Ui.Dialog("Invite friends", 480, home.CancelInvite,
         Ui.Stack(Ui.Icon(Icons.People, 96).Tinted(Theme.Gold)),

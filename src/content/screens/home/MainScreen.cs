@@ -4,6 +4,7 @@ using Ironkey.Engine.Widgets;
 using Ironkey.Game.Home;
 using Ironkey.Game.Home.Medals;
 using Ironkey.Game.Home.Picking;
+using Ironkey.Game.Home.Shop;
 
 namespace Ironkey.Content.Screens;
 
@@ -13,14 +14,17 @@ public static class MainScreen
     private const float Margin = 24;
     private const float MenuWidth = 330;
 
-    public static Widget Build(HomeManager home) => Ui.Stack(
+    public static Widget Build(HomeManager home, ShopManager shop) => Ui.Stack(
         new Widget().Named("Turntable").Sized(460, Length.Fill).With(new RotaObject()),
         Ui.Stack(
             Logo.Wide(MenuWidth).At(Anchor.TopLeft, Margin + 12, 18),
-            Menu(home).At(Anchor.Left, Margin + 12, 10),
+            Menu(home, shop).At(Anchor.Left, Margin + 12, 10),
             Corner(home).At(Anchor.BottomLeft, Margin + 12, -Margin),
             Ui.Column(34, Badge(home), Leaderboard(home)).Wide(290).At(Anchor.TopRight, -Margin, 82),
-            Ui.Outlined("", 14).At(Anchor.BottomRight, -Margin, -14).As(out home.txtVersion)).Filling().As(out home.functionPanel))
+            Ui.Outlined("", 14).At(Anchor.BottomRight, -Margin, -14).As(out home.txtVersion),
+            Ui.Plate(Ui.Icon(Notices.Warning, 26), Ui.Text("This account is banned: advertisements are shown.", 15))
+                .At(Anchor.Top, y: 78).As<Widget>(out home.textBan),
+            WheelScreen.Build()).Filling().As(out home.functionPanel))
         .Filling().As(out home.selectionPanel);
 
     public static Widget Counters(HomeManager home) => Ui.Row(10,
@@ -28,9 +32,21 @@ public static class MainScreen
         Counter("Gold keys", Icons.GoldKey, out home.txtDiamond),
         Counter("Crates", Icons.Crate, out home.txtNumbreBox)).At(Anchor.TopRight, -Margin, 20);
 
-    private static Widget Menu(HomeManager home) => Ui.Column(18,
+    private static Widget Menu(HomeManager home, ShopManager shop) => Ui.Column(18,
         Ui.Button("Battle with bots", home._SelectMode, Icons.Play, Tone.Primary, 74).Padded(new Edges(18, 0, 18, 3)).WithKey(Key.Enter),
+        Ui.Button("Shop", shop._OpenShop, Icons.Cart),
+        Rewards(home),
         Ui.Button("Invite friends", () => home.invitePanel.Shown = true, Icons.People).As(out home.inviteButton)).Wide(MenuWidth);
+
+    private static Widget Rewards(HomeManager home) => Ui.Row(12,
+        RewardTile("Daily gift", home.OpenDailyReward, Ui.Icon(Icons.Calendar, 44).Tinted(Theme.Cream)).As(out home.dailyRewardButton)
+            .With(ShopTile.Seal(Icons.Gift, Tone.Danger, 30).Over(Anchor.TopRight, 7, -7).Hidden().With(new Pulse()).As(out home.dailyRewardDue)),
+        RewardTile("Open crate", home.SelectUnbox, Ui.Icon(Icons.Crate, 44)),
+        RewardTile("Free keys", home.OpenKeyShop, Ui.Icon(Icons.GoldKey, 44))
+            .With(Ui.Icon(Icons.Video, 18).Tinted(Theme.Cream).Over(Anchor.TopRight, -11, 10)).As<Widget>(out home.videoButton));
+
+    private static Button RewardTile(string name, Action click, Image icon) =>
+        Ui.Tile(name, click, Ui.Stack(icon), Ui.Heading(name, 14)).Wide(Length.Fill).Padded(new Edges(6, 11, 6, 12));
 
     private static Widget Corner(HomeManager home) => Ui.Row(12,
         Ui.RoundButton("Quit", Icons.Quit, home.QuitGame, tone: Tone.Danger),

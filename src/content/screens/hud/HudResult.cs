@@ -25,9 +25,30 @@ internal static class HudResult
                 Ui.Icon(Icons.Warning, 44).Tinted(Theme.Alarm),
                 Ui.Paragraph("The server did not pay the keys for this match.").Aligned(Anchor.Left).Wide(Length.Fill),
                 Onward("Continue", coins._GetCoin, Icons.Next)).As(out coins.failPanel),
-            Onward("Go home", () => ArenaManager.instan!._GoHome(), Icons.Home).Wide(260).Hidden().With(new PopIn())
+            CrateOffer(coins),
+            Ui.Button("Watch an advert", gui.WatchAdsDonate, Icons.Video).Wide(220).At(Anchor.Center, -420).Hidden()
+                .As<Widget>(out gui.wathcAdsDonate),
+            Onward("Go home", () => ArenaManager.instan!._GoHome(), Icons.Home).Wide(220).At(Anchor.Center, 420).Hidden().With(new PopIn())
                 .As(out gui.goHomeButton))
-            .Tall(104).At(Anchor.Center, y: 282)).Filling();
+            .Sized(1060, 104).At(Anchor.Center, y: 282)).Filling();
+
+    // It sits beside the way home and not over it, so that nobody has to answer it.
+    private static Widget CrateOffer(CoinEndGame coins) => Ui.Stack(
+        Ui.Button("Watch A video to get a Crate", coins.ShowWatchAdsConfirm, Icons.Crate, height: 54).Hidden()
+            .As<Widget>(out coins.btnWatchAdsReward),
+        Footer("Crate offer",
+            Ui.Icon(Icons.Crate, 64),
+            Ui.Paragraph("Do you want to Watch A video to get a Crate?").Aligned(Anchor.Left).Wide(Length.Fill),
+            Ui.Button("No", coins.CancelWardAds),
+            Ui.Button("Watch", coins.WatchAdsReward, Icons.Video)).As<Widget>(out coins.confirmWatchAdsPanel),
+        Footer("No video",
+            Ui.Icon(Icons.Warning, 44).Tinted(Theme.Alarm),
+            Ui.Paragraph("The video was not finished, or its crate did not come. You can try again.").Aligned(Anchor.Left).Wide(Length.Fill),
+            Ui.Button("OK", coins.OkAdsUnVailble)).As<Widget>(out coins.FallAdsPanel),
+        Footer("Crate won",
+            Ui.Showpiece(Ui.Icon(Icons.Crate, 64), 64).Wide(72),
+            Ui.Heading("Open it at home", 20).Aligned(Anchor.Left).Wide(Length.Fill),
+            Ui.Button("Take a Crate", coins.RecievedAds, Icons.Check)).As<Widget>(out coins.RecievedDiamondPanel));
 
     private static Widget Board(GUIController gui)
     {

@@ -85,6 +85,13 @@ public sealed class FortuneWheelManager : GameComponent
             GiveAward();
     }
 
+    // A room's match can start in the middle of a spin, whose prize the backend has paid already.
+    protected override void OnDestroy()
+    {
+        if (rotating && GameManagerAll.instan is { } global)
+            global.After(0, () => global.GetUserInventory());
+    }
+
     private void Slide(bool open)
     {
         animator.SetTrigger(open ? "Open" : "Close");
