@@ -86,12 +86,7 @@ internal static class CrateStage
             confetti.Add(new ParticleEmitter(Confetti));
         });
 
-        var prize = stage.Add("Prize", new Vector3(0, PrizeHeight, 0));
-        home.helmetUnboxPos = home.medalUnboxPes = PrizeStand.AddTo(prize);
-        home.miscUnboxPes = PrizeStand.AddTo(prize);
-
-        // What is worn on the body needs bones to hang on.
-        Figures.Soldier.Rig.Build(home.miscUnboxPes);
+        home.helmetUnboxPos = home.miscUnboxPes = home.medalUnboxPes = PrizeStand.AddTo(stage.Add("Prize", new Vector3(0, PrizeHeight, 0)));
         stage.Add(new Animator(Opening));
     });
 

@@ -32,7 +32,7 @@ public static class Showpieces
         {
             root = root,
             animator = figure.Animator,
-            equipment = Cosmetic.Equipment(root, figure, hero.Name),
+            equipment = Fitting.Equipment(root, figure, hero),
             bucking = hero.Class == HeroClass.Engineer ? RockingHorse.AddTo(figure) : null,
             Paint = team => figure.Paint(ToyPaints.Team(team)),
             shotPoint = [figure.Weapons[0].Muzzle],
