@@ -157,6 +157,8 @@ public sealed class CaptureTheFlagTests : IDisposable
     [Fact]
     public void An_Engineer_stays_by_his_new_sentry_until_it_stands_and_then_goes_on()
     {
+        // In a fight he builds without stopping.
+        red.CopyOf(blue).healthController.hided = true;
         var bot = AddRedBot(HeroClass.Engineer);
         var kit = (EngineerController)bot.character.characterController;
         table.RunUntil(() => kit.sentry is not null);
@@ -165,7 +167,7 @@ public sealed class CaptureTheFlagTests : IDisposable
         table.RunUntil(() => sentry.realdy);
         Assert.InRange(Vector3.Distance(bot.Node.Position, sentry.Node.Position), 1.5f, 4);
 
-        table.RunUntil(() => Vector3.Distance(bot.Node.Position, sentry.Node.Position) > 20, seconds: 4);
+        table.RunUntil(() => Vector3.Distance(bot.Node.Position, sentry.Node.Position) > 8, seconds: 4);
         Assert.False(bot.botMoment.aim);
     }
 

@@ -24,7 +24,7 @@ public sealed class CtfSheets : ISheets
         table.StartBattle();
         var site = ((ArenaCTFController)player.Arena.mode).homes[1].Node;
 
-        Stand(new(-3, 0, 12), yaw: -6);
+        Stand(new(5, 0, 11), yaw: 20);
         yield return Take();
         Stand(Vector3.Zero, yaw: 180);
         yield return Take();
