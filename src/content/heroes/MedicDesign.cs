@@ -31,6 +31,7 @@ public static class MedicDesign
         Kit = parts => new MedicController
         {
             bullet2 = Pin,
+            botScatter = 2,
             weaponUsingBullet = MedicController.PinGun,
             laserScript = AddBeam(parts.Root, parts.Arms.Weapons[MedicController.OilCan].Muzzle, Layers.FirstPerson, width: 0.2f),
             laserScriptTPS = AddBeam(parts.Root, parts.Figure.Weapons[MedicController.OilCan].Muzzle, Layers.Default, width: 0.3f),

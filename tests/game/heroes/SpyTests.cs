@@ -40,7 +40,7 @@ public class SpyTests
     [Fact]
     public void A_bot_leaves_a_cloaked_spy_alone_and_attacks_him_when_he_shows()
     {
-        using var table = FaceABot(HeroClass.Spy, HeroDesigns.Scout, out var player);
+        using var table = FaceABot(HeroClass.Spy, HeroDesigns.All[(int)HeroClass.Scout], out var player);
         player.App.Input.Tap(Key.Q);
         var health = player.Hero.healthController;
 

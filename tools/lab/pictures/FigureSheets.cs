@@ -28,6 +28,8 @@ public sealed class FigureSheets : ISheets
             yield return ($"{name}-first-person", 3, [.. FirstPerson(design)]);
             yield return ($"{name}-icons", 6, [.. design.Pictures.Avatars, .. design.Pictures.Busts, .. design.Pictures.WeaponIcons]);
         }
+        yield return ("heroes-together", Figures.All.Count, [.. Figures.All.Select((design, place) =>
+            Posed(design, 240, 200, new(0, 1, _ => { }), ToyPaints.Team(place % 2)))]);
         yield return ("heroes-silhouettes", Figures.All.Count, [.. Figures.All.Select(Silhouette)]);
 
         Func<Node, Node>[] small = [SmallModels.Medkit, SmallModels.AmmoPack, SmallModels.MedicCall, SmallModels.Cork, SmallModels.Rocket];
