@@ -4,8 +4,10 @@ using Ironkey.Engine;
 using Ironkey.Engine.Graphics;
 using Ironkey.Engine.Physics;
 using Ironkey.Engine.Sound;
+using Ironkey.Engine.Widgets;
 using Ironkey.Game.Core;
 using Ironkey.Game.Core.Cameras;
+using Ironkey.Game.Core.Chat;
 using Ironkey.Game.Core.Hub;
 using Ironkey.Game.Heroes.Combat;
 using Ironkey.Online.Realtime;
@@ -31,7 +33,9 @@ public static class ArenaScene
         hub.Add(new MatchProperties());
         hub.Add(new TimeCounter());
         hub.Add(new ArenaRoomManager());
-        hub.Add(new ArenaRPC_Functions { netView = hub.Add(new NetView { Id = HubViewId }) });
+        var view = hub.Add(new NetView { Id = HubViewId });
+        hub.Add(new ArenaRPC_Functions { netView = view });
+        hud.ModeArea.With(ChatBox.ForArena(hub.Add(new ChatManager { netView = view }), hud.Gui.isMobile));
         var arena = hub.Add(new ArenaManager
         {
             gameMode = design.Mode,

@@ -5,6 +5,7 @@ using Ironkey.Engine.Graphics;
 using Ironkey.Engine.Sound;
 using Ironkey.Engine.Widgets;
 using Ironkey.Game.Core;
+using Ironkey.Game.Core.Chat;
 using Ironkey.Game.Home;
 using Ironkey.Game.Home.Lobby;
 using Ironkey.Game.Home.Shop;
@@ -23,7 +24,9 @@ public static class HomeScene
     {
         var hub = root.Add("Hub");
         hub.Add(SharedPictures.Make());
-        hub.Add(new HomeRPCFunctions { netView = hub.Add(new NetView { Id = HubViewId }) });
+        var view = hub.Add(new NetView { Id = HubViewId });
+        hub.Add(new HomeRPCFunctions { netView = view });
+        var chat = hub.Add(new ChatManager { netView = view });
         var lobby = hub.Add(new LobbyMainPanel());
         var shop = hub.Add(new ShopManager { purchaseSound = Sounds.Purchase });
         var home = hub.Add(new HomeManager
@@ -42,10 +45,12 @@ public static class HomeScene
 
         // Bottom first: the screens, the counters that they share, then the dialogs.
         root.Mount(Ui.Screen("Home", order: 0,
-            MainScreen.Build(home, shop),
+            MainScreen.Build(home, shop, lobby),
             ClassScreen.Build(home, shop),
             CrateScreen.Build(home),
             MainScreen.Counters(home).As(out lobby.keyPanel),
+            RoomScreen.Build(hub, home, lobby, chat),
+            LobbyScreens.Build(lobby),
             MapPicker.Build().As(out home.gameModes),
             HomeDialogs.Settings(home),
             HomeDialogs.Invitation(home),

@@ -24,7 +24,7 @@ public abstract partial class AIControllerBase : ArenaComponent
     public FieldOfView FieldOfView => field ??= Node.Get<FieldOfView>();
 
     /// <summary>Whether this client is the one that thinks for the bot.</summary>
-    protected bool RunsHere => FieldOfView.Enabled;
+    public bool RunsHere => FieldOfView.Enabled;
 
     /// <summary>Makes the bot's hero, on the client that has just created the brain.</summary>
     public void CreateCharacter(Template hero, byte index, byte _team, byte id, int netViewID)

@@ -1,6 +1,6 @@
 namespace Ironkey.Game.Heroes;
 
-/// <summary>Streams where a player's hero is and looks. A copy covers the way to each sample in one send interval.</summary>
+/// <summary>Streams where a player's hero is and looks. A copy glides after the samples as a <see cref="TransformStream"/> does.</summary>
 public sealed class SyncPosition : HeroComponent, IStreamed
 {
     /// <summary>Angles travel as whole numbers of these.</summary>
@@ -18,15 +18,19 @@ public sealed class SyncPosition : HeroComponent, IStreamed
 
     public void Read(ref PacketReader stream)
     {
+        var last = m_NetworkPosition;
         m_NetworkPosition = stream.Position();
         networkLook = new Vector2(stream.Int(), stream.Int()) * AngleStep;
-        if (m_firstTake)
+        if (m_firstTake || Vector3.Distance(last, m_NetworkPosition) > TransformStream.JumpDistance)
         {
             Node.Position = m_NetworkPosition;
             Movement.SetLook(networkLook.X, networkLook.Y);
             m_firstTake = false;
         }
-        m_Distance = Vector3.Distance(Node.Position, m_NetworkPosition);
+
+        // A repeated sample does not slow the copy down, or a hero who stops would creep on.
+        if (m_NetworkPosition != last)
+            m_Distance = Vector3.Distance(Node.Position, m_NetworkPosition);
     }
 
     protected override void OnEnable() => m_firstTake = true;
@@ -37,7 +41,7 @@ public sealed class SyncPosition : HeroComponent, IStreamed
             return;
 
         var share = Math.Min(1, Time.Delta * Realtime.SendRate);
-        Node.Position = Node.Position.MovedTowards(m_NetworkPosition, m_Distance * share);
+        Node.Position = Node.Position.MovedTowards(m_NetworkPosition, m_Distance * share / TransformStream.TicksToArrive);
         var turn = MathF.IEEERemainder(networkLook.X - Movement.amountX, 360);
         Movement.SetLook(Movement.amountX + turn * share, float.Lerp(Movement.amountY, networkLook.Y, share));
     }

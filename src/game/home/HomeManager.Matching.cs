@@ -61,8 +61,10 @@ public sealed partial class HomeManager
         matching = true;
         if (Realtime.IsMaster)
             App.Slots.Require<HomeRPCFunctions>().SendStartMatching();
-        Realtime.SetPlayerProperties(new Properties { ["IsPlayerReady"] = false });
+        Realtime.SetPlayerProperties(new Properties { [RoomKeys.Ready] = false });
         Lobby.SetListActorNumber();
+        Lobby.SettleTeam();
+        Lobby.SetActivePanel(null);
         Global.SetCharacterLastUse(Shop.heroShopShow.id);
         Global.SetCharacterEquipment(Shop.heroShopShow.nameHero);
         ShowMatchingPanel();

@@ -93,6 +93,7 @@ public sealed partial class HomeManager : GameComponent
         btnStartWithBot.Shown = functionPanel.Shown = true;
         selectClassPanel.Shown = false;
         Lobby.SetKeyPanelActive();
+        Lobby.BackToRoom();
     }
 
     /// <summary>Makes way for the shop.</summary>

@@ -52,16 +52,19 @@ public sealed class MatchRun(Table table, MatchPlan plan)
     {
         // No screen offers the Ghost arena.
         var choice = plan.Scene - GameScenes.Arena(0);
-        if (plan.Clients > 1 || choice >= HomeManager.gameModesName.Count)
+        if (choice >= HomeManager.gameModesName.Count)
         {
             var seats = Enumerable.Range(0, plan.Clients).Select(index => new Seat(plan.Hero, (byte)(index % 2)));
             return table.EnterArena(plan.Scene, bots: true, [.. seats]);
         }
 
-        var player = table.AddAtHome();
-        player.StartWithBots(choice, plan.Hero);
-        table.RunUntil(() => player.HasHero);
-        return [player];
+        var players = Enumerable.Range(0, plan.Clients).Select(_ => table.AddAtHome()).ToArray();
+        if (players is [var alone])
+            alone.StartWithBots(choice, plan.Hero);
+        else
+            Rooms.StartTogether(players, choice, plan.Hero);
+        table.RunUntil(() => players.All(player => player.HasHero));
+        return players;
     }
 
     /// <summary>Takes one frame's measurements, and answers whether the battle is over for everyone.</summary>

@@ -21,7 +21,7 @@ public sealed class MenuSheets : ISheets
            select ($"screen-{walk.Name}-{height}", (Func<Photo>)(() => Sheet(studio, walk.Steps, height))),
     ];
 
-    private static Photo Sheet(Studio studio, Func<Table, IEnumerable<Client>> walk, int height)
+    internal static Photo Sheet(Studio studio, Func<Table, IEnumerable<Client>> walk, int height)
     {
         using var table = new Table(new TableOptions { TitleData = { ["invite_link"] = "https://example.org/" } });
         var sheet = Photo.Sheet(2, [.. walk(table).Select(player =>

@@ -17,7 +17,7 @@ public static class Menus
     /// <summary>Waits for something to show, and clicks it.</summary>
     public static void Press(this Client client, string nameOrText)
     {
-        client.Table.RunUntil(() => client.Sees(nameOrText), what: $"\"{nameOrText}\" shows");
+        client.Table.RunUntil(() => client.Sees(nameOrText) && !client.App.Input.PointerLocked, what: $"\"{nameOrText}\" shows");
         client.App.Click(nameOrText);
         client.Backend.WaitForAnswers();
     }
@@ -97,7 +97,8 @@ public static class Menus
         public HomeManager Home => client.App.Slots.Require<HomeManager>();
     }
 
-    private static void Fill(this Client client, string field, string text)
+    /// <summary>Replaces the text of a field by typing.</summary>
+    public static void Fill(this Client client, string field, string text)
     {
         client.Table.RunUntil(() => client.Sees(field));
         ((InputField)client.App.Ui.Get(field)).Text = "";

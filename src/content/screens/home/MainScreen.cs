@@ -2,6 +2,7 @@ using Ironkey.Engine;
 using Ironkey.Engine.Graphics;
 using Ironkey.Engine.Widgets;
 using Ironkey.Game.Home;
+using Ironkey.Game.Home.Lobby;
 using Ironkey.Game.Home.Medals;
 using Ironkey.Game.Home.Picking;
 using Ironkey.Game.Home.Shop;
@@ -14,11 +15,11 @@ public static class MainScreen
     private const float Margin = 24;
     private const float MenuWidth = 330;
 
-    public static Widget Build(HomeManager home, ShopManager shop) => Ui.Stack(
+    public static Widget Build(HomeManager home, ShopManager shop, LobbyMainPanel lobby) => Ui.Stack(
         new Widget().Named("Turntable").Sized(460, Length.Fill).With(new RotaObject()),
         Ui.Stack(
             Logo.Wide(MenuWidth).At(Anchor.TopLeft, Margin + 12, 18),
-            Menu(home, shop).At(Anchor.Left, Margin + 12, 10),
+            Menu(home, shop, lobby).At(Anchor.Left, Margin + 12, 10),
             Corner(home).At(Anchor.BottomLeft, Margin + 12, -Margin),
             Ui.Column(34, Badge(home), Leaderboard(home)).Wide(290).At(Anchor.TopRight, -Margin, 82),
             Ui.Outlined("", 14).At(Anchor.BottomRight, -Margin, -14).As(out home.txtVersion),
@@ -32,8 +33,9 @@ public static class MainScreen
         Counter("Gold keys", Icons.GoldKey, out home.txtDiamond),
         Counter("Crates", Icons.Crate, out home.txtNumbreBox)).At(Anchor.TopRight, -Margin, 20);
 
-    private static Widget Menu(HomeManager home, ShopManager shop) => Ui.Column(18,
-        Ui.Button("Battle with bots", home._SelectMode, Icons.Play, Tone.Primary, 74).Padded(new Edges(18, 0, 18, 3)).WithKey(Key.Enter),
+    private static Widget Menu(HomeManager home, ShopManager shop, LobbyMainPanel lobby) => Ui.Column(18,
+        LobbyScreens.Ways(lobby, Ui.Button("Battle with bots", home._SelectMode, Icons.Play, Tone.Primary, 74)
+            .Padded(new Edges(18, 0, 18, 3)).WithKey(Key.Enter)),
         Ui.Button("Shop", shop._OpenShop, Icons.Cart),
         Rewards(home),
         Ui.Button("Invite friends", () => home.invitePanel.Shown = true, Icons.People).As(out home.inviteButton)).Wide(MenuWidth);

@@ -64,7 +64,7 @@ public sealed partial class ArenaManager
 
     public AIInteam SeatsOf(int team) => aIInteams[gameMode == GameMode.Survival ? 0 : team];
 
-    /// <summary>Takes over the bots of players who have left.</summary>
+    /// <summary>Takes over the bots and the heroes of players who have left.</summary>
     public void OnSwitchMaster()
     {
         if (endGame)
@@ -74,6 +74,11 @@ public sealed partial class ArenaManager
             if (brain.Exists())
                 brain.OnSwitchMaster();
         }
+        foreach (var hero in Records.characters.Where(hero => hero.Exists() && hero.IsMine && !hero.IsBot && hero != playerCharacter))
+        {
+            if (hero.Node.Find<AbandonedHero>() is null)
+                hero.Node.Add(new AbandonedHero());
+        }
     }
 
     internal void RaiseMasterSwitched() => OnSwitchMasterClient?.Invoke();
@@ -82,6 +87,12 @@ public sealed partial class ArenaManager
     {
         for (var waited = 0f; Records.characters.Count < PlayerCount && waited < LongestWaitForPlayers; waited += Time.Delta)
             yield return Wait.Frame;
+
+        // Should the master leave before it has given the word, its successor does.
+        while (!seatsFilled && !Realtime.IsMaster)
+            yield return Wait.Frame;
+        if (seatsFilled)
+            yield break;
 
         var (team0, team1) = gameMode == GameMode.Survival
             ? (PlayerCount, 0)

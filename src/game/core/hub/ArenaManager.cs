@@ -123,7 +123,6 @@ public sealed partial class ArenaManager : GameComponent
         mapLoaded = true;
         SpawnPlayer();
         Run(WaitBattleCountDown());
-        if (Realtime.IsMaster)
-            Run(WaitSpawnBot());
+        Run(WaitSpawnBot());
     }
 }

@@ -7,7 +7,9 @@ public sealed class ArenaRoomManager : RoomListener
 
     public override void OnPlayerLeft(Player player)
     {
-        if (App.Service<RealtimeClient>().IsMaster)
+        // Bot seats that are yet to be filled are shared among those who remain.
+        App.Slots.Require<GameManagerAll>().roomActors.Remove(player.ActorNumber);
+        if (Realtime.IsMaster)
             Arena.OnSwitchMaster();
     }
 

@@ -26,7 +26,19 @@ public sealed class SelectMapPanel : Component
 
     private HomeManager Home => App.Slots.Require<HomeManager>();
 
-    public void Confirm() => Home.ConfirmSelectMap(mapSelected);
+    /// <summary>The room view, while the picker is open over it.</summary>
+    private InsideRoomManager? RoomView => App.Slots.Require<LobbyMainPanel>().InsideRoomPanel.Shown ? InsideRoomManager.instance : null;
+
+    public void Confirm()
+    {
+        if (RoomView is not { } room)
+        {
+            Home.ConfirmSelectMap(mapSelected);
+            return;
+        }
+        room.SetGameMode(mapSelected);
+        Back();
+    }
 
     public void Back() => Node.Shown = false;
 
@@ -56,6 +68,11 @@ public sealed class SelectMapPanel : Component
         foreach (var old in mapButtonPos.Node.Children)
             old.Destroy();
         txtRules.Text = mode.Rules;
+        if (mode.Mode == GameMode.RobotDefence && RoomView?.CheckCanBvM() == false)
+        {
+            Home.ShowWarning("Brask vs. machine is only available with rooms under 5 players max");
+            return;
+        }
         foreach (var choice in mode.Maps)
             mapButtonPos.With(mapButton(choice));
     }
