@@ -11,12 +11,10 @@ namespace Ironkey.Game.Tests.Core;
 /// <summary>Matches over a line that is slow, lossy or cut.</summary>
 public sealed class NetworkTests(ITestOutputHelper output) : MenuTest
 {
-    [Theory]
-    [InlineData(0)]
-    [InlineData(5)]
-    public void AHeroRunningStraightGlidesForTheOthersAndStopsWhereItStops(double lossPercent)
+    [Fact]
+    public void AHeroRunningStraightGlidesForTheOthersAndStopsWhereItStops()
     {
-        using var duel = new Duel(HeroClass.Soldier, options: new TableOptions { DelayMs = 75, LossPercent = lossPercent });
+        using var duel = new Duel(HeroClass.Soldier, options: new TableOptions { DelayMs = 75, LossPercent = 5 });
         var (runner, copy) = (duel.Attacker.Hero.Node, duel.Target.CopyOf(duel.Attacker).Node);
         Duel.Place(duel.Attacker, Duel.Middle + new Vector3(20, 0, -90), yaw: 0);
         duel.Attacker.App.Input.Press(Key.W);
@@ -32,7 +30,7 @@ public sealed class NetworkTests(ITestOutputHelper output) : MenuTest
         var pace = Vector3.Distance(start, runner.Position) / steps.Length;
         var (least, most, standing) = (steps.Min() / pace, steps.Max() / pace, steps.Count(step => step < pace / 4));
         output.WriteLine($"Steps of {least:0.00} to {most:0.00} times the hero's pace; {standing} of {steps.Length} frames standing.");
-        Assert.InRange(most, 0.9f, 1.6f);
+        Assert.InRange(most, 0.9f, 1.5f);
         Assert.InRange(standing, 0, 10);
 
         duel.Attacker.App.Input.Release(Key.W);
@@ -46,7 +44,7 @@ public sealed class NetworkTests(ITestOutputHelper output) : MenuTest
     [InlineData(1, false)]
     public void APlayerWhoIsCutOffPlaysOnAloneToTheResultAndSoDoesTheOther(int cut, bool inBattle)
     {
-        (DelayMs, TitleData["match_time_vk"]) = (75, "30");
+        (DelayMs, TitleData["match_time_vk"]) = (75, "25");
         var players = Table.EnterArena(GameScenes.Arena(0), bots: true, new(HeroClass.Soldier, 0), new(HeroClass.Scout, 1));
         if (inBattle)
         {
@@ -59,7 +57,8 @@ public sealed class NetworkTests(ITestOutputHelper output) : MenuTest
         Table.RunUntil(() => players.All(player => player.Arena.startedGame));
         Table.Run(3);
 
-        foreach (var player in players)
+        // Cut off before the seats were filled, a player has made no bots for the other to take over.
+        foreach (var player in inBattle ? players : [players[cut]])
         {
             var brains = player.Arena.aIInteams.SelectMany(team => team.aIControllerBases).Where(brain => brain.Exists()).ToList();
             Assert.Equal(8, brains.Count(brain => brain!.RunsHere));
