@@ -10,6 +10,10 @@ namespace Ironkey.Content.Home;
 internal static class CrateStage
 {
     private const float Side = 2;
+
+    /// <summary>The hinges' height, which keeps the fallen walls clear of the turntable.</summary>
+    private const float Raised = 0.16f;
+
     private const float Seconds = 1.6f;
     private const float Lands = 0.1f;
     private const float Opens = 0.5f;
@@ -17,6 +21,7 @@ internal static class CrateStage
 
     private static readonly Paint Boards = Paint.Patterned(0xB0733A, Pattern.Planks, 0.4f) with { PatternTurned = true };
     private static readonly Paint Batten = Paint.Patterned(0xE0AA62, Pattern.WoodGrain, 0.4f);
+    private static readonly Paint Lining = Paint.Patterned(0xF3E4C0, Pattern.Planks, 0.4f);
     private static readonly Paint Iron = Paint.Metal(0x8797A6);
     private static readonly Paint Brass = Paint.Metal(0xFFCB47);
 
@@ -57,7 +62,7 @@ internal static class CrateStage
     [
         Timed("Crate", Landing),
         Timed("Lid", time => Pose.Turned(-260 * Since(time), 0, 150 * Since(time)) with { Offset = new Vector3(2, 17, 1) * Since(time) }),
-        .. Enumerable.Range(0, 4).Select(side => Timed($"Wall{side}", time => Pose.Turned(-101 * Bounce(Since(time) / 0.6f), 0, 0))),
+        .. Enumerable.Range(0, 4).Select(side => Timed($"Wall{side}", time => Pose.Turned(-91 * Bounce(Since(time) / 0.6f), 0, 0))),
         Timed("Halo", time => Pose.Scaled(0.001f + Spring(Since(time) / 0.7f))),
         Timed("Prize", time => Pose.Scaled(0.2f + 0.8f * Spring(Since(time))) with
         {
@@ -96,10 +101,10 @@ internal static class CrateStage
         {
             var edge = crate.Add("Edge");
             edge.LocalEuler = new Vector3(0, 90 * side, 0);
-            edge.Add($"Wall{side}", new Vector3(0, 0.06f, -Side / 2)).Add(new MeshRenderer(Wall.Value));
+            edge.Add($"Wall{side}", new Vector3(0, Raised, -Side / 2)).Add(new MeshRenderer(Wall.Value));
         }
-        Flat(crate.Add("Floor", new Vector3(0, 0.06f, 0)), pitch: -90);
-        Flat(crate.Add("Lid", new Vector3(0, Side + 0.06f, 0)), pitch: 90);
+        Flat(crate.Add("Floor", new Vector3(0, Raised, 0)), pitch: -90);
+        Flat(crate.Add("Lid", new Vector3(0, Side + Raised, 0)), pitch: 90);
 
         static void Flat(Node parent, float pitch) => parent.Add("Boards", boards =>
         {
@@ -114,7 +119,7 @@ internal static class CrateStage
         const float Edge = Side / 2 - 0.14f;
         using var middle = m.At(new(0, Side / 2, 0));
         m.With(Boards).Box(default, new(Side, Side, 0.08f));
-        m.With(Paint.Matt(0x2A7187)).Box(new(0, 0, 0.05f), new(Side - 0.3f, Side - 0.3f, 0.06f), 0.03f);
+        m.With(Lining).Box(new(0, 0, 0.05f), new(Side - 0.4f, Side - 0.4f, 0.06f), 0.03f);
         m.With(Batten).Box(new(0, 0, -0.05f), new(0.26f, Side - 0.2f, 0.08f), 0.02f);
         m.Around(4, _ =>
         {

@@ -6,7 +6,7 @@ namespace Ironkey.Content.Home;
 /// <summary>Turns whatever model is put in its place, centred and at one size.</summary>
 internal sealed class PrizeStand(Node place) : Component
 {
-    private const float Radius = 1.75f;
+    private const float Radius = 2;
     private const float DegreesPerSecond = 50;
 
     private MeshRenderer? shown;

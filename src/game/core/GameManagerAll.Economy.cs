@@ -85,6 +85,9 @@ public sealed partial class GameManagerAll
         });
     }
 
+    /// <summary>Reads the inventory again, and puts the home scene's counters right.</summary>
+    public void Settle() => GetUserInventory(() => HomeManager.instan?.UpdateCurrency());
+
     private static int? Amount(string? answer) => int.TryParse(answer, CultureInfo.InvariantCulture, out var amount) ? amount : null;
 
     /// <summary>Reports the script's answer, or null if it refused or could not be reached.</summary>
@@ -104,7 +107,4 @@ public sealed partial class GameManagerAll
                 Settle();
             onDone(null);
         });
-
-    /// <summary>Reads the inventory again, and puts the home scene's counters right.</summary>
-    private void Settle() => GetUserInventory(() => HomeManager.instan?.UpdateCurrency());
 }

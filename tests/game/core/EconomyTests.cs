@@ -12,7 +12,7 @@ public sealed class EconomyTests : MenuTest
     [Fact]
     public void APurchaseThatFailsPartWayShowsWhatWasPaidForAsOwned()
     {
-        Earn(matches: 8);
+        Player.Earn(matches: 8);
         string[] items = ["0_dance", "1_dance", "2_dance"];
         var prices = Array.ConvertAll(items, item => Global.FindItem(item)!.Prices[Currencies.IronKeys]);
         var (before, purchases) = (Global.user.coin, 0);
@@ -23,7 +23,7 @@ public sealed class EconomyTests : MenuTest
         Assert.Equal([true, true, false], items.Select(Global.user.Owns));
         Assert.Equal($"{before - prices[0] - prices[1]}", Player.Home.txtCoin.Text);
         Assert.False(Player.Sees("Success"));
-        AssertSettled();
+        AssertSettled(Player);
     }
 
     [Fact]
@@ -44,12 +44,12 @@ public sealed class EconomyTests : MenuTest
         Assert.False(Ask<bool>(Global.AddDiamondRewardInHome));
         Assert.False(Ask<bool>(done => Global.AddCoinForMatch(100, done)));
         Assert.False(Player.Sees("News"));
-        AssertSettled();
+        AssertSettled(Player);
 
         Line.Mend();
         Assert.True(Ask<bool>(Global.AddDiamondRewardInHome));
         Reads(Player, $"Receive {Global.diamondPerAdsInHome} Gold Keys");
-        AssertSettled();
+        AssertSettled(Player);
     }
 
     [Fact]
@@ -61,7 +61,7 @@ public sealed class EconomyTests : MenuTest
         Line.LosesAnswer = path => path.EndsWith("script");
         Ask<bool>(done => Global.AddCoinForMatch(60, done));
         Assert.Equal(Global.maxCoinPerMatch + 60, Global.user.score);
-        AssertSettled();
+        AssertSettled(Player);
     }
 
     [Fact]
@@ -79,7 +79,7 @@ public sealed class EconomyTests : MenuTest
         Reads(Player, "Come back in the next days");
         Assert.False(Ask<bool>(done => Global.RecieveDailyReward(today, 2, done)));
         Assert.Equal((today, 1), (Global.user.day_last, Global.user.moc_da_nhan));
-        AssertSettled();
+        AssertSettled(Player);
     }
 
     [Fact]
@@ -98,12 +98,6 @@ public sealed class EconomyTests : MenuTest
         Assert.Equal((gold, 0), (Global.user.diamond, crates));
     }
 
-    private void Earn(int matches)
-    {
-        for (var match = 0; match < matches; match++)
-            Ask<bool>(done => Global.AddCoinForMatch(Global.maxCoinPerMatch, done));
-    }
-
     /// <summary>Makes a call and runs until it, and all that follows from it, has been answered.</summary>
     private T Ask<T>(Action<Action<T>> call)
     {
@@ -111,13 +105,5 @@ public sealed class EconomyTests : MenuTest
         Player.Do(() => call(answers.Add));
         Table.RunUntil(() => !Player.Backend.IsBusy);
         return Assert.Single(answers);
-    }
-
-    private void AssertSettled()
-    {
-        var user = Global.user;
-        var held = Task.Run(() => Table.Server.Audit.ReadInventoryAsync(user.userID)).GetAwaiter().GetResult();
-        Assert.Equal(Currencies.All.Select(code => held.Balances[code]), [user.coin, user.diamond, user.box]);
-        Assert.Equivalent(held.Items, user.userItems, strict: true);
     }
 }

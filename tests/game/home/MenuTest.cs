@@ -1,5 +1,6 @@
 using Ironkey.Engine.Widgets;
 using Ironkey.Lab.Play;
+using Ironkey.Wire.Backend;
 
 namespace Ironkey.Game.Tests.Home;
 
@@ -10,8 +11,9 @@ public abstract class MenuTest : IDisposable
     protected Dictionary<string, string?> TitleData { get; } = [];
 
     protected int DelayMs { get; set; }
+    protected Random? Rolls { get; set; }
     protected FlakyLine Line { get; } = new();
-    protected Table Table => field ??= new Table(new TableOptions { TitleData = TitleData, DelayMs = DelayMs });
+    protected Table Table => field ??= new Table(new TableOptions { TitleData = TitleData, DelayMs = DelayMs, Rolls = Rolls });
 
     public void Dispose()
     {
@@ -19,6 +21,27 @@ public abstract class MenuTest : IDisposable
         Table.Dispose();
         Assert.Empty(errors);
         GC.SuppressFinalize(this);
+    }
+
+    /// <summary>Checks that the game holds the balances and the items that the database does.</summary>
+    protected static void AssertSettled(Client client)
+    {
+        var user = client.Global.user;
+        var held = Task.Run(() => client.Table.Server.Audit.ReadInventoryAsync(user.userID)).GetAwaiter().GetResult();
+        Assert.Equal(Currencies.All.Select(code => held.Balances[code]), [user.coin, user.diamond, user.box]);
+        Assert.Equivalent(held.Items, user.userItems, strict: true);
+    }
+
+    /// <summary>Quits a game, and signs in to another that has its stored settings.</summary>
+    protected Client Restart(Client client)
+    {
+        var name = client.Global.user.username;
+        client.Quit();
+        var next = Table.Add(setup => setup with { App = setup.App with { Settings = client.App.Settings } });
+        next.SignIn(name, Client.Password);
+        Table.RunUntil(() => next.Sees("Battle with bots") && !next.Backend.IsBusy);
+        Table.Step(2);
+        return next;
     }
 
     /// <summary>Runs until a text with these words in it is on the screen.</summary>

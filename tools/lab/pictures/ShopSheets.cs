@@ -67,8 +67,14 @@ public sealed class ShopSheets : ISheets
 
     private static IEnumerable<(Client, float)> Rewards(Table table)
     {
-        var player = table.AddAtHome();
+        var player = table.Add();
+        player.Register(player.Name, Client.Password);
         yield return (player, 1);
+        player.SettleAtHome();
+        yield return (player, 1);
+        player.Home.QCPanel.Shown = true;
+        yield return (player, 1);
+        player.Press("Close");
         player.Global.user.moc_da_nhan = 2;
         player.Press("Daily gift");
         yield return (player, 1);

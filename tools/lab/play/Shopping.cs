@@ -45,6 +45,14 @@ public static class Shopping
         client.Table.Step(3);
     }
 
+    /// <summary>Lets the backend answer, and puts away the dialog that tells the outcome.</summary>
+    public static void DismissNews(this Client client)
+    {
+        client.Table.RunUntil(() => !client.Backend.IsBusy);
+        if (client.Sees("News"))
+            client.Press("Confirm");
+    }
+
     public static void OpenWheel(this Client client)
     {
         client.Press("Fortune wheel");

@@ -62,7 +62,7 @@ public static class Shortcut
         client.Table.RunUntil(() => read);
     }
 
-    private static void ShareRoom(this Table table, Client[] clients)
+    public static void ShareRoom(this Table table, Client[] clients)
     {
         if (clients is [var alone])
         {

@@ -20,6 +20,9 @@ public sealed record TableOptions
     /// <summary>Whether the games have the HUD's touch layout.</summary>
     public bool Touch { get; init; }
 
+    /// <summary>The luck of the wheel and the crates, where it is not to follow from the seed.</summary>
+    public Random? Rolls { get; init; }
+
     /// <summary>Keys of the title data to change, or with null to take away.</summary>
     public Dictionary<string, string?> TitleData { get; init; } = [];
 }
@@ -43,7 +46,7 @@ public sealed class Table : IDisposable
         {
             DataFolder = folder.FullName,
             Clock = Clock,
-            Rolls = new Random(seed),
+            Rolls = options.Rolls ?? new Random(seed),
             TitleData = options.TitleData,
             PasswordIterations = 1,
             OnError = error => serverLog.Error(error),

@@ -6,7 +6,7 @@ using Ironkey.Lab.Play;
 
 namespace Ironkey.Lab.Tours;
 
-/// <summary>A new player's first visit: registration, a match with bots, its rewards, and coming back another time.</summary>
+/// <summary>A new player's first visit: registration, the shop, a match with bots, its rewards, and coming back another time.</summary>
 public static class Tour
 {
     private const string Name = "Tinker";
@@ -14,6 +14,9 @@ public static class Tour
     public static void Take(Visitor visitor)
     {
         Register(visitor);
+        ShopTour.TakeGifts(visitor);
+        ClearHome(visitor);
+        ShopTour.Spend(visitor);
         ClearHome(visitor);
         visitor.Photograph("home");
         var coinsBefore = CoinsShown(visitor);
@@ -27,6 +30,7 @@ public static class Tour
 
         ComeBack(visitor);
         Check((CoinsShown(visitor), Score(visitor)) == (coins, score), "The coins or the score did not outlast the restart.");
+        Check(visitor.App.Slots.Require<HomeManager>().characterEquipment.slots[0] is not null, "The hat did not outlast the restart.");
         visitor.Click("Quit");
         visitor.Click("Yes");
         visitor.Desk.Until(() => visitor.App.QuitRequested, "the game quits");
@@ -87,6 +91,7 @@ public static class Tour
         visitor.Pause(frames: 60);
         visitor.Photograph("coins");
         visitor.Click("Collect");
+        ShopTour.EarnCrate(visitor);
         visitor.Click("Go home");
         visitor.Await("Splendid");
         visitor.Photograph("new-medal");

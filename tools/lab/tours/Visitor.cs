@@ -86,13 +86,15 @@ public sealed class Visitor : IDisposable
         return (started, new GameLoop(started.Window, started.App));
     }
 
-    /// <summary>The shipped rules, but for a short match and a first medal that any match earns.</summary>
+    /// <summary>The shipped rules, but for a short match, a first medal that any match earns, and keys to spend.</summary>
     private string ShortRules()
     {
         var rules = scratch.CreateSubdirectory("rules").FullName;
         foreach (var file in Directory.GetFiles(GameRules.ShippedFolder))
         {
             var text = Regex.Replace(File.ReadAllText(file), "(?<=\"match_time_vk\": )\\d+", $"{MatchSeconds}");
+            if (file.EndsWith("starting-balances.json", StringComparison.Ordinal))
+                text = Regex.Replace(text, "(?<=\"CO\": )\\d+", "2000");
             File.WriteAllText(Path.Combine(rules, Path.GetFileName(file)), Regex.Replace(text, "(?<=\"moc_medals\": \")\\d+", "40"));
         }
         return rules;

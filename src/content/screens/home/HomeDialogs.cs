@@ -1,4 +1,5 @@
 using Ironkey.Engine;
+using Ironkey.Engine.Graphics;
 using Ironkey.Engine.Widgets;
 using Ironkey.Game.Home;
 
@@ -13,12 +14,12 @@ public static class HomeDialogs
         Ui.Button("Save", home._SetGraphic, Icons.Check, Tone.Primary).OnKey(Key.Enter)).As(out home.settingPanel);
 
     public static Widget Gift(HomeManager home) => Ui.Dialog("A gift for you", 480, null,
-        Ui.Showpiece(Ui.Icon(Icons.Dance, 110).Tinted(Theme.Cream), 130).Spaced((0, 24)),
+        Ui.Showpiece(Picture(HomeManager.GiftItem, 190), 180).Spaced((0, 8)),
         Ui.Paragraph("Every toy should know one dance.\nThis one is free: press G in a match."),
         Ui.Button("Take the gift", home.ReciciveTaunt, Icons.Gift, Tone.Primary).OnKey(Key.Enter)).As(out home.giveTauntPanel);
 
     public static Widget Promotion(HomeManager home) => Ui.Dialog("Dress to impress", 480, home.CancelQCPanel,
-        Ui.Showpiece(Ui.Icon(Icons.Hat, 110).Tinted(Theme.Cream), 130).Spaced((0, 24)),
+        Ui.Showpiece(Ui.Row(0, Picture("acorn_cap", 112), Picture("paper_crown", 160), Picture("teacup_hat", 112)), 170).Spaced((0, 8)),
         Ui.Paragraph("Matches pay iron keys, and keys buy hats, dances and finer weapons."),
         Ui.Button("Visit the shop", home.VisitShop, Icons.Cart, Tone.Primary).OnKey(Key.Enter)).As(out home.QCPanel);
 
@@ -26,4 +27,6 @@ public static class HomeDialogs
         Ui.Stack(Ui.Icon(Icons.People, 96).Tinted(Theme.Gold)),
         Ui.Paragraph("Toys are better shared. This opens the server's invitation in your browser."),
         Ui.Button("Open the link", home.OpenInvite, Icons.Globe, Tone.Primary)).As(out home.invitePanel);
+
+    private static Image Picture(string itemId, float size) => Ui.Icon(GameLibrary.Shared.Get<Sprite>($"WorkShop/sprites/{itemId}"), size);
 }

@@ -30,7 +30,7 @@ public static class ShopDialogs
         Ui.Row(12,
             Ui.Button("Not now", shop._CancelNotEnough).Wide(Length.Fill),
             Ui.Button("Get gold keys", home.OpenKeyShop, Icons.Video, Tone.Primary).Wide(Length.Fill).As<Widget>(out home.moreKeysButton)))
-        .As<Widget>(out shop.notEnoughPanel);
+        .Tinted(Theme.Ink.Faded(0.45f)).As<Widget>(out shop.notEnoughPanel);
 
     private static Widget Line(CartCell cell, int index)
     {

@@ -20,7 +20,7 @@ public static class ShopScreen
             Ui.Stack(
                 new Widget().Named("Fitting room").Filling().With(new RotaObject()),
                 Ui.Row(12, Ui.Button("Back", shop._CloseShop, Icons.Back).WithKey(Key.Escape), HeroButton(shop)).At(Anchor.TopLeft, 0, Margin),
-                Ui.Column(10, BuyBar(shop), Cart(shop)).At(Anchor.Bottom, y: -Margin))
+                Ui.Column(8, BuyBar(shop), Ui.Stack(Cart(shop))).At(Anchor.Bottom, y: -14))
                 .Filling(new Edges(Margin, 0, ShelvesWidth + 2 * Margin, 0)).As(out fittingRoom),
             Shelves(shop).Sized(ShelvesWidth, Length.Fill).Spaced(new Edges(0, 96, Margin, Margin)).At(Anchor.Right),
             Classes(shop)).Filling().Hidden().Named("Shop screen").As(out shop.shopPanel);
@@ -51,14 +51,14 @@ public static class ShopScreen
 
     private static Widget BuyButton(string name, Action click, Sprite key, out Label price) =>
         Ui.Button("Buy", click, null, Tone.Primary, 56).Named(name).Padded(new Edges(20, 0, 10, 3)).With(
-            new Image(Skins.Well).Tall(36).Padded((10, 0)).InRow(6).With(Ui.Icon(key, 28), Ui.Heading("", 21).As(out price)));
+            new Image(Skins.Flat).Tinted(Theme.Enamel).Tall(36).Padded((10, 0)).InRow(6).With(Ui.Icon(key, 28), Ui.Heading("", 21).As(out price)));
 
     private static Image Cart(ShopManager shop) => Ui.Plate(
         [
             Ui.Icon(Icons.Cart, 30).Tinted(Theme.Gold).Spaced((4, 0)),
             Ui.Text("Pick something from the shelves to try it on", 16).As<Widget>(out shop.emptyCart),
             .. shop.cells.Select(CartButton),
-        ]).Sized(540, 76).Padded((12, 0)).InRow(6);
+        ]).Tall(72).Padded((12, 0)).InRow(4);
 
     private static Widget CartButton(CartCell cell, int index)
     {
@@ -68,7 +68,7 @@ public static class ShopScreen
             new Image().Filling().As(out cell.selectedItem),
             ShopTile.Seal(Icons.Close, Tone.Danger, 20).Over(Anchor.TopRight, 4, -4),
             ShopTile.Seal(Icons.Lock, Tone.Primary, 20).Over(Anchor.BottomLeft, -3, 3).As(out cell.notOwnedMark))
-            .Sized(58).Padded(4).Hidden().With(new PopIn()).As<Widget>(out cell.onStrip);
+            .Sized(56).Padded(4).Hidden().With(new PopIn()).As<Widget>(out cell.onStrip);
     }
 
     private static Widget Classes(ShopManager shop) => Ui.Dialog("Dress another hero", 480, shop.CloseClassesPanel,

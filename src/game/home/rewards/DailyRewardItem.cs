@@ -4,6 +4,10 @@ namespace Ironkey.Game.Home.Rewards;
 public sealed class DailyRewardItem : GameComponent
 {
     public Image rewardIcon = null!;
+
+    /// <summary>More of the icon, for a prize of many things. The heap grows up the ladder.</summary>
+    public Image[] heap = [];
+
     public Label txtDay = null!;
     public Label txtQuantity = null!;
 
@@ -29,6 +33,8 @@ public sealed class DailyRewardItem : GameComponent
         (this.reward, this.mocDaNhan) = (reward, mocDaNhan);
         txtQuantity.Text = $"{reward.quantity} {reward.name}";
         rewardIcon.Sprite = Global.PictureOf(reward);
+        foreach (var spare in heap.Take(reward.quantity > 1 ? reward.day / 2 : 0))
+            spare.Sprite = rewardIcon.Sprite;
         daNhan.Shown = mocDaNhan >= reward.day;
         today.Shown = reward.day == (Global.IsDailyRewardDue ? mocDaNhan + 1 : mocDaNhan);
         claimHint.Shown = IsClaimable;

@@ -89,7 +89,7 @@ public sealed class FortuneWheelManager : GameComponent
     protected override void OnDestroy()
     {
         if (rotating && GameManagerAll.instan is { } global)
-            global.After(0, () => global.GetUserInventory());
+            global.After(0, global.Settle);
     }
 
     private void Slide(bool open)
