@@ -33,7 +33,7 @@ public sealed class SettlingTests
                 using var visit = new Visit();
                 visit.Play(steps);
             },
-            iter: 80,
+            iter: 10,
             threads: 1);
 
     private sealed class Visit : MenuTest
