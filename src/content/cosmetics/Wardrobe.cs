@@ -7,7 +7,9 @@ public static class Wardrobe
 {
     public static IReadOnlyList<Cosmetic> All { get; } =
     [
-        .. CommonHats.All, .. Trinkets.All,
+        .. CommonHats.All, .. Trinkets.All, .. SoldierCosmetics.All, .. HeavyCosmetics.All, .. SniperCosmetics.All,
+        .. SpyCosmetics.All, .. PyroCosmetics.All, .. MedicCosmetics.All, .. EngineerCosmetics.All, .. ScoutCosmetics.All,
+        .. DemomanCosmetics.All,
     ];
 
     public static void AddTo(Library library)

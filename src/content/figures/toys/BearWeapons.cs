@@ -87,9 +87,8 @@ internal static class BearWeapons
 
     private static void ModelRotaryGun(MeshBuilder m)
     {
-        m.On(Bones.Weapon).With(Walnut).Capsule(new(0, -0.26f, 0), new(0, 0.28f, 0), 0.1f);
-        m.With(Brass).Bar(new(0, 0.33f, -0.04f), new(0, 0.33f, 0.32f), 0.12f, 0.07f);
-        m.Bar(new(0, -0.28f, -0.04f), new(0, -0.1f, 0.4f), 0.12f, 0.07f);
+        ModelHandles(m);
+        m.On(Bones.Weapon);
         using (m.At(Axle))
         {
             using (m.Barrel(0))
@@ -100,6 +99,14 @@ internal static class BearWeapons
             using (m.At(new(0, 0.52f, 0.66f)))
                 Drum(m.On(Bones.Weapon));
         }
+    }
+
+    /// <summary>The grip and the crank, which skins keep.</summary>
+    public static void ModelHandles(MeshBuilder m)
+    {
+        m.On(Bones.Weapon).With(Walnut).Capsule(new(0, -0.26f, 0), new(0, 0.28f, 0), 0.1f);
+        m.With(Brass).Bar(new(0, 0.33f, -0.04f), new(0, 0.33f, 0.32f), 0.12f, 0.07f);
+        m.Bar(new(0, -0.28f, -0.04f), new(0, -0.1f, 0.4f), 0.12f, 0.07f);
         using (m.At(Hub, yaw: -90))
         {
             m.With(Brass).Extrude(Outline.Gear(m.IsFine ? 10 : 4, 0.32f, 0.26f), 0.08f);

@@ -14,7 +14,7 @@ internal static class HeronWeapons
     private static readonly Paint Lens = Paint.Tin(0x8FE3F2) with { Glow = 0.5f };
 
     /// <summary>Where the arrow sits on the slack string.</summary>
-    private static readonly Vector3 Nock = new(-0.1f, 0.24f, -0.42f);
+    public static readonly Vector3 Nock = new(-0.1f, 0.24f, -0.42f);
 
     public static WeaponDesign SpyglassRifle { get; } = new()
     {

@@ -45,12 +45,18 @@ public sealed partial class CharacterEquipment : GameComponent
     /// <summary>Puts an item on. One that is unknown, is not for this hero or has no model changes nothing.</summary>
     public void Equip(string itemID, int team)
     {
-        if (Global.FindItem(itemID) is not { } item || !CheckIteamForThisHero(item.Tags))
+        if (Global.FindItem(itemID) is { } item)
+            Equip(item, team);
+    }
+
+    public void Equip(CatalogItem item, int team)
+    {
+        if (!CheckIteamForThisHero(item.Tags))
             return;
 
         var slot = getSlot(item.ItemClass);
         if (slot >= FirstSkinSlot)
-            EquipWeapon(itemID, team, slot - FirstSkinSlot);
+            EquipWeapon(item.ItemId, team, slot - FirstSkinSlot);
         else if (slot != NoSlot)
             EquipItem(item, team, slot);
     }
