@@ -25,6 +25,8 @@ public static class GameLibrary
 
         foreach (var hero in HeroDesigns.All)
             library.Add(hero.Template);
+        foreach (var robot in RobotDesigns.All)
+            library.Add(robot.Template);
         foreach (var bot in BotTemplates.All)
             library.Add(bot);
         foreach (var building in BuildingTemplates.All)

@@ -17,6 +17,9 @@ public sealed record ArenaDesign(int Choice, GameMode Mode, MapDesign Map, Func<
     /// <summary>For the result board, where the usual ones do not fit the mode.</summary>
     public string[]? Hints { get; init; }
 
+    /// <summary>The figures that only this mode has.</summary>
+    public IReadOnlyList<FigureDesign> OwnFigures { get; init; } = [];
+
     public int SceneIndex => GameScenes.Arena(Choice);
 
     /// <summary>Its name on the lab's command line.</summary>
@@ -26,7 +29,7 @@ public sealed record ArenaDesign(int Choice, GameMode Mode, MapDesign Map, Func<
     {
         Preparations =
         [
-            .. HeroDesigns.All.Select(hero => (Action)hero.Figure.Prepare),
+            .. HeroDesigns.All.Select(hero => hero.Figure).Concat(OwnFigures).Select(figure => (Action)figure.Prepare),
             .. BuildingTemplates.Models.Select(model => (Action)model.Prepare),
         ],
     };

@@ -10,6 +10,7 @@ public static class ArenaDesigns
     [
         new(0, GameMode.Competitive, Maps.Brambleton, _ => new ArenaCompetitiveController()),
         new(1, GameMode.CaptureTheFlag, Maps.Coilworks, CtfArena.Add),
+        MachinesArena.On(Maps.BraskYard, 2),
         new(3, GameMode.Payload, Maps.Quayside, PayloadArena.AddPayload),
         new(4, GameMode.CaptureTheFlag, Maps.Twinkeep, CtfArena.Add),
         new(5, GameMode.Competitive, Maps.Twinkeep, _ => new ArenaCompetitiveController()),

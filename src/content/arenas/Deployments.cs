@@ -10,7 +10,12 @@ namespace Ironkey.Content.Arenas;
 public static class Deployments
 {
     /// <summary>Some 25 units in radius, and heard wherever the player's hero stands.</summary>
-    public static Template Explosion { get; } = new("Effects/Explosion", root =>
+    public static Template Explosion { get; } = new("Effects/Explosion", Explode);
+
+    /// <summary>The smoke and scrap that a deploy camera's shaking goes with.</summary>
+    private static Template Wreckage { get; } = new("Effects/Wreckage", Effects.Wreckage);
+
+    public static void Explode(Node root)
     {
         root.Add("Blast", new Vector3(0, 4, 0)).Add("Fireball", node =>
         {
@@ -18,10 +23,7 @@ public static class Deployments
             Effects.Blast(node);
         });
         root.Add(new SoundSource { Clip = Sounds.BigBlast, PlayOnEnable = true, Spatial = false });
-    });
-
-    /// <summary>The smoke and scrap that a deploy camera's shaking goes with.</summary>
-    private static Template Wreckage { get; } = new("Effects/Wreckage", Effects.Wreckage);
+    }
 
     /// <summary>Adds a hidden camera that watches for an explosion at a target.</summary>
     public static DeployCamera AddDeployCamera(this ArenaParts parts, Vector3 eye, Node target)

@@ -6,6 +6,7 @@ using Ironkey.Game.Core;
 using Ironkey.Game.Modes;
 using Ironkey.Game.Modes.Ctf;
 using Ironkey.Game.Modes.Hill;
+using Ironkey.Game.Modes.Machines;
 using Ironkey.Game.Modes.Survival;
 using Ironkey.Online.Realtime;
 
@@ -18,6 +19,8 @@ public static class BotTemplates
     [
         For(GameMode.Competitive, () => new AIController()),
         For(GameMode.CaptureTheFlag, () => new AICTFController()),
+        For(GameMode.RobotDefence, () => new AIManController()),
+        Bot(AIBvMController.TemplateName, () => new AIBvMController()),
         For(GameMode.Payload, () => new AIPayLoadController()),
         For(GameMode.KingOfTheHill, () => new AIKothController()),
         For(GameMode.PayloadRace, () => new AIPayloadRaceController()),

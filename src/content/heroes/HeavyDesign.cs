@@ -67,7 +67,7 @@ internal static class HeavyDesign
         return point;
     })];
 
-    private static Node AddBlaze(Node muzzle, Layer layer) => muzzle.Add("Blaze", blaze =>
+    public static Node AddBlaze(Node muzzle, Layer layer) => muzzle.Add("Blaze", blaze =>
     {
         (blaze.Layer, blaze.Shown) = (layer, false);
         Effects.Blaze(blaze);

@@ -16,7 +16,7 @@ using Ironkey.Online.Realtime;
 namespace Ironkey.Content.Heroes;
 
 /// <summary>Builds a hero: the same object serves the local player, other players and bots.</summary>
-public static class HeroTemplate
+public static partial class HeroTemplate
 {
     private const float Height = 4;
     private const float Radius = 0.8f;
@@ -54,13 +54,7 @@ public static class HeroTemplate
             footStep = Sounds.Footstep,
         });
         AddKit(parts, design, targetLook);
-
-        root.Add(new TPSLookAt { target = targetLook, aim = figure.Weapons[0].AimOrigin, boneTransforms = figure.AimBones, weight = 0.2f });
-        figure.Model.Add(new AnimatorHelper());
-        root.Add(new AIRunAround { Enabled = false });
-        root.Add(new HeroRPC_Functions());
-        root.Add(new NetView()).Observed.Add(root.Add(new SyncPosition()));
-        root.Add(new SoundSource { Clip = design.Sounds.Loop, Loop = true });
+        AddWorkings(root, figure, targetLook, design.Sounds);
         root.Add(new BlobShadow { Ground = Layers.Scenery });
     }
 
@@ -71,6 +65,16 @@ public static class HeroTemplate
         swing.Add(new BoxCollider { IsTrigger = true, Center = new(0, height, 2.6f), Size = new(3, 3, 4) });
         swing.Add(new Damage());
     });
+
+    private static void AddWorkings(Node root, Figure figure, Node targetLook, HeroSounds sounds)
+    {
+        root.Add(new TPSLookAt { target = targetLook, aim = figure.Weapons[0].AimOrigin, boneTransforms = figure.AimBones, weight = 0.2f });
+        figure.Model.Add(new AnimatorHelper());
+        root.Add(new AIRunAround { Enabled = false });
+        root.Add(new HeroRPC_Functions());
+        root.Add(new NetView()).Observed.Add(root.Add(new SyncPosition()));
+        root.Add(new SoundSource { Clip = sounds.Loop, Loop = true });
+    }
 
     private static void AddCharacter(HeroParts parts, HeroDesign design, Node hitBox)
     {

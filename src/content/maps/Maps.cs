@@ -1,6 +1,7 @@
 using Ironkey.Content.Dioramas;
 using Ironkey.Content.Dioramas.Attic;
 using Ironkey.Content.Dioramas.Ember;
+using Ironkey.Content.Dioramas.BraskYard;
 using Ironkey.Content.Dioramas.Quayside;
 using Ironkey.Content.Dioramas.Redrock;
 
@@ -11,6 +12,7 @@ public static class Maps
 {
     public static MapDesign Brambleton { get; } = BrambletonMap.Design;
     public static MapDesign Coilworks { get; } = CoilworksMap.Design;
+    public static MapDesign BraskYard { get; } = BraskYardMap.Design;
     public static MapDesign Quayside { get; } = QuaysideMap.Design;
     public static MapDesign Twinkeep { get; } = TwinkeepMap.Design;
     public static MapDesign Sandcourt { get; } = SandcourtMap.Design;
@@ -20,5 +22,5 @@ public static class Maps
     public static MapDesign Attic { get; } = AtticMap.Design;
 
     public static IReadOnlyList<MapDesign> All { get; } =
-        [Brambleton, Coilworks, Quayside, Twinkeep, Sandcourt, Skyrail, RedrockLine, FieldsOfEmber, Attic];
+        [Brambleton, Coilworks, BraskYard, Quayside, Twinkeep, Sandcourt, Skyrail, RedrockLine, FieldsOfEmber, Attic];
 }

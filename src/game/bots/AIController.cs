@@ -51,11 +51,7 @@ public class AIController : AIControllerBase
                 agent.Destination = RandomWaypoint();
             }
 
-            if (Enemy is { } enemy && DistanceTo(enemy.Node.Position) < AttackDistance)
-                botMoment.Aim(enemy.Node);
-            else if (botMoment.aim)
-                botMoment.EndShoot();
-            else if (IsReadyToBuild)
+            if (!ShootInPassing() && IsReadyToBuild)
                 EngineerUltimate();
             yield return Wait.Frame;
         }

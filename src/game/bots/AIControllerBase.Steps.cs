@@ -54,6 +54,18 @@ public abstract partial class AIControllerBase
         UseUltimate();
     }
 
+    /// <summary>Aims at an enemy within reach without leaving its way, or lowers the weapon. False if there was neither to do.</summary>
+    protected bool ShootInPassing()
+    {
+        if (Enemy is { } enemy && DistanceTo(enemy.Node.Position) < AttackDistance)
+            botMoment.Aim(enemy.Node);
+        else if (botMoment.aim)
+            botMoment.EndShoot();
+        else
+            return false;
+        return true;
+    }
+
     protected void Disengage()
     {
         if (botMoment.aim)

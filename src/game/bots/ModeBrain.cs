@@ -12,6 +12,9 @@ public abstract class ModeBrain : AIControllerBase
     /// <summary>Whether an Engineer takes out his wrench for a new sentry, which hurries it on.</summary>
     protected virtual bool TendsWithWrench => true;
 
+    /// <summary>The attack loop ends when this no longer holds.</summary>
+    protected virtual bool MayFight => true;
+
     public override void StartBattle()
     {
         agent.IsStopped = false;
@@ -45,7 +48,7 @@ public abstract class ModeBrain : AIControllerBase
     /// <summary>The attack loop. It fights while there is an enemy, and then goes back to the objective.</summary>
     protected virtual IEnumerator<Wait> Attack()
     {
-        while (IsFighting && Enemy is { } enemy)
+        while (IsFighting && MayFight && Enemy is { } enemy)
         {
             MoveAFrame();
             Fight(enemy);

@@ -52,7 +52,11 @@ public sealed partial class HeroRPC_Functions : HeroComponent
     }
 
     [Message(From.Owner)]
-    public void RPC_WereHelmet(string helmet) => Kit.EquipItem(helmet);
+    public void RPC_WereHelmet(string helmet)
+    {
+        if (!character.isROBOT)
+            Kit.EquipItem(helmet);
+    }
 
     [Message(From.Owner, NewestOnly = true)]
     public void RPC_MomentAnimator(float x, float y)

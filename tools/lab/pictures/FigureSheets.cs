@@ -16,6 +16,13 @@ public sealed class FigureSheets : ISheets
     public IEnumerable<(string Name, Func<Photo> Take)> In(Studio studio) =>
         All().Select(sheet => (sheet.Name, new Func<Photo>(() => Photo.Sheet(sheet.Columns, [.. sheet.Cells.Select(studio.Take)]))));
 
+    /// <summary>A figure of the blue team that stands, and one that runs away.</summary>
+    internal static Sprite[] FrontAndBack(FigureDesign design) =>
+    [
+        Posed(design, 320, 200, new(0, 1, _ => { }), ToyPaints.Team(1)),
+        Posed(design, 320, 50, new(0, 0.5f, animator => animator.SetFloat("Y", 1)), ToyPaints.Team(1), showpiece: false),
+    ];
+
     private static IEnumerable<(string Name, int Columns, Sprite[] Cells)> All()
     {
         foreach (var design in Figures.All)

@@ -2,6 +2,7 @@ using Ironkey.Game.Core.Hub;
 using Ironkey.Game.Heroes;
 using Ironkey.Game.Modes.Ctf;
 using Ironkey.Game.Modes.Hill;
+using Ironkey.Game.Modes.Machines;
 using Ironkey.Game.Modes.Payload;
 
 namespace Ironkey.Lab.Play;
@@ -17,6 +18,7 @@ internal static class Objectives
             (hero.characterController.isHoldVali ? ctf.homes[hero.team].Node : ctf.valies[hero.enemyTeam].Node).Position,
         ArenaPayloadManager payload => payload.bomb.Position,
         ArenaPayloadRaceManager race => race.carts[hero.team].Node.Position,
+        ArenaBvMController siege => (siege.startedTank ? siege.tank.Node : siege.bomb).Position,
         _ => null,
     };
 }

@@ -2,6 +2,8 @@ using Ironkey.Engine;
 using Ironkey.Game.Core;
 using Ironkey.Game.Core.Hub;
 using Ironkey.Game.Heroes;
+using Ironkey.Game.Heroes.Combat;
+using Ironkey.Game.Modes.Machines;
 
 namespace Ironkey.Lab.Play;
 
@@ -18,7 +20,7 @@ public sealed class Pilot(App app)
     private const int FramesPerVolley = 150;
 
     private Queue<Vector3> way = [];
-    private Character? enemy;
+    private HealthController? enemy;
     private Vector3 plannedAt;
     private int frame;
 
@@ -54,6 +56,8 @@ public sealed class Pilot(App app)
         var here = hero.Node.Position;
         var enemies = MatchProperties.instance!.characters
             .Where(other => other.Exists() && other.team != hero.team && !other.death && !other.healthController.hided)
+            .Select(other => other.healthController)
+            .Concat(arena.mode is ArenaBvMController { startedTank: true } siege ? [siege.tank.healthController] : [])
             .OrderBy(other => Vector3.Distance(other.Node.Position, here))
             .ToList();
         enemy = enemies.Find(other => Vector3.Distance(other.Node.Position, here) < hero.distanceActtack * 1.3f && Sees(hero, other));
@@ -67,7 +71,7 @@ public sealed class Pilot(App app)
         way = new Queue<Vector3>(goal is { } point && !closeEnough ? app.Navigation.FindPath(here, point) : []);
     }
 
-    private bool Sees(Character hero, Character other) =>
+    private bool Sees(Character hero, HealthController other) =>
         !app.Physics.Linecast(hero.camFPSPos.Position, other.Node.Position.Raised(ChestHeight), Layers.Scenery, out _);
 
     /// <summary>Moves the mouse towards a direction, and answers how many degrees off the look was.</summary>

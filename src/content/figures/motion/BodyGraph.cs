@@ -73,6 +73,7 @@ internal static class BodyGraph
             new(null, free, When.Trigger("Relive")) { Fade = 0.2f },
             new(null, new(Gaits.Death(size, spins: 1)), When.Trigger("Death"), When.Above("DeathType", 0)),
             new(null, new(Gaits.Death(size, spins: 0)), When.Trigger("Death")),
+            new(null, new(Bow(size)), When.Trigger("Deploy")) { Fade = 0.2f },
             .. dances.SelectMany((dance, id) => new Transition[]
             {
                 new(null, dance, When.Trigger("Dance"), When.Is("DanceId", id)) { Fade = 0.2f },
@@ -81,6 +82,20 @@ internal static class BodyGraph
             }),
         ]);
     }
+
+    /// <summary>Rears up and bows to the ground, which sets down whatever rides on the back.</summary>
+    private static AnimationClip Bow(Proportions size) => new(1.6f, Stance.Record(size, 24, phase =>
+    {
+        var (reared, bowed) = (Arc(phase, 0, 0.5f), Ease(phase, 0.35f, 0.9f));
+        return new Stance
+        {
+            Hips = new(0, -0.05f - 0.2f * bowed, -0.15f * bowed),
+            Waist = new(55 * bowed - 10 * reared, 0, 0),
+            Chest = new(32 * bowed - 10 * reared, 0, 0),
+            Feet = new(0.2f, 0, 0),
+            Hands = Vector3.Lerp(Stance.Hanging, new(0.7f, 0.6f, 0), MathF.Max(reared, bowed)),
+        };
+    }));
 
     private static AnimationLayer Key()
     {

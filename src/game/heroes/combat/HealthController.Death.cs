@@ -1,3 +1,5 @@
+using Ironkey.Game.Modes.Machines;
+
 namespace Ironkey.Game.Heroes.Combat;
 
 // Death, the wait and the respawn. The owner decides and times them; the other clients follow its messages.
@@ -5,6 +7,8 @@ public partial class HealthController
 {
     private const int GhostRespawnSeconds = 5;
     private const int KillMessageSeconds = 3;
+    private const float WreckLiesSeconds = 1;
+    private const float RobotPollSeconds = 0.5f;
 
     /// <summary>In the Ghost mode a hero dies only once.</summary>
     public bool isGhost;
@@ -57,7 +61,7 @@ public partial class HealthController
 
         waitRespawn?.Stop();
         if (Arena.gameMode != GameMode.Survival)
-            waitRespawn = Run(WaitRespawn());
+            waitRespawn = Run(character.isROBOT ? WaitRobotRespawn() : WaitRespawn());
         else if (Hud is not null)
             Arena.BeginEndGame(mode7: true);
     }
@@ -76,6 +80,8 @@ public partial class HealthController
         ShowHealth();
         ShowWait(null);
 
+        if (character.isROBOT)
+            Movement.TPS.Shown = true;
         character.ragdoll?.isRagdoll(false, Vector3.Zero);
         character.tPSLookAt.Enabled = true;
         SetFires(false);
@@ -153,6 +159,17 @@ public partial class HealthController
         // A bot whose owner has left comes to this client's turn at a moment that cannot be known.
         while (!character.IsMine)
             yield return Wait.Frame;
+        Respawn();
+    }
+
+    /// <summary>A robot's wreck is cleared away, and it is back as soon as the mode's timeline lets it.</summary>
+    private IEnumerator<Wait> WaitRobotRespawn()
+    {
+        yield return Wait.Seconds(WreckLiesSeconds);
+        Movement.TPS.Shown = false;
+        do
+            yield return Wait.Seconds(RobotPollSeconds);
+        while (ArenaBvMController.instan is not { spawnRobot: true } || !character.IsMine);
         Respawn();
     }
 

@@ -95,6 +95,10 @@ public partial class HealthController : HeroComponent
     [Message(From.Anyone, NewestOnly = true)]
     public void RPC_UpdateHealth(float currHealth)
     {
+        // Only heroes are healed.
+        if (Node.Find<Character>() is null)
+            return;
+
         // The Medic's copy may lag behind a medkit, and must not take it back from the one whose health counts.
         if (death || currHealth > maxHealth || currHealth <= 0 || (character.IsMine && currHealth < currentHealth))
             return;

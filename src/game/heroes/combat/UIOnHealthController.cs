@@ -5,6 +5,9 @@ public sealed class UIOnHealthController : Component
 {
     public required Node uiLook;
 
+    /// <summary>The tank's health bar, which is scaled along x.</summary>
+    public Node? fillHealth;
+
     /// <summary>Makes the label for the name, which only the Ghost mode needs.</summary>
     public Func<Label>? txtName;
 

@@ -1,7 +1,7 @@
 namespace Ironkey.Game.Heroes.Kits;
 
 /// <summary>The Heavy's rotary gun, which must spin up, never reloads and so runs dry, and his mitts.</summary>
-public sealed class HeavyController : SustainedKit
+public class HeavyController : SustainedKit
 {
     public required Template bulletPrefap;
 
@@ -62,6 +62,13 @@ public sealed class HeavyController : SustainedKit
         character.audioSource.PlayOnce(end);
     }
 
+    protected Node NextOf(Node[] ring)
+    {
+        var point = ring[nextShootPoint % ring.Length];
+        nextShootPoint = (nextShootPoint + 1) % ring.Length;
+        return point;
+    }
+
     private void FireBullet()
     {
         shotPointFPS = NextOf(shotPointsFPS);
@@ -77,12 +84,5 @@ public sealed class HeavyController : SustainedKit
         AmmoState(true);
         character.audioSource.Stop();
         character.audioSource.PlayOnce(end);
-    }
-
-    private Node NextOf(Node[] ring)
-    {
-        var point = ring[nextShootPoint % ring.Length];
-        nextShootPoint = (nextShootPoint + 1) % ring.Length;
-        return point;
     }
 }

@@ -9,7 +9,8 @@ public sealed class RobotController : CharacterControllerM
     public void _Shoot(int gunPoint)
     {
         var point = shootPoints[gunPoint];
-        Projectile.Launch(bulletPrefap, point.Position, point.Rotation, character, character.Node).Arm(damage).SpawnMuzzle(point);
+        Projectile.Launch(bulletPrefap, point.Position, point.Rotation, character, character.Node).Arm(damage);
+        ActiveMuzzleTPS();
         PlayShootSound();
     }
 }

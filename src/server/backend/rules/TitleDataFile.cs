@@ -9,7 +9,7 @@ internal static class TitleDataFile
     private const int MostPlayers = 10;
 
     private static readonly string[] Heroes =
-        ["Soldier", "Heavy", "Sniper", "Spy", "Pyro", "Medic", "Engineer", "Scout", "Demoman"];
+        ["Soldier", "Heavy", "Sniper", "Spy", "Pyro", "Medic", "Engineer", "Scout", "Demoman", "Riveter", "Clinker", "Ingot"];
     private static readonly string[] HeroesWithOneInterval = ["Sniper", "Medic"];
     private static readonly string[] Optional = ["match_time_vk_6", "time_koth"];
 

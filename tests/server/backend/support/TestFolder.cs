@@ -6,7 +6,7 @@ public sealed class TestFolder : IDisposable
     public const int Badges = 200;
 
     private static readonly string[] Heroes =
-        ["Soldier", "Heavy", "Sniper", "Spy", "Pyro", "Medic", "Engineer", "Scout", "Demoman"];
+        ["Soldier", "Heavy", "Sniper", "Spy", "Pyro", "Medic", "Engineer", "Scout", "Demoman", "Riveter", "Clinker", "Ingot"];
 
     public TestFolder()
     {
