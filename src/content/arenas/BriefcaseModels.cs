@@ -1,7 +1,6 @@
 using Ironkey.Content.Modelling;
 using Ironkey.Engine;
 using Ironkey.Engine.Animation;
-using Ironkey.Engine.Graphics;
 using static Ironkey.Content.ToyPaints;
 
 namespace Ironkey.Content.Arenas;

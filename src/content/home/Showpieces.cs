@@ -1,7 +1,6 @@
 using Ironkey.Content.Cosmetics;
 using Ironkey.Content.Heroes;
 using Ironkey.Engine;
-using Ironkey.Engine.Graphics;
 using Ironkey.Engine.Sound;
 using Ironkey.Game.Heroes;
 using Ironkey.Game.Home.Picking;

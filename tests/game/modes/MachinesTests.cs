@@ -1,6 +1,5 @@
 using Ironkey.Content;
 using Ironkey.Content.Heroes;
-using Ironkey.Engine;
 using Ironkey.Engine.Sound;
 using Ironkey.Game.Core;
 using Ironkey.Game.Core.Hub;

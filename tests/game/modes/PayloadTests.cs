@@ -1,5 +1,4 @@
 using Ironkey.Content;
-using Ironkey.Engine;
 using Ironkey.Engine.Sound;
 using Ironkey.Game.Core;
 using Ironkey.Game.Core.Hud;

@@ -1,4 +1,3 @@
-using Ironkey.Content;
 using Ironkey.Content.Heroes;
 using Ironkey.Desktop;
 using Ironkey.Engine;

@@ -1,6 +1,5 @@
 using Ironkey.Content.Buildings;
 using Ironkey.Content.Modelling;
-using Ironkey.Engine;
 using static Ironkey.Content.ToyPaints;
 
 namespace Ironkey.Content;

@@ -1,5 +1,4 @@
 using Ironkey.Content.Modelling;
-using Ironkey.Engine;
 using static Ironkey.Content.Rhythm;
 using static Ironkey.Content.ToyPaints;
 

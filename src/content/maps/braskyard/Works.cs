@@ -1,6 +1,5 @@
 using Ironkey.Content.Arenas;
 using Ironkey.Content.Modelling;
-using Ironkey.Engine;
 using Ironkey.Engine.Graphics;
 using static Ironkey.Content.Dioramas.BraskYard.Foundry;
 

@@ -1,5 +1,4 @@
 using Ironkey.Content.Modelling;
-using Ironkey.Engine;
 using Ironkey.Engine.Graphics;
 using static Ironkey.Content.Dioramas.Millwork;
 

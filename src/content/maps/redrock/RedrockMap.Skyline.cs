@@ -1,4 +1,3 @@
-using Ironkey.Content.Modelling;
 using Ironkey.Engine;
 using Ironkey.Engine.Graphics;
 using Ironkey.Game.Core;

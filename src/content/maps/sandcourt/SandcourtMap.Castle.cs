@@ -1,6 +1,5 @@
 using Ironkey.Content.Modelling;
 using Ironkey.Engine;
-using Ironkey.Engine.Graphics;
 using Ironkey.Game.Core;
 using static Ironkey.Content.Dioramas.Sandworks;
 

@@ -1,5 +1,4 @@
 using Ironkey.Content.Arenas;
-using Ironkey.Content.Modelling;
 using Ironkey.Engine.Graphics;
 
 namespace Ironkey.Content.Dioramas;

@@ -1,5 +1,4 @@
 using Ironkey.Engine;
-using Ironkey.Engine.Graphics;
 using Ironkey.Engine.Widgets;
 using Ironkey.Game.Core.Chat;
 using Ironkey.Game.Home;
