@@ -9,7 +9,7 @@ public sealed class TourTests
     public void ANewPlayerGetsThroughAMatchAndKeepsItsCoinsOverARestart()
     {
         var pictures = Directory.CreateTempSubdirectory();
-        using var visitor = new Visitor(pictures.FullName);
+        using var visitor = new Visitor(Tour.MatchSeconds, pictures.FullName);
 
         Tour.Take(visitor);
 

@@ -3,32 +3,37 @@ using System.Runtime.InteropServices;
 namespace Ironkey.Desktop.Drawing;
 
 /// <summary>Keeps what has been made on the graphics card for as long as it goes on being drawn.</summary>
-internal sealed class Cache<TKey, TValue>(Func<TKey, TValue> make, Action<TValue> release, int picturesKept) where TKey : notnull
+internal sealed class Cache<TKey, TValue>(Func<TKey, TValue> make, Action<TValue> release, int framesKept) where TKey : notnull
 {
-    private const int PicturesPerSweep = 60;
+    private const int FramesPerSweep = 60;
 
     private readonly Dictionary<TKey, (TValue Value, long Used)> entries = [];
-    private long picture;
+    private long frame;
+    private long swept;
 
     public TValue this[TKey key]
     {
         get
         {
             if (!entries.ContainsKey(key))
-                entries[key] = (make(key), picture);
+                entries[key] = (make(key), frame);
             ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(entries, key);
-            entry.Used = picture;
+            entry.Used = frame;
             return entry.Value;
         }
     }
 
-    public void EndPicture()
+    /// <summary>Entries age by the game's frames, so that a slow display does not hold them for longer.</summary>
+    public void BeginPicture(long framesPassed)
     {
-        if (++picture % PicturesPerSweep != 0)
+        var lastPicture = frame;
+        frame += framesPassed;
+        if (lastPicture - swept < FramesPerSweep)
             return;
+        swept = lastPicture;
         foreach (var (key, entry) in entries)
         {
-            if (picture - entry.Used > picturesKept && entries.Remove(key))
+            if (lastPicture - entry.Used > framesKept && entries.Remove(key))
                 release(entry.Value);
         }
     }

@@ -12,7 +12,7 @@ internal readonly record struct PassLight(int Level, Atmosphere Atmosphere, Vect
 /// <summary>Draws meshes, each with the cheapest shader that will do: a software renderer pays for every unused feature.</summary>
 internal sealed class MeshPainter(GL gl, Pictures pictures)
 {
-    private const int PicturesKept = 1800;
+    private const int FramesKept = 1800;
 
     /// <summary>A software renderer fills pixels on other threads while this one works on vertices, but only once it is told to.</summary>
     private const int TrianglesPerFlush = 12_000;
@@ -20,7 +20,7 @@ internal sealed class MeshPainter(GL gl, Pictures pictures)
     /// <summary>At level 0, things further off than this go without their patterns, which have all but blurred away.</summary>
     private const float PatternReach = 75;
 
-    private readonly Cache<Mesh, MeshBuffers> meshes = new(mesh => new MeshBuffers(gl, mesh), buffers => buffers.Dispose(), PicturesKept);
+    private readonly Cache<Mesh, MeshBuffers> meshes = new(mesh => new MeshBuffers(gl, mesh), buffers => buffers.Dispose(), FramesKept);
     private readonly Dictionary<(Features, int Level), Shader> shaders = [];
     private readonly HashSet<Shader> prepared = [];
     private readonly Vector4[] bones = new Vector4[SkinnedMeshRenderer.MostBones * 3];
@@ -38,7 +38,7 @@ internal sealed class MeshPainter(GL gl, Pictures pictures)
         DepthOnly = 16,
     }
 
-    /// <summary>The triangles sent since the last picture ended, shadows included.</summary>
+    /// <summary>The triangles sent since the picture began, shadows included.</summary>
     public int Triangles { get; private set; }
 
     public void Begin(Lens passLens, PassLight passLight = default)
@@ -68,9 +68,9 @@ internal sealed class MeshPainter(GL gl, Pictures pictures)
         Send(placed, shader);
     }
 
-    public void EndPicture()
+    public void BeginPicture(long framesPassed)
     {
-        meshes.EndPicture();
+        meshes.BeginPicture(framesPassed);
         Triangles = 0;
     }
 

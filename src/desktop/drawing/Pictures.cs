@@ -8,7 +8,7 @@ namespace Ironkey.Desktop.Drawing;
 /// <summary>Sprites as textures: upright, with straight alpha, made when first asked for and freed when long unused.</summary>
 public sealed class Pictures
 {
-    private const int PicturesKept = 7200;
+    private const int FramesKept = 7200;
 
     private readonly GL gl;
     private readonly Func<Snapshot, uint[]> develop;
@@ -17,7 +17,7 @@ public sealed class Pictures
     internal Pictures(GL gl, Func<Snapshot, uint[]> develop)
     {
         (this.gl, this.develop) = (gl, develop);
-        textures = new Cache<Sprite, Texture2D>(Upload, texture => gl.DeleteTexture(texture.Id), PicturesKept);
+        textures = new Cache<Sprite, Texture2D>(Upload, texture => gl.DeleteTexture(texture.Id), FramesKept);
     }
 
     /// <summary>May be called in the middle of drawing widgets.</summary>
@@ -26,7 +26,7 @@ public sealed class Pictures
     /// <summary>A sprite's pixels, row by row from the top.</summary>
     public uint[] Paint(Sprite sprite) => sprite is Snapshot snapshot ? develop(snapshot) : ((Texture)sprite).Paint();
 
-    internal void EndPicture() => textures.EndPicture();
+    internal void BeginPicture(long framesPassed) => textures.BeginPicture(framesPassed);
 
     private Texture2D Upload(Sprite sprite)
     {

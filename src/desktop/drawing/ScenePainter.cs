@@ -22,6 +22,7 @@ public sealed class ScenePainter
     private readonly DrawList world = new();
     private readonly DrawList overlay = new();
     private App? drawing;
+    private long frameDrawn;
 
     internal ScenePainter(GL gl)
     {
@@ -43,13 +44,14 @@ public sealed class ScenePainter
     /// <summary>Fills the framebuffer that is being drawn to.</summary>
     public void Draw(App app)
     {
-        drawing = app;
+        var framesPassed = app == drawing ? app.Time.Frame - frameDrawn : 1;
+        (drawing, frameDrawn) = (app, app.Time.Frame);
+        meshes.BeginPicture(framesPassed);
+        canvas.BeginPicture(framesPassed);
+        sky.BeginPicture(framesPassed);
+        Pictures.BeginPicture(framesPassed);
         DrawInto(Target.Current(gl), app);
         Triangles = meshes.Triangles;
-        meshes.EndPicture();
-        canvas.EndPicture();
-        sky.EndPicture();
-        Pictures.EndPicture();
     }
 
     /// <summary>The pixels of the framebuffer that is being drawn to, row by row from the top.</summary>

@@ -8,11 +8,11 @@ namespace Ironkey.Desktop.Drawing;
 /// <summary>A ball round the camera with a painted panorama on it, drawn wherever nothing else has been.</summary>
 internal sealed class Sky(GL gl)
 {
-    private const int PicturesKept = 600;
+    private const int FramesKept = 600;
 
     private readonly Shader shader = new(gl, "flat", "SKY");
     private readonly MeshBuffers ball = new(gl, Ball());
-    private readonly Cache<Atmosphere, uint> panoramas = new(air => Upload(gl, air), gl.DeleteTexture, PicturesKept);
+    private readonly Cache<Atmosphere, uint> panoramas = new(air => Upload(gl, air), gl.DeleteTexture, FramesKept);
 
     public void Draw(Atmosphere air, Lens lens)
     {
@@ -22,7 +22,7 @@ internal sealed class Sky(GL gl)
         ball.Draw();
     }
 
-    public void EndPicture() => panoramas.EndPicture();
+    public void BeginPicture(long framesPassed) => panoramas.BeginPicture(framesPassed);
 
     private static uint Upload(GL gl, Atmosphere air)
     {

@@ -8,13 +8,13 @@ public sealed class CacheTests
     public void WhatIsNoLongerDrawnIsReleasedOnceAndTheRestIsKept()
     {
         List<string> made = [], released = [];
-        var cache = new Cache<string, string>(key => { made.Add(key); return key; }, released.Add, picturesKept: 100);
+        var cache = new Cache<string, string>(key => { made.Add(key); return key; }, released.Add, framesKept: 100);
 
         _ = cache["old map"];
-        for (var picture = 0; picture < 500; picture++)
+        for (var picture = 0; picture < 5; picture++)
         {
+            cache.BeginPicture(framesPassed: 200);
             _ = cache["hero"];
-            cache.EndPicture();
         }
 
         Assert.Equal(["old map", "hero"], made);

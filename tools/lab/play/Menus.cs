@@ -92,6 +92,19 @@ public static class Menus
         client.Press("Start with bots");
     }
 
+    /// <summary>Goes from the end of a match through its coins and the medals to the home screen.</summary>
+    public static void ReturnHome(this Client client)
+    {
+        string[] ways = ["Close", "No", "Collect", "Go home", "Splendid", "Home"];
+        client.Table.RunUntil(() =>
+        {
+            if (client.App.Time.Frame % 30 == 0 && ways.FirstOrDefault(way => client.App.Ui.Find(way) is Button) is { } way)
+                client.Press(way);
+            return client.Sees("Battle with bots");
+        });
+        client.SettleAtHome();
+    }
+
     extension(Client client)
     {
         public HomeManager Home => client.App.Slots.Require<HomeManager>();

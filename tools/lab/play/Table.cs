@@ -54,6 +54,9 @@ public sealed class Table : IDisposable
         Server = Task.Run(() => GameServer.StartAsync(settings)).GetAwaiter().GetResult();
     }
 
+    /// <summary>Raised when every game has run a frame.</summary>
+    public event Action? Stepped;
+
     public ManualClock Clock { get; } = new();
     public GameServer Server { get; }
     public IReadOnlyList<Client> Clients => clients;
@@ -86,6 +89,7 @@ public sealed class Table : IDisposable
             relay.Step();
             foreach (var client in clients)
                 client.Step();
+            Stepped?.Invoke();
         }
     }
 

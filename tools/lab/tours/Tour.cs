@@ -9,6 +9,8 @@ namespace Ironkey.Lab.Tours;
 /// <summary>A new player's first visit: registration, the shop, a match with bots, its rewards, and coming back another time.</summary>
 public static class Tour
 {
+    public const int MatchSeconds = 12;
+
     private const string Name = "Tinker";
 
     public static void Take(Visitor visitor)

@@ -16,7 +16,7 @@ public sealed class TourCommand : Command
 
     private static int Run(string folder)
     {
-        using var visitor = new Visitor(folder);
+        using var visitor = new Visitor(Tour.MatchSeconds, folder);
         try
         {
             Tour.Take(visitor);

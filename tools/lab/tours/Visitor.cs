@@ -13,8 +13,6 @@ namespace Ironkey.Lab.Tours;
 /// </summary>
 public sealed class Visitor : IDisposable
 {
-    private const int MatchSeconds = 12;
-
     /// <summary>Long enough for a panel to have popped in.</summary>
     private const int FramesToSettle = 20;
 
@@ -26,10 +24,11 @@ public sealed class Visitor : IDisposable
     private RunningGame game;
     private GameLoop loop;
 
-    public Visitor(string pictureFolder)
+    /// <param name="pictureFolder">Without one, photographs are not kept.</param>
+    public Visitor(int matchSeconds, string? pictureFolder = null)
     {
-        pictures = Directory.CreateDirectory(pictureFolder).FullName;
-        launch = new Launch(scratch.CreateSubdirectory("data").FullName) { RulesFolder = ShortRules(), UsesKeyring = false };
+        pictures = Directory.CreateDirectory(pictureFolder ?? scratch.FullName).FullName;
+        launch = new Launch(scratch.CreateSubdirectory("data").FullName) { RulesFolder = ShortRules(matchSeconds), UsesKeyring = false };
         (game, loop) = Start();
         Desk = new Desk(display, () => loop.ShowPicture());
     }
@@ -87,12 +86,12 @@ public sealed class Visitor : IDisposable
     }
 
     /// <summary>The shipped rules, but for a short match, a first medal that any match earns, and keys to spend.</summary>
-    private string ShortRules()
+    private string ShortRules(int matchSeconds)
     {
         var rules = scratch.CreateSubdirectory("rules").FullName;
         foreach (var file in Directory.GetFiles(GameRules.ShippedFolder))
         {
-            var text = Regex.Replace(File.ReadAllText(file), "(?<=\"match_time_vk\": )\\d+", $"{MatchSeconds}");
+            var text = Regex.Replace(File.ReadAllText(file), "(?<=\"match_time_vk\\w*\": )\\d+", $"{matchSeconds}");
             if (file.EndsWith("starting-balances.json", StringComparison.Ordinal))
                 text = Regex.Replace(text, "(?<=\"CO\": )\\d+", "2000");
             File.WriteAllText(Path.Combine(rules, Path.GetFileName(file)), Regex.Replace(text, "(?<=\"moc_medals\": \")\\d+", "40"));

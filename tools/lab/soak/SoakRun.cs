@@ -1,0 +1,72 @@
+using System.Diagnostics;
+using Ironkey.Content.Arenas;
+using Ironkey.Desktop;
+using Ironkey.Engine;
+using Ironkey.Game.Heroes;
+using Ironkey.Game.Home;
+using Ironkey.Lab.Play;
+
+namespace Ironkey.Lab.Soak;
+
+/// <summary>What the game holds when it is back home after a round. The peak is the process's since it began.</summary>
+public sealed record Holdings(int Matches, double HeapMegabytes, long ProcessMegabytes, long PeakMegabytes, int Objects, int GraphicsObjects);
+
+/// <summary>Plays match after match in one game, through its screens, while the window draws a picture every so often.</summary>
+public sealed class SoakRun
+{
+    private const int FramesPerPicture = 60;
+
+    /// <summary>Longer than the window keeps anything that it no longer draws.</summary>
+    private const float SecondsToRest = 125;
+
+    private static readonly HeroClass[] Heroes = Enum.GetValues<HeroClass>();
+
+    private readonly Table table;
+    private readonly Window window;
+    private readonly Client client;
+    private int matches;
+    private int framesPerPicture = FramesPerPicture;
+
+    public SoakRun(Table table, Window window, int quality)
+    {
+        (this.table, this.window) = (table, window);
+        client = table.Add();
+        client.App.Settings.Set(Game.Core.Hud.GUIController.SETTINGKEY, quality);
+        table.Stepped += () =>
+        {
+            if (client.App.Time.Frame % framesPerPicture == 0)
+                window.Show(client.App);
+        };
+        client.Register(client.Name, Client.Password);
+        client.SettleAtHome();
+    }
+
+    /// <summary>The arenas that the screens offer.</summary>
+    public static IReadOnlyList<ArenaDesign> Round { get; } = [.. ArenaDesigns.All.Where(arena => arena.Choice < HomeManager.gameModesName.Count)];
+
+    public void Play(ArenaDesign arena)
+    {
+        client.StartWithBots(arena.Choice, Heroes[matches++ % Heroes.Length]);
+        table.RunUntil(() => client.HasHero);
+        client.Pilot = new Pilot(client.App);
+        table.RunUntil(() => client.Arena.endGame, seconds: 180);
+        table.Step();
+        client.Pilot = null;
+        client.ReturnHome();
+    }
+
+    public Holdings Measure()
+    {
+        framesPerPicture = 10 * FramesPerPicture;
+        table.Run(SecondsToRest);
+        framesPerPicture = FramesPerPicture;
+
+        var heap = GC.GetTotalMemory(forceFullCollection: true);
+        using var process = Process.GetCurrentProcess();
+        var objects = client.App.Scenes.Loaded.Sum(scene => Count(scene.Root));
+        return new Holdings(
+            matches, Math.Round(heap / 1048576.0, 1), process.WorkingSet64 >> 20, process.PeakWorkingSet64 >> 20, objects, window.CountObjects());
+    }
+
+    private static int Count(Node node) => 1 + node.Children.Sum(Count);
+}
