@@ -91,7 +91,7 @@ public static class ArenaScene
         var cameras = parts.Group("Fixed cameras", parts.Layout.Cameras);
         foreach (var camera in cameras.Children)
         {
-            camera.Add(new Camera());
+            camera.Add("Offset").Add(new Camera());
             camera.Shown = camera == cameras.Children[0];
         }
         return cameras;

@@ -90,7 +90,7 @@ public static partial class HeroTemplate
             painted = [.. figure.Renderers, .. parts.Arms.Renderers],
             blueTeamMats = ToyPaints.Team(1),
             ragdoll = root.Add(new Ragdoll { animator = figure.Animator, col = figure.Limbs, collapseSound = Sounds.Collapse }),
-            duController = Parachute.AddTo(root),
+            duController = Parachute.AddTo(root, figure),
             offSurvival = figure.BackPoint,
             takeDamage = hitBox,
             camFPSPos = parts.Gaze,

@@ -2,6 +2,7 @@ using Ironkey.Content.Modelling;
 using Ironkey.Engine;
 using Ironkey.Engine.Animation;
 using Ironkey.Game.Heroes;
+using Ironkey.Game.Heroes.Rig;
 
 namespace Ironkey.Content.Heroes;
 
@@ -15,11 +16,25 @@ internal static class Parachute
     private static readonly ToyMesh Canopy = new(Model);
     private static readonly AnimationGraph Graph = MakeGraph();
 
-    public static DuController AddTo(Node hero)
+    public static DuController AddTo(Node hero, Figure figure)
     {
         var node = hero.Add("Parachute", new Vector3(0, 2.8f, -0.3f));
         Canopy.AddTo(node.Add("Canopy"));
-        return node.Add(new DuController { animator = node.Add(new Animator(Graph)), openSound = Sounds.Parachute });
+        var head = figure.Skeleton.Get(Bones.Head);
+        var ground = node.Add("Ground", new Vector3(0, -8, 12));
+        return node.Add(new DuController
+        {
+            animator = node.Add(new Animator(Graph)),
+            openSound = Sounds.Parachute,
+            hands =
+            [
+                figure.Model.Add(new IKControlLeft(figure.Skeleton.Get(Bones.Left.Hand), Grip(Bones.Left), head, ground)),
+                figure.Model.Add(new IKControlRight(figure.Skeleton.Get(Bones.Right.Hand), Grip(Bones.Right), head)),
+            ],
+        });
+
+        // Up among the lines, with the weapon pointing out of harm's way.
+        Node Grip(Side side) => node.Add("Grip", grip => (grip.LocalPosition, grip.LocalEuler) = (side.Of(new(1.3f, 1.2f, 0.3f)), new(-70, 0, 0)));
     }
 
     private static AnimationGraph MakeGraph()

@@ -3,6 +3,7 @@ using Ironkey.Content.Heroes;
 using Ironkey.Engine;
 using Ironkey.Engine.Sound;
 using Ironkey.Game.Heroes;
+using Ironkey.Game.Heroes.Rig;
 using Ironkey.Game.Home.Picking;
 
 namespace Ironkey.Content.Home;
@@ -33,7 +34,7 @@ public static class Showpieces
             animator = figure.Animator,
             equipment = Fitting.Equipment(root, figure, hero),
             bucking = hero.Class == HeroClass.Engineer ? RockingHorse.AddTo(figure) : null,
-            Paint = team => figure.Paint(ToyPaints.Team(team)),
+            classTeamMaterial = new ClassTeamMaterial(figure.Renderers, ToyPaints.Team(1)),
             shotPoint = [figure.Weapons[0].Muzzle],
             bulletPrefap = hero.Flashing == 0 ? Flash : null,
             shootSound = hero.Sounds.Shots[0],

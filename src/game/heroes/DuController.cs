@@ -6,11 +6,19 @@ public sealed class DuController : Component
     public required Animator animator;
     public required SoundClip openSound;
 
+    /// <summary>The hands that hold on to it while it is open.</summary>
+    public required IKControl[] hands;
+
     public void BungDu()
     {
         animator.SetTrigger("Open");
         Node.FindAbove<SoundSource>()?.PlayOnce(openSound);
+        Array.ForEach(hands, hand => hand.ikActive = true);
     }
 
-    public void CloseDu() => animator.SetTrigger("Close");
+    public void CloseDu()
+    {
+        animator.SetTrigger("Close");
+        Array.ForEach(hands, hand => hand.ikActive = false);
+    }
 }

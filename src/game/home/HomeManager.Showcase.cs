@@ -40,7 +40,7 @@ public sealed partial class HomeManager
 
         heroShowIndex = heroID;
         heroShown.animator.SetTrigger("Relive");
-        heroShown.Paint(Global.user.team);
+        heroShown.classTeamMaterial.SetTeam(Global.user.team);
         audioSource.PlayOnce(characterIntros[0]);
         txtClassName.Text = entry.nameHero.ToUpperInvariant();
         txtDescription.Text = entry.description;

@@ -1,5 +1,6 @@
 using Ironkey.Content.Modelling;
 using Ironkey.Engine;
+using Ironkey.Game.Heroes.Rig;
 using static Ironkey.Content.ToyPaints;
 
 namespace Ironkey.Content;
@@ -7,6 +8,7 @@ namespace Ironkey.Content;
 /// <summary>What the Engineer rides in the rodeo dance. It is wooden, and belongs to neither team.</summary>
 public static class RockingHorse
 {
+    private static readonly Vector3 Handle = new(0.5f, 1.5f, 1.15f);
     private static readonly ToyMesh Mesh = new(Model);
 
     /// <summary>Hidden, on the bone that the dance rocks.</summary>
@@ -14,6 +16,7 @@ public static class RockingHorse
     {
         horse.Shown = false;
         Mesh.AddTo(horse);
+        horse.Add(new IK(figure.Animator, figure.Skeleton.Get(Bones.Left.Hand), horse.Add("Handle", Bones.Left.Of(Handle))));
     });
 
     private static void Model(MeshBuilder m)
@@ -24,6 +27,7 @@ public static class RockingHorse
         m.With(Sunflower).Bar(new(0, 1, 0.78f), new(0, 1.9f, 1.2f), 0.12f, 0.3f, 0.04f);
         m.Capsule(new(0, 0.75f, -1.05f), new(0, 0.45f, -1.5f), 0.07f, 0.15f);
         m.With(Rose).Torus(new(0, 1.48f, 1.78f), new(0, -0.4f, 1), 0.215f, 0.04f);
+        m.With(Walnut).Capsule(Bones.Left.Of(Handle), Handle, 0.06f);
         m.Mirrored(() =>
         {
             m.With(Walnut).Curve(

@@ -1,6 +1,7 @@
 using Ironkey.Engine;
 using Ironkey.Engine.Graphics;
 using Ironkey.Engine.Widgets;
+using Ironkey.Game.Core.Cameras;
 using Ironkey.Game.Core.Hud;
 
 namespace Ironkey.Content.Screens;
@@ -13,11 +14,12 @@ internal static class HudControls
     {
         var pads = Ui.Stack(
             Ui.Stack(new RoateCharacterDrag().As(out gui.roateCharacter)).Named("Aim pad").Filling(),
-            Ui.Stack(new FreeCameraButton()).Filling().Hidden().As(out gui.roateTPS)).Filling();
+            Ui.Stack(new FreeCameraButton()).Filling().Hidden().As(out gui.roateTPS),
+            Ui.Stack(new CameraOverviewRotate().As(out gui.overviewPad)).Filling().Hidden()).Filling();
         if (gui.isMobile)
             return pads;
 
-        var mouse = new MouseLook(gui);
+        var mouse = new CursorLockHide(gui);
         return pads.With(Ui.Stack(
             mouse,
             Hint(Key.Escape, "Pointer").At(Anchor.TopRight, -42, 64).As(out mouse.heldHint),

@@ -47,7 +47,7 @@ public sealed partial class ArenaManager
     {
         camFPS.Shown = firstPerson;
         freeLookRig.Node.Shown = camFree.Shown = thirdPerson;
-        cams.Shown = spectator;
+        cams.Shown = gUIController.overviewPad.Node.Shown = spectator;
     }
 
     private void ShowFixedCamera(int index)
@@ -55,6 +55,10 @@ public sealed partial class ArenaManager
         currentCam = index;
         for (var i = 0; i < cams.Children.Count; i++)
             cams.Children[i].Shown = i == index;
+
+        // Shown anew, so that each camera starts out looking where it was set to.
+        gUIController.overviewPad.Node.Shown = false;
+        gUIController.overviewPad.offset = cams.Children[index].Children[0];
         ShowCameras(spectator: true);
     }
 }

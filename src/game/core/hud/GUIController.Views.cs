@@ -14,6 +14,9 @@ public sealed partial class GUIController
     public Widget blockPanel = null!;
     public Button viewButton = null!;
 
+    /// <summary>Covers the world while the player watches through a fixed camera.</summary>
+    public CameraOverviewRotate overviewPad = null!;
+
     public Widget crosshair = null!;
     public Widget sniperScopeBtn = null!;
     public Widget sniperScope = null!;

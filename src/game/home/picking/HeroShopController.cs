@@ -11,9 +11,7 @@ public sealed class HeroShopController : Component, IAnimationListener
 
     public required Animator animator;
     public required CharacterEquipment equipment;
-
-    /// <summary>Gives the hero a team's colour.</summary>
-    public required Action<int> Paint;
+    public required ClassTeamMaterial classTeamMaterial;
 
     /// <summary>The Engineer's dance prop.</summary>
     public Node? bucking;

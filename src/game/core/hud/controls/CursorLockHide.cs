@@ -2,10 +2,9 @@ namespace Ironkey.Game.Core.Hud;
 
 /// <summary>
 /// Holds the pointer while the player plays, and hands its motion to the drag pads. Escape or a loss of focus lets it go until
-/// the next
-/// click on this widget, which covers the world; a modal panel borrows it.
+/// the next click on this widget, which covers the world; a modal panel borrows it.
 /// </summary>
-public sealed class MouseLook(GUIController gUIController) : ArenaComponent, IPointerListener
+public sealed class CursorLockHide(GUIController gUIController) : ArenaComponent, IPointerListener
 {
     /// <summary>What tells how to let the pointer go, and how to give it back.</summary>
     public Widget heldHint = null!;
@@ -33,14 +32,17 @@ public sealed class MouseLook(GUIController gUIController) : ArenaComponent, IPo
 
     protected override void OnDisable() => App.Input.PointerLocked = false;
 
-    // A hero who dances or sits in the balloon is looked at from all round. Otherwise the mouse turns the hero, in either view.
+    // A hero who dances, lies dead or sits in the balloon is looked at from all round. Any other is turned, in either view.
     private void Look(Character hero, Vector2 motion)
     {
-        var orbit = !hero.FPSMode && (hero.characterController.dancing || hero.characterMovement is { khiCauStated: true, nhayDu: false });
+        var orbit = !hero.FPSMode
+            && (hero.death || hero.characterController.dancing || hero.characterMovement is { khiCauStated: true, nhayDu: false });
         if (orbit != orbiting)
             Arena.freeLookRig.freeCamera = orbiting = orbit;
 
-        if (orbit)
+        if (gUIController.overviewPad.Node.Shown)
+            gUIController.overviewPad.Turn(motion.X);
+        else if (orbit)
             gUIController.freePad.Node.Get<FreeCameraButton>().Turn(motion.X);
         else if (motion != Vector2.Zero)
             gUIController.roateCharacter.Aim(motion);
