@@ -71,6 +71,7 @@ public sealed class Character : ArenaComponent
     public CapsuleCollider capsuleCollider => field ??= Node.Get<CapsuleCollider>();
     public SoundSource audioSource => field ??= Node.Get<SoundSource>();
     public TPSLookAt tPSLookAt => field ??= Node.Get<TPSLookAt>();
+    public UIOnHealthController? UIOnHead => field ??= healthController.HeadUI?.Get<UIOnHealthController>();
 
     /// <summary>Whether this client decides what the hero does.</summary>
     public bool IsMine => netView.IsMine;
@@ -94,7 +95,7 @@ public sealed class Character : ArenaComponent
         if (side == 1 && !isROBOT)
             painted.ForEach(renderer => renderer.Material = blueTeamMats);
         if (Arena.gameMode == GameMode.Ghost && !isROBOT)
-            healthController.HeadUI?.Get<UIOnHealthController>().ShowName(_name);
+            UIOnHead?.ShowName(_name);
         if (gUIController is { } hud)
         {
             hud.bgrHealth.Color = Arena.teamColors[team % Arena.teamColors.Length];

@@ -20,6 +20,8 @@ public abstract partial class CharacterControllerM
         if (character.death || character.isROBOT || danceId >= DanceCount)
             return;
 
+        if (dancing)
+            EndStomp();
         dancing = true;
         lastDanceID = danceId;
         character.tPSLookAt.Enabled = false;
@@ -69,12 +71,7 @@ public abstract partial class CharacterControllerM
         Movement.FinishDancing();
         weapon?.Shown = true;
         character.tPSLookAt.Enabled = true;
-        if (IsStomping)
-        {
-            Arena.audioSource.Stop();
-            if (!Arena.gUIController.offMusic)
-                Arena.audioSource.Play();
-        }
+        EndStomp();
     }
 
     public void SwitchTPS()
@@ -105,4 +102,14 @@ public abstract partial class CharacterControllerM
     }
 
     private bool IsStomping => lastDanceID == Stomp && Hud is not null;
+
+    /// <summary>Brings the arena's music back, if the last dance had put its own tune on.</summary>
+    private void EndStomp()
+    {
+        if (!IsStomping)
+            return;
+        Arena.audioSource.Stop();
+        if (!Arena.gUIController.offMusic)
+            Arena.audioSource.Play();
+    }
 }

@@ -8,13 +8,15 @@ public partial class CharacterMovement
     private const float PadRayLength = 3;
     private const float ArrivalHeight = 0.5f;
 
+    public LayerMask teleportLayerMark = Layers.Teleporter;
+
     /// <summary>Standing on an entrance that works for this hero.</summary>
     public bool teleporting;
 
     private void CheckTeleporter()
     {
         var from = groundCheck.Position.Raised(PadRayFrom);
-        var pad = App.Physics.Raycast(from, -Vector3.UnitY, PadRayLength, Layers.Teleporter, out var hit)
+        var pad = App.Physics.Raycast(from, -Vector3.UnitY, PadRayLength, teleportLayerMark, out var hit)
             ? hit.Collider.Node.Find<TeleportController>()
             : null;
         if (pad?.ExitFor(character) is not { } exit)

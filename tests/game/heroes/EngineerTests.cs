@@ -88,6 +88,37 @@ public class EngineerTests
     }
 
     [Fact]
+    public void A_sentry_leaves_a_cloaked_spy_on_another_client_alone_until_his_cloak_runs_out()
+    {
+        using var duel = new Duel(HeroClass.Engineer, distance: 100, target: HeroClass.Spy);
+        var (table, spy) = (duel.Table, duel.Target);
+        var sentry = Build<SentryController>(duel, Sentry, x: 0);
+        table.RunUntil(() => sentry.realdy);
+
+        spy.App.Input.Tap(Key.Q);
+        table.Run(seconds: 0.5f);
+        Duel.Place(spy, Duel.Middle + Vector3.UnitZ * 25, 180);
+        table.RunUntil(() => sentry.shooting || !spy.Hero.healthController.hided);
+
+        Assert.Equal((false, 0), (sentry.shooting, duel.Harm));
+        table.RunUntil(() => duel.Harm > 0, seconds: 5);
+    }
+
+    [Fact]
+    public void The_end_of_the_match_takes_a_preview_away()
+    {
+        using var duel = new Duel(HeroClass.Engineer);
+        duel.Hold(Key.Q);
+        duel.Hold(Sentry);
+        Assert.True(KitOf(duel).blueprintControllers[0].Node.Shown);
+
+        duel.Attacker.Do(() => duel.Attacker.Arena.BeginEndGame(false));
+        duel.Table.Step();
+
+        Assert.False(KitOf(duel).blueprintControllers[0].Node.Shown);
+    }
+
+    [Fact]
     public void An_upgrade_that_overtakes_a_copy_s_animation_still_brings_it_to_the_rocket_stage_and_it_fires_one()
     {
         using var duel = new Duel(HeroClass.Engineer, distance: 80);

@@ -18,6 +18,12 @@ public sealed class GameAssetManager : Component
 
     public IReadOnlyDictionary<string, Bundle> AssetBundles => assetBundles;
 
+    public IReadOnlyList<string> GetAssetBundleNameList() => installtimeAssetPackNameList;
+
+    public IReadOnlyList<string> GetDiscreteAssetNameList() => discreteAssetNameList;
+
+    public bool CheckAssetReady(string assetName) => assetBundles.ContainsKey(assetName);
+
     public Bundle? GetAssetBundleForName(string assetBundleName) => assetBundles.GetValueOrDefault(assetBundleName);
 
     /// <summary>Registers a bundle. Of two with one name, the first stays.</summary>

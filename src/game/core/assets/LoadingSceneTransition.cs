@@ -7,6 +7,10 @@ public sealed class LoadingSceneTransition : Component
     public ProgressBar progressBar = null!;
     public required GameAssetManager gameAssetManager;
 
+    private readonly Queue<GameAssetReference> assetQueue = [];
+    private int totalItemsToLoad;
+    private int currentItemsLoaded;
+
     public enum LoadingSceneState
     {
         LOADING_STARTUP,
@@ -32,15 +36,19 @@ public sealed class LoadingSceneTransition : Component
                 Run(LoadBundles());
                 break;
             case LoadingSceneState.LOADING_DISCRETE:
+                Enqueue(gameAssetManager.GetDiscreteAssetNameList(), bundle: null);
                 SetLoadingSceneState(LoadingSceneState.LOADING_ASSETS);
                 break;
             case LoadingSceneState.LOADING_ASSETS:
                 headerText.Text = "Loading assets";
+                foreach (var bundle in gameAssetManager.AssetBundles.Values)
+                    Enqueue(bundle.Assets, bundle);
+                (currentItemsLoaded, totalItemsToLoad) = (0, assetQueue.Count);
                 Run(LoadAssets());
                 break;
             case LoadingSceneState.LOADING_COMPLETE:
                 headerText.Text = "Loading complete";
-                LoginManager.instan?.LoadScene();
+                LoadNextScene();
                 break;
             case LoadingSceneState.LOADING_ERROR:
                 headerText.Text = "Error loading assets";
@@ -49,12 +57,14 @@ public sealed class LoadingSceneTransition : Component
         }
     }
 
+    public void LoadNextScene() => LoginManager.instan?.LoadScene();
+
     protected override void OnStart() => SetLoadingSceneState(LoadingSceneState.LOADING_ASSETBUNDLES);
 
     private IEnumerator<Wait> LoadBundles()
     {
-        var names = gameAssetManager.installtimeAssetPackNameList;
-        var loaded = 0;
+        var names = gameAssetManager.GetAssetBundleNameList();
+        (currentItemsLoaded, totalItemsToLoad) = (0, names.Count);
         foreach (var name in names)
         {
             yield return Wait.Frame;
@@ -65,12 +75,12 @@ public sealed class LoadingSceneTransition : Component
             else if (loadingSceneState != LoadingSceneState.LOADING_ERROR)
             {
                 gameAssetManager.AddAssetBundle(name, bundle);
-                progressBar.PercentComplete = (float)++loaded / names.Count;
-                App.Log.Info($"AssetBundleLoad Progress: {loaded} {names.Count} {progressBar.PercentComplete}");
+                CountLoaded();
+                App.Log.Info($"AssetBundleLoad Progress: {currentItemsLoaded} {totalItemsToLoad} {progressBar.PercentComplete}");
             }
         }
 
-        if (loaded < names.Count)
+        if (currentItemsLoaded < totalItemsToLoad)
             yield break;
         App.Log.Info("All asset bundles loaded");
         SetLoadingSceneState(LoadingSceneState.LOADING_DISCRETE);
@@ -78,19 +88,23 @@ public sealed class LoadingSceneTransition : Component
 
     private IEnumerator<Wait> LoadAssets()
     {
-        List<Func<bool>> assetQueue =
-        [
-            .. gameAssetManager.discreteAssetNameList.Select(name => (Func<bool>)(() => File.Exists(gameAssetManager.PathOf(name)))),
-            .. gameAssetManager.AssetBundles.Values.SelectMany(bundle => bundle.Assets)
-                .Select(path => (Func<bool>)(() => App.Library.Find<object>(path) is not null)),
-        ];
-        var loaded = 0;
-        foreach (var load in assetQueue)
+        while (assetQueue.TryDequeue(out var asset))
         {
             yield return Wait.Frame;
-            if (load())
-                progressBar.PercentComplete = (float)++loaded / assetQueue.Count;
+            var found = asset.assetBundle is null
+                ? File.Exists(gameAssetManager.PathOf(asset.assetName))
+                : App.Library.Find<object>(asset.assetName) is not null;
+            if (found)
+                CountLoaded();
         }
         SetLoadingSceneState(LoadingSceneState.LOADING_COMPLETE);
     }
+
+    private void Enqueue(IEnumerable<string> assetNames, Bundle? bundle)
+    {
+        foreach (var name in assetNames)
+            assetQueue.Enqueue(new GameAssetReference(name, bundle));
+    }
+
+    private void CountLoaded() => progressBar.PercentComplete = (float)++currentItemsLoaded / totalItemsToLoad;
 }

@@ -1,12 +1,15 @@
 namespace Ironkey.Game.Core.Hub;
 
-// The ways out of an arena. Each waits until the room has been left.
+// The ways out of an arena. Each hangs up first, which takes effect at once.
 public sealed partial class ArenaManager
 {
     private const float SecondsBeforeHomeButton = 1;
     private const float SecondsBeforeQuitting = 3;
 
     public required Node confirmQuitGamePanel;
+
+    /// <summary>Whether the player has hung up on purpose.</summary>
+    public bool HasLeft { get; private set; }
 
     /// <summary>The player has taken the coins: leaves the room and offers the way home.</summary>
     public void SetupButton()
@@ -15,7 +18,8 @@ public sealed partial class ArenaManager
         camFPS.Detach();
         if (!endGame || camFPS.Shown)
             ShowFixedCamera(0);
-        Run(LeaveRoom(SecondsBeforeHomeButton, () => gUIController.goHomeButton.Shown = true));
+        LeaveRoom();
+        Run(WaitShowHomeButton());
     }
 
     public void _GoHome()
@@ -38,18 +42,30 @@ public sealed partial class ArenaManager
         loadingPanel.Shown = true;
         if (Global.IsShowAds())
             AdsManager.instan?.ShowInterAds();
-        Run(LeaveRoom(SecondsBeforeQuitting, () => App.Scenes.Load(GameScenes.Home)));
+        LeaveRoom();
+        Run(WaitQuitGame());
     }
 
     // A mode's ending slows time down, and the player may quit in the middle of it.
     protected override void OnDestroy() => Time.Scale = 1;
 
-    private IEnumerator<Wait> LeaveRoom(float leastSeconds, Action then)
+    private void LeaveRoom()
     {
+        HasLeft = true;
         Realtime.Disconnect();
-        yield return Wait.Seconds(leastSeconds);
-        while (!Realtime.Offline && Realtime.IsConnected)
-            yield return Wait.Frame;
-        then();
     }
+
+    private IEnumerator<Wait> WaitShowHomeButton()
+    {
+        yield return Wait.Seconds(SecondsBeforeHomeButton);
+        gUIController.goHomeButton.Shown = true;
+    }
+
+    private IEnumerator<Wait> WaitQuitGame()
+    {
+        yield return Wait.Seconds(SecondsBeforeQuitting);
+        QuitGameAndGoHome();
+    }
+
+    private void QuitGameAndGoHome() => App.Scenes.Load(GameScenes.Home);
 }

@@ -103,12 +103,13 @@ public sealed partial class ArenaManager : GameComponent
     {
         loadingBar.Node.Shown = true;
         var assets = App.Slots.Require<GameAssetManager>();
-        var bundle = assets.GetAssetBundleForName(mapAsset) ?? assets.Request(mapAsset);
-        if (bundle is not null)
+        if (!assets.CheckAssetReady(mapAsset) && assets.Request(mapAsset) is { } bundle)
             assets.AddAssetBundle(mapAsset, bundle);
 
         // Without its map the match goes on all the same, so that the player can leave it.
-        var asyncLoad = bundle?.Scenes is [var map, ..] ? App.Scenes.LoadAdditive(map) : null;
+        var asyncLoad = assets.GetAssetBundleForName(mapAsset)?.Scenes is [var mapName, ..] ? App.Scenes.LoadAdditive(mapName) : null;
+        if (asyncLoad is null)
+            gUIController.ShowMessage("The map could not be loaded: its file is missing or damaged.");
         while (asyncLoad is { IsDone: false })
         {
             loadingBar.Value = asyncLoad.Progress;

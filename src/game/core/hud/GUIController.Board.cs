@@ -41,6 +41,8 @@ public sealed partial class GUIController
 
     private readonly List<int> indexAvtUsed = [];
 
+    private bool HasBoard => Arena.gameMode != GameMode.Ghost;
+
     public static IEnumerable<int> SlotsOf(int team) => Enumerable.Range(team * ArenaManager.TeamSize, ArenaManager.TeamSize);
 
     /// <summary>Gives a character the first free slot of its team.</summary>
@@ -73,20 +75,24 @@ public sealed partial class GUIController
         CloseCustomControl();
         ForceEndScope();
         playPanel.Shown = settingPanel.Shown = dancePanel.Shown = disConnectPanel.Shown = false;
-        var hasBoard = Arena.gameMode != GameMode.Ghost;
-        txtResult.Shown = hasBoard;
+        txtResult.Shown = HasBoard;
         SetBoardText();
         yield return Wait.Seconds(SecondsBeforeBoard);
+        SetResult();
 
-        // Hits that were still on their way have been counted by now.
-        SetBoardText();
-        endGamePanel.Shown = hasBoard;
-        if (!hasBoard && Arena.camFPS.Shown)
-            Arena.ShowCameras(spectator: true);
         yield return Wait.Seconds(SecondsBeforeCoins);
 
         wathcAdsDonate.Shown = Global.QC is not (0 or 3);
         App.Slots.Require<CoinEndGame>().CoinEndGameActive();
+    }
+
+    private void SetResult()
+    {
+        // Hits that were still on their way have been counted by now.
+        SetBoardText();
+        endGamePanel.Shown = HasBoard;
+        if (!HasBoard && Arena.camFPS.Shown)
+            Arena.ShowCameras(spectator: true);
     }
 
     private void SetBoardText()

@@ -16,7 +16,7 @@ public sealed partial class GUIController
     private IEnumerator<Wait> ShowPing()
     {
         var dice = new Dice(Time.Frame);
-        while (!Arena.endGame)
+        while (!Arena.endGame && !Arena.HasLeft)
         {
             var lost = !Realtime.Offline && !Realtime.IsConnected;
             txtPing.Text = $"{(lost ? dice.Range(400, 700) : Realtime.Offline ? dice.Range(10, 100) : Realtime.Ping)}ms";

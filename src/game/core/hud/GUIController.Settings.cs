@@ -9,6 +9,8 @@ public sealed partial class GUIController
 
     private const float DefaultDragSpeed = 0.25f;
 
+    private static readonly string[] musicStatusTexts = ["OFF", "ON"];
+
     public Widget settingPanel = null!;
     public Slider settingSlider = null!;
     public Slider dragSlider = null!;
@@ -21,25 +23,25 @@ public sealed partial class GUIController
 
     public bool offMusic;
 
-    /// <summary>The music's state as the panel shows it, saved or not.</summary>
-    private bool musicChosen;
+    /// <summary>The music's state as the panel shows it, saved or not: 1 for on, 0 for off.</summary>
+    private int curr;
 
     public void _OpenSetting()
     {
         settingPanel.Shown = !settingPanel.Shown;
         settingSlider.Value = App.Settings.GetInt(SETTINGKEY, App.Quality);
         dragSlider.Value = rotateSpeed;
-        ChooseMusic(!offMusic);
+        ChooseMusic(offMusic ? 0 : 1);
     }
 
-    public void SwichMusicState() => ChooseMusic(!musicChosen);
+    public void SwichMusicState() => ChooseMusic(1 - curr);
 
     /// <summary>Saves the settings and closes their panel.</summary>
     public void _SetGraphic()
     {
         App.Settings.Set(SETTINGKEY, (int)settingSlider.Value);
         App.Settings.Set(DRAGSETTING, dragSlider.Value);
-        App.Settings.Set(MUSIC, musicChosen ? 1 : 0);
+        App.Settings.Set(MUSIC, curr);
         App.Quality = (int)settingSlider.Value;
         LoadSettings();
         ApplyRotateSpeed();
@@ -83,9 +85,9 @@ public sealed partial class GUIController
         offMusic = App.Settings.GetInt(MUSIC) == 0;
     }
 
-    private void ChooseMusic(bool on)
+    private void ChooseMusic(int state)
     {
-        musicChosen = on;
-        musicStatus.Text = on ? "ON" : "OFF";
+        curr = state;
+        musicStatus.Text = musicStatusTexts[curr];
     }
 }

@@ -71,12 +71,14 @@ public sealed partial class GUIController
         foreach (var (icon, sprite) in weaponIcons.Zip(controller.weaponIcons))
             icon.Sprite = sprite;
 
-        After(SecondsBeforeAmmo, () =>
-        {
-            ammoCouter.Setup(controller.ammoShowType);
-            ammoCouter.UpdateAmmo(controller.bulletInClip, controller.inventorySize);
-            ammoIsSetUp = true;
-        });
+        After(SecondsBeforeAmmo, () => SetupAmmo(controller));
+    }
+
+    private void SetupAmmo(CharacterControllerM controller)
+    {
+        ammoCouter.Setup(controller.ammoShowType);
+        ammoCouter.UpdateAmmo(controller.bulletInClip, controller.inventorySize);
+        ammoIsSetUp = true;
     }
 
     // Read from the hero in every frame, since the rules change its weapon too.

@@ -20,7 +20,7 @@ public sealed partial class LoginManager
     public void RetryReading()
     {
         readFailedPanel.Shown = logined = false;
-        BeginLogin(credentials.Name, credentials.Password);
+        BeginLogin(_username, _password);
     }
 
     /// <summary>Loads the home scene, once, as soon as the catalog and the user data are in.</summary>

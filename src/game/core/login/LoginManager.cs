@@ -31,7 +31,8 @@ public sealed partial class LoginManager : GameComponent
 
     public bool logined;
 
-    private (string Name, string Password) credentials;
+    private string _username = "";
+    private string _password = "";
     private int currentTitleIndex;
 
     public static LoginManager? instan => App.Current.Slots.Get<LoginManager>();
@@ -40,8 +41,10 @@ public sealed partial class LoginManager : GameComponent
     private IKeyring? Keyring => App.Service<Device>().Keyring;
     private IReadOnlyList<string> backendTitles => Backend.Settings.Titles;
 
-    /// <summary>The last title that a login tries, which is also where new accounts go.</summary>
+    /// <summary>The last title that a login tries.</summary>
     private int lastTitleIndex => Math.Min(1, backendTitles.Count - 1);
+
+    private int titleForRegister => lastTitleIndex;
 
     public void _Retry()
     {
@@ -76,10 +79,10 @@ public sealed partial class LoginManager : GameComponent
         if (txtRegisterNotifical.Text != "")
             return;
 
-        credentials = (newUsername.Text, newPassword.Text);
+        (_username, _password) = (newUsername.Text, newPassword.Text);
         registerHidePanel.Shown = true;
-        Backend.TitleId = backendTitles[lastTitleIndex];
-        Backend.Register(credentials.Name, credentials.Password, OnSignedIn, error =>
+        Backend.TitleId = backendTitles[titleForRegister];
+        Backend.Register(_username, _password, OnSignedIn, error =>
         {
             txtRegisterNotifical.Text = error.Message;
             registerHidePanel.Shown = false;
@@ -137,7 +140,7 @@ public sealed partial class LoginManager : GameComponent
     // Each attempt starts the titles over, or one mistyped name would lock out every account of the first.
     private void BeginLogin(string name, string secret)
     {
-        credentials = (name, secret);
+        (_username, _password) = (name, secret);
         currentTitleIndex = 0;
         var savedTitle = App.Settings.GetString(TITLEKEY);
         Backend.TitleId = backendTitles.Contains(savedTitle) ? savedTitle : backendTitles[0];
@@ -149,8 +152,8 @@ public sealed partial class LoginManager : GameComponent
         if (logined)
             return;
         Backend.Login(
-            credentials.Name,
-            credentials.Password,
+            _username,
+            _password,
             playerId =>
             {
                 logined = true;
@@ -180,11 +183,11 @@ public sealed partial class LoginManager : GameComponent
 
     private void OnSignedIn(string playerId)
     {
-        App.Settings.Set(USERNAME, credentials.Name);
+        App.Settings.Set(USERNAME, _username);
         App.Settings.Set(TITLEKEY, Backend.TitleId);
-        Keyring?.Write(PASS, credentials.Password);
+        Keyring?.Write(PASS, _password);
         Global.user.userID = playerId;
-        username.Text = credentials.Name;
+        username.Text = _username;
         loginPanel.Shown = signupPanel.Shown = registerHidePanel.Shown = false;
         Backend.GetProfile(OnProfile, error => OnReadFailed("Got error getting the profile:", error));
     }

@@ -61,7 +61,7 @@ public abstract class BuildingController : ArenaComponent
         character = engineer.character;
         health.SetUp(character);
         if (netView.IsMine)
-            netView.Send(nameof(RPC_Setup), Target.Others, characterID);
+            SendSetup(characterID);
         if (team == 1 && Arena.gameMode != GameMode.Survival)
             Paint(blueTeamMats);
         refrences[0].Shown = true;
@@ -96,7 +96,7 @@ public abstract class BuildingController : ArenaComponent
             return;
 
         if (netView.IsMine)
-            netView.Send(nameof(RPC_Upgrade), Target.Others);
+            SendUpgrade();
         building = true;
         refrences[level].Shown = false;
         refrences[level + 1].Shown = true;
@@ -111,6 +111,10 @@ public abstract class BuildingController : ArenaComponent
         Paint(wreckMats);
         wreck.Shown = true;
     }
+
+    public void SendSetup(int characterID) => netView.Send(nameof(RPC_Setup), Target.Others, characterID);
+
+    public void SendUpgrade() => netView.Send(nameof(RPC_Upgrade), Target.Others);
 
     public void SendTakeDamage(float damage, byte otherID) => netView.Send(nameof(RPC_TakeDamage), Target.Others, damage, otherID);
 

@@ -63,9 +63,7 @@ public abstract class BuildingHealth : HealthController
         (death, currentHealth) = (true, 0);
         SetSolid(false);
         Building.Death();
-
-        // Timed on every client, since the owner may leave meanwhile. Only whoever has it by then can destroy it.
-        After(WreckSeconds, () => Realtime.Destroy(Node));
+        Run(WaitDestroy());
     }
 
     /// <summary>Whether a hit by the owner does the building any good.</summary>
@@ -76,6 +74,13 @@ public abstract class BuildingHealth : HealthController
     // The HUD's health is the Engineer's own.
     protected override void ShowHealth()
     {
+    }
+
+    // Timed on every client, since the owner may leave meanwhile. Only whoever has it by then can destroy it.
+    private IEnumerator<Wait> WaitDestroy()
+    {
+        yield return Wait.Seconds(WreckSeconds);
+        Realtime.Destroy(Node);
     }
 
     private void SetSolid(bool state) => takeDamage.Shown = Node.Get<Collider>().Enabled = state;

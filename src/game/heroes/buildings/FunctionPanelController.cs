@@ -77,7 +77,7 @@ public sealed class FunctionPanelController : Component
         BuldInfor.Shown = building is not null;
         if (building?.health is not { } health)
             return;
-        buildeInforIcon.Sprite = icons[building.Icon];
+        SetIconBuildInfor(building.Icon);
         txtBuildInfor.Text = $"{(int)health.currentHealth}/{(int)health.Ceiling}";
         healthBar.Fill = health.currentHealth / health.Ceiling;
     }
@@ -91,6 +91,11 @@ public sealed class FunctionPanelController : Component
             Close();
     }
 
+    // The HUD is put away when the match ends, and must not leave a preview standing in the world.
+    protected override void OnDisable() => Choose(Nothing);
+
+    private void SetIconBuildInfor(int index) => buildeInforIcon.Sprite = icons[index];
+
     private void Choose(int index)
     {
         if (indexToBuild != Nothing)
@@ -100,9 +105,5 @@ public sealed class FunctionPanelController : Component
         buildButton.Shown = index != Nothing;
     }
 
-    private void Close()
-    {
-        Choose(Nothing);
-        Node.Shown = false;
-    }
+    private void Close() => Node.Shown = false;
 }

@@ -15,6 +15,8 @@ public sealed partial class SentryController
     /// <summary>The firing animation has reached a shot.</summary>
     public void Shoot(Node muzzle) => Launch(bulletPrefap, muzzle, BulletDamage, shootSound);
 
+    public void SendFireRocket() => netView.Send(nameof(RPC_FireRocket), Target.Others);
+
     [Message(From.Owner)]
     public void RPC_FireRocket()
     {
@@ -29,7 +31,7 @@ public sealed partial class SentryController
             yield return Wait.Seconds(Random.Range(5, 15));
             if (!shooting || !netView.IsMine)
                 continue;
-            netView.Send(nameof(RPC_FireRocket), Target.Others);
+            SendFireRocket();
             ShootRocket();
         }
     }
@@ -38,6 +40,11 @@ public sealed partial class SentryController
     private void ShootRocket()
     {
         animator.SetTrigger("FireRocket");
+        SpawnRocket();
+    }
+
+    private void SpawnRocket()
+    {
         rocketPoint.LookAt(target.Position);
         Launch(rocketPrefab, rocketPoint, RocketDamage, rocket);
     }

@@ -37,11 +37,15 @@ public sealed partial class SentryController : BuildingController
     public int sentryIndex => level;
     public override int Icon => Math.Clamp(sentryIndex, 0, 2);
 
+    private Vector3 defaultLookAround => targetLookArows[0];
+
     public override void Death()
     {
         RPC_Shoot(false);
         base.Death();
     }
+
+    public void SendShoot(bool state) => netView.Send(nameof(RPC_Shoot), Target.Others, state);
 
     [Message(From.Owner)]
     public void RPC_Shoot(bool state)
@@ -86,7 +90,7 @@ public sealed partial class SentryController : BuildingController
         target.Position = Vector3.Lerp(target.Position, point, Math.Min(1, rate * Time.Delta));
     }
 
-    private void Rest() => target.LocalPosition = targetLookArows[0];
+    private void Rest() => target.LocalPosition = defaultLookAround;
 
     private void LookAround()
     {
@@ -100,7 +104,7 @@ public sealed partial class SentryController : BuildingController
         if (shooting == enemy is not null)
             return;
         RPC_Shoot(!shooting);
-        netView.Send(nameof(RPC_Shoot), Target.Others, shooting);
+        SendShoot(shooting);
     }
 
     // It runs on every client, so that whoever inherits the sentry from a player who left carries on.

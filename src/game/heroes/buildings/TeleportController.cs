@@ -45,7 +45,7 @@ public sealed class TeleportController : BuildingController
         effectSend.Shown = true;
         audioSource.PlayOnce(send);
         endSend?.Stop();
-        endSend = After(SendSeconds, () => effectSend.Shown = false);
+        endSend = Run(EndSend());
     }
 
     public override void Death()
@@ -76,6 +76,12 @@ public sealed class TeleportController : BuildingController
         arow.Shown = exit is not null;
         if (exit is not null)
             arow.LookAt(exit.Node.Position with { Y = arow.Position.Y });
+    }
+
+    private IEnumerator<Wait> EndSend()
+    {
+        yield return Wait.Seconds(SendSeconds);
+        effectSend.Shown = false;
     }
 
     private IEnumerator<Wait> WaitActiveSpin()

@@ -49,7 +49,13 @@ public sealed class DemomanNadeController : Projectile, ITriggerListener, IColli
         capsule.Ignores = sphereCollider.Ignores = Source;
         body.AddForce(Node.Forward * force);
         body.AddTorque(Node.Right * force / 5);
-        After(FuseSeconds, Explosive);
+        Run(WaitExplosive());
+    }
+
+    private IEnumerator<Wait> WaitExplosive()
+    {
+        yield return Wait.Seconds(FuseSeconds);
+        Explosive();
     }
 
     private void Explosive()
@@ -61,8 +67,15 @@ public sealed class DemomanNadeController : Projectile, ITriggerListener, IColli
         Node.Rotation = Quaternion.Identity;
         body.IsKinematic = true;
         capsule.Enabled = sphereCollider.Enabled = nade.Shown = false;
-        explosion.Shown = colliderDamage.Shown = true;
-        After(BlastSeconds, () => colliderDamage.Shown = false);
+        explosion.Shown = true;
+        Run(WaitOffSphere());
         Node.Destroy(SecondsLeftAfterBlast);
+    }
+
+    private IEnumerator<Wait> WaitOffSphere()
+    {
+        colliderDamage.Shown = true;
+        yield return Wait.Seconds(BlastSeconds);
+        colliderDamage.Shown = false;
     }
 }

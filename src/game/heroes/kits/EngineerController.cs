@@ -10,6 +10,7 @@ public sealed class EngineerController : GunAndMeleeKit
     /// <summary>The dance for which he brings out his rocking horse.</summary>
     private const int Rodeo = 8;
 
+    private const float timeSwing = 0.7f;
     private const float BotBuildsAhead = 3;
     private const float BotFeelsFrom = 1;
     private const float LongestDrop = 10;
@@ -21,6 +22,9 @@ public sealed class EngineerController : GunAndMeleeKit
         [SentryController.Path, TeleportController.EntrancePath, TeleportController.ExitPath, DispenserController.Path];
 
     public required BlueprintController[] blueprintControllers;
+
+    /// <summary>What he can inspect by looking at it.</summary>
+    public LayerMask buildMark = Layers.Building | Layers.Teleporter;
 
     /// <summary>The rocking horse.</summary>
     public required Node bucking;
@@ -37,7 +41,7 @@ public sealed class EngineerController : GunAndMeleeKit
     public TeleportController? teleportExit { get => field.Exists() ? field : null; set; }
 
     protected override byte Melee => Wrench;
-    protected override float SwingSeconds => 0.6f;
+    protected override float SwingSeconds => timeSwing - 0.1f;
     protected override float MeleeDamage => damage;
     protected override float ShotDamage => damage * 3;
 
@@ -145,8 +149,7 @@ public sealed class EngineerController : GunAndMeleeKit
         var eyes = character.camFPSPos;
         while (true)
         {
-            var sees = App.Physics.Raycast(
-                eyes.Position, eyes.Forward, InspectingReach, Layers.Building | Layers.Teleporter, out var hit);
+            var sees = App.Physics.Raycast(eyes.Position, eyes.Forward, InspectingReach, buildMark, out var hit);
             var building = sees ? hit.Collider.Node.Find<BuildingController>() : null;
             menu.ShowBuildInfor(building?.character == character ? building : null);
             yield return Wait.Seconds(SecondsBetweenInspections);

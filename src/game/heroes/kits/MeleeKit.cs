@@ -42,7 +42,7 @@ public abstract class MeleeKit : HeroKit
         PlayShootSound();
         fistDamageFPS.Shown = true;
         waitEndFire?.Stop();
-        waitEndFire = After(SwingSeconds, EndFire);
+        waitEndFire = Run(WaitEndFire());
     }
 
     protected void EndFire() => fistDamageFPS.Shown = false;
@@ -51,5 +51,11 @@ public abstract class MeleeKit : HeroKit
     {
         if (!character.isROBOT)
             fistDamageTPS.Shown = false;
+    }
+
+    private IEnumerator<Wait> WaitEndFire()
+    {
+        yield return Wait.Seconds(SwingSeconds);
+        EndFire();
     }
 }

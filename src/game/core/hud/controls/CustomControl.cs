@@ -3,17 +3,17 @@ namespace Ironkey.Game.Core.Hud;
 /// <summary>
 /// The handle by which the player moves the control that it lies on. The control's place is kept in the settings.
 /// </summary>
-public sealed class CustomControl(string id, Widget control) : Component, IPointerListener
+public sealed class CustomControl(string id, Widget thisRect) : Component, IPointerListener
 {
-    private Vector2 grip;
+    private Vector2 ofset;
 
     public void Custom() => Node.Shown = true;
 
     public void Save()
     {
         App.Settings.Set("SETBUTTON" + id, 1);
-        App.Settings.Set(id + "x", control.Offset.X);
-        App.Settings.Set(id + "y", control.Offset.Y);
+        App.Settings.Set(id + "x", thisRect.Offset.X);
+        App.Settings.Set(id + "y", thisRect.Offset.Y);
         Node.Shown = false;
     }
 
@@ -22,15 +22,15 @@ public sealed class CustomControl(string id, Widget control) : Component, IPoint
     {
         if (!App.Settings.Has("SETBUTTON" + id))
             Save();
-        control.Offset =
-            new Vector2(App.Settings.GetFloat(id + "x", control.Offset.X), App.Settings.GetFloat(id + "y", control.Offset.Y));
+        thisRect.Offset =
+            new Vector2(App.Settings.GetFloat(id + "x", thisRect.Offset.X), App.Settings.GetFloat(id + "y", thisRect.Offset.Y));
         Node.Shown = false;
     }
 
-    public void OnPointerDown(PointerEvent pointer) => grip = control.Center - pointer.Position;
+    public void OnPointerDown(PointerEvent pointer) => ofset = thisRect.Center - pointer.Position;
 
     // A control dragged out of the window could never be fetched back.
     public void OnPointerDrag(PointerEvent pointer) =>
-        control.Center =
-            Vector2.Clamp(pointer.Position + grip, control.Size / 2, App.Input.ScreenSize / App.Ui.Scale - control.Size / 2);
+        thisRect.Center =
+            Vector2.Clamp(pointer.Position + ofset, thisRect.Size / 2, App.Input.ScreenSize / App.Ui.Scale - thisRect.Size / 2);
 }

@@ -1,0 +1,39 @@
+using Ironkey.Engine;
+
+namespace Ironkey.Game.Tests.Core.Hud;
+
+public class ViewTests : HudTest
+{
+    [Fact]
+    public void A_spectator_turns_the_fixed_camera_about_the_vertical_and_finds_it_as_it_was_set_next_time()
+    {
+        Enter();
+        Player.Do(() => Hero.healthController.Death(Hero.playerID));
+        Strike(Key.V);
+        var camera = App.Graphics.LiveCamera!.Node;
+        var view = camera.Forward;
+
+        MoveMouse(450, 100);
+        Assert.Equal(90, view.Flat.AngleTo(camera.Forward.Flat), 0.1f);
+        Assert.Equal(view.Y, camera.Forward.Y, 0.001f);
+
+        Strike([.. Enumerable.Repeat(Key.V, Player.Arena.cams.Children.Count)]);
+        Assert.Equal(0, view.AngleTo(App.Graphics.LiveCamera!.Node.Forward), 0.1f);
+
+        Table.RunUntil(() => !Hero.death);
+        var facing = Hero.Node.Forward;
+        MoveMouse(100, 0);
+        Assert.NotEqual(facing, Hero.Node.Forward);
+    }
+
+    [Fact]
+    public void The_music_comes_back_when_another_dance_cuts_the_stomp_short()
+    {
+        Enter();
+        Player.Do(() => Hero.characterController.Dance(6));
+        Assert.False(Player.Arena.audioSource.IsPlaying);
+
+        Player.Do(() => Hero.characterController.Dance(0));
+        Assert.True(Player.Arena.audioSource.IsPlaying);
+    }
+}
