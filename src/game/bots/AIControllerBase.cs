@@ -63,8 +63,9 @@ public abstract partial class AIControllerBase : ArenaComponent
 
         App.Log.Info($"Taking over {character.characterName}");
         SetRunning(true);
-        character.characterController.FinishFire();
-        botMoment.TPSAnimator.SetBool("Shoot", false);
+        character.heroRPC_Functions.SendAttackAnimator(false);
+        character.heroRPC_Functions.RPC_AttackAnimator(false);
+        character.characterController.FinishUltimate();
         if (character.death)
             agent.Enabled = false;
         else

@@ -10,6 +10,13 @@ public sealed class AbandonedHero : HeroComponent
     {
         Relay.SendAttackAnimator(false);
         Relay.RPC_AttackAnimator(false);
+        if (character.death)
+            return;
+
+        // Only its player would ever have ended a cloak, a beam or a draw. Taking the weapon anew ends the last two everywhere.
+        var kit = character.characterController;
+        kit.FinishUltimate();
+        kit.SwitchWeapon(kit.currentWeapon);
     }
 
     protected override void OnFrame() => character.characterMovement.Move(Vector3.Zero);

@@ -47,7 +47,8 @@ public sealed partial class HeroRPC_Functions : HeroComponent
     [Message(From.Owner)]
     public void RPC_SetParent(byte index, byte team, int viewID)
     {
-        if (index < AIInteam.SeatCount && team == character.team && !character.IsBot)
+        if (index < AIInteam.SeatCount && team == character.team && !character.IsBot
+            && Realtime.FindView(viewID) is { } brain && Realtime.SenderOwns(brain))
             character.SetParentAndSkin(index, team, viewID);
     }
 

@@ -81,9 +81,17 @@ public class HubTests
         Assert.All(clients, client => Assert.Equal(ids, client.Records.AllProperties.Keys.Order()));
         Assert.Equal([[23, 26, 29], [24, 27], [25, 28]], clients.Select(BotsRunBy));
 
+        // A bot's brain takes no hero from another client.
+        var (brain, orphan) = (clients[0].Arena.aiMineSpawns[0], clients[2].Records.getCharacter(23)!);
+        clients[1].Hero.heroRPC_Functions.SendSetParent(0, 0, brain.netView.Id);
+        brain.character.heroRPC_Functions.SendAttackAnimator(true);
+        table.Run(seconds: 0.3f);
+        Assert.Equal(23, brain.character.playerID);
+        Assert.True(orphan.characterMovement.TPSAnimator.GetBool("Shoot"));
+
         clients[0].Quit();
         table.Run(seconds: 1);
-        var orphan = clients[2].Records.getCharacter(23)!;
+        Assert.False(orphan.characterMovement.TPSAnimator.GetBool("Shoot"));
         var place = orphan.Node.Position;
         table.RunUntil(() => Vector3.Distance(orphan.Node.Position, place) > 5, seconds: 10);
         Assert.Empty(table.Errors);

@@ -1,6 +1,7 @@
 using Ironkey.Engine;
 using Ironkey.Game.Core;
 using Ironkey.Game.Heroes;
+using Ironkey.Game.Heroes.Kits;
 using Ironkey.Game.Tests.Heroes;
 using Ironkey.Game.Tests.Home;
 using Ironkey.Lab.Play;
@@ -69,6 +70,28 @@ public sealed class NetworkTests(ITestOutputHelper output) : MenuTest
             player.Press("Collect");
             player.Press("Go home");
         }
+    }
+
+    [Theory]
+    [InlineData(HeroClass.Spy, Key.Q)]
+    [InlineData(HeroClass.Medic, Key.D1)]
+    [InlineData(HeroClass.Sniper, Key.D2)]
+    public void ACloakABeamOrADrawDoesNotOutlastItsPlayer(HeroClass hero, Key key)
+    {
+        using var duel = new Duel(hero);
+        var copy = duel.Target.CopyOf(duel.Attacker);
+        duel.Hold(key);
+        duel.Attacker.App.Input.Press(Key.MouseLeft);
+        duel.Table.Run(0.5f);
+        Assert.True(Lasts());
+
+        duel.Attacker.Quit();
+        duel.Table.Run(2);
+        Assert.False(Lasts());
+
+        bool Lasts() => copy.healthController.hided
+            || copy.characterController is MedicController { OffMedicgun: false }
+            || (hero == HeroClass.Sniper && copy.characterMovement.TPSAnimator.GetBool("Aim"));
     }
 
     [Theory]

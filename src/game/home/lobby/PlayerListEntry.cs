@@ -106,6 +106,6 @@ public sealed class PlayerListEntry : GameComponent
     private void TakeTeam(int team)
     {
         Global.user.team = (byte)team;
-        Home.heroShown?.Paint(team);
+        Home.heroShown?.classTeamMaterial.SetTeam(team);
     }
 }
