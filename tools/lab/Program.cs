@@ -10,6 +10,7 @@ using Ironkey.Lab.Tours;
 var lab = new RootCommand("Measures and photographs Ironkey. Every command ends with one line of JSON.");
 lab.Add(new MatchCommand());
 lab.Add(new TourCommand());
+lab.Add(new MeetCommand());
 lab.Add(new FramesCommand());
 lab.Add(new LoadCommand());
 lab.Add(new MonkeyCommand());

@@ -124,4 +124,23 @@ public sealed class NetworkTests(ITestOutputHelper output) : MenuTest
         duel.Table.RunUntil(() => !copy.death);
         Assert.Equal(1, stayer.Records.AllProperties[stayer.Hero.playerID].kill);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void InSurvivalTheHeroOfAPlayerWhoLeavesInTheAirComesDownWithinReach(bool jumped)
+    {
+        var players = Table.EnterArena(GameScenes.Arena(10), bots: false, new(HeroClass.Scout), new(HeroClass.Spy), new(HeroClass.Pyro));
+        Table.StartBattle();
+        Table.Run(20);
+        if (jumped)
+            players[0].App.Input.Tap(Key.Space);
+        Table.Run(1);
+        var copy = players[2].CopyOf(players[0]);
+        Assert.Equal(jumped, players[0].Hero.characterMovement.nhayDu);
+        Assert.True(copy.Node.Position.Y > 40);
+
+        players[0].Quit();
+        Table.RunUntil(() => copy.Node.Position.Y < 20 && !copy.characterMovement.nhayDu, seconds: 30);
+    }
 }

@@ -1,4 +1,3 @@
-using Ironkey.Engine.Widgets;
 using Ironkey.Game.Core;
 using Ironkey.Game.Core.Hub;
 using Ironkey.Game.Home;
@@ -6,7 +5,7 @@ using Ironkey.Lab.Play;
 
 namespace Ironkey.Lab.Tours;
 
-/// <summary>A new player's first visit: registration, the shop, a match with bots, its rewards, and coming back another time.</summary>
+/// <summary>A new player's first visit: registration, the shop, a room, a match with bots, its rewards, and coming back.</summary>
 public static class Tour
 {
     public const int MatchSeconds = 12;
@@ -15,7 +14,7 @@ public static class Tour
 
     public static void Take(Visitor visitor)
     {
-        Register(visitor);
+        Register(visitor, Name);
         ShopTour.TakeGifts(visitor);
         ClearHome(visitor);
         ShopTour.Spend(visitor);
@@ -23,6 +22,7 @@ public static class Tour
         visitor.Photograph("home");
         var coinsBefore = CoinsShown(visitor);
 
+        OpenARoom(visitor);
         ChooseMatch(visitor);
         Fight(visitor);
         CollectRewards(visitor);
@@ -38,21 +38,36 @@ public static class Tour
         visitor.Desk.Until(() => visitor.App.QuitRequested, "the game quits");
     }
 
-    private static void Register(Visitor visitor)
+    internal static void Register(Visitor visitor, string name)
     {
         visitor.Click("Got it");
         visitor.Await("Sign in");
         visitor.Photograph("login");
         visitor.Click("Create account");
         visitor.Await("Register");
-        foreach (var (field, text) in new[] { ("Choose a name", Name), ("Choose a password", Client.Password) })
+        foreach (var (field, text) in new[] { ("Choose a name", name), ("Choose a password", Client.Password) })
         {
-            Type(visitor, field, text);
+            visitor.Type(field, text);
             visitor.Desk.Tap("Tab");
         }
-        Type(visitor, "Repeat the password", Client.Password);
+        visitor.Type("Repeat the password", Client.Password);
         visitor.Photograph("register");
         visitor.Desk.Tap("Return");
+    }
+
+    private static void OpenARoom(Visitor visitor)
+    {
+        visitor.Click("Play with friends");
+        visitor.Photograph("rooms");
+        visitor.Click("Create room");
+        visitor.Photograph("new-room");
+        visitor.Click("Create");
+        visitor.Click("Ready?");
+        visitor.Say("Anyone there?");
+        visitor.Await($"{Name} : Anyone there?");
+        visitor.Photograph("room");
+        visitor.Click("Leave room");
+        visitor.Click("Close");
     }
 
     private static void ChooseMatch(Visitor visitor)
@@ -107,14 +122,14 @@ public static class Tour
     {
         visitor.Restart();
         visitor.Await("Sign in");
-        Type(visitor, "Password", Client.Password);
+        visitor.Type("Password", Client.Password);
         visitor.Desk.Tap("Return");
         ClearHome(visitor);
         visitor.Photograph("restarted");
     }
 
     /// <summary>Waits for the home screen, and puts away whatever greets the player there.</summary>
-    private static void ClearHome(Visitor visitor)
+    internal static void ClearHome(Visitor visitor)
     {
         visitor.Await("Battle with bots");
         while (true)
@@ -127,12 +142,6 @@ public static class Tour
             visitor.Pause(frames: 20);
         }
         visitor.Desk.Until(() => CoinsShown(visitor) == visitor.App.Slots.Require<GameManagerAll>().user.coin, "the counter is at rest");
-    }
-
-    private static void Type(Visitor visitor, string field, string text)
-    {
-        visitor.Desk.Type(text);
-        visitor.Desk.Until(() => ((InputField)visitor.App.Ui.Get(field)).Text == text, $"\"{field}\" is filled in");
     }
 
     private static int CoinsShown(Visitor visitor) => int.Parse(visitor.App.Slots.Require<HomeManager>().txtCoin.Text);

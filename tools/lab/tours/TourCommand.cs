@@ -17,15 +17,7 @@ public sealed class TourCommand : Command
     private static int Run(string folder)
     {
         using var visitor = new Visitor(Tour.MatchSeconds, folder);
-        try
-        {
-            Tour.Take(visitor);
-        }
-        catch (Exception exception) when (exception is TimeoutException or InvalidOperationException)
-        {
-            visitor.Log.Error("The tour got no further", exception);
-            visitor.Photograph("stuck");
-        }
+        visitor.Attempt(Tour.Take);
 
         foreach (var error in visitor.Log.Errors)
             Console.Error.WriteLine(error);

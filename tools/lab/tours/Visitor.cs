@@ -25,10 +25,16 @@ public sealed class Visitor : IDisposable
     private GameLoop loop;
 
     /// <param name="pictureFolder">Without one, photographs are not kept.</param>
-    public Visitor(int matchSeconds, string? pictureFolder = null)
+    /// <param name="server">One to play on, by its own rules, in place of the game's own.</param>
+    public Visitor(int matchSeconds, string? pictureFolder = null, Uri? server = null)
     {
         pictures = Directory.CreateDirectory(pictureFolder ?? scratch.FullName).FullName;
-        launch = new Launch(scratch.CreateSubdirectory("data").FullName) { RulesFolder = ShortRules(matchSeconds), UsesKeyring = false };
+        launch = new Launch(scratch.CreateSubdirectory("data").FullName)
+        {
+            Server = server,
+            RulesFolder = ShortRules(matchSeconds),
+            UsesKeyring = false,
+        };
         (game, loop) = Start();
         Desk = new Desk(display, () => loop.ShowPicture());
     }
@@ -56,6 +62,37 @@ public sealed class Visitor : IDisposable
     {
         Await(nameOrText);
         Desk.Click(App.Ui.Reach(App.Ui.Get(nameOrText)));
+    }
+
+    /// <summary>Types at the end of the field that has the keys, and waits until it is all there.</summary>
+    public void Type(string field, string text)
+    {
+        Desk.Type(text);
+        Desk.Until(() => ((InputField)App.Ui.Get(field)).Text.EndsWith(text), $"\"{field}\" is filled in");
+    }
+
+    /// <summary>Opens the chat with its key, and sends a line.</summary>
+    public void Say(string line)
+    {
+        Desk.Tap("Return");
+        Desk.Until(() => App.Ui.IsTyping, "the chat has the keys");
+        Type("Chat", line);
+        Desk.Tap("Return");
+        Desk.Until(() => !App.Ui.IsTyping, "the line is sent");
+    }
+
+    /// <summary>Makes a visit. One that gets stuck is an error in the log, and a last picture.</summary>
+    public void Attempt(Action<Visitor> visit)
+    {
+        try
+        {
+            visit(this);
+        }
+        catch (Exception exception) when (exception is TimeoutException or InvalidOperationException)
+        {
+            Log.Error("The visit got no further", exception);
+            Photograph("stuck");
+        }
     }
 
     public void Photograph(string step)

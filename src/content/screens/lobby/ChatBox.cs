@@ -22,8 +22,9 @@ public static class ChatBox
     public static Widget ForArena(ChatManager chat, bool touch)
     {
         chat.chatItem = () => Line(new Image(Skins.Flat).Tinted(Theme.Ink.Faded(0.72f)).At(Anchor.Left));
-        var field = Field(chat, "Chat", keyed: !touch).Tall(34).At(Anchor.Left);
-        return Ui.Column(5, Ui.Column(3).As(out chat.allChat), field.With(new Unfolding(field)))
+        var field = Field(chat, "Chat", keyed: !touch).Tall(34);
+        var plate = new Image(Skins.Flat).Tinted(Theme.Ink.Faded(0.8f)).At(Anchor.Left).With(field.With(new Unfolding(field)));
+        return Ui.Column(5, Ui.Column(3).As(out chat.allChat), plate)
             .Wide(ArenaWidth).At(Anchor.BottomLeft, 18, touch ? -276 : -126);
     }
 
@@ -41,13 +42,12 @@ public static class ChatBox
         return plate.Padded((9, 4)).InColumn().With(Ui.Paragraph("", 16).Aligned(Anchor.Left).As(out line.txtContent), line);
     }
 
-    /// <summary>Keeps the arena's field small and faint until it has the keys.</summary>
+    /// <summary>Keeps the arena's field small until it has the keys.</summary>
     private sealed class Unfolding(InputField field) : Component
     {
         protected override void OnFrame()
         {
             field.Width = field.HasFocus ? ArenaWidth : 122;
-            field.Opacity = field.HasFocus ? 1 : 0.75f;
             field.Placeholder = field.HasFocus ? "To your team; begin with * for everyone" : "Chat";
         }
     }

@@ -1,8 +1,6 @@
 using Ironkey.Game.Core;
 using Ironkey.Game.Heroes;
 using Ironkey.Game.Home.Lobby;
-using Ironkey.Game.Home.Picking;
-using Ironkey.Game.Modes;
 using Ironkey.Lab.Play;
 using Ironkey.Wire.Realtime;
 
@@ -82,8 +80,7 @@ public sealed class RoomTests : MenuTest
         Assert.Equal("Auto", RowOf(players[5], at: players[0]).Team);
 
         players[0].Press("Change map");
-        var machines = players[0].App.Slots.Require<SelectMapPanel>().modes.Single(list => list.Mode == GameMode.RobotDefence);
-        players[0].Do(() => machines.Toggle.IsOn = true);
+        players[0].Press("Brask vs. Machine");
         Reads(players[0], "only available with rooms under 5 players max");
         players[0].Press("OK");
         Assert.False(players[0].Sees("Brask Yard"));
