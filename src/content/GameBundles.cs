@@ -12,11 +12,11 @@ public static class GameBundles
     {
         return
         [
-            new(GameAssetManager.SpriteBundle, [], Under("WorkShop/sprites/")),
-            new(GameAssetManager.ItemBundle, [], Under("WorkShop/items/")),
+            new(GameAssetManager.SpriteBundle, [], Under(ItemAssets.PictureFolder)),
+            new(GameAssetManager.ItemBundle, [], [.. Under(ItemAssets.ItemFolder), .. Under(ItemAssets.SkinFolder)]),
             .. Maps.All.Select(map => new Bundle(NameOf(map), [map.Name], [])),
         ];
 
-        string[] Under(string folder) => [.. library.Paths.Where(path => path.StartsWith(folder, StringComparison.Ordinal))];
+        string[] Under(string folder) => [.. library.Paths.Where(path => path.StartsWith($"{folder}/", StringComparison.Ordinal))];
     }
 }

@@ -5,6 +5,7 @@ using Ironkey.Content.Heroes;
 using Ironkey.Content.Home;
 using Ironkey.Content.Screens;
 using Ironkey.Engine;
+using Ironkey.Game.Core.Assets;
 
 namespace Ironkey.Content;
 
@@ -35,8 +36,8 @@ public static class GameLibrary
         library.Add(Pickups.Ammo);
         library.Add(Cage.Template);
         Wardrobe.AddTo(library);
-        library.Add("WorkShop/sprites/iron_keys", () => Icons.IronKey);
-        library.Add("WorkShop/sprites/crate", () => Icons.Crate);
+        library.Add($"{ItemAssets.PictureFolder}/iron_keys", () => Icons.IronKey);
+        library.Add($"{ItemAssets.PictureFolder}/crate", () => Icons.Crate);
         return library;
     }
 }

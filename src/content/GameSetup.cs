@@ -1,7 +1,7 @@
 using Ironkey.Content.Screens;
 using Ironkey.Engine;
-using Ironkey.Engine.Graphics;
 using Ironkey.Game.Core;
+using Ironkey.Game.Core.Assets;
 using Ironkey.Online.Ads;
 using Ironkey.Online.Backend;
 using Ironkey.Online.Realtime;
@@ -31,7 +31,7 @@ public sealed record GameSetup(BackendSettings Backend)
         var backend = app.Add(new BackendClient(Backend, app.Post));
         app.Add(new RealtimeClient(app, Relay ?? new UdpRelayAccess(app, backend)));
         app.Add(new AdService(app));
-        AdScreen.AddTo(app, item => app.Library.Find<Sprite>($"WorkShop/sprites/{item.ItemId}"));
+        AdScreen.AddTo(app, item => app.ItemPicture(item.ItemId));
         app.Scenes.Load(GameScenes.Loading);
         return app;
     }

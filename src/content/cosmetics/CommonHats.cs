@@ -28,22 +28,34 @@ internal static class CommonHats
 
     private static void Acorn(MeshBuilder m)
     {
-        for (var tier = 0; tier < 3; tier++)
+        var (middle, radii) = (new Vector3(0, 0.04f, 0), new Vector3(0.62f, 0.44f, 0.62f));
+        m.With(Beech).Cylinder(new(0, -0.06f, 0), new(0, 0.05f, 0), 0.64f, bevel: 0.04f);
+        m.With(Paint.Tin(0x9C7038)).Dome(middle, new(0, radii.Y, 0), radii.X);
+        for (var row = 0; row < (m.IsFine ? 3 : 0); row++)
         {
-            var (radius, height) = (0.64f - 0.07f * tier - 0.03f * tier * tier, 0.17f * tier - 0.04f);
-            m.With(tier == 1 ? Paint.Tin(0xB98048) : Paint.Tin(0x96602F)).Lathe(
-                [new(0, height), new(radius, height), new(radius - 0.03f, height + 0.12f), new(radius - 0.16f, height + 0.21f),
-                    new(0, height + 0.26f)]);
-            m.With(Beech).RivetRing(new(0, height + 0.06f, 0), Vector3.UnitY, radius - 0.025f, 12 - 2 * tier, 0.05f);
+            var scales = 15 - 3 * row;
+            for (var i = 0; i < scales; i++)
+            {
+                using (m.OnSkin(middle, radii, right: 360f * (i + 0.5f * row) / scales, up: 14 + 21 * row))
+                    m.With(Paint.Tin(0xD2A55E)).Cone(new(0, 0, -0.01f), new(0, 0, 0.05f), 0.12f, sides: 4);
+            }
         }
-        m.With(Cocoa).Curve([new(0, 0.5f, 0), new(0.02f, 0.72f, 0), new(0.18f, 0.9f, 0)], 0.08f, 0.06f);
-        m.With(TeamPaint).Feather(new(0, 0.6f, 0), new(-0.62f, 0.98f, 0.1f), 0.2f);
+        m.With(Cocoa).Curve([new(0, 0.44f, 0), new(0.02f, 0.64f, 0), new(0.16f, 0.82f, 0)], 0.06f, 0.075f);
+
+        // An oak leaf.
+        using var leaf = m.At(new(0, 0.52f, 0.04f), roll: 55);
+        Vector2[] lobes =
+        [
+            new(0.02f, 0), new(0.16f, 0.14f), new(0.18f, 0.24f), new(0.09f, 0.26f), new(0.24f, 0.4f), new(0.23f, 0.5f), new(0.1f, 0.5f),
+            new(0.17f, 0.66f), new(0.08f, 0.7f), new(0.04f, 0.84f),
+        ];
+        m.With(TeamPaint).Extrude([.. lobes, .. lobes.Reverse().Select(corner => corner with { X = -corner.X })], 0.04f);
     }
 
     private static void Teacup(MeshBuilder m)
     {
-        m.With(Ivory).Lathe([new(0, -0.02f), new(0.48f, -0.02f), new(0.72f, 0.14f)]).Lathe([new(0.64f, 0.16f), new(0, 0.21f)]);
-        m.With(TeamPaint).Lathe([new(0.72f, 0.14f), new(0.72f, 0.18f), new(0.64f, 0.16f)]);
+        m.With(Ivory).Lathe([new(0, -0.02f), new(0.48f, -0.02f), new(0.72f, 0.14f)]).Lathe([new(0.69f, 0.15f), new(0, 0.21f)]);
+        m.With(TeamPaint).Lathe([new(0.72f, 0.14f), new(0.72f, 0.19f), new(0.6f, 0.15f)]);
         m.Lathe([new(0.25f, 0.18f), new(0.42f, 0.34f), new(0.5f, 0.58f), new(0.52f, 0.78f)]);
         m.With(Brass).Lathe([new(0.52f, 0.78f), new(0.53f, 0.84f), new(0.47f, 0.84f), new(0.46f, 0.76f)]);
         m.Torus(new(0.6f, 0.56f, 0), Vector3.UnitZ, 0.17f, 0.045f);

@@ -1,6 +1,7 @@
 using Ironkey.Content.Modelling;
 using Ironkey.Engine;
 using Ironkey.Engine.Graphics;
+using Ironkey.Game.Core.Assets;
 using Ironkey.Game.Heroes.Rig;
 
 namespace Ironkey.Content.Cosmetics;
@@ -14,17 +15,20 @@ public sealed record Cosmetic(string Id, ToyMesh Mesh, IReadOnlyList<string> Own
     /// <summary>The weapon in whose place a skin goes.</summary>
     public WeaponDesign? Replaces { get; private init; }
 
-    /// <summary>The pitch and yaw from which it is pictured.</summary>
-    public Vector3 PictureAngles { get; init; } = new(14, 208, 0);
+    /// <summary>Whether it is pictured from behind, for what is worn on the back.</summary>
+    internal bool FacesBack { get; init; }
 
-    public Template Template => new($"{(Replaces is null ? CharacterEquipment.ItemFolder : CharacterEquipment.SkinFolder)}/{Id}", Build);
+    /// <summary>The angles from which it is pictured. A skin is turned like its weapon's icon.</summary>
+    internal Vector3 PictureAngles { get; init; } = new(14, 208, 0);
+
+    /// <summary>What its picture shows in its place, if that is only a part of it.</summary>
+    internal ToyMesh? Detail { get; init; }
+
+    public Template Template => new($"{(Replaces is null ? ItemAssets.ItemFolder : ItemAssets.SkinFolder)}/{Id}", Build);
 
     public Sprite Picture => Replaces is not null
-        ? FigurePictures.Icon(Mesh, Replaces.IconAngles, PicturePixels)
-        : new Snapshot(PicturePixels, PicturePixels, stage => Mesh.AddTo(stage, closeUp: true).Material = ToyPaints.Neutral)
-        {
-            Angles = PictureAngles,
-        };
+        ? FigurePictures.Icon(Detail ?? Mesh, Replaces.IconAngles, PicturePixels)
+        : new Snapshot(PicturePixels, PicturePixels, Pose) { Angles = PictureAngles };
 
     /// <summary>Modelled about the middle of its brim, for a head 1 wide.</summary>
     internal static Cosmetic Hat(string id, Action<MeshBuilder> model) => new(id, new(model), []);
@@ -36,11 +40,19 @@ public sealed record Cosmetic(string Id, ToyMesh Mesh, IReadOnlyList<string> Own
     internal static Cosmetic Pinned(string id, string mark, Action<MeshBuilder> model) => new(id, new(model), [mark]);
 
     /// <summary>Modelled like the weapon itself, with the same muzzle, grips and moving parts.</summary>
-    internal static Cosmetic Skin(string id, WeaponDesign weapon, Action<MeshBuilder> model) => Piece(id, model) with { Replaces = weapon };
+    internal static Cosmetic Skin(string id, WeaponDesign weapon, Action<MeshBuilder> model) =>
+        Piece(id, model) with { Replaces = weapon };
+
+    private void Pose(Node stage)
+    {
+        stage.LocalEuler = new(0, FacesBack ? 180 : 0, 0);
+        (Detail ?? Mesh).AddTo(stage, closeUp: true).Material = ToyPaints.Neutral;
+    }
 
     private void Build(Node root)
     {
-        var renderer = OwnBones.Count == 0 ? Mesh.AddTo(root) : Unbound(root);
+        // Until it has a wearer, as when it comes out of a crate, its own object stands in for every bone.
+        var renderer = OwnBones.Count == 0 ? Mesh.AddTo(root) : Mesh.AddTo(root, [.. OwnBones.Select(_ => root)]);
         root.Add(new AlignBones
         {
             mesh = renderer,
@@ -49,14 +61,5 @@ public sealed record Cosmetic(string Id, ToyMesh Mesh, IReadOnlyList<string> Own
             reds = ToyPaints.Team(0),
             blues = ToyPaints.Team(1),
         });
-    }
-
-    // With no wearer, as when it comes out of a crate, it hangs about its own object.
-    private SkinnedMeshRenderer Unbound(Node root)
-    {
-        var stand = root.Add("Stand");
-        var renderer = Mesh.AddTo(root, [.. OwnBones.Select(_ => stand)]);
-        stand.LocalPosition = -renderer.Mesh!.Bounds.Center;
-        return renderer;
     }
 }

@@ -9,8 +9,8 @@ internal static class DancePictures
 
     private static readonly (FigureDesign Dancer, float Seconds, float Yaw)[] Moments =
     [
-        (Figures.Soldier, 0.2f, 235), (Figures.Heavy, 2.1f, 200), (Figures.Pyro, 0.95f, 195), (Figures.Spy, 0.95f, 200),
-        (Figures.Medic, 0.22f, 190), (Figures.Sniper, 0.95f, 235), (Figures.Demoman, 2.1f, 200), (Figures.Scout, 0.95f, 235),
+        (Figures.Soldier, 0.2f, 235), (Figures.Heavy, 0.55f, 235), (Figures.Pyro, 0.95f, 195), (Figures.Spy, 0.95f, 200),
+        (Figures.Medic, 0.22f, 190), (Figures.Sniper, 0.95f, 235), (Figures.Demoman, 0.3f, 190), (Figures.Scout, 0.95f, 235),
         (Figures.Engineer, 0.95f, 235),
     ];
 

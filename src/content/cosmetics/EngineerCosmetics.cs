@@ -33,12 +33,15 @@ internal static class EngineerCosmetics
         m.With(Beech).Extrude([new(-0.44f, -0.04f), new(0.44f, -0.04f), new(0.44f, 0.66f), new(0, 1.1f), new(-0.44f, 0.66f)], 0.8f);
         m.With(Walnut).Box(new(0, 0, 0), new(1, 0.1f, 0.92f), 0.03f);
         m.With(TeamPaint).Mirrored(() => m.Extrude([new(0, 1.08f), new(0.62f, 0.48f), new(0.69f, 0.56f), new(0, 1.24f)], 1));
-        m.With(Brass).Cylinder(new(0, 0.32f, 0.4f), new(0, 0.32f, 0.43f), 0.26f).With(Paper).Disc(new(0, 0.32f, 0.437f), Vector3.UnitZ, 0.22f);
+        m.With(Brass).Cylinder(new(0, 0.32f, 0.4f), new(0, 0.32f, 0.43f), 0.26f).With(Paper)
+            .Disc(new(0, 0.32f, 0.437f), Vector3.UnitZ, 0.22f);
         m.With(Ink).Box(new(0, 0.75f, 0.4f), new(0.24f, 0.24f, 0.03f));
-        m.With(Sunflower).Sphere(new(0, 0.8f, 0.84f), 0.14f).With(Orange).Cone(new(0, 0.8f, 0.95f), new(0, 0.82f, 1.14f), 0.06f, sides: 4);
+        m.With(Sunflower).Sphere(new(0, 0.8f, 0.84f), 0.14f).With(Orange)
+            .Cone(new(0, 0.8f, 0.95f), new(0, 0.82f, 1.14f), 0.06f, sides: 4);
         if (!m.IsFine)
             return;
-        m.With(Steel).Helix(new(0, 0.74f, 0.4f), new(0, 0.79f, 0.74f), 0.06f, 0.016f, turns: 3).Peepers(new(0.08f, 0.86f, 0.93f), 0.028f);
+        m.With(Steel).Helix(new(0, 0.74f, 0.4f), new(0, 0.79f, 0.74f), 0.06f, 0.016f, turns: 3)
+            .Peepers(new(0.08f, 0.86f, 0.93f), 0.028f);
         m.Box(new(0, 0.4f, 0.45f), new(0.03f, 0.19f, 0.02f)).Box(new(0.06f, 0.32f, 0.45f), new(0.14f, 0.035f, 0.02f));
     }
 

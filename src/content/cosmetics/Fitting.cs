@@ -36,11 +36,11 @@ public sealed record Fitting(float HatSize, float HatSink, Vector3 Throat, float
         HeroClass.Soldier => new(1.05f, 0, new(0, 2.52f, 0.56f), 1),
         HeroClass.Heavy => new(0.88f, 0.01f, new(0, 2.78f, 0.8f), 1.3f),
         HeroClass.Sniper => new(0.72f, 0.05f, new(0, 2.98f, 0.32f), 0.8f),
-        HeroClass.Spy => new(0.76f, 0.04f, new(0, 2.76f, 0.28f), 0.85f),
+        HeroClass.Spy => new(0.86f, 0.04f, new(0, 2.76f, 0.28f), 0.85f),
         HeroClass.Pyro => new(1, 0, new(0, 2.52f, 0.64f), 1.1f),
-        HeroClass.Medic => new(0.95f, 0.03f, new(0, 2.48f, 0.64f), 1.1f),
+        HeroClass.Medic => new(0.95f, 0.03f, new(0, 2.5f, 0.7f), 1.1f),
         HeroClass.Engineer => new(0.92f, 0.02f, new(0, 2.5f, 0.58f), 1),
-        HeroClass.Scout => new(0.8f, 0, new(0, 2.7f, 0.36f), 0.85f),
+        HeroClass.Scout => new(0.88f, 0.01f, new(0, 2.7f, 0.36f), 0.85f),
         _ => new(0.95f, 0.08f, new(0, 2.42f, 0.62f), 1.1f),
     };
 }

@@ -15,17 +15,19 @@ internal static class HeavyCosmetics
         Cosmetic.Hat("honey_pot", HoneyPot), Cosmetic.Hat("big_top", BigTop),
         Cosmetic.Piece("tutu", Tutu) with { PictureAngles = new(35, 190, 0) },
         Cosmetic.Skin("crayon_gun", BearWeapons.RotaryGun, Crayons),
-        Cosmetic.Skin("crab_claws", BearWeapons.Mitts, m => m.BothSides(side => Claw(m.On(side.Hand)))),
+        Cosmetic.Skin("crab_claws", BearWeapons.Mitts, Claws) with { Detail = new(Claw) },
     ];
 
     private static void HoneyPot(MeshBuilder m)
     {
-        m.With(Honey).Cylinder(new(0, -0.08f, 0), new(0, 0.04f, 0), 0.53f, bevel: 0.05f);
-        m.Around(7, i => m.Capsule(new(0, -0.02f, 0.48f), new(0, -0.1f - 0.05f * (i % 3), 0.55f), 0.06f, 0.075f, sides: 6));
-        m.With(Ivory).Lathe([new(0.5f, 0.03f), new(0.5f, 0.13f), new(0.42f, 0.18f), new(0.58f, 0.4f)]);
-        m.With(TeamPaint).Lathe([new(0.58f, 0.4f), new(0.61f, 0.56f), new(0.57f, 0.72f)]);
-        m.With(Ivory).Lathe([new(0.57f, 0.72f), new(0.4f, 0.95f), new(0, 0.95f)]);
-        using var bee = m.At(new(0.1f, 1.08f, 0.1f), yaw: 50);
+        m.With(Ivory).Lathe([new(0, -0.04f), new(0.44f, -0.04f), new(0.57f, 0.16f)]);
+        m.With(TeamPaint).Lathe([new(0.57f, 0.16f), new(0.61f, 0.32f), new(0.57f, 0.48f)]);
+        m.With(Ivory).Lathe([new(0.57f, 0.48f), new(0.44f, 0.68f)]);
+        m.With(Honey).Cylinder(new(0, 0.66f, 0), new(0, 0.82f, 0), 0.5f, bevel: 0.07f);
+        m.Around(m.IsFine ? 7 : 0,
+            i => m.Capsule(new(0, 0.7f, 0.45f), new(0, 0.55f - 0.09f * (i % 3), 0.53f + 0.025f * (i % 3)), 0.06f, 0.075f, 6));
+        m.With(Walnut).Capsule(new(-0.12f, 0.8f, 0), new(-0.45f, 1.3f, -0.1f), 0.04f, 0.07f, sides: 6);
+        using var bee = m.At(new(0.2f, 0.96f, 0.15f), yaw: 60);
         m.With(Sunflower).Ellipsoid(default, new(0.15f, 0.15f, 0.22f)).With(Ink).Bead(new(0, 0.02f, 0.22f), 0.1f);
         if (!m.IsFine)
             return;
@@ -71,10 +73,8 @@ internal static class HeavyCosmetics
         m.On(Bones.Weapon).With(Sunflower).Box(new(0, 0, 0.68f), new(0.76f, 0.76f, 0.9f), 0.04f);
         m.With(TeamPaint).Box(new(0, 0, 0.92f), new(0.81f, 0.81f, 0.26f), 0.03f);
         m.Box(new(0, 0, 0.3f), new(0.81f, 0.81f, 0.16f), 0.03f);
-        using (m.At(new(0, 0.38f, 1.12f), pitch: 35))
-            m.With(Sunflower).Box(new(0, 0.16f, 0), new(0.74f, 0.34f, 0.03f));
-        using (m.At(new(0.385f, 0, 0.58f), yaw: 90))
-            m.With(Plum).Extrude(Outline.Star(5, 0.19f, 0.09f), 0.03f);
+        using (m.At(new(0, 0, 0.58f), yaw: 90))
+            m.With(Plum).Around(4, _ => m.Extrude(Outline.Star(5, 0.19f, 0.09f), 0.03f, new(0, 0, 0.385f)), Vector3.UnitX);
 
         using var barrel = m.Barrel(0);
         var sides = m.IsCloseUp ? 12 : m.IsFine ? 5 : 3;
@@ -88,6 +88,13 @@ internal static class HeavyCosmetics
         m.With(TeamPaint).Cylinder(new(0, 1.72f, 0), new(0, 1.82f, 0), 0.37f);
     }
 
+    /// <summary>Laid over, so that their wearer sees the pincers too.</summary>
+    private static void Claws(MeshBuilder m) => m.BothSides(side =>
+    {
+        using (m.On(side.Hand).At(default, roll: -62))
+            Claw(m);
+    });
+
     private static void Claw(MeshBuilder m)
     {
         m.With(Orange).Ellipsoid(new(0, 0, 0.02f), new(0.36f, 0.42f, 0.42f));
@@ -98,8 +105,9 @@ internal static class HeavyCosmetics
         }
         for (var tooth = 0; tooth < (m.IsFine ? 3 : 0); tooth++)
         {
-            m.With(Ivory).Cone(new(0, 0.26f, 0.5f + 0.13f * tooth), new(0, 0.02f + 0.02f * tooth, 0.48f + 0.12f * tooth), 0.07f, sides: 5);
-            using (m.OnSkin(new(0, 0, 0.02f), new(0.36f, 0.42f, 0.42f), right: 70 + 35 * tooth, up: 25))
+            m.With(Ivory).Cone(new(0, 0.26f, 0.5f + 0.13f * tooth), new(0, 0.02f + 0.02f * tooth, 0.48f + 0.12f * tooth),
+                0.07f, sides: 5);
+            using (m.OnSkin(new(0, 0, 0.02f), new(0.36f, 0.42f, 0.42f), right: -70 - 35 * tooth, up: 25))
                 m.Rivet(default, Vector3.UnitZ, 0.06f);
         }
         using (m.Barrel(0))

@@ -12,7 +12,7 @@ internal static class MedicCosmetics
     public static Cosmetic[] All { get; } =
     [
         Cosmetic.Hat("ice_pack", IcePack), Cosmetic.Hat("mortarboard", Mortarboard) with { PictureAngles = new(22, 195, 0) },
-        Cosmetic.Piece("tonic_bottles", Bottles) with { PictureAngles = new(10, 15, 0) },
+        Cosmetic.Piece("tonic_bottles", Bottles) with { FacesBack = true },
         Cosmetic.Skin("teapot", OwlWeapons.OilCan, Teapot), Cosmetic.Skin("cactus_gun", OwlWeapons.PinGun, Cactus),
     ];
 
@@ -77,7 +77,8 @@ internal static class MedicCosmetics
         m.With(Cocoa).Disc(new(0, 0.406f, 0), Vector3.UnitY, 0.27f);
 
         // It has the same face every quarter turn, which is how far a shot turns it.
-        m.On(Bones.Action).Gores([new(0.16f, 0.4f), new(0.21f, 0.7f), new(0.2f, 1.1f), new(0.12f, 1.28f), new(0, 1.33f)], 8, Leaf, Leaf.Darker(0.25f));
+        m.On(Bones.Action).Gores([new(0.16f, 0.4f), new(0.21f, 0.7f), new(0.2f, 1.1f), new(0.12f, 1.28f), new(0, 1.33f)], 8,
+            Leaf, Leaf.Darker(0.25f));
         m.Around(4, _ =>
         {
             m.With(Leaf).Capsule(new(0, 0.66f, 0.2f), new(0, 0.84f, 0.36f), 0.07f, 0.09f, sides: m.IsCloseUp ? 10 : 5);

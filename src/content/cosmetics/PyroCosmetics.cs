@@ -65,7 +65,8 @@ internal static class PyroCosmetics
         using var middle = m.At(muzzle with { Z = 0.62f });
         m.Mirrored(x =>
         {
-            m.On(x > 0 ? Bones.Weapon : Bones.Action).With(Walnut).Capsule(new(0.33f, -0.32f, -0.62f), new(0.33f, 0.12f, -0.62f), 0.08f, sides: 6);
+            m.On(x > 0 ? Bones.Weapon : Bones.Action).With(Walnut)
+                .Capsule(new(0.33f, -0.32f, -0.62f), new(0.33f, 0.12f, -0.62f), 0.08f, sides: 6);
             m.Bar(new(0.33f, 0.08f, -0.62f), new(0.33f, 0.05f, -0.3f), 0.08f, 0.1f);
             using var end = m.At(default, roll: -90);
             for (var fold = 0; fold < 2; fold++)

@@ -10,7 +10,7 @@ internal static class ScoutCosmetics
     public static Cosmetic[] All { get; } =
     [
         Cosmetic.Hat("propeller_cap", PropellerCap), Cosmetic.Piece("flying_cap", FlyingCap),
-        Cosmetic.Piece("carrot_rockets", Carrots) with { PictureAngles = new(10, 15, 0) },
+        Cosmetic.Piece("carrot_rockets", Carrots) with { FacesBack = true },
         Cosmetic.Skin("ginger_pop", HareWeapons.CorkGun, Bottle), Cosmetic.Skin("fly_swatter", HareWeapons.Paddle, Swatter),
     ];
 

@@ -61,7 +61,8 @@ internal static class SniperCosmetics
         m.With(TeamPaint).Capsule(new(0, 0.12f, 0.35f), new(0, 0.12f, 0.85f), 0.095f);
         Vector3[] crook =
         [
-            new(0, bore, 0.1f), new(0, bore, -0.35f), new(0, bore + 0.16f, -0.55f), new(0, bore + 0.32f, -0.35f), new(0, bore + 0.32f, 0.6f),
+            new(0, bore, 0.1f), new(0, bore, -0.35f), new(0, bore + 0.16f, -0.55f), new(0, bore + 0.32f, -0.35f),
+                new(0, bore + 0.32f, 0.6f),
         ];
         m.With(Brass).Curve(crook, 0.06f);
         m.With(Steel).Cone(new(0, bore + 0.32f, 0.55f), new(0, bore + 0.32f, 0.78f), 0.05f, 0.11f);
@@ -82,7 +83,8 @@ internal static class SniperCosmetics
     private static void Hanger(MeshBuilder m)
     {
         var stringBone = m.On(Bones.Action).Bone;
-        Vector3[] hook = [new(0, 0, 0), new(0, 0, 0.36f), new(0, -0.17f, 0.5f), new(0, -0.08f, 0.72f), new(0, 0.14f, 0.7f), new(0, 0.2f, 0.54f)];
+        Vector3[] hook = [new(0, 0, 0), new(0, 0, 0.36f), new(0, -0.17f, 0.5f), new(0, -0.08f, 0.72f), new(0, 0.14f, 0.7f),
+            new(0, 0.2f, 0.54f)];
         m.On(Bones.Weapon).With(Steel).Curve(hook, 0.035f);
         foreach (var up in (int[])[1, -1])
         {

@@ -33,7 +33,8 @@ internal static class SpyCosmetics
         m.With(Orange.Darker(0.15f)).Mirrored(x =>
         {
             var outwards = new Vector3(0.948f, 0, 0.319f);
-            m.Disc(new(0.315f, 0.36f + 0.05f * x, -0.06f), outwards, 0.12f).Disc(new(0.175f, 0.36f - 0.08f * x, 0.355f), outwards, 0.085f);
+            m.Disc(new(0.315f, 0.36f + 0.05f * x, -0.06f), outwards, 0.12f)
+                .Disc(new(0.175f, 0.36f - 0.08f * x, 0.355f), outwards, 0.085f);
         });
 
         // The last place anyone would look for a mouse.
@@ -64,7 +65,8 @@ internal static class SpyCosmetics
         using var flat = m.At(default, yaw: 75);
         m.Extrude([new(-0.08f, 0.76f), new(0.08f, 0.76f), new(0.19f, 1.04f), new(0, 1.52f), new(-0.19f, 1.04f)], 0.045f);
         m.With(Ink).Box(new(0, 1.24f, 0), new(0.018f, 0.4f, 0.055f)).Cylinder(new(0, 1.03f, -0.03f), new(0, 1.03f, 0.03f), 0.045f);
-        m.With(Paint.Glowing(0x86F04A)).Capsule(new(0, 1.5f, 0), new(0.07f, 1.56f, 0), 0.02f, 0.055f, sides: 6).Band(0.56f, 0.66f, 0.128f);
+        m.With(Paint.Glowing(0x86F04A)).Capsule(new(0, 1.5f, 0), new(0.07f, 1.56f, 0), 0.02f, 0.055f, sides: 6)
+            .Band(0.56f, 0.66f, 0.128f);
     }
 
     private static void Banana(MeshBuilder m)
@@ -78,8 +80,8 @@ internal static class SpyCosmetics
         using (m.At(new(0, 0.4f, 0.68f)))
             m.With(Sunflower).Around(3, _ => Peel(), Vector3.UnitZ);
 
-        using var drum = m.Barrel(axle.Y + 0.02f);
-        m.On(Bones.Action).Gores([new(0, 0.22f), new(0.22f, 0.24f), new(0.24f, 0.35f), new(0.22f, 0.46f), new(0, 0.48f)], 6, TeamPaint, Ivory);
+        using var drum = m.Barrel(axle.Y);
+        m.On(Bones.Action).Gores([new(0, 0.33f), new(0.2f, 0.34f), new(0.2f, 0.48f), new(0, 0.49f)], 6, TeamPaint, Ivory);
 
         void Peel()
         {

@@ -25,7 +25,8 @@ internal static class Trimmings
 
         /// <summary>Turns a profile in upright stripes of two paints.</summary>
         public MeshBuilder Gores(Vector2[] profile, int count, Paint even, Paint odd) =>
-            m.Around(count, i => m.With(i % 2 == 0 ? even : odd).Lathe(profile, sides: count * (m.IsCloseUp ? 3 : 1), sweep: 360f / count));
+            m.Around(count, i =>
+                m.With(i % 2 == 0 ? even : odd).Lathe(profile, sides: count * (m.IsCloseUp ? 3 : 1), sweep: 360f / count));
 
         /// <summary>A handle for the right fist, leaning as a pistol's does.</summary>
         public MeshBuilder Grip() => m.Capsule(new(0, -0.22f, -0.06f), new(0, 0.2f, 0.02f), 0.11f, 0.09f);

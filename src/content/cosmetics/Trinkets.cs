@@ -7,17 +7,17 @@ namespace Ironkey.Content.Cosmetics;
 /// <summary>What every hero can wear in the numbered slots: 2 is the key, 3 the heels, 4 the throat and 5 the back.</summary>
 internal static class Trinkets
 {
-    private static readonly Vector3 FromBehind = new(8, 20, 0);
-
     public static Cosmetic[] All { get; } =
     [
-        Cosmetic.Piece("key_pinwheel", Pinwheel) with { PictureAngles = FromBehind },
-        Cosmetic.Piece("key_daisy", Daisy) with { PictureAngles = FromBehind },
-        Cosmetic.Piece("heel_wings", HeelWings) with { PictureAngles = new(20, 10, 0) },
+        Cosmetic.Piece("key_pinwheel", Pinwheel) with { FacesBack = true },
+        Cosmetic.Piece("key_daisy", Daisy) with { FacesBack = true },
+        Cosmetic.Piece("heel_wings", HeelWings) with { FacesBack = true },
         Cosmetic.Pinned("bow_tie", Fitting.ThroatMark, BowTie),
         Cosmetic.Pinned("prize_rosette", Fitting.ThroatMark, Rosette),
-        Cosmetic.Pinned("party_balloon", Fitting.BackMark, Balloon),
-        Cosmetic.Pinned("sandcastle_flag", Fitting.BackMark, Flag) with { PictureAngles = new(8, 250, 0) },
+        Cosmetic.Pinned("party_balloon", Fitting.BackMark, m => Balloon(m, tether: 1)) with { Detail =
+            new(m => Balloon(m, tether: 0.3f)) },
+        Cosmetic.Pinned("sandcastle_flag", Fitting.BackMark, m => Flag(m, pole: 3))
+            with { Detail = new(m => Flag(m, pole: 1.3f)), FacesBack = true, PictureAngles = new(8, 140, 0) },
     ];
 
     /// <summary>A space on the end of the key, which turns with it, with +z pointing away from the hero.</summary>
@@ -47,7 +47,7 @@ internal static class Trinkets
 
     private static void HeelWings(MeshBuilder m) => m.BothSides(side =>
     {
-        using var heel = m.On(side.Foot).At(new(0.12f, 0.02f, -0.04f), yaw: 52);
+        using var heel = m.On(side.Foot).At(new(0.12f, 0.02f, -0.04f), yaw: 30);
         for (var i = 0; i < 3; i++)
             m.With(i == 0 ? Sunflower : Ivory).Feather(default, new(0.42f + 0.09f * i, 0.56f - 0.22f * i, 0), 0.11f);
         m.With(Brass).Bead(new(0.04f, 0.02f, 0), 0.09f);
@@ -62,7 +62,7 @@ internal static class Trinkets
 
     private static void Rosette(MeshBuilder m)
     {
-        using var pinned = m.At(new(0, -0.08f, 0.03f), pitch: -14);
+        using var pinned = m.At(new(0, -0.08f, 0.06f), pitch: -22);
         m.With(Plum).Mirrored(() => m.Extrude(
             [new(0, 0), new(0.15f, 0), new(0.24f, -0.52f), new(0.14f, -0.44f), new(0.07f, -0.55f)], 0.025f));
         m.With(Ivory).Extrude(Outline.Star(12, 0.28f, 0.22f), 0.05f, new(0, 0, 0.02f));
@@ -70,10 +70,11 @@ internal static class Trinkets
         m.With(Brass).Extrude(Outline.Star(5, 0.15f, 0.07f), 0.04f, new(0, 0, 0.08f));
     }
 
-    private static void Balloon(MeshBuilder m)
+    private static void Balloon(MeshBuilder m, float tether)
     {
         var knot = new Vector3(-0.95f, 1.75f, -0.45f);
-        m.With(Ivory).Curve([new(0, 0, -0.08f), new(-0.5f, 0.45f, -0.2f), new(-0.72f, 1.2f, -0.4f), knot], 0.018f, sides: 3);
+        Vector3[] cord = [new(0, 0, -0.08f), new(-0.5f, 0.45f, -0.2f), new(-0.72f, 1.2f, -0.4f), knot];
+        m.With(Ivory).Curve(Array.ConvertAll(cord, point => Vector3.Lerp(knot, point, tether)), 0.018f, sides: 3);
         using var balloon = m.At(knot, roll: 14);
         m.With(TeamPaint with { Gloss = 1 }).Cone(new(0, -0.06f, 0), new(0, 0.06f, 0), 0.07f, 0.02f, sides: 6);
         m.Capsule(new(0, 0.14f, 0), new(0, 0.58f, 0), 0.12f, 0.44f);
@@ -81,18 +82,18 @@ internal static class Trinkets
             m.With(Ivory).Around(2, _ => m.Extrude(Outline.Star(5, 0.17f, 0.08f), 0.06f, new(0, 0.6f, 0.42f)));
     }
 
-    private static void Flag(MeshBuilder m)
+    private static void Flag(MeshBuilder m, float pole)
     {
-        var (foot, top) = (new Vector3(-0.2f, -0.1f, 0), new Vector3(-0.7f, 2.5f, -0.45f));
-        m.With(Beech).Cylinder(foot, top, 0.035f, sides: 5).With(Brass).Sphere(top, 0.08f);
+        var (top, lean) = (new Vector3(-1.05f, 2.7f, -0.55f), new Vector3(0.3f, -0.935f, 0.19f));
+        m.With(Beech).Cylinder(top + lean * pole, top, 0.035f, sides: 5).With(Brass).Sphere(top, 0.08f);
         for (var stripe = 0; stripe < 3; stripe++)
         {
             var from = stripe;
             m.With(stripe == 1 ? Paper : TeamPaint).Sheet(3, 1, (along, down) =>
             {
                 var flown = (from + along) / 3;
-                var hoist = Vector3.Lerp(top, foot, 0.17f + 0.26f * (down - 0.5f) * (1 - 0.95f * flown));
-                return hoist + new Vector3(0.1f * float.SinPi(2 * flown) - 0.45f * flown, 0, -1.05f * flown);
+                var hoist = top + lean * (0.5f + 0.8f * (down - 0.5f) * (1 - 0.95f * flown));
+                return hoist + new Vector3(0.1f * float.SinPi(2 * flown) - 0.75f * flown, 0, -0.95f * flown);
             }, bothSides: true);
         }
     }

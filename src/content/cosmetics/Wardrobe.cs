@@ -1,4 +1,5 @@
 using Ironkey.Engine;
+using Ironkey.Game.Core.Assets;
 
 namespace Ironkey.Content.Cosmetics;
 
@@ -17,9 +18,9 @@ public static class Wardrobe
         foreach (var item in All)
         {
             library.Add(item.Template);
-            library.Add($"WorkShop/sprites/{item.Id}", () => item.Picture);
+            library.Add($"{ItemAssets.PictureFolder}/{item.Id}", () => item.Picture);
         }
         foreach (var dance in Enumerable.Range(0, DancePictures.Count))
-            library.Add($"WorkShop/sprites/{dance}_dance", () => DancePictures.Of(dance));
+            library.Add($"{ItemAssets.PictureFolder}/{dance}_dance", () => DancePictures.Of(dance));
     }
 }

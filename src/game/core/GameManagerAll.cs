@@ -24,6 +24,9 @@ public sealed partial class GameManagerAll : Component
     /// <summary>Shortens the respawn wait when playing offline.</summary>
     public bool showAdsOnDeath;
 
+    /// <summary>Whether items' models and pictures come from the loaded bundles in place of their paths.</summary>
+    public bool itemAssetBundle;
+
     public static GameManagerAll? instan => App.Current.Slots.Get<GameManagerAll>();
 
     /// <summary>The bots' display names, which no player may register.</summary>
@@ -45,7 +48,7 @@ public sealed partial class GameManagerAll : Component
 
     public CatalogItem? FindItem(string itemId) => allItems.FirstOrDefault(item => item.ItemId == itemId);
 
-    public Sprite? PictureOf(string itemId) => App.Library.Find<Sprite>($"WorkShop/sprites/{itemId}");
+    public Sprite? PictureOf(string itemId) => App.ItemPicture(itemId);
 
     protected override void OnCreate()
     {

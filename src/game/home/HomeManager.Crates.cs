@@ -104,7 +104,7 @@ public sealed partial class HomeManager
         txtUnboxedItemInfor.Text = item?.DisplayName ?? "";
         imgUnboxedItem.Sprite = item is null ? Layout.crate : Global.PictureOf(item.ItemId);
         var place = item?.ItemClass switch { "helmet" => helmetUnboxPos, "misc" => miscUnboxPes, "medal" => medalUnboxPes, _ => null };
-        if (place is null || App.Library.Find<Template>($"{CharacterEquipment.ItemFolder}/{item!.ItemId}") is not { } model)
+        if (place is null || App.ItemModel(item!.ItemId) is not { } model)
             return;
         itemUnboxed = App.Spawn(model, place);
         itemUnboxed.Get<AlignBones>().Setup(place, team: 1, closeUp: true);

@@ -1,7 +1,9 @@
+using Ironkey.Content;
 using Ironkey.Content.Screens;
 using Ironkey.Desktop;
 using Ironkey.Engine;
 using Ironkey.Engine.Widgets;
+using Ironkey.Game.Core.Assets;
 using Ironkey.Online.Ads;
 using Ironkey.Wire.Backend;
 
@@ -22,10 +24,10 @@ public sealed class AdSheets : ISheets
 
     private static Photo Take(Studio studio, AdKind? card)
     {
-        using var app = new App(new AppOptions { Log = studio.Log });
+        using var app = new App(new AppOptions { Library = GameLibrary.Shared, Log = studio.Log });
         var ads = app.Add(new AdService(app));
         app.Scenes.Active.Root.Mount(Ui.Screen("Backdrop", 0, Ui.Backdrop()));
-        AdScreen.AddTo(app, _ => null);
+        AdScreen.AddTo(app, item => app.ItemPicture(item.ItemId));
         ads.Initialise(privacyDialog: card is null, () => [Item]);
         app.Step();
         if (card is { } kind)

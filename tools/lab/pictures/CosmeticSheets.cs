@@ -4,6 +4,7 @@ using Ironkey.Content.Heroes;
 using Ironkey.Desktop;
 using Ironkey.Engine;
 using Ironkey.Engine.Graphics;
+using Ironkey.Game.Core.Assets;
 using Ironkey.Server.Backend.Rules;
 using Ironkey.Wire.Backend;
 
@@ -15,13 +16,25 @@ public sealed class CosmeticSheets : ISheets
     private static readonly Color Backdrop = Color.Hex(0x8FA3B5);
 
     public IEnumerable<(string Name, Func<Photo> Take)> In(Studio studio) =>
-        All().Select(sheet => (sheet.Name, new Func<Photo>(() => Photo.Sheet(sheet.Columns, [.. sheet.Cells.Select(studio.Take)]))));
+        All().Select(sheet =>
+            (sheet.Name, new Func<Photo>(() => Photo.Sheet(sheet.Columns, [.. sheet.Cells.Select(cell => Take(studio, cell))]))));
+
+    private static Photo Take(Studio studio, Sprite cell)
+    {
+        if (cell is not Snapshot snapshot || snapshot.Background != Backdrop)
+            return studio.Take(cell);
+
+        // The figures dress from the game's library, which the studio's own stage lacks.
+        using var app = snapshot.Stage(GameLibrary.Shared, studio.Log);
+        return studio.Take(app, cell.Width, cell.Height);
+    }
 
     private static IEnumerable<(string Name, int Columns, IEnumerable<Sprite> Cells)> All()
     {
         var catalog = GameRules.Read(GameRules.ShippedFolder).Catalog.Items;
         var wearable = catalog.Where(item => item.ItemClass != "dance").ToList();
-        yield return ("items-pictures", 11, catalog.Select(item => GameLibrary.Shared.Get<Sprite>($"WorkShop/sprites/{item.ItemId}")));
+        yield return ("items-pictures", 11,
+            catalog.Select(item => GameLibrary.Shared.Get<Sprite>($"{ItemAssets.PictureFolder}/{item.ItemId}")));
         yield return ("items-first-person", 4, Figures.All.SelectMany(design => design.Weapons.Select((_, i) => InView(design, i))));
 
         foreach (var hero in HeroDesigns.All)
@@ -29,7 +42,8 @@ public sealed class CosmeticSheets : ISheets
             var outfits = Outfits(wearable.Where(item => item.Tags.Any(tag => tag.StartsWith(hero.Name, StringComparison.Ordinal))));
             yield return ($"items-{hero.Name.ToLowerInvariant()}", 6, outfits.SelectMany((outfit, i) => new[]
             {
-                Worn(hero, outfit, i % 2, team: 0, yaw: 200, running: false), Worn(hero, outfit, i % 2, team: 1, yaw: 245, running: true),
+                Worn(hero, outfit, i % 2, team: 0, yaw: 200, running: false),
+                    Worn(hero, outfit, i % 2, team: 1, yaw: 245, running: true),
                 Worn(hero, outfit, i % 2, team: i % 2, yaw: 35, running: true),
             }));
         }

@@ -39,6 +39,18 @@ public static class Shortcut
         return clients;
     }
 
+    /// <summary>Brings one more player into the arena that several are already in.</summary>
+    public static Client JoinLate(this Table table, Seat seat)
+    {
+        var client = table.Add();
+        client.App.Settings.Set(AdService.PrivacySetting, 1);
+        client.SignUp();
+        (client.Global.user.character_use, client.Global.user.team) = (seat.Hero, seat.Team);
+        client.EnterRoom(creates: false);
+        table.RunUntil(() => client.HasHero);
+        return client;
+    }
+
     /// <summary>Cuts the countdown short and runs until the battle has started for everyone.</summary>
     public static void StartBattle(this Table table)
     {
@@ -70,19 +82,23 @@ public static class Shortcut
             return;
         }
 
-        foreach (var realtime in clients.Select(client => client.Realtime))
-        {
-            realtime.SyncScenes = true;
-            realtime.Connect();
-            table.RunUntil(() => realtime.IsConnected);
-            if (realtime == clients[0].Realtime)
-                realtime.CreateRoom("Table", new RoomOptions { PlayerTtlMs = SeatKeptMs });
-            else
-                realtime.JoinRoom("Table");
-            table.RunUntil(() => realtime.Room is not null);
-        }
+        foreach (var client in clients)
+            client.EnterRoom(creates: client == clients[0]);
         table.RunUntil(() => clients.All(client => client.Realtime.Room!.PlayerCount == clients.Length));
         foreach (var client in clients)
             client.Global.roomActors.AddRange(client.Realtime.Room!.Players.Select(player => player.ActorNumber).Order());
+    }
+
+    private static void EnterRoom(this Client client, bool creates)
+    {
+        var realtime = client.Realtime;
+        realtime.SyncScenes = true;
+        realtime.Connect();
+        client.Table.RunUntil(() => realtime.IsConnected);
+        if (creates)
+            realtime.CreateRoom("Table", new RoomOptions { PlayerTtlMs = SeatKeptMs });
+        else
+            realtime.JoinRoom("Table");
+        client.Table.RunUntil(() => realtime.Room is not null);
     }
 }

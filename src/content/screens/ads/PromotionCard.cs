@@ -23,6 +23,7 @@ internal sealed class PromotionCard
         {
             "dance" => (Icons.Dance, "A new dance for your victories"),
             "helmet" => (Icons.Hat, "A fine hat for a tin head"),
+            "p_weapon" or "m_weapon" => (Icons.Gift, "A new look for a trusty weapon"),
             _ => (Icons.Gift, "Something new for your toy box"),
         };
         var prize = picture is null ? Icon(icon, PictureSize * 0.8f).Tinted(Theme.Cream) : Icon(picture, PictureSize);

@@ -1,6 +1,7 @@
 using Ironkey.Engine;
 using Ironkey.Engine.Graphics;
 using Ironkey.Engine.Widgets;
+using Ironkey.Game.Core.Assets;
 using Ironkey.Game.Home;
 
 namespace Ironkey.Content.Screens;
@@ -28,5 +29,5 @@ public static class HomeDialogs
         Ui.Paragraph("Toys are better shared. This opens the server's invitation in your browser."),
         Ui.Button("Open the link", home.OpenInvite, Icons.Globe, Tone.Primary)).As(out home.invitePanel);
 
-    private static Image Picture(string itemId, float size) => Ui.Icon(GameLibrary.Shared.Get<Sprite>($"WorkShop/sprites/{itemId}"), size);
+    private static Image Picture(string itemId, float size) => Ui.Icon(GameLibrary.Shared.Get<Sprite>($"{ItemAssets.PictureFolder}/{itemId}"), size);
 }

@@ -29,6 +29,10 @@ public sealed class GameAssetManager : Component
     /// <summary>Registers a bundle. Of two with one name, the first stays.</summary>
     public void AddAssetBundle(string assetBundleName, Bundle bundle) => assetBundles.TryAdd(assetBundleName, bundle);
 
+    public Template? GetItem(string itemId) => GetAssetBundleForName(ItemBundle)?.Find<Template>(itemId, App.Library);
+
+    public Sprite? GetSprite(string itemId) => GetAssetBundleForName(SpriteBundle)?.Find<Sprite>(itemId, App.Library);
+
     public string PathOf(string fileName) => Path.Combine(App.Service<Device>().BundleFolder, fileName);
 
     /// <summary>Reads a bundle's file. One that is missing or damaged gives none, and is logged.</summary>

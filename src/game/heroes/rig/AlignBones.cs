@@ -13,14 +13,14 @@ public sealed class AlignBones : Component
     /// <summary>Makes the finer mesh for first person and the showcase.</summary>
     public required Func<Mesh> closeUpMesh;
 
-    /// <summary>A bone that the skeleton lacks stays with the model's own object.</summary>
+    /// <summary>A bone that the skeleton lacks stays where it is.</summary>
     public void Setup(Node copyFromRootBone, int team, bool closeUp)
     {
         SetTeam(team);
         if (closeUp)
             (mesh.Mesh, mesh.Distant) = (closeUpMesh(), []);
         if (mesh is SkinnedMeshRenderer skinned)
-            skinned.Bones = [.. ownBones.Select(name => copyFromRootBone.Find(name) ?? Node)];
+            skinned.Bones = [.. ownBones.Zip(skinned.Bones, (name, own) => copyFromRootBone.Find(name) ?? own)];
     }
 
     /// <summary>Any team but 0 and 1 changes nothing.</summary>

@@ -33,7 +33,7 @@ public sealed partial class CharacterEquipment
 
     private void EquipWeapon(string itemID, int team, int slot)
     {
-        if (App.Library.Find<Template>($"{SkinFolder}/{itemID}") is not { } template)
+        if (App.ItemModel(itemID) is not { } template)
             return;
 
         var own = defaultWeaponTPS[slot];

@@ -6,8 +6,6 @@ namespace Ironkey.Game.Heroes.Rig;
 public sealed partial class CharacterEquipment : GameComponent
 {
     public const int CosmeticSlots = 6;
-    public const string ItemFolder = "WorkShop/items";
-    public const string SkinFolder = "Weapons";
 
     private const int NoSlot = -1;
     private const int HelmetSlot = 0;
@@ -74,7 +72,7 @@ public sealed partial class CharacterEquipment : GameComponent
 
     private void EquipItem(CatalogItem item, int team, int slot)
     {
-        if (App.Library.Find<Template>($"{ItemFolder}/{item.ItemId}") is not { } template)
+        if (App.ItemModel(item.ItemId) is not { } template)
             return;
 
         UnEquipItem(slot);

@@ -11,7 +11,7 @@ public sealed class DanceButton : ArenaComponent
     {
         txtNameDance.Text = Node.Name = nameDance;
         idDance = id;
-        avtDance.Sprite = App.Library.Find<Sprite>($"WorkShop/sprites/{avtPath}") ?? avtDance.Sprite;
+        avtDance.Sprite = App.ItemPicture(avtPath) ?? avtDance.Sprite;
     }
 
     public void _Dance()
