@@ -14,8 +14,8 @@ internal static class Trinkets
         Cosmetic.Piece("heel_wings", HeelWings) with { FacesBack = true },
         Cosmetic.Pinned("bow_tie", Fitting.ThroatMark, BowTie),
         Cosmetic.Pinned("prize_rosette", Fitting.ThroatMark, Rosette),
-        Cosmetic.Pinned("party_balloon", Fitting.BackMark, m => Balloon(m, tether: 1)) with { Detail =
-            new(m => Balloon(m, tether: 0.3f)) },
+        Cosmetic.Pinned("party_balloon", Fitting.BackMark, m => Balloon(m, tether: 1))
+            with { Detail = new(m => Balloon(m, tether: 0.3f)) },
         Cosmetic.Pinned("sandcastle_flag", Fitting.BackMark, m => Flag(m, pole: 3))
             with { Detail = new(m => Flag(m, pole: 1.3f)), FacesBack = true, PictureAngles = new(8, 140, 0) },
     ];
