@@ -220,8 +220,15 @@ public sealed class MachinesTests : IDisposable
 
     private static void Kill(Client owner, int id) => owner.Do(() => RobotOf(ModeOf(owner), id).healthController.Death(owner.Hero.playerID));
 
-    private static void HitTank(Client client, float damage) =>
-        client.Do(() => ModeOf(client).tank.healthController.TouchDamage(damage, client.Hero.playerID, nl: false));
+    // In blows that a real weapon could deal, since the others drop a hit beyond that.
+    private static void HitTank(Client client, float damage)
+    {
+        for (var left = damage; left > 0; left -= HeroRPC_Functions.MostDamage)
+        {
+            var blow = Math.Min(left, HeroRPC_Functions.MostDamage);
+            client.Do(() => ModeOf(client).tank.healthController.TouchDamage(blow, client.Hero.playerID, nl: false));
+        }
+    }
 
     private void Begin(int seconds = 300)
     {

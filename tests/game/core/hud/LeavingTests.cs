@@ -1,4 +1,3 @@
-using Ironkey.Engine;
 using Ironkey.Engine.Widgets;
 using Ironkey.Game.Core;
 using Ironkey.Game.Heroes;
