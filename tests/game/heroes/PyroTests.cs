@@ -26,6 +26,11 @@ public class PyroTests
 
         var perStep = burns ? duel.Attacker.Hero.characterConfig.damage / 15 : 0;
         Assert.InRange(duel.Harm, 28 * perStep, 30 * perStep);
+
+        // Each step's burn is decided once, by the Pyro's client, and every client counts it alike.
+        var (pyro, target) = (duel.Attacker, duel.Target);
+        Assert.Equal(target.Hero.healthController.currentHealth, pyro.CopyOf(target).healthController.currentHealth);
+        Assert.All(duel.Table.Clients, client => Assert.Equal(duel.Harm, client.Records.AllProperties[pyro.Hero.playerID].damage));
     }
 
     [Theory]
