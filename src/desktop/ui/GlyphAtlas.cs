@@ -1,13 +1,17 @@
+using System.Runtime.InteropServices;
 using Ironkey.Engine.Widgets;
 using Raylib_cs;
 
 namespace Ironkey.Desktop.Ui;
 
 /// <summary>One texture that holds each glyph at just the size it is drawn in. When it is full it starts afresh.</summary>
-internal sealed class GlyphAtlas : IDisposable
+internal sealed unsafe class GlyphAtlas : IDisposable
 {
     private const int Side = 2048;
     private const float SizeSteps = 4;
+
+    /// <summary>A glyph is white with its coverage as alpha, and the library reads grey and alpha as that: half of the memory of colour.</summary>
+    private const PixelFormat Format = PixelFormat.UncompressedGrayAlpha;
 
     private readonly Dictionary<(Glyph, int), (Rect Area, Rect Uv)> placed = [];
     private readonly Texture2D texture;
@@ -17,9 +21,9 @@ internal sealed class GlyphAtlas : IDisposable
 
     public GlyphAtlas()
     {
-        var blank = Raylib.GenImageColor(Side, Side, Color.Blank);
-        texture = Raylib.LoadTextureFromImage(blank);
-        Raylib.UnloadImage(blank);
+        var blank = NativeMemory.AllocZeroed(Side * Side * 2);
+        texture = new Texture2D { Id = Rlgl.LoadTexture(blank, Side, Side, Format, 1), Width = Side, Height = Side, Mipmaps = 1, Format = Format };
+        NativeMemory.Free(blank);
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
     }
 
@@ -50,7 +54,9 @@ internal sealed class GlyphAtlas : IDisposable
         }
 
         var (corner, size) = (new Vector2(x, y), new Vector2(picture.Width, picture.Height));
-        var pixels = Array.ConvertAll(picture.Coverage, coverage => new Color(255, 255, 255, (int)(coverage * 255 + 0.5f)));
+        var pixels = new byte[picture.Coverage.Length * 2];
+        for (var i = 0; i < picture.Coverage.Length; i++)
+            (pixels[i * 2], pixels[i * 2 + 1]) = (255, (byte)(picture.Coverage[i] * 255 + 0.5f));
         Raylib.UpdateTextureRec(texture, new Rectangle(corner, size), pixels);
         x += picture.Width;
         shelfHeight = Math.Max(shelfHeight, picture.Height);
