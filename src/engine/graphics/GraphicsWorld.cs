@@ -6,6 +6,7 @@ public sealed class GraphicsWorld
     private readonly List<Renderer> renderers = [];
     private readonly List<Camera> cameras = [];
     private readonly List<ParticleRun> particles = [];
+    private readonly Dictionary<ParticleStyle, Stack<ParticleRun>> spareRuns = new(ReferenceEqualityComparer.Instance);
     private int particleSeed;
 
     public IReadOnlyList<Renderer> Renderers => renderers;
@@ -37,12 +38,37 @@ public sealed class GraphicsWorld
 
     internal ParticleRun StartParticles(ParticleEmitter emitter)
     {
-        particles.RemoveAll(static run => run.IsOver);
-        particles.Add(new ParticleRun(emitter, ++particleSeed));
-        return particles[^1];
+        RetireFinishedRuns();
+        var run = spareRuns.TryGetValue(emitter.Style, out var spares) && spares.TryPop(out var spare) ? spare : null;
+        if (run is null)
+            run = new ParticleRun(emitter, ++particleSeed);
+        else
+            run.Restart(emitter, ++particleSeed);
+        particles.Add(run);
+        return run;
     }
 
     internal void Add(Camera camera) => cameras.Add(camera);
+
+    // Every shot plays a few emitters, so what is over is kept for the next emitter of its style.
+    private void RetireFinishedRuns()
+    {
+        var kept = 0;
+        for (var i = 0; i < particles.Count; i++)
+        {
+            var run = particles[i];
+            if (!run.IsOver)
+            {
+                particles[kept++] = run;
+                continue;
+            }
+            run.Emitter.Forget(run);
+            if (!spareRuns.TryGetValue(run.Style, out var spares))
+                spareRuns[run.Style] = spares = [];
+            spares.Push(run);
+        }
+        particles.RemoveRange(kept, particles.Count - kept);
+    }
 
     internal void Remove(Camera camera) => cameras.Remove(camera);
 

@@ -30,6 +30,13 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component
     /// <summary>Ends the stream. What has been given off lives on.</summary>
     public void Stop() => run?.IsStreaming = false;
 
+    /// <summary>The run is over, and will be lent to another emitter.</summary>
+    internal void Forget(ParticleRun over)
+    {
+        if (run == over)
+            run = null;
+    }
+
     protected override void OnEnable()
     {
         if (PlaysWhenShown)

@@ -15,10 +15,10 @@ public sealed class ParticleRun
     private const double GoldenRatio = 1.6180339887;
 
     private readonly ParticleStyle style;
-    private readonly double start;
-    private readonly int seed;
-    private readonly int showing;
     private readonly (Vector3 Position, Quaternion Rotation)[] births;
+    private double start;
+    private int seed;
+    private int showing;
     private (Vector3 Position, Quaternion Rotation) origin;
     private Vector3 lastPosition;
     private int streamed;
@@ -26,16 +26,14 @@ public sealed class ParticleRun
 
     internal ParticleRun(ParticleEmitter emitter, int seed)
     {
-        (Emitter, style, this.seed) = (emitter, emitter.Style, seed);
-        showing = emitter.Hidings;
-        start = Now;
-        end = start + style.Delay + style.Life.Most;
-        origin = Pose;
-        lastPosition = origin.Position;
+        (Emitter, style) = (emitter, emitter.Style);
         births = style.Rate > 0 ? new (Vector3, Quaternion)[(int)(style.Rate * style.Life.Most) + 2] : [];
+        Restart(emitter, seed);
     }
 
-    public ParticleEmitter Emitter { get; }
+    public ParticleEmitter Emitter { get; private set; }
+
+    internal ParticleStyle Style => style;
 
     /// <summary>Whether nothing of it can be seen any more.</summary>
     internal bool IsOver => Now > end && !IsStreaming || Emitter.Node.Scene.Root.IsGone || style.Local && showing != Emitter.Hidings;
@@ -55,6 +53,19 @@ public sealed class ParticleRun
             Add(particles, -1 - i, (float)elapsed - style.Delay, origin);
         for (var i = Math.Max(0, streamed - births.Length); i < streamed; i++)
             Add(particles, i, (float)(elapsed - i / (double)style.Rate), births[i % births.Length]);
+    }
+
+    /// <summary>Plays again, for an emitter of the same style, once the last playing is over.</summary>
+    internal void Restart(ParticleEmitter emitter, int seed)
+    {
+        (Emitter, this.seed) = (emitter, seed);
+        showing = emitter.Hidings;
+        start = Now;
+        end = start + style.Delay + style.Life.Most;
+        origin = Pose;
+        lastPosition = origin.Position;
+        streamed = 0;
+        IsStreaming = false;
     }
 
     internal void Advance()

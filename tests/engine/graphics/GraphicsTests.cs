@@ -60,6 +60,23 @@ public sealed class GraphicsTests : IDisposable
         Assert.Equal(new Dice(new AppOptions().Seed).Value(), app.Random.Value());
     }
 
+    [Fact]
+    public void AFinishedRunIsLentToTheNextEmitterOfItsStyleAndItsFirstEmitterLetsGoOfIt()
+    {
+        var style = new ParticleStyle { Rate = 30, Life = (0.2f, 0.2f) };
+        var first = Root.Add("First").Add(new ParticleEmitter(style));
+        app.Step(10);
+        first.Stop();
+        app.Step(20);
+
+        var second = Root.Add("Second", new Vector3(9, 0, 0)).Add(new ParticleEmitter(style));
+        app.Step(10);
+        first.Stop();
+        Assert.True(second.IsEmitting);
+        Assert.Single(app.Graphics.Particles);
+        Assert.All(Particles(), particle => Assert.Equal(9, particle.Position.X, 0.01));
+    }
+
     private List<Particle> Particles()
     {
         var particles = new List<Particle>();
