@@ -135,12 +135,17 @@ public sealed class App : IDisposable
     /// before any of its components' call-backs has run.
     /// </summary>
     public Node Spawn(Template template, Vector3 position, Quaternion rotation, Node? parent = null, Action<Node>? prepare = null) =>
-        (parent ?? Scenes.Active.Root).Add(template.Name, node =>
+        Spawn(template, position, rotation, prepare, static (node, prepare) => prepare?.Invoke(node), parent);
+
+    /// <summary>As the other, with what <paramref name="prepare"/> needs handed to it, for what is made many times a second.</summary>
+    public Node Spawn<TState>(
+        Template template, Vector3 position, Quaternion rotation, TState state, Action<Node, TState> prepare, Node? parent = null) =>
+        (parent ?? Scenes.Active.Root).Add(template.Name, (template, position, rotation, state, prepare), static (node, spawn) =>
         {
-            template.Build(node);
-            node.Position = position;
-            node.Rotation = rotation;
-            prepare?.Invoke(node);
+            spawn.template.Build(node);
+            node.Position = spawn.position;
+            node.Rotation = spawn.rotation;
+            spawn.prepare(node, spawn.state);
         });
 
     /// <summary>Creates an object from a template, placed as the template says within its parent.</summary>

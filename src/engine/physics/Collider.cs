@@ -4,7 +4,6 @@ namespace Ironkey.Engine.Physics;
 public abstract class Collider : Component
 {
     private List<Collider>? ignored;
-    private Action? onChanged;
     private bool stale;
     private int moveStamp;
     private int componentCount;
@@ -66,13 +65,11 @@ public abstract class Collider : Component
     protected override void OnEnable()
     {
         Serial = App.Physics.NextSerial();
-        Node.Changed += onChanged ??= MarkStale;
         MarkStale();
     }
 
     protected override void OnDisable()
     {
-        Node.Changed -= onChanged;
         App.Physics.BroadPhase.Remove(this);
         if (Listens)
             App.Physics.Triggers.Unwatch(this);
@@ -85,7 +82,8 @@ public abstract class Collider : Component
         MarkStale();
     }
 
-    private void MarkStale()
+    /// <summary>Told by its object that it has moved or gained a component. Does nothing while switched off.</summary>
+    internal void MarkStale()
     {
         if (stale || Serial == 0)
             return;

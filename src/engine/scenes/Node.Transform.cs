@@ -102,7 +102,7 @@ public sealed partial class Node
         if (moved)
             return;
         moved = true;
-        Changed?.Invoke();
+        TellColliders();
         foreach (var child in children)
             child.MarkMoved();
     }

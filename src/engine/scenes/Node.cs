@@ -23,8 +23,6 @@ public sealed partial class Node
         parent.children.Add(this);
     }
 
-    /// <summary>Raised when a component is added, and at the first move since the object's place was last read.</summary>
-    internal event Action? Changed;
 
     public App App { get; }
     public Scene Scene { get; private set; }
@@ -63,13 +61,16 @@ public sealed partial class Node
     internal int Interruptions { get; private set; }
 
     /// <summary>Adds a child. Its components hear nothing until <paramref name="build"/> has set all of it up.</summary>
-    public Node Add(string name, Action<Node>? build = null)
+    public Node Add(string name, Action<Node>? build = null) => Add(name, build, static (child, build) => build?.Invoke(child));
+
+    /// <summary>As the other, with what the builder needs handed to it, so that objects made often catch nothing in a closure.</summary>
+    public Node Add<TState>(string name, TState state, Action<Node, TState> build)
     {
         using var entered = App.Enter();
         var child = new Node(this, name);
         try
         {
-            build?.Invoke(child);
+            build(child, state);
         }
         catch
         {
@@ -93,7 +94,7 @@ public sealed partial class Node
     {
         components.Add(component);
         component.Attach(this);
-        Changed?.Invoke();
+        TellColliders();
         return component;
     }
 
@@ -142,6 +143,13 @@ public sealed partial class Node
     }
 
     internal void Remove(Component component) => components.Remove(component);
+
+    /// <summary>When a component is added, and at the first move since the object's place was last read, its shapes are out of date.</summary>
+    private void TellColliders()
+    {
+        for (var i = 0; i < components.Count; i++)
+            (components[i] as Physics.Collider)?.MarkStale();
+    }
 
     private void EndLife()
     {

@@ -13,6 +13,9 @@ public sealed class ToyMesh(Action<MeshBuilder> model)
     private readonly Lazy<Mesh> near = new(() => MeshBuilder.Make(model, detail: 0.8f));
     private readonly Lazy<Mesh> distant = new(() => MeshBuilder.Make(model, detail: 0.45f));
 
+    // Shared by every renderer of the model, of which shots make many.
+    private IReadOnlyList<DistantMesh> Distant => field ??= [new DistantMesh(DistantFrom, distant.Value)];
+
     public Mesh CloseUp => closeUp.Value;
 
     /// <summary>Draws the model at an object's own place. Close-ups are for first person, showcases and pictures.</summary>
@@ -29,7 +32,7 @@ public sealed class ToyMesh(Action<MeshBuilder> model)
     private T Fill<T>(T renderer, bool isCloseUp) where T : MeshRenderer
     {
         renderer.Mesh = (isCloseUp ? closeUp : near).Value;
-        renderer.Distant = isCloseUp ? [] : [new DistantMesh(DistantFrom, distant.Value)];
+        renderer.Distant = isCloseUp ? [] : Distant;
         renderer.Material = ToyPaints.Team(0);
         return renderer;
     }

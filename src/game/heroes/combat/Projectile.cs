@@ -16,10 +16,10 @@ public abstract class Projectile : ArenaComponent
     protected Node Source { get; private set; } = null!;
 
     public static Projectile Launch(Template template, Vector3 position, Quaternion rotation, Character shooter, Node source) =>
-        source.App.Spawn(template, position, rotation, prepare: node =>
+        source.App.Spawn(template, position, rotation, (shooter, source), static (node, launch) =>
         {
             var projectile = node.Get<Projectile>();
-            (projectile.Shooter, projectile.Source) = (shooter, source);
+            (projectile.Shooter, projectile.Source) = launch;
         }).Get<Projectile>();
 
     /// <summary>Makes this the copy that hurts.</summary>
