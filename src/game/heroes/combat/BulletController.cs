@@ -40,14 +40,15 @@ public sealed class BulletController : Projectile, ICollisionListener
         Node.Destroy();
         if (hitPrefab is null)
             return;
+        if (isRocket)
+        {
+            Blow(hitPrefab, hit);
+            return;
+        }
 
-        var effect = App.Spawn(hitPrefab, hit.Point, Quaternion.Facing(hit.Normal));
-        var onHero = !isRocket && hit.Collider.Node.Tag == Tags.Player;
-        effect.Destroy(onHero ? timeTouchTakeDamage : timeVFX);
-        if (onHero && timeTouchTakeDamage < 1)
-            effect.SetParent(hit.Collider.Node);
-        if (isRocket && damageManager.character.Exists())
-            Burst(effect, damageManager.character);
+        var onHero = hit.Collider.Node.Tag == Tags.Player;
+        var parent = onHero && timeTouchTakeDamage < 1 ? hit.Collider.Node : null;
+        EffectPool.Show(App, hitPrefab, hit.Point, Quaternion.Facing(hit.Normal), onHero ? timeTouchTakeDamage : timeVFX, parent);
     }
 
     protected override void OnCreate() => Node.Get<SphereCollider>().Ignores = Source;
@@ -55,6 +56,15 @@ public sealed class BulletController : Projectile, ICollisionListener
     protected override void OnStart() => Node.Destroy(timeLife);
 
     protected override void OnFrame() => Node.Position += Node.Forward * speed * Time.Delta;
+
+    // A blast carries its own harm, and so is built for each rocket.
+    private void Blow(Template blastPrefab, in Hit hit)
+    {
+        var blast = App.Spawn(blastPrefab, hit.Point, Quaternion.Facing(hit.Normal));
+        blast.Destroy(timeVFX);
+        if (damageManager.character.Exists())
+            Burst(blast, damageManager.character);
+    }
 
     private void Burst(Node blast, Character shooter)
     {

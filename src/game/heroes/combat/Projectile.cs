@@ -33,6 +33,6 @@ public abstract class Projectile : ArenaComponent
     public void SpawnMuzzle(Node shotPoint)
     {
         if (muzzlePrefab is not null)
-            App.Spawn(muzzlePrefab, Node.Position, Node.Rotation, shotPoint).Destroy(timeVFX);
+            EffectPool.Show(App, muzzlePrefab, Node.Position, Node.Rotation, timeVFX, shotPoint);
     }
 }
