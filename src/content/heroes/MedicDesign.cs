@@ -23,7 +23,7 @@ public static class MedicDesign
     {
         PinMesh.AddTo(root).CastsShadow = false;
         Projectiles.Fly(
-            root, radius: 0.2f, new BulletController { speed = 110, timeLife = 2, timeTouchTakeDamage = 0.4f, hitPrefab = PinPrick });
+            root, radius: 0.2f, new BulletController { reused = true, speed = 110, timeLife = 2, timeTouchTakeDamage = 0.4f, hitPrefab = PinPrick });
     });
 
     public static HeroDesign Hero { get; } = new(HeroClass.Medic, Figures.Medic, HeroSounds.Medic)

@@ -36,6 +36,6 @@ public class HeavyTests
         duel.Table.Run(0.5f);
         Assert.True(TargetSeesBullets());
 
-        bool TargetSeesBullets() => duel.Target.App.Scenes.Active.Root.AllBelow<BulletController>().Any();
+        bool TargetSeesBullets() => duel.Target.App.Scenes.Active.Root.AllBelow<BulletController>().Any(bullet => bullet.IsRunning);
     }
 }

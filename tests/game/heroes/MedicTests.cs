@@ -89,7 +89,7 @@ public class MedicTests
         bool PinsFlyAfter(float seconds)
         {
             duel.Table.Run(seconds);
-            return duel.Target.App.Scenes.Active.Root.AllBelow<BulletController>().Any();
+            return duel.Target.App.Scenes.Active.Root.AllBelow<BulletController>().Any(pin => pin.IsRunning);
         }
     }
 

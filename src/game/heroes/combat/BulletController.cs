@@ -25,7 +25,14 @@ public sealed class BulletController : Projectile, ICollisionListener
     /// <summary>How near to its shooter a rocket must burst to lift him.</summary>
     public float radius = 50;
 
+    /// <summary>Shown again for the next shot. Not for a shot that something follows, such as a tracer.</summary>
+    public bool reused;
+
     private bool collided;
+    private float flightSpeed;
+    private float expires;
+
+    protected override bool IsReused => reused && !isRocket;
 
     public void OnCollision(in Hit hit)
     {
@@ -37,7 +44,7 @@ public sealed class BulletController : Projectile, ICollisionListener
         Node.Position = hit.Point;
         rocketSmoke?.Detach();
         rocketSmoke?.Destroy(SmokeLingers);
-        Node.Destroy();
+        Retire();
         if (hitPrefab is null)
             return;
         if (isRocket)
@@ -48,14 +55,25 @@ public sealed class BulletController : Projectile, ICollisionListener
 
         var onHero = hit.Collider.Node.Tag == Tags.Player;
         var parent = onHero && timeTouchTakeDamage < 1 ? hit.Collider.Node : null;
-        EffectPool.Show(App, hitPrefab, hit.Point, Quaternion.Facing(hit.Normal), onHero ? timeTouchTakeDamage : timeVFX, parent);
+        ShotPool.ShowEffect(App, hitPrefab, hit.Point, Quaternion.Facing(hit.Normal), onHero ? timeTouchTakeDamage : timeVFX, parent);
     }
 
-    protected override void OnCreate() => Node.Get<SphereCollider>().Ignores = Source;
+    protected override void OnCreate() => flightSpeed = speed;
 
-    protected override void OnStart() => Node.Destroy(timeLife);
+    // Each flight, the first or one of a shot that is shown again.
+    protected override void OnEnable()
+    {
+        Node.Get<SphereCollider>().Ignores = Source;
+        (collided, speed, expires) = (false, flightSpeed, Time.Now + timeLife);
+    }
 
-    protected override void OnFrame() => Node.Position += Node.Forward * speed * Time.Delta;
+    protected override void OnFrame()
+    {
+        if (Time.Now >= expires)
+            Retire();
+        else
+            Node.Position += Node.Forward * speed * Time.Delta;
+    }
 
     // A blast carries its own harm, and so is built for each rocket.
     private void Blow(Template blastPrefab, in Hit hit)

@@ -15,12 +15,21 @@ public abstract class Projectile : ArenaComponent
     /// <summary>What it leaves from, and so never strikes: the shooter's body, or a sentry's.</summary>
     protected Node Source { get; private set; } = null!;
 
-    public static Projectile Launch(Template template, Vector3 position, Quaternion rotation, Character shooter, Node source) =>
-        source.App.Spawn(template, position, rotation, (shooter, source), static (node, launch) =>
-        {
-            var projectile = node.Get<Projectile>();
-            (projectile.Shooter, projectile.Source) = launch;
-        }).Get<Projectile>();
+    /// <summary>What it was made from, for a projectile that goes back to the <see cref="ShotPool"/> when it is done.</summary>
+    protected Template? Template { get; private set; }
+
+    /// <summary>Shown again for a later shot rather than built anew. Only for a projectile that nothing holds on to.</summary>
+    protected virtual bool IsReused => false;
+
+    public static Projectile Launch(Template template, Vector3 position, Quaternion rotation, Character shooter, Node source)
+    {
+        if (ShotPool.TakeHidden(source.App, template, position, rotation) is not { } spare)
+            return source.App.Spawn(template, position, rotation, (template, shooter, source), static (node, launch) => Ready(node, launch)).Get<Projectile>();
+
+        Ready(spare, (template, shooter, source));
+        spare.Shown = true;
+        return spare.Get<Projectile>();
+    }
 
     /// <summary>Makes this the copy that hurts.</summary>
     public Projectile Arm(float damage)
@@ -29,10 +38,30 @@ public abstract class Projectile : ArenaComponent
         return this;
     }
 
+    /// <summary>Destroys the projectile, or puts it by for another shot.</summary>
+    protected void Retire()
+    {
+        if (Template is null)
+        {
+            Node.Destroy();
+            return;
+        }
+        (damageManager.character, damageManager.damage) = (null, 0);
+        ShotPool.Give(App, Template, Node);
+    }
+
+    // Before the projectile's call-backs, which may want its shooter.
+    private static void Ready(Node node, (Template Template, Character Shooter, Node Source) launch)
+    {
+        var projectile = node.Get<Projectile>();
+        (projectile.Shooter, projectile.Source) = (launch.Shooter, launch.Source);
+        projectile.Template = projectile.IsReused ? launch.Template : null;
+    }
+
     /// <summary>Shows the flash of this shot, following the weapon.</summary>
     public void SpawnMuzzle(Node shotPoint)
     {
         if (muzzlePrefab is not null)
-            EffectPool.Show(App, muzzlePrefab, Node.Position, Node.Rotation, timeVFX, shotPoint);
+            ShotPool.ShowEffect(App, muzzlePrefab, Node.Position, Node.Rotation, timeVFX, shotPoint);
     }
 }
