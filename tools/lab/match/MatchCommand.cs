@@ -15,10 +15,11 @@ public sealed class MatchCommand : Command
     private readonly Option<int> delay = new("--delay") { Description = "Milliseconds between a client and the relay, one way" };
     private readonly Option<double> loss = new("--loss") { Description = "The percentage of packets lost" };
     private readonly Option<int?> masterLeaves = new("--master-leaves") { Description = "The second at which the master quits" };
+    private readonly Option<bool> bystanders = new("--bystanders") { Description = "The pilots never fire, and keep away from the rest" };
 
     public MatchCommand() : base("match", "Plays one whole match headless, from sign-in until the coins are paid.")
     {
-        foreach (var option in new Option[] { map, hero, seed, clients, delay, loss, masterLeaves })
+        foreach (var option in new Option[] { map, hero, seed, clients, delay, loss, masterLeaves, bystanders })
             Options.Add(option);
         SetAction(Run);
     }
@@ -30,6 +31,7 @@ public sealed class MatchCommand : Command
             Hero = arguments.GetValue(hero),
             Clients = arguments.GetValue(clients),
             MasterLeaves = arguments.GetValue(masterLeaves),
+            Bystanders = arguments.GetValue(bystanders),
         };
         if (plan.Clients > 10 || plan.Clients < (plan.MasterLeaves is null ? 1 : 2))
         {

@@ -8,6 +8,9 @@ public sealed record MatchReport(
     int GameSeconds,
     FrameCost FrameMs,
     long BytesAllocatedPerFrame,
+    int Landings,
+    int LandedOutside,
+    int LandedOffMesh,
     IReadOnlyList<CharacterReport> Characters,
     IReadOnlyList<ClientReport> Clients);
 

@@ -14,6 +14,9 @@ public sealed record MatchPlan(int Scene)
     public HeroClass Hero { get; init; } = HeroClass.Soldier;
     public int Clients { get; init; } = 1;
 
+    /// <summary>The pilots keep out of the fight, so that what the bots do among themselves shows until the time-out.</summary>
+    public bool Bystanders { get; init; }
+
     /// <summary>The second of the battle at which the master closes its game.</summary>
     public int? MasterLeaves { get; init; }
 }
@@ -24,6 +27,7 @@ public sealed class MatchRun(Table table, MatchPlan plan)
     private const int SecondsToSpare = 60;
 
     private readonly Pedometer pedometer = new();
+    private readonly Landings landings = new();
     private readonly List<double> frameMs = [];
     private readonly Dictionary<Client, Tally> tallies = [];
     private long bytesAllocated;
@@ -36,7 +40,7 @@ public sealed class MatchRun(Table table, MatchPlan plan)
     public MatchReport Play()
     {
         foreach (var client in Enter())
-            client.Pilot = new Pilot(client.App);
+            client.Pilot = new Pilot(client.App, plan.Bystanders);
 
         table.RunUntil(() => table.Clients.All(client => client.Arena.startedGame), seconds: 2 * SecondsToSpare);
         foreach (var client in table.Clients)
@@ -78,6 +82,8 @@ public sealed class MatchRun(Table table, MatchPlan plan)
         if (Witness.Arena.currentTime >= plan.MasterLeaves)
             table.Clients[0].Quit();
 
+        if (!Witness.Arena.endGame)
+            landings.Observe(Witness);
         foreach (var client in Staying.Where(client => !client.Arena.endGame))
         {
             pedometer.Observe(client);
@@ -101,6 +107,9 @@ public sealed class MatchRun(Table table, MatchPlan plan)
             Math.Min(seconds, arena.timeOfMatch),
             new FrameCost(Math.Round(frameMs.Average(), 3), Math.Round(frameMs[frameMs.Count * 99 / 100], 3)),
             bytesAllocated / frameMs.Count,
+            landings.Count,
+            landings.Outside,
+            landings.OffMesh,
             [.. Witness.Records.characters.Select(Report)],
             [.. table.Clients.Select(Report)]);
     }
