@@ -27,6 +27,20 @@ public class WholeGameTests
     }
 
     [Fact]
+    public void In_survival_everyone_lands_on_the_map_and_with_the_player_aside_most_bots_are_dead_by_the_time_out()
+    {
+        using var table = new Table();
+        var report = new MatchRun(table, new MatchPlan(Game.Core.GameScenes.Arena(10)) { Bystanders = true }).Play();
+        var bots = report.Characters.Where(character => character.Bot).ToList();
+
+        Assert.Empty(table.Errors);
+        Assert.Equal((10, 0), (report.Landings, report.LandedOutside));
+        Assert.Equal("clock", report.EndedBy);
+        Assert.True(bots.Count(bot => bot.Deaths > 0) * 2 >= bots.Count, $"{bots.Count(bot => bot.Deaths > 0)} of {bots.Count} bots died.");
+        Assert.All(bots, bot => Assert.InRange(bot.LongestStuck, 0, 5));
+    }
+
+    [Fact]
     public void Random_clicks_and_keys_cause_no_error_and_always_leave_a_way_home()
     {
         var report = MonkeyRun.Headless(seed: 1, minutes: 5, players: 2);
