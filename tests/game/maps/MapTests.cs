@@ -1,4 +1,5 @@
 using Ironkey.Content;
+using Ironkey.Content.Arenas;
 using Ironkey.Content.Dioramas;
 using Ironkey.Engine;
 using Ironkey.Engine.Graphics;
@@ -17,7 +18,10 @@ public sealed class MapTests
     [MemberData(nameof(Names))]
     public void EveryMapCanBePlayed(string name)
     {
-        var faults = FaultsOf(Maps.All.Single(map => map.Name == name));
+        var map = Maps.All.Single(map => map.Name == name);
+
+        // A mode may send its bots elsewhere than the map's own waypoints.
+        var faults = FaultsOf(map, [.. ArenaDesigns.All.Where(arena => arena.Map == map).SelectMany(arena => arena.Waypoints)]);
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
@@ -42,9 +46,10 @@ public sealed class MapTests
             Sights = [],
         };
 
-        var faults = FaultsOf(yard);
+        var faults = FaultsOf(yard, patrol: [new(10, 9, 10)]);
 
         Assert.Contains(faults, fault => fault.Contains("cannot walk to <9, 9, 9>"));
+        Assert.Contains(faults, fault => fault.Contains("cannot walk to <10, 9, 10>"));
         Assert.Contains(faults, fault => fault.Contains("is seen"));
         Assert.Equal(leaks, faults.Exists(fault => fault.Contains("leave the world")));
 
@@ -77,12 +82,13 @@ public sealed class MapTests
         return app;
     }
 
-    private static List<string> FaultsOf(MapDesign map)
+    private static List<string> FaultsOf(MapDesign map, IReadOnlyList<Vector3> patrol)
     {
         using var app = Load(map);
         var (layout, faults) = (map.Layout, new List<string>());
         var spawns = layout.Teams.SelectMany(team => team.PlayerSpawns.Concat(team.BotSpawns));
-        var places = spawns.Concat(layout.Points.Values).Select(place => place.Position).Concat(layout.Waypoints).ToList();
+        var places = spawns.Concat(layout.Points.Values).Select(place => place.Position).Concat(layout.Waypoints).Concat(patrol)
+            .Distinct().ToList();
         var homes = layout.Teams.Select(team => team.PlayerSpawns[0].Position).ToList();
         var air = new Airspace(
             [.. MapBuilder.Draft(map.Scenery).Solids.Select(solid => solid.ForNavigation()), .. layout.KillVolumes.Select(Filled)]);
