@@ -34,7 +34,7 @@ public sealed class SoakCommand : Command
         for (var left = matches; left > 0; left--)
         {
             var place = (left - 1) % SoakRun.Round.Count;
-            soak.Play(SoakRun.Round[place]);
+            soak.Play(place);
             if (place == 0)
                 rounds.Add(soak.Measure());
         }

@@ -8,16 +8,23 @@ using Ironkey.Lab.Play;
 
 namespace Ironkey.Lab.Soak;
 
-/// <summary>What the game holds when it is back home after a round. The peak is the process's since it began.</summary>
-public sealed record Holdings(int Matches, double HeapMegabytes, long ProcessMegabytes, long PeakMegabytes, int Objects, int GraphicsObjects);
+/// <summary>
+/// What the game holds when it is back home after a round: the live managed objects, what the collector has taken from the
+/// system for them, and all that the process has. The peak is the process's since it began.
+/// </summary>
+public sealed record Holdings(
+    int Matches, double HeapMegabytes, long CommittedMegabytes, long ProcessMegabytes, long PeakMegabytes, int Objects, int GraphicsObjects);
 
 /// <summary>Plays match after match in one game, through its screens, while the window draws a picture every so often.</summary>
 public sealed class SoakRun
 {
     private const int FramesPerPicture = 60;
 
-    /// <summary>Longer than the window keeps anything that it no longer draws.</summary>
-    private const float SecondsToRest = 125;
+    /// <summary>
+    /// Longer than the window keeps anything that it no longer draws, which is two minutes, by two of the rest's pictures:
+    /// the window lets go of things only when it draws, and by how long they were unused at the picture before.
+    /// </summary>
+    private const float SecondsToRest = 145;
 
     private static readonly HeroClass[] Heroes = Enum.GetValues<HeroClass>();
 
@@ -44,9 +51,14 @@ public sealed class SoakRun
     /// <summary>The arenas that the screens offer.</summary>
     public static IReadOnlyList<ArenaDesign> Round { get; } = [.. ArenaDesigns.All.Where(arena => arena.Choice < HomeManager.gameModesName.Count)];
 
-    public void Play(ArenaDesign arena)
+    /// <summary>
+    /// Plays the arena at a place in the round, always with the same hero there, so that the home screen that a round ends on
+    /// shows the same hero each time.
+    /// </summary>
+    public void Play(int place)
     {
-        client.StartWithBots(arena.Choice, Heroes[matches++ % Heroes.Length]);
+        matches++;
+        client.StartWithBots(Round[place].Choice, Heroes[place % Heroes.Length]);
         table.RunUntil(() => client.HasHero);
         client.Pilot = new Pilot(client.App);
         table.RunUntil(() => client.Arena.endGame, seconds: 180);
@@ -64,8 +76,10 @@ public sealed class SoakRun
         var heap = GC.GetTotalMemory(forceFullCollection: true);
         using var process = Process.GetCurrentProcess();
         var objects = client.App.Scenes.Loaded.Sum(scene => Count(scene.Root));
+        var committed = GC.GetGCMemoryInfo().TotalCommittedBytes;
         return new Holdings(
-            matches, Math.Round(heap / 1048576.0, 1), process.WorkingSet64 >> 20, process.PeakWorkingSet64 >> 20, objects, window.CountObjects());
+            matches, Math.Round(heap / 1048576.0, 1), committed >> 20, process.WorkingSet64 >> 20, process.PeakWorkingSet64 >> 20, objects,
+            window.CountObjects());
     }
 
     private static int Count(Node node) => 1 + node.Children.Sum(Count);
