@@ -93,11 +93,12 @@ public sealed class Window : IDisposable
         return new Photo(width, height, Array.ConvertAll(pixels, pixel => pixel | 0xFF000000));
     }
 
-    /// <summary>How many textures, buffers and the like the graphics driver says that it holds, for finding leaks.</summary>
+    /// <summary>How many textures, buffers, programs and the like the graphics driver says that it holds, for finding leaks.</summary>
     public int CountObjects()
     {
         const int HighestName = 1 << 18;
-        Func<uint, bool>[] kinds = [gl.IsTexture, gl.IsBuffer, gl.IsVertexArray, gl.IsFramebuffer, gl.IsRenderbuffer];
+        Func<uint, bool>[] kinds =
+            [gl.IsTexture, gl.IsBuffer, gl.IsVertexArray, gl.IsFramebuffer, gl.IsRenderbuffer, gl.IsProgram, gl.IsShader];
         return kinds.Sum(exists => Enumerable.Range(1, HighestName).Count(name => exists((uint)name)));
     }
 

@@ -93,6 +93,24 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal((Red, Green, Color.Clear), (photo[Size / 2, 12], photo[Size / 2, Size - 12], photo[8, Size / 2]));
     }
 
+    [Fact]
+    public void TheWindowCountsWhatItHoldsOnTheCardAndGivesBackAMeshThatIsNoLongerDrawn()
+    {
+        var cube = AddCube(new Vector3(0, 0, 4), Red);
+        studio.Take(app, Size, Size);
+        var held = studio.Window.CountObjects();
+
+        cube.Destroy();
+        for (var picture = 0; picture < 2; picture++)
+        {
+            app.Step(frames: 1801);
+            studio.Take(app, Size, Size);
+        }
+
+        // Its vertex array and its two buffers.
+        Assert.Equal(held - 3, studio.Window.CountObjects());
+    }
+
     private Node AddCube(Vector3 place, Color color, float opacity = 1) =>
         Root.Add("Cube", place).Add(new MeshRenderer(Cube, new Material { TeamColor = color, Tint = Color.White.Faded(opacity) })).Node;
 
