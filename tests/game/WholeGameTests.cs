@@ -1,5 +1,6 @@
 using Ironkey.Content.Arenas;
 using Ironkey.Game.Heroes;
+using Ironkey.Game.Home.Shop;
 using Ironkey.Lab.Match;
 using Ironkey.Lab.Monkeys;
 using Ironkey.Lab.Play;
@@ -48,5 +49,27 @@ public class WholeGameTests
         Assert.Empty(report.Errors);
         Assert.Empty(report.Traps);
         Assert.True(report.Homecomings > 0);
+    }
+
+    [Fact]
+    public void A_monkey_reports_a_screen_that_it_cannot_leave()
+    {
+        using var table = new Table();
+        var hands = new HeadlessHands(table);
+        var (monkey, trapped) = (new Monkey(hands, "Monkey", new Random(1)), hands.App);
+        for (var frames = 20 * 60 * Engine.GameTime.FramesPerSecond; monkey.Traps.Count == 0 && frames > 0; frames--)
+        {
+            // Once it has found its way home, the shop's busy veil comes up there for good.
+            if (monkey.Homecomings > 0 && trapped.Slots.Get<ShopManager>() is { hidePanel.Shown: false } shop)
+            {
+                using var entered = trapped.Enter();
+                shop.hidePanel.Shown = true;
+            }
+            table.Step();
+            monkey.Pass(frames: 1);
+        }
+
+        Assert.Equal(1, monkey.Homecomings);
+        Assert.StartsWith("From Home it got only to Home,", Assert.Single(monkey.Traps));
     }
 }
