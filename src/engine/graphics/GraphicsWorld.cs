@@ -6,7 +6,9 @@ public sealed class GraphicsWorld
     private readonly List<Renderer> renderers = [];
     private readonly List<Camera> cameras = [];
     private readonly List<ParticleRun> particles = [];
-    private readonly Dictionary<ParticleStyle, Stack<ParticleRun>> spareRuns = new(ReferenceEqualityComparer.Instance);
+
+    // Kept by scene, since a spare run holds on to the emitter that played it last, and so to that emitter's scene.
+    private readonly Dictionary<Scene, Dictionary<ParticleStyle, Stack<ParticleRun>>> spareRuns = [];
     private int particleSeed;
 
     public IReadOnlyList<Renderer> Renderers => renderers;
@@ -39,7 +41,7 @@ public sealed class GraphicsWorld
     internal ParticleRun StartParticles(ParticleEmitter emitter)
     {
         RetireFinishedRuns();
-        var run = spareRuns.TryGetValue(emitter.Style, out var spares) && spares.TryPop(out var spare) ? spare : null;
+        var run = SparesOf(emitter.Node.Scene).TryGetValue(emitter.Style, out var spares) && spares.TryPop(out var spare) ? spare : null;
         if (run is null)
             run = new ParticleRun(emitter, ++particleSeed);
         else
@@ -63,11 +65,26 @@ public sealed class GraphicsWorld
                 continue;
             }
             run.Emitter.Forget(run);
-            if (!spareRuns.TryGetValue(run.Style, out var spares))
-                spareRuns[run.Style] = spares = [];
+            var scene = run.Emitter.Node.Scene;
+            if (scene.Root.IsGone)
+                continue;
+            var sceneSpares = SparesOf(scene);
+            if (!sceneSpares.TryGetValue(run.Style, out var spares))
+                sceneSpares[run.Style] = spares = [];
             spares.Push(run);
         }
         particles.RemoveRange(kept, particles.Count - kept);
+    }
+
+    private Dictionary<ParticleStyle, Stack<ParticleRun>> SparesOf(Scene scene)
+    {
+        if (spareRuns.TryGetValue(scene, out var spares))
+            return spares;
+
+        // A new scene is the moment to let the runs of those that have gone go with them.
+        foreach (var gone in spareRuns.Keys.Where(known => known.Root.IsGone).ToArray())
+            spareRuns.Remove(gone);
+        return spareRuns[scene] = new(ReferenceEqualityComparer.Instance);
     }
 
     internal void Remove(Camera camera) => cameras.Remove(camera);

@@ -77,6 +77,36 @@ public sealed class GraphicsTests : IDisposable
         Assert.All(Particles(), particle => Assert.Equal(9, particle.Position.X, 0.01));
     }
 
+    [Fact]
+    public void ARunKeptForLaterDoesNotHoldOnToTheSceneThatPlayedIt()
+    {
+        var style = new ParticleStyle { Rate = 30, Life = (0.2f, 0.2f) };
+        app.Library.Add(new SceneRecipe("Yard", root => root.Add("gate"), 1));
+        var gone = PlayAndLeave(style);
+
+        // The next scene's first run is when spares of gone scenes are let go.
+        app.Scenes.Active.Root.Add("Chimney").Add(new ParticleEmitter(style));
+        app.Step(2);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(gone.IsAlive);
+    }
+
+    // Not inlined, so that nothing on this stack keeps the first scene's emitter.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private WeakReference PlayAndLeave(ParticleStyle style)
+    {
+        var emitter = Root.Add("Torch").Add(new ParticleEmitter(style));
+        app.Step(10);
+        emitter.Stop();
+        app.Step(20);
+        Root.Add("Spark").Add(new ParticleEmitter(style with { Rate = 29 }));
+        app.Step(2);
+        app.Scenes.Load(1);
+        app.Step(3);
+        return new WeakReference(emitter);
+    }
+
     private List<Particle> Particles()
     {
         var particles = new List<Particle>();
