@@ -17,6 +17,16 @@ public sealed class ServerProcess : IAsyncDisposable
     /// <summary>All that the server has written so far.</summary>
     public string Output => string.Join('\n', lines);
 
+    /// <summary>User and system time that the server has used, on all its threads.</summary>
+    public TimeSpan ProcessorTime
+    {
+        get
+        {
+            process.Refresh();
+            return process.TotalProcessorTime;
+        }
+    }
+
     /// <summary>Starts a server with these further arguments, and waits until it listens.</summary>
     /// <exception cref="InvalidOperationException">It stopped instead. The message is its output.</exception>
     public static async Task<ServerProcess> StartAsync(params string[] arguments)

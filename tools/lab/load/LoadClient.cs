@@ -24,6 +24,7 @@ internal sealed class LoadClient(RelayCall call, string room, bool creates, Stop
     private int ticks;
     private double nextTickMs;
     private double flushedMs;
+    private double polledMs;
     private double measureFromMs;
 
     public bool IsInRoom { get; private set; }
@@ -36,11 +37,16 @@ internal sealed class LoadClient(RelayCall call, string room, bool creates, Stop
     /// <summary>From the sender's socket to this client, for messages sent since the warm-up.</summary>
     public List<float> DelaysMs { get; } = [];
 
+    /// <summary>For the same messages, how long since this client had last looked: up to that much is its own.</summary>
+    public List<float> PollGapsMs { get; } = [];
+
     /// <param name="phase">From 0 to 1: where in a tick's time this client sends, as real ones do not keep step.</param>
     public void Step(LoadSchedule schedule, double phase, bool roomExists)
     {
         measureFromMs = schedule.MeasureFromMs;
+        var polling = clock.Elapsed.TotalMilliseconds;
         call.Transport.Poll(this);
+        polledMs = polling;
         var now = clock.Elapsed.TotalMilliseconds;
         if (now >= nextTickMs)
         {
@@ -140,8 +146,11 @@ internal sealed class LoadClient(RelayCall call, string room, bool creates, Stop
             return;
         nextFrom[sender] = number + 1;
         Received++;
-        if (sentMs >= measureFromMs)
-            DelaysMs.Add((float)clock.Elapsed.TotalMilliseconds - sentMs);
+        if (sentMs < measureFromMs)
+            return;
+        var now = clock.Elapsed.TotalMilliseconds;
+        DelaysMs.Add((float)now - sentMs);
+        PollGapsMs.Add((float)(now - polledMs));
     }
 }
 

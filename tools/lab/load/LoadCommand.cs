@@ -48,7 +48,7 @@ public sealed class LoadCommand : Command
         // Signing up a thousand players is not what is measured, so their passwords are hashed quickly.
         string[] options = ["--data", folder, "--password-iterations", "1"];
         await using var server = await ServerProcess.StartAsync(postgres is null ? options : [.. options, "--database", postgres]);
-        var relay = await RelayLoad.RunAsync(server.Address, roomCount, duration);
+        var relay = await RelayLoad.RunAsync(server.Address, roomCount, duration, () => server.ProcessorTime);
         using var store = Database.Open(folder, postgres);
         var backend = await BackendLoad.RunAsync(server.Address, store, duration);
 
@@ -61,8 +61,10 @@ public sealed class LoadCommand : Command
             errors,
             relayP50Ms = Math.Round(relay.P50Ms, 1),
             relayP99Ms = Math.Round(relay.P99Ms, 1),
+            pollGapP99Ms = Math.Round(relay.PollGapP99Ms, 1),
             messagesDelivered = relay.MessagesDelivered,
             messagesLost = relay.MessagesLost,
+            serverCpuMsPerMillionMessages = Math.Round(relay.CpuMsPerMillion),
             bytesInPerSecond = Math.Round(relay.BytesInPerSecond),
             requestsPerSecond = Math.Round(backend.RequestsPerSecond),
             requestP99Ms = Math.Round(backend.P99Ms, 1),

@@ -11,11 +11,14 @@ namespace Ironkey.Lab.Load;
 /// <summary>What the relay did under load. Delays run from client to client, so they include the clients' polling.</summary>
 /// <param name="Dropped">Clients that lost their connection.</param>
 /// <param name="BytesInPerSecond">For one client, with IP and UDP headers.</param>
+/// <param name="PollGapP99Ms">Since its receiver had last looked, when a message was read: the most that polling adds.</param>
+/// <param name="CpuMsPerMillion">The server process's processor time while measured, per million messages delivered then.</param>
 public sealed record RelayFigures(
-    double P50Ms, double P99Ms, long MessagesDelivered, long MessagesLost, int Dropped, double BytesInPerSecond);
+    double P50Ms, double P99Ms, double PollGapP99Ms, long MessagesDelivered, long MessagesLost, int Dropped,
+    double BytesInPerSecond, double CpuMsPerMillion);
 
 /// <summary>Full rooms of <see cref="LoadClient"/>s, each with its own account and ticket, over UDP.</summary>
-public sealed class RelayLoad
+public sealed class RelayLoad(Func<TimeSpan> serverCpu)
 {
     private const int Threads = 3;
     private const double WarmUpMs = 3000;
@@ -27,11 +30,11 @@ public sealed class RelayLoad
     private volatile LoadSchedule schedule = LoadSchedule.NotYet;
     private volatile bool isOver;
 
-    public static async Task<RelayFigures> RunAsync(Uri address, int roomCount, TimeSpan duration)
+    public static async Task<RelayFigures> RunAsync(Uri address, int roomCount, TimeSpan duration, Func<TimeSpan> serverCpu)
     {
         var tickets = new RelayAnswer[roomCount * Protocol.MaxPlayers];
         await Parallel.ForAsync(0, tickets.Length, async (i, _) => tickets[i] = await SignUpAsync(address));
-        return await new RelayLoad().PlayAsync(tickets, duration);
+        return await new RelayLoad(serverCpu).PlayAsync(tickets, duration);
     }
 
     private static async Task<RelayAnswer> SignUpAsync(Uri address)
@@ -50,7 +53,9 @@ public sealed class RelayLoad
         var drivers = rooms.Chunk((rooms.Count + Threads - 1) / Threads)
             .Select(share => Task.Factory.StartNew(() => Drive(share), TaskCreationOptions.LongRunning)).ToList();
         long Missing() => clients.Sum(client => (long)client.Sent * (Protocol.MaxPlayers - 1) - client.Received);
+        long Delivered() => clients.Sum(client => (long)client.Received);
         double bytesIn;
+        double cpuPerMillion;
         try
         {
             if (!await WaitAsync(() => clients.All(client => client.IsInRoom)))
@@ -58,9 +63,10 @@ public sealed class RelayLoad
             var start = clock.Elapsed.TotalMilliseconds;
             schedule = new LoadSchedule(start, start + WarmUpMs, start + WarmUpMs + duration.TotalMilliseconds);
             await Task.Delay(TimeSpan.FromMilliseconds(WarmUpMs));
-            var before = meter.BytesIn;
+            var (before, cpuBefore, deliveredBefore) = (meter.BytesIn, serverCpu(), Delivered());
             await Task.Delay(duration);
             bytesIn = (meter.BytesIn - before) / duration.TotalSeconds / clients.Count;
+            cpuPerMillion = (serverCpu() - cpuBefore).TotalMilliseconds * 1e6 / Math.Max(1, Delivered() - deliveredBefore);
             await WaitAsync(() => Missing() == 0);
         }
         finally
@@ -71,9 +77,11 @@ public sealed class RelayLoad
         }
 
         var delays = clients.SelectMany(client => client.DelaysMs).Order().ToList();
+        var gaps = clients.SelectMany(client => client.PollGapsMs).Order().ToList();
         return new RelayFigures(
-            delays[delays.Count / 2], delays[(int)(delays.Count * 0.99)], clients.Sum(client => (long)client.Received), Missing(),
-            clients.Count(client => client.Ending is not null), bytesIn);
+            delays[delays.Count / 2], delays[(int)(delays.Count * 0.99)], gaps[(int)(gaps.Count * 0.99)],
+            clients.Sum(client => (long)client.Received), Missing(),
+            clients.Count(client => client.Ending is not null), bytesIn, cpuPerMillion);
     }
 
     private LoadClient[] Dial(RelayAnswer[] seats, int room) => [.. seats.Select((seat, place) =>
