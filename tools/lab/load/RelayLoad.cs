@@ -20,7 +20,9 @@ public sealed record RelayFigures(
 /// <summary>Full rooms of <see cref="LoadClient"/>s, each with its own account and ticket, over UDP.</summary>
 public sealed class RelayLoad(Func<TimeSpan> serverCpu)
 {
-    private const int Threads = 3;
+    // Each polls its clients in turn, so a message may wait a whole round, and a stalled thread holds up all of its clients.
+    // Fewer clients to a thread keep that well short of what is measured; with 3, a busy machine made it a third of the p99.
+    private const int Threads = 6;
     private const double WarmUpMs = 3000;
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
