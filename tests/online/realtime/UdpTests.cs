@@ -18,8 +18,10 @@ public sealed class UdpTests : IDisposable
     private readonly List<TestPlayer> players = [];
     private readonly UdpRelay relay;
 
-    public UdpTests() => relay = new UdpRelay(
-        new IPEndPoint(IPAddress.Loopback, 0), tickets, NullLogger.Instance, new UdpOptions { Timeout = TimeSpan.FromSeconds(4) });
+    // Several sockets on the relay's port, whatever this machine's own default, so that a room's players are spread over them.
+    private static readonly UdpOptions Sharing = new() { Timeout = TimeSpan.FromSeconds(4), Sockets = 3 };
+
+    public UdpTests() => relay = new UdpRelay(new IPEndPoint(IPAddress.Loopback, 0), tickets, NullLogger.Instance, Sharing);
 
     public void Dispose()
     {
@@ -87,6 +89,17 @@ public sealed class UdpTests : IDisposable
         await Until(() => bob.Events.Heard.Contains("disconnected Kicked"));
         relay.Dispose();
         await Until(() => ann.Events.Heard.Contains("disconnected ServerStopped"));
+    }
+
+    [Fact]
+    public void ARelayIsRefusedAPortThatAnotherRelayOrAnyOtherSocketHolds()
+    {
+        using var plain = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
+        foreach (var port in new[] { relay.Port, ((IPEndPoint)plain.Client.LocalEndPoint!).Port })
+        {
+            Assert.Throws<IOException>(
+                () => new UdpRelay(new IPEndPoint(IPAddress.Loopback, port), tickets, NullLogger.Instance, Sharing));
+        }
     }
 
     [Fact]

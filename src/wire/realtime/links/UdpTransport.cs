@@ -19,6 +19,12 @@ public sealed record UdpOptions
     /// Poll and Flush, which may then report too, so that one thread can drive many transports.
     /// </summary>
     public bool OwnThreads { get; init; } = true;
+
+    /// <summary>
+    /// For a listening transport: sockets that share its port, each with its own threads, so that sending to a thousand links
+    /// is spread over cores. Only Linux keeps every sender to one of them, so elsewhere there is one.
+    /// </summary>
+    public int Sockets { get; init; } = Math.Clamp(Environment.ProcessorCount / 4, 1, 4);
 }
 
 /// <summary>Links over UDP.</summary>
@@ -30,7 +36,8 @@ public sealed class UdpTransport : ITransport, ILiteNetEventListener
     private const string Greeting = "ironkey";
     private const int SmallestFragment = 490;
 
-    private readonly LiteNetManager manager;
+    // The first dials, or chose the port.
+    private readonly LiteNetManager[] managers;
     private readonly bool ownThreads;
     private bool listens;
     private long lastFlush = TimeProvider.System.GetTimestamp();
@@ -39,62 +46,75 @@ public sealed class UdpTransport : ITransport, ILiteNetEventListener
     // The library would write a line to the console for every stray datagram.
     static UdpTransport() => NetDebug.Logger = new Silence();
 
-    private UdpTransport(UdpOptions options)
+    private UdpTransport(UdpOptions options, int sockets)
     {
         ownThreads = options.OwnThreads;
-        manager = new LiteNetManager(this, options.Layer)
+        managers = [.. Enumerable.Range(0, sockets).Select(_ => new LiteNetManager(this, options.Layer)
         {
             AutoRecycle = true,
             UpdateTime = IdleUpdateMs,
             DisconnectTimeout = (int)options.Timeout.TotalMilliseconds,
             MaxFragmentsCount = Protocol.MaxPacketBytes / SmallestFragment,
             UseNativeSockets = true,
-        };
+            ReuseAddress = sockets > 1,
+        })];
     }
 
-    public int Port => manager.LocalPort;
+    public int Port => managers[0].LocalPort;
 
     /// <summary>Waits for clients. Port 0 takes a free one.</summary>
     /// <exception cref="IOException">The port is taken.</exception>
     public static UdpTransport Listen(IPEndPoint at, UdpOptions? options = null)
     {
-        var transport = new UdpTransport(options ?? new()) { listens = true };
-        transport.manager.PacketPoolSize = 16 * 1024;
-        return transport.Start(at.Address, at.Port) ? transport : throw new IOException($"The relay cannot listen on UDP {at}.");
+        options ??= new();
+        var transport = new UdpTransport(options, OperatingSystem.IsLinux() ? Math.Max(1, options.Sockets) : 1) { listens = true };
+        foreach (var manager in transport.managers)
+            manager.PacketPoolSize = 16 * 1024 / transport.managers.Length;
+        if (transport.Start(at.Address, at.Port))
+            return transport;
+        transport.Dispose();
+        throw new IOException($"The relay cannot listen on UDP {at}.");
     }
 
     /// <summary>Calls a relay. Polling reports the link as opened, or as closed if nobody answers.</summary>
     public static UdpTransport Dial(IPEndPoint relay, UdpOptions? options = null)
     {
-        var transport = new UdpTransport(options ?? new());
+        var transport = new UdpTransport(options ?? new(), sockets: 1);
         var any = relay.AddressFamily == AddressFamily.InterNetworkV6 ? IPAddress.IPv6Any : IPAddress.Any;
         if (!transport.Start(IPAddress.IsLoopback(relay.Address) ? relay.Address : any, 0))
             throw new IOException("No UDP socket could be opened.");
-        transport.manager.Connect(relay, Greeting);
+        transport.managers[0].Connect(relay, Greeting);
         return transport;
     }
 
     public void Poll(ILinkListener listener)
     {
         this.listener = listener;
-        manager.PollEvents();
+        foreach (var manager in managers)
+            manager.PollEvents();
     }
 
     public void Flush()
     {
         var now = TimeProvider.System.GetTimestamp();
-        if (ownThreads)
-            manager.TriggerUpdate();
-        else
-            manager.ManualUpdate((float)TimeProvider.System.GetElapsedTime(lastFlush, now).TotalMilliseconds);
+        foreach (var manager in managers)
+        {
+            if (ownThreads)
+                manager.TriggerUpdate();
+            else
+                manager.ManualUpdate((float)TimeProvider.System.GetElapsedTime(lastFlush, now).TotalMilliseconds);
+        }
         lastFlush = now;
     }
 
     public void Dispose()
     {
         listener = null;
-        manager.DisconnectAll([(byte)(listens ? DisconnectCause.ServerStopped : DisconnectCause.Requested)]);
-        manager.Stop(sendDisconnectMessages: false);
+        foreach (var manager in managers)
+        {
+            manager.DisconnectAll([(byte)(listens ? DisconnectCause.ServerStopped : DisconnectCause.Requested)]);
+            manager.Stop(sendDisconnectMessages: false);
+        }
     }
 
     void ILiteNetEventListener.OnConnectionRequest(LiteConnectionRequest request)
@@ -135,8 +155,48 @@ public sealed class UdpTransport : ITransport, ILiteNetEventListener
     {
         var six = address.AddressFamily == AddressFamily.InterNetworkV6;
         var four = IPAddress.IsLoopback(address) ? IPAddress.Loopback : IPAddress.Any;
-        manager.IPv6Enabled = six;
-        return manager.Start(six ? four : address, six ? address : IPAddress.IPv6Any, port, manualMode: !ownThreads);
+        if (managers.Length > 1)
+        {
+            if (Claim(six ? [four, address] : [address], port) is not { } claimed)
+                return false;
+            port = claimed;
+        }
+        foreach (var manager in managers)
+        {
+            manager.IPv6Enabled = six;
+            if (!manager.Start(six ? four : address, six ? address : IPAddress.IPv6Any, port, manualMode: !ownThreads))
+                return false;
+            port = manager.LocalPort;
+        }
+        return true;
+    }
+
+    // Sockets that share a port would share it with any other such socket of this user, and may even be handed one of theirs
+    // as a free port. So a socket that shares nothing first proves the port free, and the sharers bind it right after.
+    private static int? Claim(IPAddress[] addresses, int port)
+    {
+        var held = new List<Socket>();
+        try
+        {
+            foreach (var address in addresses)
+            {
+                var socket = new Socket(address.AddressFamily, SocketType.Dgram, ProtocolType.Udp);
+                held.Add(socket);
+                if (address.AddressFamily == AddressFamily.InterNetworkV6)
+                    socket.DualMode = false;
+                socket.Bind(new IPEndPoint(address, port));
+                port = ((IPEndPoint)socket.LocalEndPoint!).Port;
+            }
+            return port;
+        }
+        catch (SocketException)
+        {
+            return null;
+        }
+        finally
+        {
+            held.ForEach(socket => socket.Dispose());
+        }
     }
 
     private sealed class Silence : INetLogger
