@@ -30,7 +30,7 @@ public sealed class MatchWindowTests : IDisposable
     private GUIController Hud => player.Arena.gUIController;
 
     [Fact]
-    public void A_player_goes_from_the_countdown_to_the_coins()
+    public void APlayerGoesFromTheCountdownToTheCoins()
     {
         desk.Until(() => Hud.txtTime.Text.StartsWith("start in") && player.App.Input.PointerLocked, "the countdown runs");
         table.StartBattle();

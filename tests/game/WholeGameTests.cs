@@ -13,7 +13,7 @@ public class WholeGameTests
 
     [Theory]
     [MemberData(nameof(Choices))]
-    public void A_match_is_played_from_sign_in_to_its_coins(int choice)
+    public void AMatchIsPlayedFromSignInToItsCoins(int choice)
     {
         using var table = new Table(new TableOptions { TitleData = ShortMatches.Lasting(seconds: 30) });
         var heroes = Enum.GetValues<HeroClass>();
@@ -28,7 +28,7 @@ public class WholeGameTests
     }
 
     [Fact]
-    public void In_survival_everyone_lands_on_the_map_and_with_the_player_aside_most_bots_are_dead_by_the_time_out()
+    public void InSurvivalEveryoneLandsOnTheMapAndWithThePlayerAsideMostBotsAreDeadByTheTimeOut()
     {
         using var table = new Table();
         var report = new MatchRun(table, new MatchPlan(Game.Core.GameScenes.Arena(10)) { Bystanders = true }).Play();
@@ -42,7 +42,7 @@ public class WholeGameTests
     }
 
     [Fact]
-    public void Random_clicks_and_keys_cause_no_error_and_always_leave_a_way_home()
+    public void RandomClicksAndKeysCauseNoErrorAndAlwaysLeaveAWayHome()
     {
         var report = MonkeyRun.Headless(seed: 1, minutes: 5, players: 2);
 
@@ -52,7 +52,7 @@ public class WholeGameTests
     }
 
     [Fact]
-    public void A_monkey_reports_a_screen_that_it_cannot_leave()
+    public void AMonkeyReportsAScreenThatItCannotLeave()
     {
         using var table = new Table();
         var hands = new HeadlessHands(table);

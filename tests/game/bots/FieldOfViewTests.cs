@@ -9,7 +9,7 @@ namespace Ironkey.Game.Tests.Bots;
 public class FieldOfViewTests
 {
     [Fact]
-    public void A_scan_finds_only_a_living_unhidden_enemy_inside_the_cone_and_over_low_cover()
+    public void AScanFindsOnlyALivingUnhiddenEnemyInsideTheConeAndOverLowCover()
     {
         using var duel = new Duel(HeroClass.Scout, distance: 20);
         var root = duel.Attacker.App.Scenes.Active.Root;

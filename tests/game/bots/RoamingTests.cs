@@ -7,7 +7,7 @@ namespace Ironkey.Game.Tests.Bots;
 public sealed class RoamingTests
 {
     [Fact]
-    public void A_bot_that_stops_high_above_its_waypoint_has_arrived_and_moves_on()
+    public void ABotThatStopsHighAboveItsWaypointHasArrivedAndMovesOn()
     {
         using var table = new Table();
         var client = table.EnterArena(GameScenes.Arena(7), bots: true, new Seat(HeroClass.Scout))[0];

@@ -8,7 +8,7 @@ namespace Ironkey.Game.Tests.Core;
 public class CameraTests
 {
     [Fact]
-    public void The_rig_pulls_its_camera_in_front_of_a_wall_and_lets_it_glide_back()
+    public void TheRigPullsItsCameraInFrontOfAWallAndLetsItGlideBack()
     {
         using var app = new App();
         var root = app.Scenes.Active.Root;
@@ -38,7 +38,7 @@ public class CameraTests
     }
 
     [Fact]
-    public void A_shake_stays_within_its_limits_and_leaves_the_camera_where_it_was()
+    public void AShakeStaysWithinItsLimitsAndLeavesTheCameraWhereItWas()
     {
         using var app = new App();
         var camera = app.Scenes.Active.Root.Add("Camera");

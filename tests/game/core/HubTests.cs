@@ -13,7 +13,7 @@ public class HubTests
     private static TableOptions Lasting(int seconds) => new() { TitleData = { ["match_time_vk"] = $"{seconds}" } };
 
     [Fact]
-    public void The_same_seed_plays_the_same_match_and_pays_what_it_shows()
+    public void TheSameSeedPlaysTheSameMatchAndPaysWhatItShows()
     {
         var (first, second) = (Play(), Play());
 
@@ -30,7 +30,7 @@ public class HubTests
     }
 
     [Fact]
-    public void The_countdown_and_the_clock_run_and_the_respawn_wait_grows()
+    public void TheCountdownAndTheClockRunAndTheRespawnWaitGrows()
     {
         using var table = new Table(Lasting(20));
         var client = table.EnterArena(Brambleton, bots: false, new Seat(HeroClass.Scout))[0];
@@ -50,7 +50,7 @@ public class HubTests
     }
 
     [Fact]
-    public void A_match_that_a_mode_has_already_stopped_still_shows_its_result_and_pays_once()
+    public void AMatchThatAModeHasAlreadyStoppedStillShowsItsResultAndPaysOnce()
     {
         using var table = new Table();
         var client = table.EnterArena(Brambleton, bots: true, new Seat(HeroClass.Scout))[0];
@@ -70,7 +70,7 @@ public class HubTests
     }
 
     [Fact]
-    public void Three_clients_share_the_seats_and_the_next_master_takes_over_a_leavers_bots()
+    public void ThreeClientsShareTheSeatsAndTheNextMasterTakesOverALeaversBots()
     {
         using var table = new Table(new TableOptions { DelayMs = 40 });
         var clients = table.EnterArena(Brambleton, bots: true, new(HeroClass.Scout, 0), new(HeroClass.Scout, 0), new(HeroClass.Soldier, 1));
@@ -100,7 +100,7 @@ public class HubTests
     }
 
     [Fact]
-    public void When_a_player_never_arrives_the_late_bots_have_ids_of_their_own_and_fight()
+    public void WhenAPlayerNeverArrivesTheLateBotsHaveIdsOfTheirOwnAndFight()
     {
         using var table = new Table();
         var clients = table.Gather(bots: true, new(HeroClass.Scout, 1), new(HeroClass.Scout, 0));
@@ -122,7 +122,7 @@ public class HubTests
     [Theory]
     [InlineData("Nobody", 2, "no entry")]
     [InlineData("Scout", 1, "\"timeShoot\"")]
-    public void A_hero_that_is_not_fully_configured_is_refused_by_name(string configured, int intervals, string reason)
+    public void AHeroThatIsNotFullyConfiguredIsRefusedByName(string configured, int intervals, string reason)
     {
         using var table = new Table();
         var client = table.Gather(bots: false, new Seat(HeroClass.Scout))[0];
@@ -143,7 +143,7 @@ public class HubTests
     [InlineData(2500, 4, 1, 300, 28, 300)]
     [InlineData(2500, 4, 1, 40, 28, 50)]
     [InlineData(399, 0, 0, 300, 3, 89)]
-    public void Scores_and_coins_follow_from_the_records(float damage, int kills, int deaths, int cap, int score, int coins)
+    public void ScoresAndCoinsFollowFromTheRecords(float damage, int kills, int deaths, int cap, int score, int coins)
     {
         using var table = new Table();
         var client = table.EnterArena(Brambleton, bots: false, new Seat(HeroClass.Scout, 1))[0];

@@ -25,7 +25,7 @@ public sealed class CosmeticTests : IDisposable
     public void Dispose() => studio.Dispose();
 
     [Fact]
-    public void Every_item_has_a_picture_and_sits_on_its_wearers_in_their_colour_for_few_triangles()
+    public void EveryItemHasAPictureAndSitsOnItsWearersInTheirColourForFewTriangles()
     {
         Assert.All(Catalog, item => Assert.NotNull(studio.ItemPicture(item.ItemId)));
         var worn = new HashSet<string>();
@@ -47,7 +47,7 @@ public sealed class CosmeticTests : IDisposable
     }
 
     [Fact]
-    public void Every_hero_has_what_the_bots_look_for_and_skins_that_move_like_its_weapons()
+    public void EveryHeroHasWhatTheBotsLookForAndSkinsThatMoveLikeItsWeapons()
     {
         foreach (var hero in HeroDesigns.All)
         {
@@ -71,7 +71,7 @@ public sealed class CosmeticTests : IDisposable
     }
 
     [Fact]
-    public void A_hat_replaces_the_last_and_one_that_cannot_be_worn_or_loaded_leaves_the_slot_as_it_was()
+    public void AHatReplacesTheLastAndOneThatCannotBeWornOrLoadedLeavesTheSlotAsItWas()
     {
         var equipment = Showpiece(HeroDesigns.All[(int)HeroClass.Scout]);
         equipment.Equip(Item("acorn_cap"), team: 0);
@@ -95,7 +95,7 @@ public sealed class CosmeticTests : IDisposable
     }
 
     [Fact]
-    public void An_outfit_shows_on_a_second_client_and_a_late_joiner_with_the_skin_of_weapon_1_in_hand()
+    public void AnOutfitShowsOnASecondClientAndALateJoinerWithTheSkinOfWeapon1InHand()
     {
         using var table = new Table(new TableOptions { DelayMs = 30 });
         var clients = table.Gather(bots: false, new Seat(HeroClass.Spy, 1), new Seat(HeroClass.Soldier, 0));

@@ -7,7 +7,7 @@ namespace Ironkey.Game.Tests.Heroes;
 public class DemomanTests
 {
     [Fact]
-    public void A_marble_that_touches_nobody_bounces_until_its_fuse_ends_and_its_blast_soon_stops_hurting()
+    public void AMarbleThatTouchesNobodyBouncesUntilItsFuseEndsAndItsBlastSoonStopsHurting()
     {
         using var duel = new Duel(HeroClass.Demoman, distance: -20);
         duel.Attacker.Hero.characterMovement.SetLook(0, 35);

@@ -22,7 +22,7 @@ public class EngineerTests
     private static readonly Vector3 Square = new(20, 0, -15);
 
     [Fact]
-    public void All_four_are_built_from_the_menu_improved_with_the_wrench_and_serve_a_teammate()
+    public void AllFourAreBuiltFromTheMenuImprovedWithTheWrenchAndServeATeammate()
     {
         using var duel = new Duel(HeroClass.Engineer, distance: -30, targetTeam: 0);
         var (table, mate) = (duel.Table, duel.Target);
@@ -60,7 +60,7 @@ public class EngineerTests
     }
 
     [Fact]
-    public void A_sentry_shoots_the_enemy_it_can_see_and_each_bullet_counts_once()
+    public void ASentryShootsTheEnemyItCanSeeAndEachBulletCountsOnce()
     {
         using var duel = new Duel(HeroClass.Engineer, distance: 25);
         var (table, enemy) = (duel.Table, duel.Target);
@@ -88,7 +88,7 @@ public class EngineerTests
     }
 
     [Fact]
-    public void A_sentry_leaves_a_cloaked_spy_on_another_client_alone_until_his_cloak_runs_out()
+    public void ASentryLeavesACloakedSpyOnAnotherClientAloneUntilHisCloakRunsOut()
     {
         using var duel = new Duel(HeroClass.Engineer, distance: 100, target: HeroClass.Spy);
         var (table, spy) = (duel.Table, duel.Target);
@@ -105,7 +105,7 @@ public class EngineerTests
     }
 
     [Fact]
-    public void The_end_of_the_match_takes_a_preview_away()
+    public void TheEndOfTheMatchTakesAPreviewAway()
     {
         using var duel = new Duel(HeroClass.Engineer);
         duel.Hold(Key.Q);
@@ -119,7 +119,7 @@ public class EngineerTests
     }
 
     [Fact]
-    public void An_upgrade_that_overtakes_a_copy_s_animation_still_brings_it_to_the_rocket_stage_and_it_fires_one()
+    public void AnUpgradeThatOvertakesACopySAnimationStillBringsItToTheRocketStageAndItFiresOne()
     {
         using var duel = new Duel(HeroClass.Engineer, distance: 80);
         var sentry = Build<SentryController>(duel, Sentry, x: 0);
@@ -142,7 +142,7 @@ public class EngineerTests
     }
 
     [Fact]
-    public void An_enemy_gets_no_service_and_can_destroy_what_is_finished()
+    public void AnEnemyGetsNoServiceAndCanDestroyWhatIsFinished()
     {
         using var duel = new Duel(HeroClass.Engineer, distance: 50, target: HeroClass.Scout);
         var (table, enemy) = (duel.Table, duel.Target);
@@ -187,7 +187,7 @@ public class EngineerTests
     [InlineData(0.2f, 6.5f, true)] // A kerb under the far corners.
     [InlineData(0.45f, 6.5f, false)] // A step.
     [InlineData(5, 5.5f, false)] // A thin wall between the corners.
-    public void A_preview_is_built_only_on_level_and_free_ground(float height, float ahead, bool built)
+    public void APreviewIsBuiltOnlyOnLevelAndFreeGround(float height, float ahead, bool built)
     {
         using var duel = new Duel(HeroClass.Engineer, distance: 80);
         AddBlock(duel, new(0, height / 2, ahead), new(6, height, 0.5f));
@@ -204,7 +204,7 @@ public class EngineerTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_bot_destroys_a_teleporter_flat_though_it_is_or_gives_up_if_it_cannot_hit_it(bool canBeHit)
+    public void ABotDestroysATeleporterFlatThoughItIsOrGivesUpIfItCannotHitIt(bool canBeHit)
     {
         using var duel = new Duel(HeroClass.Engineer, targetTeam: 0);
         var (table, master) = (duel.Table, duel.Attacker);
@@ -227,7 +227,7 @@ public class EngineerTests
     }
 
     [Fact]
-    public void A_bot_builds_sentries_that_the_next_master_keeps_firing()
+    public void ABotBuildsSentriesThatTheNextMasterKeepsFiring()
     {
         using var duel = new Duel(HeroClass.Scout, targetTeam: 0);
         var (table, heir) = (duel.Table, duel.Target);

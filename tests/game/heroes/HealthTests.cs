@@ -12,7 +12,7 @@ namespace Ironkey.Game.Tests.Heroes;
 public class HealthTests
 {
     [Fact]
-    public void A_death_is_credited_everywhere_and_the_victim_spectates_and_comes_back_after_the_wait()
+    public void ADeathIsCreditedEverywhereAndTheVictimSpectatesAndComesBackAfterTheWait()
     {
         using var duel = new Duel(HeroClass.Scout);
         var (killer, victim) = (duel.Attacker, duel.Target);
@@ -39,7 +39,7 @@ public class HealthTests
     }
 
     [Fact]
-    public void A_kill_volume_kills_the_living_and_leaves_the_dead_alone()
+    public void AKillVolumeKillsTheLivingAndLeavesTheDeadAlone()
     {
         using var duel = new Duel(HeroClass.Scout);
         var victim = duel.Target;
@@ -56,7 +56,7 @@ public class HealthTests
     }
 
     [Fact]
-    public void Healing_from_afar_never_lowers_the_owners_health_and_does_not_raise_the_dead()
+    public void HealingFromAfarNeverLowersTheOwnersHealthAndDoesNotRaiseTheDead()
     {
         using var duel = new Duel(HeroClass.Scout);
         var health = duel.Target.Hero.healthController;
@@ -77,7 +77,7 @@ public class HealthTests
     }
 
     [Fact]
-    public void Messages_from_the_wrong_sender_or_out_of_range_change_nothing()
+    public void MessagesFromTheWrongSenderOrOutOfRangeChangeNothing()
     {
         using var duel = new Duel(HeroClass.Scout);
         var (master, cheat) = (duel.Attacker, duel.Target);
@@ -109,7 +109,7 @@ public class HealthTests
     }
 
     [Fact]
-    public void Only_death_makes_a_ragdoll_and_it_comes_to_lie_on_the_floor()
+    public void OnlyDeathMakesARagdollAndItComesToLieOnTheFloor()
     {
         using var duel = new Duel(HeroClass.Scout);
         var copy = duel.Attacker.CopyOf(duel.Target);

@@ -7,7 +7,7 @@ namespace Ironkey.Game.Tests.Heroes;
 public class HeavyTests
 {
     [Fact]
-    public void The_gun_spins_up_anew_at_every_press_and_then_keeps_its_pace()
+    public void TheGunSpinsUpAnewAtEveryPressAndThenKeepsItsPace()
     {
         using var duel = new Duel(HeroClass.Heavy);
         var (kit, config) = (duel.Attacker.Hero.characterController, duel.Attacker.Hero.characterConfig);
@@ -22,7 +22,7 @@ public class HeavyTests
     }
 
     [Fact]
-    public void Others_see_no_bullets_from_a_dry_gun_and_see_them_again_after_a_refill()
+    public void OthersSeeNoBulletsFromADryGunAndSeeThemAgainAfterARefill()
     {
         using var duel = new Duel(HeroClass.Heavy, distance: 80, targetTeam: 0);
         var kit = duel.Attacker.Hero.characterController;

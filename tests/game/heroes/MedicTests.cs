@@ -15,7 +15,7 @@ public class MedicTests
     [InlineData(0, 32, 0, 0)]
     [InlineData(0, 12, 40, 0)]
     [InlineData(1, 12, 0, 0)]
-    public void A_second_of_the_beam_heals_only_a_teammate_in_range_and_in_front(byte team, float distance, float yaw, float healed)
+    public void ASecondOfTheBeamHealsOnlyATeammateInRangeAndInFront(byte team, float distance, float yaw, float healed)
     {
         using var duel = WithPatient(distance, team);
         Duel.Place(duel.Attacker, Duel.Middle, yaw);
@@ -27,7 +27,7 @@ public class MedicTests
     }
 
     [Fact]
-    public void The_beam_shows_on_both_clients_and_follows_its_patient_until_he_is_too_far_or_dead()
+    public void TheBeamShowsOnBothClientsAndFollowsItsPatientUntilHeIsTooFarOrDead()
     {
         using var duel = WithPatient(distance: 25);
         duel.Attacker.App.Input.Press(Key.MouseLeft);
@@ -52,7 +52,7 @@ public class MedicTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void Beam_hum_and_healing_stop_everywhere_when_the_medic_dies_or_changes_weapon(bool dies)
+    public void BeamHumAndHealingStopEverywhereWhenTheMedicDiesOrChangesWeapon(bool dies)
     {
         using var duel = WithPatient(distance: 12);
         Character[] copies = [duel.Attacker.Hero, duel.Target.CopyOf(duel.Attacker)];
@@ -74,7 +74,7 @@ public class MedicTests
     }
 
     [Fact]
-    public void The_other_client_shows_pins_only_while_there_are_some_to_fire()
+    public void TheOtherClientShowsPinsOnlyWhileThereAreSomeToFire()
     {
         using var duel = new Duel(HeroClass.Medic, distance: 90);
         var kit = duel.Attacker.Hero.characterController;

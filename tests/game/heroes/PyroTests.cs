@@ -12,7 +12,7 @@ public class PyroTests
     [InlineData(10, false, true)]
     [InlineData(17, false, false)]
     [InlineData(10, true, false)]
-    public void The_flame_burns_in_every_step_within_its_reach_but_not_through_a_wall(float distance, bool wall, bool burns)
+    public void TheFlameBurnsInEveryStepWithinItsReachButNotThroughAWall(float distance, bool wall, bool burns)
     {
         using var duel = new Duel(HeroClass.Pyro, distance);
         if (wall)
@@ -37,7 +37,7 @@ public class PyroTests
     [InlineData("release")]
     [InlineData("weapon switch")]
     [InlineData("death")]
-    public void The_flame_and_its_roar_stop_on_every_client(string cause)
+    public void TheFlameAndItsRoarStopOnEveryClient(string cause)
     {
         using var duel = new Duel(HeroClass.Pyro, distance: 30);
         var (pyro, copy) = (duel.Attacker.Hero, duel.Target.CopyOf(duel.Attacker));

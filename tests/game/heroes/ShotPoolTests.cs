@@ -23,7 +23,7 @@ public sealed class ShotPoolTests : IDisposable
     public void Dispose() => app.Dispose();
 
     [Fact]
-    public void An_effect_whose_time_is_up_is_shown_again_at_the_next_place()
+    public void AnEffectWhoseTimeIsUpIsShownAgainAtTheNextPlace()
     {
         Show(new Vector3(1, 2, 3));
         app.Step(12);
@@ -36,7 +36,7 @@ public sealed class ShotPoolTests : IDisposable
     }
 
     [Fact]
-    public void An_effect_that_is_still_showing_or_went_with_its_parent_is_not_lent()
+    public void AnEffectThatIsStillShowingOrWentWithItsParentIsNotLent()
     {
         var hero = app.Scenes.Active.Root.Add("Hero");
         Show(Vector3.Zero, hero);
@@ -51,7 +51,7 @@ public sealed class ShotPoolTests : IDisposable
     }
 
     [Fact]
-    public void A_shot_that_struck_or_flew_its_time_flies_again_from_the_next_muzzle_and_harms_nobody_until_it_is_armed()
+    public void AShotThatStruckOrFlewItsTimeFliesAgainFromTheNextMuzzleAndHarmsNobodyUntilItIsArmed()
     {
         var wall = app.Scenes.Active.Root.Add("Wall", new Vector3(0, 0, 10));
         wall.Layer = Layers.Wall;

@@ -11,7 +11,7 @@ public class SniperTests
     [Theory]
     [InlineData(4)]
     [InlineData(180)]
-    public void The_scoped_rifle_strikes_where_the_crosshair_is_near_and_far(float distance)
+    public void TheScopedRifleStrikesWhereTheCrosshairIsNearAndFar(float distance)
     {
         using var duel = new Duel(HeroClass.Sniper);
         var app = duel.Attacker.App;
@@ -28,7 +28,7 @@ public class SniperTests
     }
 
     [Fact]
-    public void The_scope_drops_for_a_moment_after_a_shot_and_never_comes_back_over_the_bow()
+    public void TheScopeDropsForAMomentAfterAShotAndNeverComesBackOverTheBow()
     {
         using var duel = new Duel(HeroClass.Sniper, targetTeam: 0);
         var scope = duel.Attacker.Arena.gUIController.sniperScope;
@@ -53,7 +53,7 @@ public class SniperTests
     [InlineData("pressed with the rifle")]
     [InlineData("put away and taken out")]
     [InlineData("dead")]
-    public void A_release_shoots_no_arrow_without_a_full_draw_by_a_living_sniper(string how)
+    public void AReleaseShootsNoArrowWithoutAFullDrawByALivingSniper(string how)
     {
         using var duel = new Duel(HeroClass.Sniper, targetTeam: 0);
         var (sniper, kit) = (duel.Attacker, duel.Attacker.Hero.characterController);
@@ -79,7 +79,7 @@ public class SniperTests
     }
 
     [Fact]
-    public void The_bow_shoots_from_an_empty_clip_which_the_hud_shows_as_none_and_then_comes_down()
+    public void TheBowShootsFromAnEmptyClipWhichTheHudShowsAsNoneAndThenComesDown()
     {
         using var duel = new Duel(HeroClass.Sniper);
         duel.Attacker.Hero.characterController.bulletInClip = 0;

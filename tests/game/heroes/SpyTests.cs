@@ -13,7 +13,7 @@ public class SpyTests
     [InlineData("time")]
     [InlineData("a scratch")]
     [InlineData("a fall")]
-    public void The_cloak_hides_the_spy_everywhere_with_his_knife_out_until_it_is_ended_by(string cause)
+    public void TheCloakHidesTheSpyEverywhereWithHisKnifeOutUntilItIsEndedBy(string cause)
     {
         using var duel = new Duel(HeroClass.Spy);
         var (spy, enemy) = (duel.Attacker, duel.Target);
@@ -38,7 +38,7 @@ public class SpyTests
     }
 
     [Fact]
-    public void A_bot_leaves_a_cloaked_spy_alone_and_attacks_him_when_he_shows()
+    public void ABotLeavesACloakedSpyAloneAndAttacksHimWhenHeShows()
     {
         using var table = FaceABot(HeroClass.Spy, HeroDesigns.All[(int)HeroClass.Scout], out var player);
         player.App.Input.Tap(Key.Q);
@@ -51,7 +51,7 @@ public class SpyTests
     }
 
     [Fact]
-    public void A_spy_bot_cloaks_and_comes_near_enough_to_use_his_knife()
+    public void ASpyBotCloaksAndComesNearEnoughToUseHisKnife()
     {
         using var table = FaceABot(HeroClass.Soldier, SpyDesign.Hero, out var player);
         var bot = player.Records.characters.Single(character => character.IsBot);

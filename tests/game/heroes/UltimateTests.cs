@@ -16,7 +16,7 @@ public class UltimateTests
     [InlineData(HeroClass.Heavy, false, false)]
     [InlineData(HeroClass.Medic, false, false)]
     [InlineData(HeroClass.Sniper, false, false)]
-    public void The_ultimate_s_key_cloaks_or_opens_the_build_menu_and_hurts_nobody(HeroClass hero, bool cloaks, bool builds)
+    public void TheUltimateSKeyCloaksOrOpensTheBuildMenuAndHurtsNobody(HeroClass hero, bool cloaks, bool builds)
     {
         using var duel = new Duel(hero, distance: 3);
         var (gui, kit, copy) = (duel.Attacker.Arena.gUIController, duel.Attacker.Hero.characterController, duel.Target.CopyOf(duel.Attacker));

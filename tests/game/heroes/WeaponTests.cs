@@ -25,7 +25,7 @@ public class WeaponTests
     [InlineData(HeroClass.Demoman, Key.D2, 3, 0.03f, 0.5f)]
     [InlineData(HeroClass.Engineer, Key.D1, 3, 0.03f, 1)]
     [InlineData(HeroClass.Engineer, Key.D2, 12, 0.03f, 3)]
-    public void An_attack_hurts_a_player_on_another_client_exactly_once(HeroClass hero, Key weapon, float distance, float held, float multiple)
+    public void AnAttackHurtsAPlayerOnAnotherClientExactlyOnce(HeroClass hero, Key weapon, float distance, float held, float multiple)
     {
         using var duel = new Duel(hero, distance);
         var (attacker, target) = (duel.Attacker, duel.Target);
@@ -45,7 +45,7 @@ public class WeaponTests
     }
 
     [Fact]
-    public void Held_fire_empties_the_clip_and_reloads_from_what_is_left_of_the_reserve()
+    public void HeldFireEmptiesTheClipAndReloadsFromWhatIsLeftOfTheReserve()
     {
         using var duel = new Duel(HeroClass.Scout, targetTeam: 0);
         var (kit, config) = (duel.Attacker.Hero.characterController, duel.Attacker.Hero.characterConfig);
@@ -60,7 +60,7 @@ public class WeaponTests
     }
 
     [Fact]
-    public void A_rocket_at_his_feet_throws_the_soldier_up_and_hurts_him_on_his_own_client_only()
+    public void ARocketAtHisFeetThrowsTheSoldierUpAndHurtsHimOnHisOwnClientOnly()
     {
         using var duel = new Duel(HeroClass.Soldier, distance: 40);
         var soldier = duel.Attacker.Hero;
@@ -76,7 +76,7 @@ public class WeaponTests
     [Theory]
     [InlineData(HeroClass.Soldier, 4.6f, 5.2f)]
     [InlineData(HeroClass.Scout, 9.2f, 10.2f)]
-    public void Only_the_scout_jumps_again_in_the_air_and_only_once(HeroClass hero, float low, float high)
+    public void OnlyTheScoutJumpsAgainInTheAirAndOnlyOnce(HeroClass hero, float low, float high)
     {
         using var duel = new Duel(hero);
         var highest = 0f;
@@ -89,7 +89,7 @@ public class WeaponTests
     }
 
     [Fact]
-    public void A_pickup_of_one_player_helps_another_and_is_gone_for_both()
+    public void APickupOfOnePlayerHelpsAnotherAndIsGoneForBoth()
     {
         using var duel = new Duel(HeroClass.Scout);
         var (owner, taker) = (duel.Attacker, duel.Target);

@@ -15,7 +15,7 @@ namespace Ironkey.Game.Tests.Modes;
 public sealed class CageAndSeasonTests
 {
     [Fact]
-    public void A_cage_finds_room_and_wears_away_with_time_and_friendly_fire()
+    public void ACageFindsRoomAndWearsAwayWithTimeAndFriendlyFire()
     {
         using var duel = new Duel(HeroClass.Scout);
         var (client, table) = (duel.Attacker, duel.Table);
@@ -56,7 +56,7 @@ public sealed class CageAndSeasonTests
     }
 
     [Fact]
-    public void The_seasonal_switch_changes_the_sky_and_the_ornaments()
+    public void TheSeasonalSwitchChangesTheSkyAndTheOrnaments()
     {
         using var table = new Table();
         var player = table.EnterArena(GameScenes.Arena(10), bots: false, new Seat(HeroClass.Scout))[0];
@@ -70,7 +70,7 @@ public sealed class CageAndSeasonTests
     }
 
     [Fact]
-    public void The_home_scenes_dress_leaves_the_hero_on_its_turntable()
+    public void TheHomeScenesDressLeavesTheHeroOnItsTurntable()
     {
         using var table = new Table();
         var player = table.AddAtHome();

@@ -28,7 +28,7 @@ public sealed class CaptureTheFlagTests : IDisposable
     }
 
     [Fact]
-    public void A_stolen_briefcase_slows_its_carrier_falls_where_he_dies_and_goes_home_after_35_seconds()
+    public void AStolenBriefcaseSlowsItsCarrierFallsWhereHeDiesAndGoesHomeAfter35Seconds()
     {
         Go(red, Base(0));
         AssertState(ValiState.AtHome);
@@ -62,7 +62,7 @@ public sealed class CaptureTheFlagTests : IDisposable
     }
 
     [Fact]
-    public void Three_captures_win_but_one_within_ten_seconds_of_another_does_not_count()
+    public void ThreeCapturesWinButOneWithinTenSecondsOfAnotherDoesNotCount()
     {
         Capture(blue);
         AssertState(ValiState.AtHome);
@@ -86,7 +86,7 @@ public sealed class CaptureTheFlagTests : IDisposable
     [Theory]
     [InlineData(true, 1)]
     [InlineData(false, 0)]
-    public void At_the_time_out_captures_decide_and_then_the_score(bool blueCaptures, int winner)
+    public void AtTheTimeOutCapturesDecideAndThenTheScore(bool blueCaptures, int winner)
     {
         if (blueCaptures)
             Capture(blue);
@@ -102,7 +102,7 @@ public sealed class CaptureTheFlagTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_next_master_counts_a_briefcase_that_was_on_its_way(bool arrivesFirst)
+    public void TheNextMasterCountsABriefcaseThatWasOnItsWay(bool arrivesFirst)
     {
         Go(blue, Base(0));
         Go(blue, Field);
@@ -117,7 +117,7 @@ public sealed class CaptureTheFlagTests : IDisposable
     }
 
     [Fact]
-    public void A_hero_who_dies_while_the_pickup_is_on_its_way_does_not_keep_the_briefcase()
+    public void AHeroWhoDiesWhileThePickupIsOnItsWayDoesNotKeepTheBriefcase()
     {
         blue.Hero.Node.Position = Base(0);
         table.RunUntil(() => Mode(red).valies[0].state == ValiState.Carried);
@@ -129,7 +129,7 @@ public sealed class CaptureTheFlagTests : IDisposable
     }
 
     [Fact]
-    public void A_bot_fetches_the_briefcase_and_carries_it_home_past_an_enemy_without_firing()
+    public void ABotFetchesTheBriefcaseAndCarriesItHomePastAnEnemyWithoutFiring()
     {
         var bot = AddRedBot(HeroClass.Scout);
         table.RunUntil(() => bot.character.characterController.isHoldVali);
@@ -143,7 +143,7 @@ public sealed class CaptureTheFlagTests : IDisposable
     [Theory]
     [InlineData(0)]
     [InlineData(7)]
-    public void A_bot_turns_back_for_a_thief_or_an_intruder(float distanceFromBriefcase)
+    public void ABotTurnsBackForAThiefOrAnIntruder(float distanceFromBriefcase)
     {
         var bot = AddRedBot(HeroClass.Scout);
         table.RunUntil(() => Vector3.Distance(bot.agent.Destination, Base(1)) < 1);
@@ -155,7 +155,7 @@ public sealed class CaptureTheFlagTests : IDisposable
     }
 
     [Fact]
-    public void An_Engineer_stays_by_his_new_sentry_until_it_stands_and_then_goes_on()
+    public void AnEngineerStaysByHisNewSentryUntilItStandsAndThenGoesOn()
     {
         // In a fight he builds without stopping.
         red.CopyOf(blue).healthController.hided = true;

@@ -9,7 +9,7 @@ namespace Ironkey.Game.Tests.Modes;
 public sealed class GhostTests
 {
     [Fact]
-    public void A_hero_dies_only_once_and_the_match_ends_without_a_board()
+    public void AHeroDiesOnlyOnceAndTheMatchEndsWithoutABoard()
     {
         using var table = new Table(new TableOptions { DelayMs = 30, TitleData = { ["match_time_vk_4"] = "10" } });
         var players = table.EnterArena(GameScenes.Arena(11), bots: false, new Seat(HeroClass.Scout, 1), new Seat(HeroClass.Soldier, 1));
@@ -40,7 +40,7 @@ public sealed class GhostTests
     }
 
     [Fact]
-    public void The_minimap_follows_the_hero_and_keeps_its_icons()
+    public void TheMinimapFollowsTheHeroAndKeepsItsIcons()
     {
         using var table = new Table();
         var player = table.EnterArena(GameScenes.Arena(11), bots: false, new Seat(HeroClass.Scout))[0];

@@ -20,7 +20,7 @@ public sealed class HillTests : IDisposable
     private Client Blue => table.Clients[1];
 
     [Fact]
-    public void Only_a_team_alone_on_the_point_runs_its_clock_down()
+    public void OnlyATeamAloneOnThePointRunsItsClockDown()
     {
         Begin(clock: 70);
         StepOn(Blue);
@@ -41,7 +41,7 @@ public sealed class HillTests : IDisposable
     }
 
     [Fact]
-    public void A_clock_at_zero_wins_at_once_in_however_many_stretches()
+    public void AClockAtZeroWinsAtOnceInHoweverManyStretches()
     {
         Begin(clock: 4);
         var home = Red.Hero.Node.Position;
@@ -60,7 +60,7 @@ public sealed class HillTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void At_the_time_out_less_time_left_wins_and_equal_clocks_go_to_team_1(bool redHolds)
+    public void AtTheTimeOutLessTimeLeftWinsAndEqualClocksGoToTeam1(bool redHolds)
     {
         Begin(clock: 30, match: 5);
         if (redHolds)
@@ -71,7 +71,7 @@ public sealed class HillTests : IDisposable
     }
 
     [Fact]
-    public void The_next_master_carries_on_the_owners_clock_at_its_pace()
+    public void TheNextMasterCarriesOnTheOwnersClockAtItsPace()
     {
         Begin(clock: 12);
         StepOn(Blue);
@@ -91,7 +91,7 @@ public sealed class HillTests : IDisposable
     }
 
     [Fact]
-    public void Bots_left_in_peace_take_the_point_and_hold_it_four_fifths_of_the_time()
+    public void BotsLeftInPeaceTakeThePointAndHoldItFourFifthsOfTheTime()
     {
         Seat(clock: 75, match: 300, bots: true, new Seat(HeroClass.Scout, 0));
         foreach (var enemy in Red.Arena.aiMineSpawns.Where(brain => brain.character.team == 1).ToList())
@@ -107,7 +107,7 @@ public sealed class HillTests : IDisposable
     }
 
     [Fact]
-    public void The_arrow_points_the_way_and_a_fall_from_the_station_kills()
+    public void TheArrowPointsTheWayAndAFallFromTheStationKills()
     {
         Begin(clock: 75);
         Blue.Hero.Node.Position = new Vector3(-20, 0, 8);

@@ -30,7 +30,7 @@ public sealed class MachinesTests : IDisposable
     public static TheoryData<string> Builds => [.. RobotDesigns.All.Select(robot => robot.Figure.Name)];
 
     [Fact]
-    public void The_timeline_sends_off_the_bomb_then_holds_dead_robots_back_and_then_starts_the_tank()
+    public void TheTimelineSendsOffTheBombThenHoldsDeadRobotsBackAndThenStartsTheTank()
     {
         Begin();
         Assert.All(Staying, client => Assert.Equal([0, 1, 10, 40, 41, 42, 43, 44], client.Records.characters.Select(one => (int)one.playerID).Order()));
@@ -66,7 +66,7 @@ public sealed class MachinesTests : IDisposable
     }
 
     [Fact]
-    public void A_killed_carrier_drops_the_bomb_where_it_fell_and_a_robot_but_no_player_picks_it_up()
+    public void AKilledCarrierDropsTheBombWhereItFellAndARobotButNoPlayerPicksItUp()
     {
         Begin();
         At(21, _ => { });
@@ -85,7 +85,7 @@ public sealed class MachinesTests : IDisposable
     }
 
     [Fact]
-    public void The_bomb_at_the_target_slows_time_and_five_seconds_later_everyone_has_lost_and_is_paid()
+    public void TheBombAtTheTargetSlowsTimeAndFiveSecondsLaterEveryoneHasLostAndIsPaid()
     {
         Begin();
 
@@ -99,7 +99,7 @@ public sealed class MachinesTests : IDisposable
     }
 
     [Fact]
-    public void The_tank_at_the_target_stops_and_twelve_seconds_later_everyone_has_lost_and_is_paid()
+    public void TheTankAtTheTargetStopsAndTwelveSecondsLaterEveryoneHasLostAndIsPaid()
     {
         Begin();
         StartTank();
@@ -116,7 +116,7 @@ public sealed class MachinesTests : IDisposable
     }
 
     [Fact]
-    public void Only_the_players_hurt_the_tank_and_its_destruction_is_everyones_victory()
+    public void OnlyThePlayersHurtTheTankAndItsDestructionIsEveryonesVictory()
     {
         Begin();
         StartTank();
@@ -138,7 +138,7 @@ public sealed class MachinesTests : IDisposable
     }
 
     [Fact]
-    public void The_time_out_is_a_defeat_whatever_the_score_and_stops_the_tank()
+    public void TheTimeOutIsADefeatWhateverTheScoreAndStopsTheTank()
     {
         Begin(seconds: 4);
         StartTank();
@@ -152,7 +152,7 @@ public sealed class MachinesTests : IDisposable
     }
 
     [Fact]
-    public void A_new_master_takes_the_step_that_the_old_one_missed_and_its_robots_fetch_the_bomb()
+    public void ANewMasterTakesTheStepThatTheOldOneMissedAndItsRobotsFetchTheBomb()
     {
         Begin();
         At(14, _ => { });
@@ -168,7 +168,7 @@ public sealed class MachinesTests : IDisposable
     }
 
     [Fact]
-    public void The_tank_rolls_on_through_a_change_of_master_and_the_new_one_declares_it_destroyed()
+    public void TheTankRollsOnThroughAChangeOfMasterAndTheNewOneDeclaresItDestroyed()
     {
         Begin();
         StartTank();
@@ -187,7 +187,7 @@ public sealed class MachinesTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Builds))]
-    public void Every_build_shoots_a_player_in_view_and_each_shot_counts_once(string build)
+    public void EveryBuildShootsAPlayerInViewAndEachShotCountsOnce(string build)
     {
         Begin();
         var post = Master.Arena.Node.Add("Post");

@@ -22,7 +22,7 @@ public sealed class PayloadTests : IDisposable
     private Client Blue => table.Clients[1];
 
     [Fact]
-    public void Up_to_three_pushers_speed_the_cart_and_one_living_defender_stops_it()
+    public void UpToThreePushersSpeedTheCartAndOneLivingDefenderStopsIt()
     {
         Begin(Payload, blues: 4);
         var pushers = table.Clients.Skip(1).ToArray();
@@ -35,7 +35,7 @@ public sealed class PayloadTests : IDisposable
     }
 
     [Fact]
-    public void In_the_race_each_team_moves_only_its_own_cart_and_can_stop_the_other()
+    public void InTheRaceEachTeamMovesOnlyItsOwnCartAndCanStopTheOther()
     {
         Begin(Race);
         Assert.Equal(0, SpeedWith(team: 1, Red), 0.01);
@@ -48,7 +48,7 @@ public sealed class PayloadTests : IDisposable
     [InlineData(Payload, 1)]
     [InlineData(Race, 0)]
     [InlineData(Race, 1)]
-    public void An_arrival_stops_the_match_and_five_seconds_later_everyone_has_the_blast_the_result_and_coins(int choice, int team)
+    public void AnArrivalStopsTheMatchAndFiveSecondsLaterEveryoneHasTheBlastTheResultAndCoins(int choice, int team)
     {
         Begin(choice);
         var (winner, loser) = team == 0 ? (Red, Blue) : (Blue, Red);
@@ -75,7 +75,7 @@ public sealed class PayloadTests : IDisposable
     }
 
     [Fact]
-    public void When_both_carts_arrive_in_one_frame_team_0_wins()
+    public void WhenBothCartsArriveInOneFrameTeam0Wins()
     {
         Begin(Race);
         PutShortOfTarget(1, by: -2);
@@ -87,7 +87,7 @@ public sealed class PayloadTests : IDisposable
     [Theory]
     [InlineData(Payload)]
     [InlineData(Race)]
-    public void The_time_out_goes_to_the_defenders_but_in_the_race_to_the_higher_score_and_the_cart_stops(int choice)
+    public void TheTimeOutGoesToTheDefendersButInTheRaceToTheHigherScoreAndTheCartStops(int choice)
     {
         Begin(choice, seconds: 3);
         foreach (var client in table.Clients)
@@ -102,7 +102,7 @@ public sealed class PayloadTests : IDisposable
     [Theory]
     [InlineData(Payload)]
     [InlineData(Race)]
-    public void The_next_master_rolls_the_cart_on_from_where_it_was_and_deploys_it(int choice)
+    public void TheNextMasterRollsTheCartOnFromWhereItWasAndDeploysIt(int choice)
     {
         Begin(choice);
         PutShortOfTarget(1, by: 7);
@@ -124,7 +124,7 @@ public sealed class PayloadTests : IDisposable
     [Theory]
     [InlineData(Payload)]
     [InlineData(Race)]
-    public void Bots_left_in_peace_push_their_cart_the_whole_way(int choice)
+    public void BotsLeftInPeacePushTheirCartTheWholeWay(int choice)
     {
         BeginWithBlueBots(choice);
         table.RunUntil(() => Red.Arena.endGame, seconds: 120);
@@ -132,7 +132,7 @@ public sealed class PayloadTests : IDisposable
     }
 
     [Fact]
-    public void A_racing_bot_turns_back_from_the_enemys_cart_when_nobody_pushes_its_own()
+    public void ARacingBotTurnsBackFromTheEnemysCartWhenNobodyPushesItsOwn()
     {
         BeginWithBlueBots(Race);
         table.Step(2);

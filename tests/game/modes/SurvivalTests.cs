@@ -21,7 +21,7 @@ public sealed class SurvivalTests : IDisposable
     }
 
     [Fact]
-    public void One_player_drops_by_the_buttons_and_the_other_by_waiting()
+    public void OnePlayerDropsByTheButtonsAndTheOtherByWaiting()
     {
         var players = Start(bots: false);
         var (eager, idle) = (players[0], players[1]);
@@ -64,7 +64,7 @@ public sealed class SurvivalTests : IDisposable
     }
 
     [Fact]
-    public void The_dead_are_out_at_once_and_the_last_alive_wins()
+    public void TheDeadAreOutAtOnceAndTheLastAliveWins()
     {
         var players = Start(bots: false, count: 3);
         var (winner, second, third) = (players[2], players[0], players[1]);
@@ -85,7 +85,7 @@ public sealed class SurvivalTests : IDisposable
     }
 
     [Fact]
-    public void An_id_beyond_the_seats_still_gets_a_seat_and_a_colour()
+    public void AnIdBeyondTheSeatsStillGetsASeatAndAColour()
     {
         var player = table.EnterArena(GameScenes.Arena(10), bots: true, new Seat(HeroClass.Scout))[0];
         player.Do(() =>
@@ -101,7 +101,7 @@ public sealed class SurvivalTests : IDisposable
     }
 
     [Fact]
-    public void Bots_land_within_the_bounds_and_set_off_even_if_their_client_leaves_in_the_air()
+    public void BotsLandWithinTheBoundsAndSetOffEvenIfTheirClientLeavesInTheAir()
     {
         var players = Start(bots: true);
         var heir = players[1];

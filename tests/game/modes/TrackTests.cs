@@ -14,7 +14,7 @@ public sealed class TrackTests : IDisposable
         [.. Maps.All.Where(map => map.Layout.Tracks.Count > 0).Select(map => map.Name)];
 
     [Fact]
-    public void Each_piece_carries_on_where_and_how_the_last_one_ended()
+    public void EachPieceCarriesOnWhereAndHowTheLastOneEnded()
     {
         var track = new BezierManager(default, yaw: 0).Straight(10, rise: 2).Bend(90, 10);
         var (slope, bend, added) = (track.fragments[0], track.fragments[1], track.addPoint());
@@ -28,7 +28,7 @@ public sealed class TrackTests : IDisposable
     }
 
     [Fact]
-    public void A_bent_rail_keeps_its_distance_from_the_line()
+    public void ABentRailKeepsItsDistanceFromTheLine()
     {
         var bend = new BezierManager(new Vector3(5, 0, 5), yaw: 0).Bend(90, 10).fragments[0];
         var rail = MeshBuilder.Make(m => m.Sheet(8, 1, (u, v) => new Vector3(u * 3, v, 1.5f)));
@@ -42,7 +42,7 @@ public sealed class TrackTests : IDisposable
     }
 
     [Fact]
-    public void The_seat_rests_on_a_join_without_speed_and_starts_over_at_the_end()
+    public void TheSeatRestsOnAJoinWithoutSpeedAndStartsOverAtTheEnd()
     {
         var follower = Follower(speed: 0.25f);
         app.Step(2 * 20 - 1);
@@ -61,7 +61,7 @@ public sealed class TrackTests : IDisposable
     [InlineData(13, 15.25f)]
     [InlineData(12, 10)]
     [InlineData(19, 0.25f)]
-    public void A_seat_that_was_put_somewhere_goes_on_from_the_nearest_sample(float put, float expected)
+    public void ASeatThatWasPutSomewhereGoesOnFromTheNearestSample(float put, float expected)
     {
         var follower = Follower(speed: 0);
         follower.seatObject.Position = new Vector3(1, 0, put);
@@ -74,7 +74,7 @@ public sealed class TrackTests : IDisposable
 
     [Theory]
     [MemberData(nameof(MapsWithTracks))]
-    public void Every_track_lies_on_the_ground_with_nothing_in_the_way(string name)
+    public void EveryTrackLiesOnTheGroundWithNothingInTheWay(string name)
     {
         var map = Maps.All.Single(map => map.Name == name);
         app.Scenes.Active.Root.Add(name, map.Recipe.Build);

@@ -14,7 +14,7 @@ public class LeavingTests
     [InlineData(2, "start in 1s")]
     [InlineData(1, "00:01")]
     [InlineData(2, "00:01")]
-    public void Quitting_as_the_battle_starts_or_ends_leads_home_and_is_not_taken_for_a_lost_connection(int players, string clock)
+    public void QuittingAsTheBattleStartsOrEndsLeadsHomeAndIsNotTakenForALostConnection(int players, string clock)
     {
         using var table = new Table(new TableOptions { TitleData = { ["match_time_vk"] = "3" } });
         var quitter = table.EnterArena(GameScenes.Arena(0), bots: true, [.. Enumerable.Repeat(new Seat(HeroClass.Scout), players)])[0];
@@ -30,7 +30,7 @@ public class LeavingTests
     }
 
     [Fact]
-    public void A_match_whose_map_is_missing_says_so_and_runs_on()
+    public void AMatchWhoseMapIsMissingSaysSoAndRunsOn()
     {
         var empty = Directory.CreateTempSubdirectory();
         using var table = new Table();

@@ -5,7 +5,7 @@ namespace Ironkey.Game.Tests.Core.Hud;
 public class ViewTests : HudTest
 {
     [Fact]
-    public void A_spectator_turns_the_fixed_camera_about_the_vertical_and_finds_it_as_it_was_set_next_time()
+    public void ASpectatorTurnsTheFixedCameraAboutTheVerticalAndFindsItAsItWasSetNextTime()
     {
         Enter();
         Player.Do(() => Hero.healthController.Death(Hero.playerID));
@@ -27,7 +27,7 @@ public class ViewTests : HudTest
     }
 
     [Fact]
-    public void The_music_comes_back_when_another_dance_cuts_the_stomp_short()
+    public void TheMusicComesBackWhenAnotherDanceCutsTheStompShort()
     {
         Enter();
         Player.Do(() => Hero.characterController.Dance(6));
