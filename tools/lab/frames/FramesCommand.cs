@@ -59,7 +59,7 @@ public sealed class FramesCommand : Command
         table.Run(SecondsToMeet);
         loop.ShowPicture();
         loop.ShowPicture();
-        var pictures = Measure(loop);
+        var (pictures, triangles) = Measure(loop, window);
 
         foreach (var error in table.Errors.Distinct())
             Console.Error.WriteLine(error);
@@ -68,6 +68,8 @@ public sealed class FramesCommand : Command
             errors = table.Errors.Count,
             fps = Math.Round(1000 / pictures.Average(), 1),
             p99Ms = Math.Round(pictures.Order().ElementAt(pictures.Count * 99 / 100), 1),
+            meanTriangles = (int)triangles.Average(),
+            mostTriangles = triangles.Max(),
             peakMegabytes = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
             secondsToLogin = Math.Round(secondsToLogin, 2),
             secondsToLoadArena = Math.Round(loading.Elapsed.TotalSeconds, 2),
@@ -93,16 +95,17 @@ public sealed class FramesCommand : Command
         }
     }
 
-    /// <summary>The milliseconds that each picture took.</summary>
-    private static List<double> Measure(GameLoop loop)
+    /// <summary>The milliseconds that each picture took, and its triangles.</summary>
+    private static (List<double> Milliseconds, List<int> Triangles) Measure(GameLoop loop, Window window)
     {
-        var pictures = new List<double>();
+        var (pictures, triangles) = (new List<double>(), new List<int>());
         for (var all = Stopwatch.StartNew(); all.Elapsed < Measured;)
         {
             var start = all.Elapsed;
             loop.ShowPicture();
             pictures.Add((all.Elapsed - start).TotalMilliseconds);
+            triangles.Add(window.Scene.Triangles);
         }
-        return pictures;
+        return (pictures, triangles);
     }
 }
