@@ -4,6 +4,7 @@ using Ironkey.Engine.Widgets;
 using Ironkey.Game.Core;
 using Ironkey.Game.Core.Login;
 using Ironkey.Game.Heroes;
+using Ironkey.Game.Modes;
 using Ironkey.Game.Tests.Home;
 using Ironkey.Lab.Play;
 
@@ -138,6 +139,15 @@ public sealed class LoginTests : MenuTest
         Assert.Contains($"\"{key}\"", Assert.Single(player.App.Log.TakeErrors()));
         Assert.Equal(300, player.Global.matchTime[0]);
         Assert.Equal(key == "moc_medals", player.Global.priceUnbox > 0);
+    }
+
+    [Fact]
+    public void TitleDataWithoutItsOptionalKeysGivesTheRaceAndTheHillTheirUsualLengths()
+    {
+        (TitleData["match_time_vk_6"], TitleData["time_koth"]) = (null, null);
+        var global = Table.AddAtHome().Global;
+
+        Assert.Equal((360, 300, 75), (global.matchTime[(int)GameMode.PayloadRace], global.matchTime[(int)GameMode.Survival], global.timePointKoth));
     }
 
     private sealed class PaperKeyring : IKeyring
