@@ -42,7 +42,10 @@ public abstract partial class AIControllerBase
             character.characterController.Ultimate();
     }
 
-    /// <summary>One frame of a fight: strafe, close in, aim once within <paramref name="reach"/>, and use the ultimate.</summary>
+    /// <summary>
+    /// One frame of a fight: strafe, close in, aim once within <paramref name="reach"/>, and use the ultimate. An Engineer's
+    /// ultimate is a sentry, which he builds only between fights and once his wait between two buildings is over.
+    /// </summary>
     protected void Engage(HealthController enemy, float reach)
     {
         if (aIRunAround.idle)
@@ -51,7 +54,8 @@ public abstract partial class AIControllerBase
         agent.Destination = enemy.Node.Position;
         if (DistanceTo(enemy.Node.Position) < reach)
             botMoment.Aim(enemy.Node);
-        UseUltimate();
+        if (character.heroID != HeroClass.Engineer)
+            UseUltimate();
     }
 
     /// <summary>Aims at an enemy within reach without leaving its way, or lowers the weapon. False if there was neither to do.</summary>

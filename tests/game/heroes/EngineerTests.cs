@@ -243,6 +243,30 @@ public class EngineerTests
         table.RunUntil(() => sentry.shooting && duel.Harm > 0, seconds: 5);
     }
 
+    [Fact]
+    public void ABotBuildsNoSentryInAFightButOnlyOnceItIsOverAndItsWaitHasRunOut()
+    {
+        using var duel = new Duel(HeroClass.Scout, targetTeam: 0);
+        var (table, player) = (duel.Table, duel.Attacker);
+        player.Do(() => AddBot(player, HeroClass.Engineer, Square));
+        var (bot, health) = (player.Records.getCharacter(BotId)!, player.Hero.healthController);
+        var kit = (EngineerController)bot.characterController;
+        health.maxHealth = (int)(health.currentHealth = 1_000_000);
+        Duel.Place(player, Square + Vector3.UnitZ * 12, yaw: 180);
+
+        var aimed = false;
+        for (var second = 0; second < 20; second++)
+        {
+            table.Run(seconds: 1);
+            Assert.Null(kit.sentry);
+            aimed |= bot.characterMovement.aim;
+        }
+        Assert.True(aimed);
+
+        Duel.Place(player, Duel.Middle, yaw: 0);
+        table.RunUntil(() => kit.sentry is not null, seconds: 5);
+    }
+
     private static void AddBot(Client master, HeroClass hero, Vector3 place)
     {
         var (arena, point) = (master.Arena, master.App.Scenes.Active.Root.Add("Bot spawn", place));
