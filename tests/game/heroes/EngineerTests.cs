@@ -1,3 +1,4 @@
+using System.Globalization;
 using Ironkey.Engine;
 using Ironkey.Engine.Animation;
 using Ironkey.Engine.Physics;
@@ -102,6 +103,33 @@ public class EngineerTests
 
         Assert.Equal((false, 0), (sentry.shooting, duel.Harm));
         table.RunUntil(() => duel.Harm > 0, seconds: 5);
+    }
+
+    [Fact]
+    public void TheCoolDownsShareOneCountWhichASecondBuildStartsAgainAndBothThenRunDown()
+    {
+        using var duel = new Duel(HeroClass.Engineer, distance: 80);
+        var (kit, menu) = (KitOf(duel), duel.Attacker.Arena.gUIController.functionPanel);
+        var seconds = duel.Attacker.Hero.characterConfig.timeWaitUltimate;
+        Build<SentryController>(duel, Sentry, x: 0);
+        duel.Hold(Key.Q);
+        duel.Hold(Sentry);
+        Assert.False(kit.blueprintControllers[0].Node.Shown);
+        duel.Hold(Key.Q);
+
+        duel.Table.Run(seconds: 3.5f);
+        Build<DispenserController>(duel, Dispenser, x: -20);
+        duel.Table.Run(seconds: 1);
+        int[] shown = [.. new[] { 0, 3 }.Select(index => int.Parse(menu.txtColldowns[index].Text, CultureInfo.InvariantCulture))];
+        Assert.InRange(shown.Max() - shown.Min(), 0, 1);
+        Assert.InRange(shown.Min(), seconds - 4, seconds - 1);
+
+        duel.Table.Run(seconds / 2 - 3);
+        Assert.False(kit.GetCanBuild(0));
+        duel.Table.Run(seconds: 2.5f);
+        Assert.True(kit.GetCanBuild(0));
+        duel.Table.Run(seconds: 1);
+        Assert.All(menu.txtColldowns, text => Assert.Equal(FunctionPanelController.Ready, text.Text));
     }
 
     [Fact]
