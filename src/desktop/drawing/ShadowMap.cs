@@ -7,7 +7,7 @@ namespace Ironkey.Desktop.Drawing;
 internal readonly record struct ShadowView(uint Texture, Matrix4x4 ToMap, float Texel);
 
 /// <summary>The depth of things as the sun sees them, within a box of the sun's own space.</summary>
-internal sealed class ShadowMap
+internal sealed class ShadowMap : IDisposable
 {
     private readonly GL gl;
     private readonly uint texture;
@@ -26,6 +26,12 @@ internal sealed class ShadowMap
     public int Size => target.Width;
     public Lens Lens { get; private set; }
     public ShadowView View { get; private set; }
+
+    public void Dispose()
+    {
+        gl.DeleteFramebuffer(target.Framebuffer);
+        gl.DeleteTexture(texture);
+    }
 
     public void Aim(Matrix4x4 toSun, Bounds box)
     {

@@ -10,7 +10,9 @@ namespace Ironkey.Desktop.Drawing;
 /// </summary>
 internal sealed class SunShadows(GL gl, MeshPainter painter)
 {
-    private const int WideSize = 4096;
+    /// <summary>By level. A software renderer holds two maps in the game's own memory, and at level 1 the light is soft anyway.</summary>
+    private static readonly int[] WideSize = [0, 2048, 4096];
+
     private const float WideSpan = 400;
     private const float NearSpan = 76;
 
@@ -53,7 +55,7 @@ internal sealed class SunShadows(GL gl, MeshPainter painter)
             return (only, only);
         }
 
-        var far = DrawWide(toSun, Window(scenery, eye, WideSpan), stamp, air.TowardsSun);
+        var far = DrawWide(toSun, Window(scenery, eye, WideSpan), stamp, air.TowardsSun, WideSize[level]);
         var ahead = Vector3.Transform(camera.Node.Position + camera.Node.Forward * NearSpan * 0.35f, toSun);
         return (far, level == 2 ? DrawNear(casters, toSun, Window(all, ahead, NearSpan), level) : far);
     }
@@ -91,9 +93,15 @@ internal sealed class SunShadows(GL gl, MeshPainter painter)
         return map.View;
     }
 
-    private ShadowView DrawWide(Matrix4x4 toSun, Bounds box, int stamp, Vector3 sun)
+    private ShadowView DrawWide(Matrix4x4 toSun, Bounds box, int stamp, Vector3 sun, int size)
     {
-        var (scenery, all) = wide ??= (new ShadowMap(gl, WideSize), new ShadowMap(gl, WideSize));
+        if (wide?.Scenery.Size != size)
+        {
+            wide?.Scenery.Dispose();
+            wide?.All.Dispose();
+            (wide, drawn) = ((new ShadowMap(gl, size), new ShadowMap(gl, size)), default);
+        }
+        var (scenery, all) = wide.Value;
         if (stamp != drawn.Scenery || sun != drawn.Sun || Vector3.Distance(box.Center, drawn.Center) > WideSpan / 4)
         {
             drawn = (stamp, sun, box.Center);
