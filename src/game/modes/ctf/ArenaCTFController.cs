@@ -67,5 +67,5 @@ public sealed class ArenaCTFController : ModeManager
         Arena.BeginEndGame(false);
     }
 
-    protected override void OnCreate() => App.Slots.Set(this);
+    protected override void OnCreate() => App.Slots.Replace(this);
 }

@@ -117,7 +117,7 @@ public sealed class ArenaSurvivalManager : ModeManager
         Arena.freeLookRig.SetCamH(levelPitch);
     }
 
-    protected override void OnCreate() => App.Slots.Replace(this);
+    protected override void OnCreate() => App.Slots.Set(this);
 
     private void Board(Character hero)
     {
