@@ -47,12 +47,12 @@ internal static partial class SkyrailMap
             var distance = 20 * MathF.Pow(tuft, 0.72f);
             var middle = (Quaternion.FromEuler(0, tuft * 137.5f, 0) * Vector3.UnitZ * distance).Raised(CloudTops - 8);
             using var _ = m.At(new Place(middle, dice.Range(0f, 360f)), dice.Range(12f, 19f) + distance * 0.07f);
-            var sides = distance < 150 ? 12 : 8;
+            var sides = distance < 150 ? 9 : 6;
             m.Mesh.With(Cotton).Dome(default, Vector3.UnitY * dice.Range(0.7f, 0.95f), 1, sides);
             m.Mesh.Around(distance < 150 ? 3 : 2, _ =>
             {
                 var radius = dice.Range(0.45f, 0.8f);
-                m.Mesh.Dome(new(dice.Range(-0.4f, 0.4f), 0, 0.5f + radius * 0.7f), Vector3.UnitY * radius * 0.85f, radius, sides - 2);
+                m.Mesh.Dome(new(dice.Range(-0.4f, 0.4f), 0, 0.5f + radius * 0.7f), Vector3.UnitY * radius * 0.85f, radius, sides - 1);
             });
         }
     }
