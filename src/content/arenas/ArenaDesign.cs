@@ -29,6 +29,7 @@ public sealed record ArenaDesign(int Choice, GameMode Mode, MapDesign Map, Func<
     {
         Preparations =
         [
+            () => Map.MakeAhead(),
             .. HeroDesigns.All.Select(hero => hero.Figure).Concat(OwnFigures).Select(figure => (Action)figure.Prepare),
             .. BuildingTemplates.Models.Select(model => (Action)model.Prepare),
         ],

@@ -29,6 +29,9 @@ public sealed record MapDesign(string Name)
         Preparations = [.. Enumerable.Repeat<Action>(() => BuiltMap.Of(this).Advance(), BuiltMap.Stages)],
     };
 
+    /// <summary>Starts making the map's meshes, colliders and navigation mesh on another thread, for <see cref="Recipe"/>.</summary>
+    public Task MakeAhead() => BuiltMap.Of(this).MakeAhead();
+
     /// <summary>Makes a picture for choosing the map by. It shows only the distant meshes, which are quick to make.</summary>
     public Snapshot Picture() => new(960, 540, root => BuiltMap.Sketch(this, root))
     {

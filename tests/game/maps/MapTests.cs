@@ -57,6 +57,24 @@ public sealed class MapTests
     }
 
     [Fact]
+    public async Task AMapThatFailsToBeMadeAheadFailsWhenItIsPrepared()
+    {
+        var broken = new MapDesign("Broken")
+        {
+            Layout = Maps.Brambleton.Layout,
+            Scenery = _ => throw new InvalidDataException("no ground"),
+            Backdrop = _ => { },
+            Postcard = default,
+            Sights = [],
+        };
+
+        await broken.MakeAhead();
+
+        var failure = Assert.ThrowsAny<Exception>(() => broken.Recipe.Preparations[0]());
+        Assert.Contains("no ground", failure.ToString());
+    }
+
+    [Fact]
     public void AShutDoorBlocksItsDoorwayUntilItIsOpened()
     {
         using var app = Load(Maps.Brambleton);

@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using Ironkey.Content.Modelling;
 using Ironkey.Engine;
 using Ironkey.Engine.Graphics;
@@ -23,6 +24,7 @@ internal sealed class BuiltMap
     private readonly MapDesign design;
     private readonly Queue<Action<Node>> parts = [];
     private IEnumerator<Action<Node>>? work;
+    private ExceptionDispatchInfo? failure;
 
     private BuiltMap(MapDesign design)
     {
@@ -51,11 +53,38 @@ internal sealed class BuiltMap
         Surroundings(design, draft.Spinners)(root);
     }
 
-    /// <summary>Does the next stage, if one is left.</summary>
+    /// <summary>Makes the stages that are left on another thread, while the arena around the map is being prepared.</summary>
+    public Task MakeAhead() => Task.Run(() =>
+    {
+        while (true)
+        {
+            // The lock is held from a failure until it is kept, so that no other caller takes the broken work for finished.
+            lock (parts)
+            {
+                try
+                {
+                    if (!Advance())
+                        return;
+                }
+                catch (Exception exception)
+                {
+                    failure = ExceptionDispatchInfo.Capture(exception);
+                    return;
+                }
+            }
+        }
+    });
+
+    /// <summary>Does the next stage, if one is left. A stage that failed on another thread fails here instead.</summary>
     public bool Advance()
     {
         lock (parts)
         {
+            if (failure is { } failed)
+            {
+                failure = null;
+                failed.Throw();
+            }
             if (work?.MoveNext() == true)
                 parts.Enqueue(work.Current);
             else
