@@ -44,7 +44,8 @@ public static class EngineerDesign
     public static Template Pin { get; } = new("Projectiles/SentryPin", root =>
     {
         PinMesh.AddTo(root).CastsShadow = false;
-        Projectiles.Fly(root, radius: 0.4f, new BulletController { reused = true, speed = 160, timeLife = 0.5f, timeVFX = 0.1f, hitPrefab = Spark });
+        Projectiles.Fly(
+            root, radius: 0.4f, new BulletController { reused = true, speed = 160, timeLife = 0.5f, timeVFX = 0.1f, hitPrefab = Spark });
     });
 
     public static HeroDesign Hero { get; } = new(HeroClass.Engineer, Figures.Engineer, HeroSounds.Engineer)

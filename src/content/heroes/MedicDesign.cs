@@ -22,8 +22,8 @@ public static class MedicDesign
     private static readonly Template Pin = new("Projectiles/Pin", root =>
     {
         PinMesh.AddTo(root).CastsShadow = false;
-        Projectiles.Fly(
-            root, radius: 0.2f, new BulletController { reused = true, speed = 110, timeLife = 2, timeTouchTakeDamage = 0.4f, hitPrefab = PinPrick });
+        var flight = new BulletController { reused = true, speed = 110, timeLife = 2, timeTouchTakeDamage = 0.4f, hitPrefab = PinPrick };
+        Projectiles.Fly(root, radius: 0.2f, flight);
     });
 
     public static HeroDesign Hero { get; } = new(HeroClass.Medic, Figures.Medic, HeroSounds.Medic)

@@ -29,7 +29,8 @@ public static class Projectiles
     public static Template Cork { get; } = new("Projectiles/Cork", root =>
     {
         SmallModels.Cork(root);
-        Fly(root, radius: 0.3f, new BulletController { reused = true, speed = 170, timeLife = 2, timeTouchTakeDamage = 0.4f, hitPrefab = Impact });
+        Fly(root, radius: 0.3f,
+            new BulletController { reused = true, speed = 170, timeLife = 2, timeTouchTakeDamage = 0.4f, hitPrefab = Impact });
     });
 
     public static Template Rocket { get; } = new("Projectiles/Rocket", root =>

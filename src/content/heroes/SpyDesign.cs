@@ -15,7 +15,14 @@ public static class SpyDesign
     private static readonly Template Cap = new("Projectiles/Cap", root =>
     {
         CapMesh.AddTo(root).CastsShadow = false;
-        var flight = new BulletController { reused = true, speed = 220, timeLife = 2, timeTouchTakeDamage = 0.4f, hitPrefab = Projectiles.Impact };
+        var flight = new BulletController
+        {
+            reused = true,
+            speed = 220,
+            timeLife = 2,
+            timeTouchTakeDamage = 0.4f,
+            hitPrefab = Projectiles.Impact,
+        };
         Projectiles.Fly(root, radius: 0.2f, flight);
     });
 

@@ -10,7 +10,7 @@ internal sealed unsafe class GlyphAtlas : IDisposable
     private const int Side = 2048;
     private const float SizeSteps = 4;
 
-    /// <summary>A glyph is white with its coverage as alpha, and the library reads grey and alpha as that: half of the memory of colour.</summary>
+    /// <summary>A glyph is white with its coverage as alpha, and the library reads grey and alpha as that, in half the memory.</summary>
     private const PixelFormat Format = PixelFormat.UncompressedGrayAlpha;
 
     private readonly Dictionary<(Glyph, int), (Rect Area, Rect Uv)> placed = [];
@@ -22,7 +22,8 @@ internal sealed unsafe class GlyphAtlas : IDisposable
     public GlyphAtlas()
     {
         var blank = NativeMemory.AllocZeroed(Side * Side * 2);
-        texture = new Texture2D { Id = Rlgl.LoadTexture(blank, Side, Side, Format, 1), Width = Side, Height = Side, Mipmaps = 1, Format = Format };
+        var id = Rlgl.LoadTexture(blank, Side, Side, Format, 1);
+        texture = new Texture2D { Id = id, Width = Side, Height = Side, Mipmaps = 1, Format = Format };
         NativeMemory.Free(blank);
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
     }

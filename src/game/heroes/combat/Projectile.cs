@@ -24,7 +24,7 @@ public abstract class Projectile : ArenaComponent
     public static Projectile Launch(Template template, Vector3 position, Quaternion rotation, Character shooter, Node source)
     {
         if (ShotPool.TakeHidden(source.App, template, position, rotation) is not { } spare)
-            return source.App.Spawn(template, position, rotation, (template, shooter, source), static (node, launch) => Ready(node, launch)).Get<Projectile>();
+            return source.App.Spawn(template, position, rotation, (template, shooter, source), Ready).Get<Projectile>();
 
         Ready(spare, (template, shooter, source));
         spare.Shown = true;

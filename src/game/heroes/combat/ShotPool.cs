@@ -14,16 +14,9 @@ public sealed class ShotPool : Component
     public static void ShowEffect(App app, Template template, Vector3 position, Quaternion rotation, float seconds, Node? parent = null)
     {
         var pool = Of(app);
-        var effect = pool.Take(template, position, rotation, parent);
-        if (effect is null)
-        {
-            effect = app.Spawn(template, position, rotation, parent);
-        }
-        else
-        {
-            effect.Shown = true;
-        }
-        pool.lent.Enqueue((effect, template), app.Time.Now + seconds);
+        var spare = pool.Take(template, position, rotation, parent);
+        spare?.Shown = true;
+        pool.lent.Enqueue((spare ?? app.Spawn(template, position, rotation, parent), template), app.Time.Now + seconds);
     }
 
     /// <summary>A hidden object of the template, placed, to be set up and shown; or none, if none is spare.</summary>
