@@ -41,6 +41,9 @@ internal sealed class MeshPainter(GL gl, Pictures pictures)
     /// <summary>The triangles sent since the picture began, shadows included.</summary>
     public int Triangles { get; private set; }
 
+    /// <summary>The meshes sent since the picture began, shadows included.</summary>
+    public int Meshes { get; private set; }
+
     public void Begin(Lens passLens, PassLight passLight = default)
     {
         (lens, light, current) = (passLens, passLight, null);
@@ -71,7 +74,7 @@ internal sealed class MeshPainter(GL gl, Pictures pictures)
     public void BeginPicture(long framesPassed)
     {
         meshes.BeginPicture(framesPassed);
-        Triangles = 0;
+        (Triangles, Meshes) = (0, 0);
     }
 
     private Shader Use(in Placed placed, Features features, int level)
@@ -130,6 +133,7 @@ internal sealed class MeshPainter(GL gl, Pictures pictures)
         gl.FrontFace(scale.X * scale.Y * scale.Z < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         meshes[placed.Mesh].Draw();
         Triangles += placed.Mesh.TriangleCount;
+        Meshes++;
         if (Triangles % TrianglesPerFlush < placed.Mesh.TriangleCount)
             gl.Flush();
     }

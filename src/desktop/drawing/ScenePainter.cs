@@ -41,6 +41,9 @@ public sealed class ScenePainter
     /// <summary>The triangles of the last picture, shadows included.</summary>
     public int Triangles { get; private set; }
 
+    /// <summary>The meshes of the last picture, shadows included.</summary>
+    public int Meshes { get; private set; }
+
     /// <summary>Fills the framebuffer that is being drawn to.</summary>
     public void Draw(App app)
     {
@@ -51,7 +54,7 @@ public sealed class ScenePainter
         sky.BeginPicture(framesPassed);
         Pictures.BeginPicture(framesPassed);
         DrawInto(Target.Current(gl), app);
-        Triangles = meshes.Triangles;
+        (Triangles, Meshes) = (meshes.Triangles, meshes.Meshes);
     }
 
     /// <summary>The pixels of the framebuffer that is being drawn to, row by row from the top.</summary>
@@ -139,6 +142,9 @@ public sealed class ScenePainter
         Clear(level == 2 ? canvas.Begin(shown) : shown, background, clipped: camera.Viewport is not null);
         DrawSolid(overlay, light);
         DrawSolid(world, light);
+
+        // A software renderer fills in what it has been sent only once told to, and the picture waits for the last of it.
+        gl.Flush();
         if (background is null)
             sky.Draw(air, world.Lens);
 
@@ -153,6 +159,7 @@ public sealed class ScenePainter
         gl.DepthRange(0, 1.0);
         if (level == 2)
             canvas.End(shown);
+        gl.Flush();
     }
 
     private void Clear(Target target, Color? color, bool clipped = false)

@@ -59,7 +59,7 @@ public sealed class FramesCommand : Command
         table.Run(SecondsToMeet);
         loop.ShowPicture();
         loop.ShowPicture();
-        var (pictures, triangles) = Measure(loop, window);
+        var (pictures, triangles, meshes) = Measure(loop, window);
 
         foreach (var error in table.Errors.Distinct())
             Console.Error.WriteLine(error);
@@ -70,6 +70,7 @@ public sealed class FramesCommand : Command
             p99Ms = Math.Round(pictures.Order().ElementAt(pictures.Count * 99 / 100), 1),
             meanTriangles = (int)triangles.Average(),
             mostTriangles = triangles.Max(),
+            meanMeshes = (int)meshes.Average(),
             peakMegabytes = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
             secondsToLogin = Math.Round(secondsToLogin, 2),
             secondsToLoadArena = Math.Round(loading.Elapsed.TotalSeconds, 2),
@@ -95,17 +96,18 @@ public sealed class FramesCommand : Command
         }
     }
 
-    /// <summary>The milliseconds that each picture took, and its triangles.</summary>
-    private static (List<double> Milliseconds, List<int> Triangles) Measure(GameLoop loop, Window window)
+    /// <summary>The milliseconds that each picture took, its triangles and its meshes.</summary>
+    private static (List<double> Milliseconds, List<int> Triangles, List<int> Meshes) Measure(GameLoop loop, Window window)
     {
-        var (pictures, triangles) = (new List<double>(), new List<int>());
+        var (pictures, triangles, meshes) = (new List<double>(), new List<int>(), new List<int>());
         for (var all = Stopwatch.StartNew(); all.Elapsed < Measured;)
         {
             var start = all.Elapsed;
             loop.ShowPicture();
             pictures.Add((all.Elapsed - start).TotalMilliseconds);
             triangles.Add(window.Scene.Triangles);
+            meshes.Add(window.Scene.Meshes);
         }
-        return (pictures, triangles);
+        return (pictures, triangles, meshes);
     }
 }

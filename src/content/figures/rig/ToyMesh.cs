@@ -4,17 +4,19 @@ using Ironkey.Engine.Graphics;
 
 namespace Ironkey.Content;
 
-/// <summary>A model cut at three levels of detail, each made when it is first needed. Keep one in a static.</summary>
+/// <summary>A model cut at four levels of detail, each made when it is first needed. Keep one in a static.</summary>
 public sealed class ToyMesh(Action<MeshBuilder> model)
 {
+    private const float MiddleFrom = 12;
     private const float DistantFrom = 24;
 
     private readonly Lazy<Mesh> closeUp = new(() => MeshBuilder.Make(model, detail: 1.6f));
     private readonly Lazy<Mesh> near = new(() => MeshBuilder.Make(model, detail: 0.8f));
+    private readonly Lazy<Mesh> middle = new(() => MeshBuilder.Make(model, detail: 0.6f));
     private readonly Lazy<Mesh> distant = new(() => MeshBuilder.Make(model, detail: 0.45f));
 
     // Shared by every renderer of the model, of which shots make many.
-    private IReadOnlyList<DistantMesh> Distant => field ??= [new DistantMesh(DistantFrom, distant.Value)];
+    private IReadOnlyList<DistantMesh> Distant => field ??= [new(MiddleFrom, middle.Value), new(DistantFrom, distant.Value)];
 
     public Mesh CloseUp => closeUp.Value;
 

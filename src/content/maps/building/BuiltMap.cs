@@ -13,7 +13,7 @@ internal sealed class BuiltMap
     public const int Stages = 3;
 
     private const int MapsKept = 3;
-    private const float ChunkSide = 36;
+    private const float ChunkSide = 24;
     private const float BackdropChunkSide = 130;
     private const float DistantFrom = 42;
     private const float CornerReach = 6;
