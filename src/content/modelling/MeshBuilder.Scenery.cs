@@ -25,23 +25,4 @@ public sealed partial class MeshBuilder
         var deepest = new Color(0.1f, 0.12f, 0.26f);
         return Shade((position, normal) => Color.Lerp(Color.White, deepest, strength * occlusion.At(position, normal)));
     }
-
-    /// <summary>The mesh cut into square columns of about a size, so that those out of sight need not be drawn.</summary>
-    public IReadOnlyList<Mesh> BuildChunks(float size)
-    {
-        var chunks = Enumerable.Range(0, TriangleCount).GroupBy(triangle =>
-        {
-            var middle = CornersOf(triangle).Aggregate(Vector3.Zero, (sum, corner) => sum + vertices[corner].Position) / 3;
-            return (MathF.Floor(middle.X / size), MathF.Floor(middle.Z / size));
-        });
-        return [.. chunks.Select(chunk =>
-        {
-            var corners = chunk.SelectMany(CornersOf).ToArray();
-            var used = corners.Distinct().Order().ToArray();
-            return new Mesh(
-                Array.ConvertAll(used, corner => vertices[corner]), Array.ConvertAll(corners, corner => Array.BinarySearch(used, corner)));
-        })];
-
-        IEnumerable<int> CornersOf(int triangle) => indices.GetRange(triangle * 3, 3);
-    }
 }

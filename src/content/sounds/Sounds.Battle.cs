@@ -12,14 +12,8 @@ public static partial class Sounds
     public static SoundClip Footstep { get; } = Clip("Footstep", Detail, 0.2f, s => s
         .Thump(120, 0.07f, 0.7f).Wood(290, 0.6f).At(0.022f).Tin(610, 0.08f, 0.35f).Tick(1150, 0.2f));
 
-    public static SoundClip MachineFootstep { get; } = Clip("Machine footstep", Detail, 0.35f, s => s
-        .Thump(75, 0.12f).Iron(170, 0.22f, 0.8f).At(0.05f).Noise([1500, 900], Swell(0.14f, 0.2f), 0.1f));
-
     public static SoundClip HitTin { get; } = Clip("Hit on tin", Effect, 0.35f, s => s
         .Tin(740, 0.3f).Tin(1010, 0.14f, 0.5f).Thump(210, 0.06f, 0.6f).Crack(2400, 0.03f, 0.4f));
-
-    public static SoundClip HitScenery { get; } = Clip("Hit on scenery", Detail, 0.25f, s => s
-        .Wood(430).Crack(1500, 0.07f, 0.5f).At(0.04f).Scatter(Body.Wood, 1100, 3, 0.1f, 0.2f));
 
     public static SoundClip Blast { get; } = Clip("Blast", SoundKind.Blast, 1.4f, s => s
         .Thump(62, 0.5f, 1.1f).Crack(1700, 0.22f, 0.8f).Noise([420, 190, 120, 90], Hit(1.2f, 0.006f), 1, 0.7f)

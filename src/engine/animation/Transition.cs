@@ -25,6 +25,4 @@ public readonly record struct When(string Parameter, float Least, float Most, bo
     public static When Is(string name, int value) => new(name, value, value);
 
     public static When Above(string name, float value) => new(name, MathF.BitIncrement(value), float.MaxValue);
-
-    public static When Below(string name, float value) => new(name, float.MinValue, MathF.BitDecrement(value));
 }

@@ -83,11 +83,6 @@ public static partial class Icons
 
     public static Sprite Briefcase { get; } = Sign(BriefcaseShape);
 
-    /// <summary>A toy's head with crosses for eyes.</summary>
-    public static Sprite Broken { get; } = Sign(
-        Box(50, 56, 78, 68, 20) + Line(7, 50, 24, 50, 12) + Circle(50, 10, 7)
-        - (Line(6, 26, 41, 41, 56) + Line(6, 41, 41, 26, 56)).Mirrored() - Line(5, 32, 75, 41, 70, 50, 75, 59, 70, 68, 75));
-
     /// <summary>The key in every toy's back, and the game's mark.</summary>
     public static Sprite WindUp { get; } = Sign(WindUpKey);
     public static Sprite Parachute { get; } =
