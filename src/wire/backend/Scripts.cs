@@ -1,6 +1,6 @@
 namespace Ironkey.Wire.Backend;
 
-/// <summary>The cloud scripts: the only ways to earn anything. Each says what its <c>messageValue</c> holds.</summary>
+/// <summary>The cloud scripts: the only ways to earn anything. Each says what its answer's <see cref="ScriptAnswer.MessageValue"/> holds.</summary>
 public static class ScriptNames
 {
     /// <summary>Takes the coins of a match and adds them to the iron keys and the score. Answers the coins paid.</summary>
