@@ -46,7 +46,7 @@ public abstract class ModeBrain : AIControllerBase
     protected abstract IEnumerator<Wait> Moment();
 
     /// <summary>The attack loop. It fights while there is an enemy, and then goes back to the objective.</summary>
-    protected virtual IEnumerator<Wait> Attack()
+    protected IEnumerator<Wait> Attack()
     {
         while (IsFighting && MayFight && Enemy is { } enemy)
         {
