@@ -5,7 +5,6 @@ public enum ForceMode
 {
     Force,
     Acceleration,
-    VelocityChange,
 }
 
 /// <summary>The motions that a free body is kept from, along the world's axes.</summary>
@@ -91,10 +90,6 @@ public sealed class RigidBody : Component
     protected override void OnDisable() => App.Physics.Bodies.Remove(this);
 
     // The step is taken at its usual length, so that a throw carries as far in slow motion.
-    private float Effect(ForceMode mode) => IsKinematic ? 0 : mode switch
-    {
-        ForceMode.Force => GameTime.FrameLength / Mass,
-        ForceMode.Acceleration => GameTime.FrameLength,
-        _ => 1,
-    };
+    private float Effect(ForceMode mode) =>
+        IsKinematic ? 0 : mode == ForceMode.Acceleration ? GameTime.FrameLength : GameTime.FrameLength / Mass;
 }

@@ -6,7 +6,6 @@ namespace Ironkey.Engine.Widgets;
 public enum FillMode
 {
     Horizontal,
-    Vertical,
     Radial,
 }
 
@@ -47,9 +46,7 @@ public class Image(Sprite? sprite = null) : Widget
 
     private void Paint(in Brush brush, Sprite picture, Vector4 ink)
     {
-        var whole = new Rect(Vector2.Zero, Vector2.One);
-        var window = FillMode == FillMode.Vertical ? Rect.Between(new Vector2(0, 1 - Fill), Vector2.One)
-            : whole with { Size = new(Fill, 1) };
+        var window = new Rect(Vector2.Zero, new Vector2(Fill, 1));
         if (picture is Sliced sliced)
         {
             sliced.Draw(brush, Area, window, ink);
