@@ -12,15 +12,9 @@ public sealed class GameLoop(Window window, App app)
     /// <summary>A frame may run this much of its length early, so that a display's jitter does not make pictures skip.</summary>
     private const double Slack = 0.25;
 
-    /// <summary>By then a scene's characters have come, and what they wear has been drawn.</summary>
-    private const int FramesToSettle = 3 * GameTime.FramesPerSecond;
-
     private readonly InputFeed input = new(app.Input);
     private long lastTime = Stopwatch.GetTimestamp();
     private double framesOwed = 1;
-    private Scene? shown;
-    private long shownSince;
-    private bool settled;
 
     /// <summary>Runs before each frame and after the window's input has been fed in, for a pilot.</summary>
     public Action? BeforeFrame { get; init; }
@@ -49,23 +43,7 @@ public sealed class GameLoop(Window window, App app)
 
         // A click that begins and ends between two polls is lost, so slow pictures poll while they are drawn.
         window.Show(app, frames > 2 ? input.Poll : null);
-        if (app.Scenes.Active != shown)
-        {
-            (shown, shownSince, settled) = (app.Scenes.Active, app.Time.Frame, false);
-            ForgetLoading();
-        }
-        else if (!settled && app.Time.Frame - shownSince >= FramesToSettle)
-        {
-            settled = true;
-            ForgetLoading();
-        }
     }
-
-    /// <summary>
-    /// Building a scene, drawing it at first and spawning its characters leave large arrays behind, which a battle allocates
-    /// too little to collect. So they go as soon as the scene is up, and again once it has settled, and the memory is handed back.
-    /// </summary>
-    private static void ForgetLoading() => GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     private double Owed()
     {

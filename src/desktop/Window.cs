@@ -32,6 +32,7 @@ public sealed class Window : IDisposable
 
     private readonly GL gl;
     private readonly UiDrawer widgets;
+    private readonly Forgetting forgetting = new();
 
     /// <summary>Opens the window, or else says why not and ends the process.</summary>
     public unsafe Window(WindowOptions options)
@@ -78,6 +79,7 @@ public sealed class Window : IDisposable
             gl.DeleteSync(drawn);
         }
         Raylib.SwapScreenBuffer();
+        forgetting.AfterPicture(app, Scene.LetGo);
     }
 
     /// <summary>Draws the app off screen, at the size that its widgets are laid out for.</summary>

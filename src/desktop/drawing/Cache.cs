@@ -23,18 +23,25 @@ internal sealed class Cache<TKey, TValue>(Func<TKey, TValue> make, Action<TValue
         }
     }
 
-    /// <summary>Entries age by the game's frames, so that a slow display does not hold them for longer.</summary>
-    public void BeginPicture(long framesPassed)
+    /// <summary>
+    /// Entries age by the game's frames, so that a slow display does not hold them for longer. Answers whether any were released.
+    /// </summary>
+    public bool BeginPicture(long framesPassed)
     {
         var lastPicture = frame;
         frame += framesPassed;
         if (lastPicture - swept < FramesPerSweep)
-            return;
+            return false;
         swept = lastPicture;
+        var released = false;
         foreach (var (key, entry) in entries)
         {
             if (lastPicture - entry.Used > framesKept && entries.Remove(key))
+            {
                 release(entry.Value);
+                released = true;
+            }
         }
+        return released;
     }
 }

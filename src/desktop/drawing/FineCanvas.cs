@@ -42,7 +42,7 @@ internal sealed class FineCanvas(GL gl)
         Cover(current!.Color);
     }
 
-    public void BeginPicture(long framesPassed) => buffers.BeginPicture(framesPassed);
+    public bool BeginPicture(long framesPassed) => buffers.BeginPicture(framesPassed);
 
     private void Cover(uint texture)
     {

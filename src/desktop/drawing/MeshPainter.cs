@@ -71,10 +71,10 @@ internal sealed class MeshPainter(GL gl, Pictures pictures)
         Send(placed, shader);
     }
 
-    public void BeginPicture(long framesPassed)
+    public bool BeginPicture(long framesPassed)
     {
-        meshes.BeginPicture(framesPassed);
         (Triangles, Meshes) = (0, 0);
+        return meshes.BeginPicture(framesPassed);
     }
 
     private Shader Use(in Placed placed, Features features, int level)

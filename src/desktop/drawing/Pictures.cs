@@ -26,7 +26,7 @@ public sealed class Pictures
     /// <summary>A sprite's pixels, row by row from the top.</summary>
     public uint[] Paint(Sprite sprite) => sprite is Snapshot snapshot ? develop(snapshot) : ((Texture)sprite).Paint();
 
-    internal void BeginPicture(long framesPassed) => textures.BeginPicture(framesPassed);
+    internal bool BeginPicture(long framesPassed) => textures.BeginPicture(framesPassed);
 
     private Texture2D Upload(Sprite sprite)
     {

@@ -44,15 +44,16 @@ public sealed class ScenePainter
     /// <summary>The meshes of the last picture, shadows included.</summary>
     public int Meshes { get; private set; }
 
+    /// <summary>Whether the last picture let go of things that had not been drawn for a while.</summary>
+    public bool LetGo { get; private set; }
+
     /// <summary>Fills the framebuffer that is being drawn to.</summary>
     public void Draw(App app)
     {
         var framesPassed = app == drawing ? app.Time.Frame - frameDrawn : 1;
         (drawing, frameDrawn) = (app, app.Time.Frame);
-        meshes.BeginPicture(framesPassed);
-        canvas.BeginPicture(framesPassed);
-        sky.BeginPicture(framesPassed);
-        Pictures.BeginPicture(framesPassed);
+        LetGo = meshes.BeginPicture(framesPassed) | canvas.BeginPicture(framesPassed) | sky.BeginPicture(framesPassed)
+            | Pictures.BeginPicture(framesPassed);
         DrawInto(Target.Current(gl), app);
         (Triangles, Meshes) = (meshes.Triangles, meshes.Meshes);
     }

@@ -22,7 +22,7 @@ internal sealed class Sky(GL gl)
         ball.Draw();
     }
 
-    public void BeginPicture(long framesPassed) => panoramas.BeginPicture(framesPassed);
+    public bool BeginPicture(long framesPassed) => panoramas.BeginPicture(framesPassed);
 
     private static uint Upload(GL gl, Atmosphere air)
     {

@@ -1,0 +1,70 @@
+using System.Runtime.InteropServices;
+using Ironkey.Engine;
+
+namespace Ironkey.Desktop;
+
+/// <summary>
+/// Hands memory back to the system once it is no longer needed. Building a scene, drawing it at first and spawning its
+/// characters leave large arrays behind, which a battle allocates too little to collect, so they go as soon as the scene is up
+/// and again once it has settled. What the graphics driver frees stays with the C library until it is asked to give it back.
+/// </summary>
+internal sealed partial class Forgetting
+{
+    /// <summary>By then a scene's characters have come, and what they wear has been drawn.</summary>
+    private const int FramesToSettle = 3 * GameTime.FramesPerSecond;
+
+    /// <summary>What the window lets go of goes a little at a time, and giving it back takes a few milliseconds.</summary>
+    private const int FramesBetweenTrims = 10 * GameTime.FramesPerSecond;
+
+    private static bool canTrim = OperatingSystem.IsLinux();
+
+    private Scene? shown;
+    private long shownSince;
+    private bool settled;
+    private long trimmed = long.MinValue / 2;
+
+    /// <summary>After each picture; <paramref name="letGo"/> says whether the window freed anything for it.</summary>
+    public void AfterPicture(App app, bool letGo)
+    {
+        var frame = app.Time.Frame;
+        if (app.Scenes.Active != shown)
+        {
+            (shown, shownSince, settled) = (app.Scenes.Active, frame, false);
+            Collect(frame);
+        }
+        else if (!settled && frame - shownSince >= FramesToSettle)
+        {
+            settled = true;
+            Collect(frame);
+        }
+        else if (letGo && frame - trimmed >= FramesBetweenTrims)
+        {
+            Trim(frame);
+        }
+    }
+
+    private void Collect(long frame)
+    {
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Trim(frame);
+    }
+
+    private void Trim(long frame)
+    {
+        trimmed = frame;
+        if (!canTrim)
+            return;
+        try
+        {
+            _ = TrimCHeap(0);
+        }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // Not the GNU C library.
+            canTrim = false;
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int TrimCHeap(nuint pad);
+}
