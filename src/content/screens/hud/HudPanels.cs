@@ -12,7 +12,7 @@ internal static class HudPanels
 
     public static Widget Settings(GUIController gui) => Ui.Dialog("Settings", 540, gui._OpenSetting,
         Ui.Labelled("Graphics",
-            Scale(Ui.Slider(0, 2, wholeNumbers: true).Named("Graphics level").As(out gui.settingSlider), "Low", "Medium", "High")),
+            Scale(Ui.Slider(0, 2, wholeNumbers: true).Named("Graphics level").As(out gui.settingSlider), "Fast", "Shadows", "Best")),
         Ui.Labelled("Aim speed", Scale(Ui.Slider(0.03f, 0.6f).Named("Drag speed").As(out gui.dragSlider), "Slow", "Fast")),
         Ui.Labelled("Music", Ui.Stack(
             Ui.Tile("Music switch", gui.SwichMusicState,
