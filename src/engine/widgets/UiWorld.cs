@@ -80,7 +80,8 @@ public sealed class UiWorld
                 Focus = null;
             IsTyping = Focus is not null;
             Focus?.Edit(app.Input);
-            if (!IsTyping && app.Input.WasPressed(Key.Tab))
+            // While the pointer is held the world has the keys, and Tab is no way into the chat.
+            if (!IsTyping && !app.Input.PointerLocked && app.Input.WasPressed(Key.Tab))
                 reachable.OfType<InputField>().FirstOrDefault(field => field.Interactable)?.Focus();
             shortcuts.Step(reachable, IsTyping);
         }

@@ -30,7 +30,7 @@ public sealed class ControlTests : UiTest
             new InputField().OnKey(Key.Enter).At(Anchor.Top).Wide(100),
             new Widget { Modal = true }.Hidden().As(out var modal));
         App.Input.PointerLocked = true;
-        Strike(Key.D1);
+        Strike(Key.Tab, Key.D1);
         high.Node.Shown = false;
         Strike(Key.D1, Key.Enter, Key.D1);
         Assert.True(App.Ui.IsTyping);
