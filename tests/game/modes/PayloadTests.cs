@@ -229,6 +229,7 @@ public sealed class PayloadTests : IDisposable
         Assert.Equal(["Victory", "Defeated"], new[] { winner, loser }.Select(client => client.Arena.gUIController.txtResult.Text));
         Assert.Single(heard[winner], Sounds.Victory);
         Assert.Single(heard[loser], Sounds.Defeat);
+        Assert.All(table.Clients, client => Assert.Single(heard[client], Sounds.Coins));
         Assert.All(table.Clients, client =>
             Assert.Equal($"{client.Global.user.coin - purses[client]}", client.App.Slots.Require<CoinEndGame>().txtCoin.Text));
     }

@@ -37,7 +37,7 @@ public sealed record Hud(
     private static Hud Describe(Node node, bool touch)
     {
         var gui = node.Add(new GUIController { isMobile = touch });
-        var coins = node.Add(new CoinEndGame());
+        var coins = node.Add(new CoinEndGame { coinSound = Sounds.Coins });
 
         node.Mount(Ui.Screen("World", WorldOrder,
             new FloatingText

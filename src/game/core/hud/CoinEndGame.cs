@@ -18,6 +18,9 @@ public sealed partial class CoinEndGame : ArenaComponent
 
     public float coinRecevie;
 
+    /// <summary>Rings as the coins count up.</summary>
+    public required SoundClip coinSound;
+
     public static CoinEndGame? instan => App.Current.Slots.Get<CoinEndGame>();
 
     public void CoinEndGameActive()
@@ -35,6 +38,7 @@ public sealed partial class CoinEndGame : ArenaComponent
     public void ShowCoin()
     {
         coinPanel.Shown = true;
+        Arena.audioSource.PlayOnce(coinSound);
         Run(CountUp((int)coinRecevie));
     }
 
