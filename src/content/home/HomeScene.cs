@@ -37,6 +37,7 @@ public static class HomeScene
             UnboxBgr = Curtain.AddTo(root),
             openCrateSounds = Sounds.Crate,
             stompclip = Sounds.Stomp,
+            dailyRewardSound = Sounds.Coins,
             allAvtClasses = [.. HeroDesigns.All.Select(hero => hero.Figure.Pictures.Avatars[1])],
         });
 

@@ -15,6 +15,9 @@ public sealed partial class HomeManager
     /// <summary>Marks that button while there is something to claim.</summary>
     public Widget dailyRewardDue = null!;
 
+    /// <summary>Rings when a step has been claimed.</summary>
+    public SoundClip dailyRewardSound = null!;
+
     public void OpenDailyReward()
     {
         FillDailyReward();

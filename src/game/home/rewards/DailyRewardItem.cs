@@ -53,12 +53,14 @@ public sealed class DailyRewardItem : GameComponent
 
         (daNhan.Shown, claimHint.Shown) = (true, false);
         var (home, global) = (Home, Global);
-        global.RecieveDailyReward(global.toDayOfTheYear, reward.day, _ =>
+        global.RecieveDailyReward(global.toDayOfTheYear, reward.day, claimed =>
         {
             if (home.IsGone)
                 return;
             home.FillDailyReward();
-            if (global.IsDailyRewardDue)
+            if (claimed)
+                home.audioSource.PlayOnce(home.dailyRewardSound);
+            else if (global.IsDailyRewardDue)
                 home.ShowWarning("The reward could not be claimed. Please try again.");
         });
     }

@@ -1,4 +1,6 @@
+using Ironkey.Content;
 using Ironkey.Content.Screens;
+using Ironkey.Engine.Sound;
 using Ironkey.Game.Core;
 using Ironkey.Game.Home.Rewards;
 using Ironkey.Lab.Play;
@@ -64,14 +66,18 @@ public sealed class DailyRewardTests : MenuTest
     public void AClaimThatFailsCanBeMadeAgain()
     {
         var player = Table.AddAtHome(Line.Into);
+        var heard = new List<SoundClip>();
+        player.App.Sound.Started += (_, clip) => heard.Add(clip);
         player.Press("Daily gift");
         Line.LosesRequest = _ => true;
         player.Press("Today");
         Reads(player, "could not be claimed");
+        Assert.DoesNotContain(Sounds.Coins, heard);
         Line.Mend();
         player.DismissNews();
         player.Press("Today");
         Reads(player, "Receive 5 Gold Keys");
+        Assert.Single(heard, Sounds.Coins);
     }
 
     private static int Wealth(GameManagerAll.User user) => user.coin + user.diamond + user.box + user.userItems.Count;
