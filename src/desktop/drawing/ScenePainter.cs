@@ -53,7 +53,7 @@ public sealed class ScenePainter
         var framesPassed = app == drawing ? app.Time.Frame - frameDrawn : 1;
         (drawing, frameDrawn) = (app, app.Time.Frame);
         LetGo = meshes.BeginPicture(framesPassed) | canvas.BeginPicture(framesPassed) | sky.BeginPicture(framesPassed)
-            | Pictures.BeginPicture(framesPassed);
+            | shadows.BeginPicture(framesPassed) | Pictures.BeginPicture(framesPassed);
         DrawInto(Target.Current(gl), app);
         (Triangles, Meshes) = (meshes.Triangles, meshes.Meshes);
     }
@@ -133,7 +133,8 @@ public sealed class ScenePainter
         gl.Disable(EnableCap.Blend);
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
-        var (wide, near) = level > 0 ? shadows.Draw(world.Casters, camera, world.Lens, air, level) : default;
+        var (wide, near) = level > 0 ? shadows.Draw(world.Casters, camera, world.Lens, air, level, Math.Max(shown.Width, shown.Height))
+            : default;
         var light = new PassLight(level, flat ? air with { HazeStart = camera.Far } : air, camera.Node.Position, wide, near);
         gl.Bind(Shader.WideShadowUnit, wide.Texture);
         gl.Bind(Shader.NearShadowUnit, near.Texture);

@@ -6,13 +6,15 @@ namespace Ironkey.Desktop.Drawing;
 
 /// <summary>
 /// The sun's shadows. The scenery's are drawn once into a wide map; each picture only wipes the moving things off a copy of it
-/// and draws them again. Level 2 adds a finer map round the camera.
+/// and draws them again. Level 2 adds a finer map round the camera. Maps that go undrawn for a while are let go, as a level-2
+/// portrait's are in a level-0 match.
 /// </summary>
 internal sealed class SunShadows(GL gl, MeshPainter painter)
 {
     /// <summary>By level. A software renderer holds two maps in the game's own memory, and at level 1 the light is soft anyway.</summary>
     private static readonly int[] WideSize = [0, 2048, 4096];
 
+    private const int FramesKept = 600;
     private const float WideSpan = 400;
     private const float NearSpan = 76;
 
@@ -21,12 +23,12 @@ internal sealed class SunShadows(GL gl, MeshPainter painter)
 
     private readonly List<Placed> still = [];
     private readonly List<Placed> moving = [];
-    private readonly List<Bounds> smudges = [];
-    private readonly ShadowMap?[] nearByLevel = new ShadowMap?[3];
-    private (ShadowMap Scenery, ShadowMap All)? wide;
-    private (int Scenery, Vector3 Sun, Vector3 Center) drawn;
+    private readonly Cache<int, WideMaps> wideBySize = new(size => new WideMaps(gl, size), maps => maps.Dispose(), FramesKept);
+    private readonly Cache<int, ShadowMap> nearBySize = new(size => new ShadowMap(gl, size), map => map.Dispose(), FramesKept);
 
-    public (ShadowView Wide, ShadowView Near) Draw(List<Placed> casters, Camera camera, Lens lens, Atmosphere air, int level)
+    /// <summary>Draws the maps for a picture whose longer side is <paramref name="pictureSide"/> pixels.</summary>
+    public (ShadowView Wide, ShadowView Near) Draw(
+        List<Placed> casters, Camera camera, Lens lens, Atmosphere air, int level, int pictureSide)
     {
         var toSun = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Quaternion.Facing(-air.TowardsSun)));
         var (scenery, all, stamp) = (Bounds.Empty, Bounds.Empty, 0);
@@ -48,17 +50,23 @@ internal sealed class SunShadows(GL gl, MeshPainter painter)
             }
         }
 
+        // A map need not be finer than twice the picture, so a small portrait takes a small one.
+        var finest = (int)System.Numerics.BitOperations.RoundUpToPowerOf2((uint)Math.Max(pictureSide, 64) * 2);
+        var nearSize = Math.Min(1024 * level, finest);
         var eye = Vector3.Transform(camera.Node.Position, toSun);
         if (still.Count == 0)
         {
-            var only = DrawNear(moving, toSun, Window(all, eye, WideSpan), level);
+            var only = DrawNear(moving, toSun, Window(all, eye, WideSpan), nearSize);
             return (only, only);
         }
 
-        var far = DrawWide(toSun, Window(scenery, eye, WideSpan), stamp, air.TowardsSun, WideSize[level]);
+        var far = DrawWide(toSun, Window(scenery, eye, WideSpan), stamp, air.TowardsSun, Math.Min(WideSize[level], finest));
         var ahead = Vector3.Transform(camera.Node.Position + camera.Node.Forward * NearSpan * 0.35f, toSun);
-        return (far, level == 2 ? DrawNear(casters, toSun, Window(all, ahead, NearSpan), level) : far);
+        return (far, level == 2 ? DrawNear(casters, toSun, Window(all, ahead, NearSpan), nearSize) : far);
     }
+
+    /// <summary>Answers whether any maps were let go.</summary>
+    public bool BeginPicture(long framesPassed) => wideBySize.BeginPicture(framesPassed) | nearBySize.BeginPicture(framesPassed);
 
     private static Bounds WithShadow(Bounds bounds, Atmosphere air)
     {
@@ -80,9 +88,9 @@ internal sealed class SunShadows(GL gl, MeshPainter painter)
         return new Bounds(center - half - new Vector3(0, 0, 40), center + half + new Vector3(0, 0, 80));
     }
 
-    private ShadowView DrawNear(List<Placed> casters, Matrix4x4 toSun, Bounds box, int level)
+    private ShadowView DrawNear(List<Placed> casters, Matrix4x4 toSun, Bounds box, int size)
     {
-        var map = nearByLevel[level] ??= new ShadowMap(gl, 1024 * level);
+        var map = nearBySize[size];
 
         // Moving by whole texels keeps the edges from crawling.
         var texel = box.Size / map.Size;
@@ -95,16 +103,11 @@ internal sealed class SunShadows(GL gl, MeshPainter painter)
 
     private ShadowView DrawWide(Matrix4x4 toSun, Bounds box, int stamp, Vector3 sun, int size)
     {
-        if (wide?.Scenery.Size != size)
+        var maps = wideBySize[size];
+        var (scenery, all, smudges) = (maps.Scenery, maps.All, maps.Smudges);
+        if (stamp != maps.Drawn.Scenery || sun != maps.Drawn.Sun || Vector3.Distance(box.Center, maps.Drawn.Center) > WideSpan / 4)
         {
-            wide?.Scenery.Dispose();
-            wide?.All.Dispose();
-            (wide, drawn) = ((new ShadowMap(gl, size), new ShadowMap(gl, size)), default);
-        }
-        var (scenery, all) = wide.Value;
-        if (stamp != drawn.Scenery || sun != drawn.Sun || Vector3.Distance(box.Center, drawn.Center) > WideSpan / 4)
-        {
-            drawn = (stamp, sun, box.Center);
+            maps.Drawn = (stamp, sun, box.Center);
             scenery.Aim(toSun, box);
             scenery.Clear();
             scenery.Draw(painter, still);
@@ -120,5 +123,24 @@ internal sealed class SunShadows(GL gl, MeshPainter painter)
             smudges.Add(caster.Bounds);
         all.Draw(painter, moving);
         return all.View;
+    }
+
+    /// <summary>The scenery's shadows, kept, and a copy of them that the moving things are wiped off and drawn on again.</summary>
+    private sealed class WideMaps(GL gl, int size) : IDisposable
+    {
+        public ShadowMap Scenery { get; } = new(gl, size);
+        public ShadowMap All { get; } = new(gl, size);
+
+        /// <summary>What the scenery's map was drawn for.</summary>
+        public (int Scenery, Vector3 Sun, Vector3 Center) Drawn { get; set; }
+
+        /// <summary>Where the moving things were drawn on the copy.</summary>
+        public List<Bounds> Smudges { get; } = [];
+
+        public void Dispose()
+        {
+            Scenery.Dispose();
+            All.Dispose();
+        }
     }
 }
