@@ -1,6 +1,9 @@
 namespace Ironkey.Engine;
 
-/// <summary>An app's one live manager of each type. A slot whose component has been destroyed reads as empty.</summary>
+/// <summary>
+/// An app's one live manager of each type. A slot whose component has been destroyed is emptied, so that it does not hold the
+/// scene that the manager was in.
+/// </summary>
 public sealed class Slots
 {
     private readonly Dictionary<Type, Component> slots = [];
@@ -12,6 +15,15 @@ public sealed class Slots
         Get<T>() ?? throw new InvalidOperationException($"There is no {typeof(T).Name} in the scene.");
 
     public void Set<T>(T manager) where T : Component => slots[typeof(T)] = manager;
+
+    internal void Forget(Component gone)
+    {
+        foreach (var (type, held) in slots)
+        {
+            if (held == gone)
+                slots.Remove(type);
+        }
+    }
 
     /// <summary>Takes the slot and destroys the object of whoever held it.</summary>
     public void Replace<T>(T manager) where T : Component

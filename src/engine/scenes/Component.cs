@@ -161,6 +161,7 @@ public abstract class Component
             return;
         IsGone = true;
         RefreshRunning();
+        App.Slots.Forget(this);
         if (created)
             Call(static component => component.OnDestroy());
     }

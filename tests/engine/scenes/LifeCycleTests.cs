@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Ironkey.Engine.Tests;
 
 public sealed class LifeCycleTests : IDisposable
@@ -101,6 +103,26 @@ public sealed class LifeCycleTests : IDisposable
         Assert.Same(second, app.Slots.Get<Probe>());
         app.Step(3);
         Assert.Null(app.Slots.Get<Probe>());
+    }
+
+    [Fact]
+    public void AnEmptiedSlotNoLongerHoldsItsManagersScene()
+    {
+        var scene = HeldByTheSlotOnly();
+        app.Step(2);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(scene.TryGetTarget(out _));
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference<Node> HeldByTheSlotOnly()
+    {
+        var manager = Root.Add("manager").Add(new Probe("a", calls));
+        app.Slots.Set(manager);
+        app.Step(1);
+        manager.Node.Destroy();
+        return new WeakReference<Node>(manager.Node);
     }
 
     [Fact]
