@@ -2,12 +2,20 @@ using System.Runtime.InteropServices;
 
 namespace Ironkey.Desktop.Drawing;
 
+/// <summary>Counts what every cache makes, so that what was made for one picture alone can be let go of after it.</summary>
+internal static class Cache
+{
+    public static long Made { get; private set; }
+
+    public static long MakeOne() => ++Made;
+}
+
 /// <summary>Keeps what has been made on the graphics card for as long as it goes on being drawn.</summary>
 internal sealed class Cache<TKey, TValue>(Func<TKey, TValue> make, Action<TValue> release, int framesKept) where TKey : notnull
 {
     private const int FramesPerSweep = 60;
 
-    private readonly Dictionary<TKey, (TValue Value, long Used)> entries = [];
+    private readonly Dictionary<TKey, (TValue Value, long Used, long Made)> entries = [];
     private long frame;
     private long swept;
 
@@ -16,7 +24,7 @@ internal sealed class Cache<TKey, TValue>(Func<TKey, TValue> make, Action<TValue
         get
         {
             if (!entries.ContainsKey(key))
-                entries[key] = (make(key), frame);
+                entries[key] = (make(key), frame, Cache.MakeOne());
             ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(entries, key);
             entry.Used = frame;
             return entry.Value;
@@ -37,6 +45,21 @@ internal sealed class Cache<TKey, TValue>(Func<TKey, TValue> make, Action<TValue
         foreach (var (key, entry) in entries)
         {
             if (lastPicture - entry.Used > framesKept && entries.Remove(key))
+            {
+                release(entry.Value);
+                released = true;
+            }
+        }
+        return released;
+    }
+
+    /// <summary>Lets go at once of what was made after <see cref="Cache.Made"/> was <paramref name="mark"/>.</summary>
+    public bool ForgetSince(long mark)
+    {
+        var released = false;
+        foreach (var (key, entry) in entries)
+        {
+            if (entry.Made > mark && entries.Remove(key))
             {
                 release(entry.Value);
                 released = true;

@@ -44,6 +44,8 @@ internal sealed class FineCanvas(GL gl)
 
     public bool BeginPicture(long framesPassed) => buffers.BeginPicture(framesPassed);
 
+    public bool ForgetSince(long mark) => buffers.ForgetSince(mark);
+
     private void Cover(uint texture)
     {
         gl.Disable(EnableCap.DepthTest);

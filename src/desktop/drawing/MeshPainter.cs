@@ -77,6 +77,8 @@ internal sealed class MeshPainter(GL gl, Pictures pictures)
         return meshes.BeginPicture(framesPassed);
     }
 
+    public bool ForgetSince(long mark) => meshes.ForgetSince(mark);
+
     private Shader Use(in Placed placed, Features features, int level)
     {
         if (placed.Renderer is SkinnedMeshRenderer)

@@ -76,10 +76,14 @@ public sealed class ScenePainter
 
         var color = gl.NewTexture(snapshot.Width, snapshot.Height, InternalFormat.Rgba8);
         var film = new Target(gl.NewFramebuffer(color, 0), 0, 0, snapshot.Width, snapshot.Height);
+        var mark = Cache.Made;
         DrawInto(film, stage);
         var pixels = Read(snapshot.Width, snapshot.Height);
         gl.DeleteFramebuffer(film.Framebuffer);
         gl.DeleteTexture(color);
+
+        // What only this picture needed, such as a postcard's sky, shadows and large canvas, would otherwise be kept for a while.
+        LetGo |= meshes.ForgetSince(mark) | canvas.ForgetSince(mark) | sky.ForgetSince(mark) | shadows.ForgetSince(mark);
 
         before.Bind(gl);
         gl.Scissor(clip[0], clip[1], (uint)clip[2], (uint)clip[3]);

@@ -24,6 +24,8 @@ internal sealed class Sky(GL gl)
 
     public bool BeginPicture(long framesPassed) => panoramas.BeginPicture(framesPassed);
 
+    public bool ForgetSince(long mark) => panoramas.ForgetSince(mark);
+
     private static uint Upload(GL gl, Atmosphere air)
     {
         var texture = gl.NewTexture(Panorama.Width, Panorama.Height, InternalFormat.Rgba8, new Panorama(air).Paint());

@@ -68,6 +68,8 @@ internal sealed class SunShadows(GL gl, MeshPainter painter)
     /// <summary>Answers whether any maps were let go.</summary>
     public bool BeginPicture(long framesPassed) => wideBySize.BeginPicture(framesPassed) | nearBySize.BeginPicture(framesPassed);
 
+    public bool ForgetSince(long mark) => wideBySize.ForgetSince(mark) | nearBySize.ForgetSince(mark);
+
     private static Bounds WithShadow(Bounds bounds, Atmosphere air)
     {
         const float LongestShadow = 14;

@@ -20,4 +20,20 @@ public sealed class CacheTests
         Assert.Equal(["old map", "hero"], made);
         Assert.Equal(["old map"], released);
     }
+
+    [Fact]
+    public void WhatOnePictureAloneMadeGoesAtOnceWhileWhatWasThereBeforeStays()
+    {
+        List<string> released = [];
+        var shared = new Cache<string, string>(key => key, released.Add, framesKept: 100);
+        var own = new Cache<int, string>(size => $"canvas {size}", released.Add, framesKept: 100);
+        _ = shared["hero"];
+
+        var mark = Cache.Made;
+        _ = (shared["hero"], shared["postcard sky"], own[960]);
+        Assert.True(shared.ForgetSince(mark) | own.ForgetSince(mark));
+
+        Assert.Equal(["postcard sky", "canvas 960"], released);
+        Assert.False(shared.ForgetSince(mark));
+    }
 }
