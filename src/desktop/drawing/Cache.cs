@@ -41,25 +41,18 @@ internal sealed class Cache<TKey, TValue>(Func<TKey, TValue> make, Action<TValue
         if (lastPicture - swept < FramesPerSweep)
             return false;
         swept = lastPicture;
-        var released = false;
-        foreach (var (key, entry) in entries)
-        {
-            if (lastPicture - entry.Used > framesKept && entries.Remove(key))
-            {
-                release(entry.Value);
-                released = true;
-            }
-        }
-        return released;
+        return ReleaseWhere(static (entry, oldest) => entry.Used < oldest, lastPicture - framesKept);
     }
 
     /// <summary>Lets go at once of what was made after <see cref="Cache.Made"/> was <paramref name="mark"/>.</summary>
-    public bool ForgetSince(long mark)
+    public bool ForgetSince(long mark) => ReleaseWhere(static (entry, mark) => entry.Made > mark, mark);
+
+    private bool ReleaseWhere(Func<(TValue Value, long Used, long Made), long, bool> gone, long bound)
     {
         var released = false;
         foreach (var (key, entry) in entries)
         {
-            if (entry.Made > mark && entries.Remove(key))
+            if (gone(entry, bound) && entries.Remove(key))
             {
                 release(entry.Value);
                 released = true;
