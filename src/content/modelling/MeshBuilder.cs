@@ -153,7 +153,8 @@ public sealed partial class MeshBuilder(float detail = 1)
         if (front.LengthSquared() < 1e-14f)
             return;
         var agrees = Vector3.Dot(front, vertices[a].Normal + vertices[b].Normal + vertices[c].Normal) >= 0;
-        indices.AddRange([a, agrees ? b : c, agrees ? c : b]);
+        // A span, where a list would take an array for each triangle.
+        indices.AddRange((ReadOnlySpan<int>)[a, agrees ? b : c, agrees ? c : b]);
     }
 
     private void Join(int a, int b, int c, int d)

@@ -22,7 +22,7 @@ public static class Outline
             var before = closed || i > 0 ? RightOf(line[i] - line[(i + line.Length - 1) % line.Length]) : Vector2.Zero;
             var after = closed || i + 1 < line.Length ? RightOf(line[(i + 1) % line.Length] - line[i]) : Vector2.Zero;
             if (before != Vector2.Zero && after != Vector2.Zero && Vector2.Dot(before, after) < float.CosPi(crease / 180))
-                points.AddRange([new Point(line[i], before), new Point(line[i], after)]);
+                points.AddRange((ReadOnlySpan<Point>)[new Point(line[i], before), new Point(line[i], after)]);
             else if (before + after != Vector2.Zero)
                 points.Add(new Point(line[i], Vector2.Normalize(before + after)));
         }

@@ -146,6 +146,6 @@ internal sealed class EffectPainter(GL gl, Pictures pictures)
     private void JoinLastFour()
     {
         var first = vertices.Count - 4;
-        indices.AddRange([first, first + 1, first + 2, first + 2, first + 1, first + 3]);
+        indices.AddRange((ReadOnlySpan<int>)[first, first + 1, first + 2, first + 2, first + 1, first + 3]);
     }
 }

@@ -48,7 +48,7 @@ internal sealed class Panorama(Atmosphere air)
     private void PaintRow(Span<uint> pixels, int row)
     {
         var height = (row + 0.5f) / PerDegree;
-        var colors = new Color[Width];
+        Span<Color> colors = stackalloc Color[Width];
         var clear = Color.Lerp(air.Horizon, air.Zenith, 1 - MathF.Pow(1 - Step(-6, Degrees + 6, height), 5) * Step(Degrees, 40, height));
         clear = Color.Lerp(air.Horizon, clear, Step(0, 5, height));
         var starlight = Step(0.34f, 0.2f, air.Zenith.B) * Step(6, 25, height) * Step(Degrees, 55, height);
@@ -72,7 +72,7 @@ internal sealed class Panorama(Atmosphere air)
             pixels[column] = colors[column].Packed;
     }
 
-    private void PaintPuff(Color[] colors, Puff puff, float height, float level, Color clear)
+    private void PaintPuff(Span<Color> colors, Puff puff, float height, float level, Color clear)
     {
         var underside = Color.Lerp(air.Cloud * air.Shade.Lighter(0.45f), clear, 0.25f);
         var reach = puff.Radius * 1.2f / level;

@@ -63,7 +63,16 @@ public sealed class ScenePainter
     {
         var pixels = new uint[width * height];
         gl.ReadPixels<uint>(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
-        return [.. pixels.Chunk(width).Reverse().SelectMany(row => row)];
+        var row = new uint[width];
+        for (var (top, bottom) = (0, height - 1); top < bottom; top++, bottom--)
+        {
+            var upper = pixels.AsSpan(top * width, width);
+            var lower = pixels.AsSpan(bottom * width, width);
+            upper.CopyTo(row);
+            lower.CopyTo(upper);
+            row.CopyTo(lower);
+        }
+        return pixels;
     }
 
     private uint[] Develop(Snapshot snapshot)

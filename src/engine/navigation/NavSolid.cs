@@ -92,8 +92,12 @@ public sealed class NavSolid
 
     private static void AddOnce(List<Plane> faces, Plane face)
     {
-        if (!faces.Exists(known => Vector3.Dot(known.Normal, face.Normal) > 0.99999f))
-            faces.Add(face);
+        foreach (var known in faces)
+        {
+            if (Vector3.Dot(known.Normal, face.Normal) > 0.99999f)
+                return;
+        }
+        faces.Add(face);
     }
 
     /// <summary>The normal turned away from the points, or zero if they lie on both sides of its plane or all in it.</summary>

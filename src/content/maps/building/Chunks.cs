@@ -30,14 +30,18 @@ internal static class Chunks
     private static Mesh Extract(Mesh whole, List<int> corners, int[] renumbered)
     {
         Array.Fill(renumbered, -1);
-        var vertices = new List<Vertex>();
-        foreach (var corner in corners)
+        var (indices, count) = (new int[corners.Count], 0);
+        for (var i = 0; i < indices.Length; i++)
         {
-            if (renumbered[corner] >= 0)
-                continue;
-            renumbered[corner] = vertices.Count;
-            vertices.Add(whole.Vertices[corner]);
+            ref var number = ref renumbered[corners[i]];
+            if (number < 0)
+                number = count++;
+            indices[i] = number;
         }
-        return new Mesh([.. vertices], [.. corners.Select(corner => renumbered[corner])]);
+
+        var vertices = new Vertex[count];
+        foreach (var corner in corners)
+            vertices[renumbered[corner]] = whole.Vertices[corner];
+        return new Mesh(vertices, indices);
     }
 }
