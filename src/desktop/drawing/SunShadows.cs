@@ -106,24 +106,14 @@ internal sealed class SunShadows(GL gl, MeshPainter painter)
     private ShadowView DrawWide(Matrix4x4 toSun, Bounds box, int stamp, Vector3 sun, int size)
     {
         var maps = wideBySize[size];
-        var scenery = maps.Scenery;
+        var (scenery, all, smudges) = (maps.Scenery, maps.All, maps.Smudges);
         if (stamp != maps.Drawn.Scenery || sun != maps.Drawn.Sun || Vector3.Distance(box.Center, maps.Drawn.Center) > WideSpan / 4)
         {
-            (maps.Drawn, maps.Aimed, maps.CopyIsStale) = ((stamp, sun, box.Center), (toSun, box), true);
+            maps.Drawn = (stamp, sun, box.Center);
             scenery.Aim(toSun, box);
             scenery.Clear();
             scenery.Draw(painter, still);
-        }
-
-        // A still picture, such as a postcard, needs no copy to draw moving things on.
-        if (moving.Count == 0)
-            return scenery.View;
-
-        var (all, smudges) = (maps.All, maps.Smudges);
-        if (maps.CopyIsStale)
-        {
-            maps.CopyIsStale = false;
-            all.Aim(maps.Aimed.ToSun, maps.Aimed.Box);
+            all.Aim(toSun, box);
             all.CopyFrom(scenery);
             smudges.Clear();
         }
@@ -140,21 +130,11 @@ internal sealed class SunShadows(GL gl, MeshPainter painter)
     /// <summary>The scenery's shadows, kept, and a copy of them that the moving things are wiped off and drawn on again.</summary>
     private sealed class WideMaps(GL gl, int size) : IDisposable
     {
-        private ShadowMap? all;
-
         public ShadowMap Scenery { get; } = new(gl, size);
-
-        /// <summary>The copy, made once something moves.</summary>
-        public ShadowMap All => all ??= new ShadowMap(gl, size);
+        public ShadowMap All { get; } = new(gl, size);
 
         /// <summary>What the scenery's map was drawn for.</summary>
         public (int Scenery, Vector3 Sun, Vector3 Center) Drawn { get; set; }
-
-        /// <summary>How the scenery's map was aimed, which the copy follows.</summary>
-        public (Matrix4x4 ToSun, Bounds Box) Aimed { get; set; }
-
-        /// <summary>Whether the scenery has been drawn again since the copy was taken.</summary>
-        public bool CopyIsStale { get; set; } = true;
 
         /// <summary>Where the moving things were drawn on the copy.</summary>
         public List<Bounds> Smudges { get; } = [];
@@ -162,7 +142,7 @@ internal sealed class SunShadows(GL gl, MeshPainter painter)
         public void Dispose()
         {
             Scenery.Dispose();
-            all?.Dispose();
+            All.Dispose();
         }
     }
 }
