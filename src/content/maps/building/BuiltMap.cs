@@ -12,7 +12,8 @@ internal sealed class BuiltMap
 {
     public const int Stages = 3;
 
-    private const int MapsKept = 3;
+    /// <summary>The map last played, for a rematch. Each holds several megabytes of meshes that nothing else needs.</summary>
+    private const int MapsKept = 1;
     private const float ChunkSide = 24;
     private const float BackdropChunkSide = 130;
     private const float DistantFrom = 42;
