@@ -86,7 +86,7 @@ public sealed class ScenePainter
         var color = gl.NewTexture(snapshot.Width, snapshot.Height, InternalFormat.Rgba8);
         var film = new Target(gl.NewFramebuffer(color, 0), 0, 0, snapshot.Width, snapshot.Height);
         var mark = Cache.Made;
-        DrawInto(film, stage);
+        DrawInto(film, stage, once: true);
         var pixels = Read(snapshot.Width, snapshot.Height);
         gl.DeleteFramebuffer(film.Framebuffer);
         gl.DeleteTexture(color);
@@ -100,7 +100,7 @@ public sealed class ScenePainter
         return pixels;
     }
 
-    private void DrawInto(Target target, App app)
+    private void DrawInto(Target target, App app, bool once = false)
     {
         // Taking a snapshot is drawing too, so it cannot wait until a mesh that wears it is drawn.
         var (renderers, cameras) = (app.Graphics.Renderers, app.Graphics.Cameras);
@@ -111,7 +111,7 @@ public sealed class ScenePainter
         }
 
         if (app.Graphics.LiveCamera is { } live)
-            Draw(live, target, app.Quality);
+            Draw(live, target, app.Quality, once);
         else
             Clear(target, NoCamera);
 
@@ -120,7 +120,8 @@ public sealed class ScenePainter
             if (cameras[i].Viewport is var (x, y, width, height))
             {
                 var (left, bottom) = ((int)(x * target.Width), (int)((1 - y - height) * target.Height));
-                Draw(cameras[i], new Target(target.Framebuffer, left, bottom, (int)(width * target.Width), (int)(height * target.Height)), 0);
+                var (wide, high) = ((int)(width * target.Width), (int)(height * target.Height));
+                Draw(cameras[i], new Target(target.Framebuffer, left, bottom, wide, high), 0, once);
             }
         }
 
@@ -134,7 +135,7 @@ public sealed class ScenePainter
         gl.BlendFunc(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha);
     }
 
-    private void Draw(Camera camera, Target shown, int level)
+    private void Draw(Camera camera, Target shown, int level, bool once)
     {
         if (shown.Width <= 0 || shown.Height <= 0)
             return;
@@ -146,7 +147,8 @@ public sealed class ScenePainter
         gl.Disable(EnableCap.Blend);
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
-        var (wide, near) = level > 0 ? shadows.Draw(world.Casters, camera, world.Lens, air, level, Math.Max(shown.Width, shown.Height))
+        var (wide, near) = level > 0
+            ? shadows.Draw(world.Casters, camera, world.Lens, air, level, Math.Max(shown.Width, shown.Height), once)
             : default;
         var light = new PassLight(level, flat ? air with { HazeStart = camera.Far } : air, camera.Node.Position, wide, near);
         gl.Bind(Shader.WideShadowUnit, wide.Texture);

@@ -26,9 +26,12 @@ internal sealed class SunShadows(GL gl, MeshPainter painter)
     private readonly Cache<int, WideMaps> wideBySize = new(size => new WideMaps(gl, size), maps => maps.Dispose(), FramesKept);
     private readonly Cache<int, ShadowMap> nearBySize = new(size => new ShadowMap(gl, size), map => map.Dispose(), FramesKept);
 
-    /// <summary>Draws the maps for a picture whose longer side is <paramref name="pictureSide"/> pixels.</summary>
+    /// <summary>
+    /// Draws the maps for a picture whose longer side is <paramref name="pictureSide"/> pixels. A picture taken
+    /// <paramref name="once"/> has no next picture to keep the scenery's shadows for, so all of them are drawn with it.
+    /// </summary>
     public (ShadowView Wide, ShadowView Near) Draw(
-        List<Placed> casters, Camera camera, Lens lens, Atmosphere air, int level, int pictureSide)
+        List<Placed> casters, Camera camera, Lens lens, Atmosphere air, int level, int pictureSide, bool once)
     {
         var toSun = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Quaternion.Facing(-air.TowardsSun)));
         var (scenery, all, stamp) = (Bounds.Empty, Bounds.Empty, 0);
@@ -48,6 +51,16 @@ internal sealed class SunShadows(GL gl, MeshPainter painter)
             {
                 moving.Add(caster);
             }
+        }
+        if (once && still.Count > 0)
+        {
+            foreach (var caster in moving)
+            {
+                still.Add(caster);
+                scenery = scenery.Including(caster.Bounds.Transformed(toSun));
+                stamp += HashCode.Combine(caster.Mesh, caster.Bounds);
+            }
+            moving.Clear();
         }
 
         // A map need not be finer than twice the picture, so a small portrait takes a small one.
@@ -106,18 +119,28 @@ internal sealed class SunShadows(GL gl, MeshPainter painter)
     private ShadowView DrawWide(Matrix4x4 toSun, Bounds box, int stamp, Vector3 sun, int size)
     {
         var maps = wideBySize[size];
-        var (scenery, all, smudges) = (maps.Scenery, maps.All, maps.Smudges);
-        if (stamp != maps.Drawn.Scenery || sun != maps.Drawn.Sun || Vector3.Distance(box.Center, maps.Drawn.Center) > WideSpan / 4)
+        var (scenery, smudges) = (maps.Scenery, maps.Smudges);
+        var drawn = maps.Drawn;
+        if (stamp != drawn.Scenery || sun != drawn.Sun || Vector3.Distance(box.Center, drawn.Box.Center) > WideSpan / 4)
         {
-            maps.Drawn = (stamp, sun, box.Center);
+            maps.Drawn = (stamp, sun, box);
             scenery.Aim(toSun, box);
             scenery.Clear();
             scenery.Draw(painter, still);
-            all.Aim(toSun, box);
+            maps.Copied = false;
+        }
+        // With nothing moving, and nothing left on the copy to wipe off, the two would be alike.
+        if (moving.Count == 0 && smudges.Count == 0)
+            return scenery.View;
+
+        var all = maps.All;
+        if (!maps.Copied)
+        {
+            all.Aim(toSun, maps.Drawn.Box);
             all.CopyFrom(scenery);
+            maps.Copied = true;
             smudges.Clear();
         }
-
         foreach (var smudge in smudges)
             all.CopyFrom(scenery, smudge);
         smudges.Clear();
@@ -127,14 +150,22 @@ internal sealed class SunShadows(GL gl, MeshPainter painter)
         return all.View;
     }
 
-    /// <summary>The scenery's shadows, kept, and a copy of them that the moving things are wiped off and drawn on again.</summary>
+    /// <summary>
+    /// The scenery's shadows, kept, and a copy of them that the moving things are wiped off and drawn on again. The copy is
+    /// made when something first moves, which it never does in a picture taken once.
+    /// </summary>
     private sealed class WideMaps(GL gl, int size) : IDisposable
     {
+        private ShadowMap? all;
+
         public ShadowMap Scenery { get; } = new(gl, size);
-        public ShadowMap All { get; } = new(gl, size);
+        public ShadowMap All => all ??= new(gl, size);
 
         /// <summary>What the scenery's map was drawn for.</summary>
-        public (int Scenery, Vector3 Sun, Vector3 Center) Drawn { get; set; }
+        public (int Scenery, Vector3 Sun, Bounds Box) Drawn { get; set; }
+
+        /// <summary>Whether the copy has the scenery as it was last drawn.</summary>
+        public bool Copied { get; set; }
 
         /// <summary>Where the moving things were drawn on the copy.</summary>
         public List<Bounds> Smudges { get; } = [];
@@ -142,7 +173,7 @@ internal sealed class SunShadows(GL gl, MeshPainter painter)
         public void Dispose()
         {
             Scenery.Dispose();
-            All.Dispose();
+            all?.Dispose();
         }
     }
 }

@@ -49,8 +49,7 @@ public sealed class DrawingTests : IDisposable
     [Fact]
     public void ShadowsAreBlueAndMoveWithWhatCastsThem()
     {
-        Root.Add(new Lighting(Atmosphere.Day with { SunHeight = 89 }));
-        Root.Add(new MeshRenderer(MeshBuilder.Make(m => m.With(Paint.Matt(0xC0C0C0)).Box(new(0, -1, 0), new(40, 2, 40)))) { IsStatic = true });
+        AddSunlitFloor();
         var caster = AddCube(default, Red);
         caster.LocalScale = new Vector3(4, 1, 4);
         caster.Add(new BlobShadow(2) { Ground = LayerMask.All });
@@ -64,6 +63,32 @@ public sealed class DrawingTests : IDisposable
             var photo = studio.Take(app, Size, Size, level);
             var (shaded, sunlit) = (At(photo, new Vector3(x, 0, 0)), At(photo, new Vector3(-x, 0, 0)));
             Assert.True(shaded.R < sunlit.R * 0.8f && shaded.B / shaded.R > sunlit.B / sunlit.R, $"Level {level}: {shaded} in {sunlit}");
+        }
+    }
+
+    [Fact]
+    public void TheSceneryKeepsItsShadowWhileSomethingComesMovingAndGoes()
+    {
+        AddSunlitFloor();
+        var pillar = AddCube(new Vector3(-5, 5, 0), Green);
+        pillar.Get<MeshRenderer>().IsStatic = true;
+        pillar.LocalScale = new Vector3(3, 1, 3);
+        camera.Node.Position = new Vector3(0, 8, -14);
+        camera.Node.LookAt(Vector3.Zero);
+
+        Node? visitor = null;
+        foreach (var step in new[] { "still", "moving", "gone" })
+        {
+            if (step == "moving")
+                (visitor = AddCube(new Vector3(5, 5, 0), Red)).LocalScale = new Vector3(3, 1, 3);
+            else
+                visitor?.Destroy();
+            app.Step();
+            var photo = studio.Take(app, Size, Size, 1);
+            var (wall, open, visited) = (At(photo, new(-5, 0, 0)), At(photo, default), At(photo, new(5, 0, 0)));
+            Assert.True(wall.R < open.R * 0.8f, $"{step}: the pillar's shadow {wall} on {open}");
+            var shaded = visited.R < open.R * 0.8f;
+            Assert.True(step == "moving" ? shaded : visited.R > open.R * 0.95f, $"{step}: {visited} on {open}");
         }
     }
 
@@ -109,6 +134,13 @@ public sealed class DrawingTests : IDisposable
 
         // Its vertex array and its two buffers.
         Assert.Equal(held - 3, studio.Window.CountObjects());
+    }
+
+    private void AddSunlitFloor()
+    {
+        Root.Add(new Lighting(Atmosphere.Day with { SunHeight = 89 }));
+        var floor = MeshBuilder.Make(m => m.With(Paint.Matt(0xC0C0C0)).Box(new(0, -1, 0), new(40, 2, 40)));
+        Root.Add(new MeshRenderer(floor) { IsStatic = true });
     }
 
     private Node AddCube(Vector3 place, Color color, float opacity = 1) =>
