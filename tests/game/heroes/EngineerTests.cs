@@ -61,6 +61,23 @@ public class EngineerTests
     }
 
     [Fact]
+    public void ALateJoinerSeesWhoseEachBuildingIsAndHowFarItHasBeenImproved()
+    {
+        using var duel = new Duel(HeroClass.Engineer, distance: -30, targetTeam: 0);
+        var sentry = Build<SentryController>(duel, Sentry, x: 0);
+        var dispenser = Build<DispenserController>(duel, Dispenser, x: -20);
+        Hammer(duel, sentry, () => sentry.sentryIndex == 2);
+
+        var late = duel.Table.JoinLate(new Seat(HeroClass.Scout, 1));
+        var (sentryCopy, dispenserCopy) = (CopyOf(sentry, late), CopyOf(dispenser, late));
+        duel.Table.RunUntil(() => sentryCopy.IsWorking && dispenserCopy.IsWorking, seconds: 10);
+        Assert.Equal((2, 0), (sentryCopy.level, dispenserCopy.level));
+        var engineer = late.CopyOf(duel.Attacker);
+        Assert.All(new BuildingController[] { sentryCopy, dispenserCopy }, copy => Assert.Same(engineer, copy.character));
+        Assert.Empty(duel.Table.Errors);
+    }
+
+    [Fact]
     public void ASentryShootsTheEnemyItCanSeeAndEachBulletCountsOnce()
     {
         using var duel = new Duel(HeroClass.Engineer, distance: 25);

@@ -112,9 +112,10 @@ public abstract class BuildingController : ArenaComponent
         wreck.Shown = true;
     }
 
-    public void SendSetup(int characterID) => netView.Send(nameof(RPC_Setup), Target.Others, characterID);
+    // Both are kept for late joiners, who would otherwise see no owner, and so nothing, and the first level only.
+    public void SendSetup(int characterID) => netView.Send(nameof(RPC_Setup), Target.OthersBuffered, characterID);
 
-    public void SendUpgrade() => netView.Send(nameof(RPC_Upgrade), Target.Others);
+    public void SendUpgrade() => netView.Send(nameof(RPC_Upgrade), Target.OthersBuffered);
 
     public void SendTakeDamage(float damage, byte otherID) => netView.Send(nameof(RPC_TakeDamage), Target.Others, damage, otherID);
 
