@@ -12,15 +12,16 @@ internal sealed class BuiltMap
 {
     public const int Stages = 3;
 
-    /// <summary>The map last played, for a rematch. Each holds several megabytes of meshes that nothing else needs.</summary>
-    private const int MapsKept = 1;
     private const float ChunkSide = 24;
     private const float BackdropChunkSide = 130;
     private const float DistantFrom = 42;
     private const float CornerReach = 6;
 
     private static readonly Color DeepestCorner = Color.Hex(0x9496B4);
-    private static readonly List<BuiltMap> Recent = [];
+    private static readonly Lock Keeping = new();
+
+    /// <summary>The map last played, kept for a rematch. Each holds megabytes of meshes that nothing else needs.</summary>
+    private static BuiltMap? last;
 
     private readonly MapDesign design;
     private readonly Queue<Action<Node>> parts = [];
@@ -35,14 +36,11 @@ internal sealed class BuiltMap
 
     public static BuiltMap Of(MapDesign design)
     {
-        lock (Recent)
+        lock (Keeping)
         {
-            var map = Recent.Find(known => ReferenceEquals(known.design, design)) ?? new BuiltMap(design);
-            Recent.Remove(map);
-            Recent.Add(map);
-            if (Recent.Count > MapsKept)
-                Recent.RemoveAt(0);
-            return map;
+            if (last is null || !ReferenceEquals(last.design, design))
+                last = new BuiltMap(design);
+            return last;
         }
     }
 
