@@ -6,10 +6,17 @@ namespace Ironkey.Desktop;
 /// <summary>
 /// Hands memory back to the system once it is no longer needed. Building a scene, drawing it at first and spawning its
 /// characters leave large arrays behind, which a battle allocates too little to collect, so they go as soon as the scene is up
-/// and again once it has settled. What the graphics driver frees stays with the C library until it is asked to give it back.
+/// and again once it has settled; so does what a large picture was developed from, such as a map's sketch for its postcard.
+/// What the graphics driver frees stays with the C library until it is asked to give it back.
 /// </summary>
 internal sealed partial class Forgetting
 {
+    /// <summary>A postcard's worth. A portrait leaves too little behind to be worth a collection.</summary>
+    private const int LargePicture = 512 * 512;
+
+    private const int TrimThresholdOption = -1;
+    private const int MapThresholdOption = -3;
+
     /// <summary>By then a scene's characters have come, and what they wear has been drawn.</summary>
     private const int FramesToSettle = 3 * GameTime.FramesPerSecond;
 
@@ -23,13 +30,41 @@ internal sealed partial class Forgetting
     private bool settled;
     private long trimmed = long.MinValue / 2;
 
-    /// <summary>After each picture; <paramref name="letGo"/> says whether the window freed anything for it.</summary>
-    public void AfterPicture(App app, bool letGo)
+    /// <summary>
+    /// Has the C library map each large block on its own, so that it goes back to the system when freed. By default the
+    /// library raises that bar to the largest block freed so far, and then the driver's canvases and shadow maps for a
+    /// postcard, once freed, stay in its heap. The heap keeps the top it has, as it would have done by default, or else it
+    /// would be handed back and asked for again at each picture.
+    /// </summary>
+    public static void MapLargeBlocksApart()
+    {
+        if (!canTrim)
+            return;
+        try
+        {
+            _ = SetCHeapOption(MapThresholdOption, 1 << 20);
+            _ = SetCHeapOption(TrimThresholdOption, 64 << 20);
+        }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        {
+            canTrim = false;
+        }
+    }
+
+    /// <summary>
+    /// After each picture; <paramref name="letGo"/> says whether the window freed anything for it, and
+    /// <paramref name="pixelsDeveloped"/> how large were the pictures of scenes that it developed.
+    /// </summary>
+    public void AfterPicture(App app, bool letGo, int pixelsDeveloped)
     {
         var frame = app.Time.Frame;
         if (app.Scenes.Active != shown)
         {
             (shown, shownSince, settled) = (app.Scenes.Active, frame, false);
+            Collect(frame);
+        }
+        else if (pixelsDeveloped >= LargePicture)
+        {
             Collect(frame);
         }
         else if (!settled && frame - shownSince >= FramesToSettle)
@@ -67,4 +102,7 @@ internal sealed partial class Forgetting
 
     [LibraryImport("libc", EntryPoint = "malloc_trim")]
     private static partial int TrimCHeap(nuint pad);
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int SetCHeapOption(int option, int value);
 }

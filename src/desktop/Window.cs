@@ -38,6 +38,7 @@ public sealed class Window : IDisposable
     public unsafe Window(WindowOptions options)
     {
         Options = options;
+        Forgetting.MapLargeBlocksApart();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnWarning);
         var flags = (options.Hidden ? ConfigFlags.HiddenWindow : 0) | (options.Capped ? ConfigFlags.VSyncHint : 0);
@@ -79,7 +80,7 @@ public sealed class Window : IDisposable
             gl.DeleteSync(drawn);
         }
         Raylib.SwapScreenBuffer();
-        forgetting.AfterPicture(app, Scene.LetGo);
+        forgetting.AfterPicture(app, Scene.LetGo, Scene.Pictures.PixelsDeveloped);
     }
 
     /// <summary>Draws the app off screen, at the size that its widgets are laid out for.</summary>

@@ -20,13 +20,26 @@ public sealed class Pictures
         textures = new Cache<Sprite, Texture2D>(Upload, texture => gl.DeleteTexture(texture.Id), FramesKept);
     }
 
+    /// <summary>How many pixels of scenes the last picture developed.</summary>
+    public int PixelsDeveloped { get; private set; }
+
     /// <summary>May be called in the middle of drawing widgets.</summary>
     public Texture2D Get(Sprite sprite) => textures[sprite];
 
     /// <summary>A sprite's pixels, row by row from the top.</summary>
-    public uint[] Paint(Sprite sprite) => sprite is Snapshot snapshot ? develop(snapshot) : ((Texture)sprite).Paint();
+    public uint[] Paint(Sprite sprite)
+    {
+        if (sprite is not Snapshot snapshot)
+            return ((Texture)sprite).Paint();
+        PixelsDeveloped += snapshot.Width * snapshot.Height;
+        return develop(snapshot);
+    }
 
-    internal bool BeginPicture(long framesPassed) => textures.BeginPicture(framesPassed);
+    internal bool BeginPicture(long framesPassed)
+    {
+        PixelsDeveloped = 0;
+        return textures.BeginPicture(framesPassed);
+    }
 
     private Texture2D Upload(Sprite sprite)
     {

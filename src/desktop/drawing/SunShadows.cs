@@ -28,7 +28,8 @@ internal sealed class SunShadows(GL gl, MeshPainter painter)
 
     /// <summary>
     /// Draws the maps for a picture whose longer side is <paramref name="pictureSide"/> pixels. A picture taken
-    /// <paramref name="once"/> has no next picture to keep the scenery's shadows for, so all of them are drawn with it.
+    /// <paramref name="once"/> has no next picture to keep the scenery's shadows for, so all of them are drawn with it; and
+    /// with no finer map near the camera either, which would cost a postcard as much again for a few pixels' difference.
     /// </summary>
     public (ShadowView Wide, ShadowView Near) Draw(
         List<Placed> casters, Camera camera, Lens lens, Atmosphere air, int level, int pictureSide, bool once)
@@ -75,7 +76,7 @@ internal sealed class SunShadows(GL gl, MeshPainter painter)
 
         var far = DrawWide(toSun, Window(scenery, eye, WideSpan), stamp, air.TowardsSun, Math.Min(WideSize[level], finest));
         var ahead = Vector3.Transform(camera.Node.Position + camera.Node.Forward * NearSpan * 0.35f, toSun);
-        return (far, level == 2 ? DrawNear(casters, toSun, Window(all, ahead, NearSpan), nearSize) : far);
+        return (far, level == 2 && !once ? DrawNear(casters, toSun, Window(all, ahead, NearSpan), nearSize) : far);
     }
 
     /// <summary>Answers whether any maps were let go.</summary>
