@@ -15,7 +15,11 @@ namespace Ironkey.Lab.Soak;
 public sealed record Holdings(
     int Matches, double HeapMegabytes, long CommittedMegabytes, long ProcessMegabytes, long PeakMegabytes, int Objects, int GraphicsObjects);
 
-/// <summary>Plays match after match in one game, through its screens, while the window draws a picture every so often.</summary>
+/// <summary>
+/// Plays match after match in one game, through its screens. The window draws every picture of the screens between battles,
+/// as a player would see them, since that is where postcards and portraits are developed; and a picture every so often in
+/// a battle, to go faster.
+/// </summary>
 public sealed class SoakRun
 {
     private const int FramesPerPicture = 60;
@@ -32,7 +36,7 @@ public sealed class SoakRun
     private readonly Window window;
     private readonly Client client;
     private int matches;
-    private int framesPerPicture = FramesPerPicture;
+    private int framesPerPicture = 1;
 
     public SoakRun(Table table, Window window, int quality)
     {
@@ -61,9 +65,11 @@ public sealed class SoakRun
         client.StartWithBots(Round[place].Choice, Heroes[place % Heroes.Length]);
         table.RunUntil(() => client.HasHero);
         client.Pilot = new Pilot(client.App);
+        framesPerPicture = FramesPerPicture;
         table.RunUntil(() => client.Arena.endGame, seconds: 180);
         table.Step();
         client.Pilot = null;
+        framesPerPicture = 1;
         client.ReturnHome();
     }
 
@@ -71,7 +77,7 @@ public sealed class SoakRun
     {
         framesPerPicture = 10 * FramesPerPicture;
         table.Run(SecondsToRest);
-        framesPerPicture = FramesPerPicture;
+        framesPerPicture = 1;
 
         var heap = GC.GetTotalMemory(forceFullCollection: true);
         using var process = Process.GetCurrentProcess();

@@ -1,9 +1,10 @@
 using System.CommandLine;
+using System.Diagnostics;
 using System.Text.Json;
 
 namespace Ironkey.Lab.Tours;
 
-/// <summary>Goes through the real game in its window, and saves a picture at each step.</summary>
+/// <summary>Goes through the real game in its window, and saves a picture at each step. It says the most memory that it held.</summary>
 public sealed class TourCommand : Command
 {
     private readonly Argument<string> folder = new("DIR") { Description = "Where the pictures go" };
@@ -21,7 +22,8 @@ public sealed class TourCommand : Command
 
         foreach (var error in visitor.Log.Errors)
             Console.Error.WriteLine(error);
-        Console.WriteLine(JsonSerializer.Serialize(new { steps = visitor.Steps, errors = visitor.Log.ErrorCount }));
+        var peakMegabytes = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
+        Console.WriteLine(JsonSerializer.Serialize(new { steps = visitor.Steps, errors = visitor.Log.ErrorCount, peakMegabytes }));
         return visitor.Log.ErrorCount == 0 ? 0 : 1;
     }
 }
