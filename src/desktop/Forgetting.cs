@@ -33,8 +33,8 @@ internal sealed partial class Forgetting
     /// <summary>
     /// Has the C library map each large block on its own, so that it goes back to the system when freed. By default the
     /// library raises that bar to the largest block freed so far, and then the driver's canvases and shadow maps for a
-    /// postcard, once freed, stay in its heap. The heap keeps the top it has, as it would have done by default, or else it
-    /// would be handed back and asked for again at each picture.
+    /// postcard, once freed, stay in its heap. The heap keeps up to 64 MB free at its top, as it comes to by default, or else
+    /// that would be handed back and asked for again at each picture.
     /// </summary>
     public static void MapLargeBlocksApart()
     {
