@@ -13,6 +13,11 @@ public sealed class Desk(VirtualDisplay display, Action? meanwhile = null)
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
+    // Kept from one look to the next: a game in this process is weighed with the lab, which should not leave it a heap of
+    // screenshots to collect.
+    private byte[] output = new byte[1 << 16];
+    private uint[] pixels = [];
+
     public void PointAt(Vector2 pixel) => Do("mousemove", $"{(int)pixel.X}", $"{(int)pixel.Y}");
 
     public void MoveMouse(int right, int down) => Do("mousemove_relative", "--", $"{right}", $"{down}");
@@ -57,20 +62,36 @@ public sealed class Desk(VirtualDisplay display, Action? meanwhile = null)
         while (!done());
     }
 
+    /// <summary>What the display shows, in a photo of its own.</summary>
     public Photo Screenshot()
     {
-        var dump = Run("xwd", "-root", "-silent");
+        var (width, height) = Look();
+        return new Photo(width, height, (uint[])pixels.Clone());
+    }
+
+    /// <summary>Saves what the display shows as a PNG file.</summary>
+    public void Photograph(string path)
+    {
+        var (width, height) = Look();
+        new Photo(width, height, pixels).Save(path);
+    }
+
+    /// <summary>Reads the display into <see cref="pixels"/>.</summary>
+    private (int Width, int Height) Look()
+    {
+        Run("xwd", "-root", "-silent");
         var (width, height, bytesPerPixel, bytesPerRow) = (Header(4), Header(5), Header(11) / 8, Header(12));
         var start = Header(0) + Header(19) * 12;
-        var pixels = new uint[width * height];
+        if (pixels.Length != width * height)
+            pixels = new uint[width * height];
         for (var i = 0; i < pixels.Length; i++)
         {
             var blue = start + i / width * bytesPerRow + i % width * bytesPerPixel;
-            pixels[i] = (uint)(dump[blue + 2] | dump[blue + 1] << 8 | dump[blue] << 16 | 255 << 24);
+            pixels[i] = (uint)(output[blue + 2] | output[blue + 1] << 8 | output[blue] << 16 | 255 << 24);
         }
-        return new Photo(width, height, pixels);
+        return (width, height);
 
-        int Header(int field) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(field * 4));
+        int Header(int field) => BinaryPrimitives.ReadInt32BigEndian(output.AsSpan(field * 4));
     }
 
     private void Pause()
@@ -81,14 +102,20 @@ public sealed class Desk(VirtualDisplay display, Action? meanwhile = null)
             meanwhile();
     }
 
-    private byte[] Run(string program, params string[] arguments)
+    /// <summary>Runs a program on the display, with what it writes in <see cref="output"/>.</summary>
+    private void Run(string program, params string[] arguments)
     {
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = display.Name } };
         using var process = Process.Start(start)!;
-        using var output = new MemoryStream();
-        process.StandardOutput.BaseStream.CopyTo(output);
+        var (stream, length) = (process.StandardOutput.BaseStream, 0);
+        for (int read; (read = stream.Read(output, length, output.Length - length)) > 0;)
+        {
+            length += read;
+            if (length == output.Length)
+                Array.Resize(ref output, output.Length * 2);
+        }
         process.WaitForExit();
-        return process.ExitCode == 0 ? output.ToArray()
-            : throw new InvalidOperationException($"{program} {string.Join(' ', arguments)} failed.");
+        if (process.ExitCode != 0)
+            throw new InvalidOperationException($"{program} {string.Join(' ', arguments)} failed.");
     }
 }

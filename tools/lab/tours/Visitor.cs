@@ -99,7 +99,7 @@ public sealed class Visitor : IDisposable
     {
         Pause(FramesToSettle);
         steps.Add(step);
-        Desk.Screenshot().Save(Path.Combine(pictures, $"{steps.Count:00}-{step}.png"));
+        Desk.Photograph(Path.Combine(pictures, $"{steps.Count:00}-{step}.png"));
     }
 
     /// <summary>Closes the game and starts it again on the same data.</summary>
