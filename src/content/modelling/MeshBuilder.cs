@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Ironkey.Engine;
 using Ironkey.Engine.Graphics;
 
@@ -29,6 +30,12 @@ public sealed partial class MeshBuilder(float detail = 1)
     public float CellSize { get; set; } = float.PositiveInfinity;
 
     public int TriangleCount => indices.Count / 3;
+
+    /// <summary>The vertices so far, where they are kept: valid until more are added.</summary>
+    public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+
+    /// <inheritdoc cref="Vertices"/>
+    public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
 
     /// <summary>From the current space to the mesh's.</summary>
     public Matrix4x4 Transform

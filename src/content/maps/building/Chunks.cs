@@ -9,25 +9,30 @@ internal static class Chunks
 {
     public static Dictionary<(int X, int Z), Mesh> Cut(MapBuilder builder, float side)
     {
-        var whole = builder.Mesh.Build();
+        // Read where the builder keeps them: a copy of the whole would be as large as all the squares.
+        var vertices = builder.Mesh.Vertices;
+        var indices = builder.Mesh.Indices;
         var squares = new Dictionary<(int X, int Z), List<int>>();
-        for (int triangle = 0, piece = 0; triangle < whole.TriangleCount; triangle++)
+        for (int triangle = 0, piece = 0; triangle < builder.Mesh.TriangleCount; triangle++)
         {
             while (piece + 1 < builder.Pieces.Count && builder.Pieces[piece + 1].Triangle <= triangle)
                 piece++;
-            var corners = whole.Indices.Slice(triangle * 3, 3);
-            var point = (builder.Pieces[piece].Anchor ?? whole.Vertices[corners[0]].Position) / side;
+            var corners = indices.Slice(triangle * 3, 3);
+            var point = (builder.Pieces[piece].Anchor ?? vertices[corners[0]].Position) / side;
             var key = ((int)MathF.Round(point.X), (int)MathF.Round(point.Z));
             if (!squares.TryGetValue(key, out var square))
                 squares[key] = square = [];
             square.AddRange(corners);
         }
 
-        var renumbered = new int[whole.Vertices.Length];
-        return squares.ToDictionary(square => square.Key, square => Extract(whole, square.Value, renumbered));
+        var renumbered = new int[vertices.Length];
+        var meshes = new Dictionary<(int X, int Z), Mesh>(squares.Count);
+        foreach (var (key, corners) in squares)
+            meshes[key] = Extract(vertices, corners, renumbered);
+        return meshes;
     }
 
-    private static Mesh Extract(Mesh whole, List<int> corners, int[] renumbered)
+    private static Mesh Extract(ReadOnlySpan<Vertex> whole, List<int> corners, int[] renumbered)
     {
         Array.Fill(renumbered, -1);
         var (indices, count) = (new int[corners.Count], 0);
@@ -41,7 +46,7 @@ internal static class Chunks
 
         var vertices = new Vertex[count];
         foreach (var corner in corners)
-            vertices[renumbered[corner]] = whole.Vertices[corner];
+            vertices[renumbered[corner]] = whole[corner];
         return new Mesh(vertices, indices);
     }
 }
