@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Ironkey.Desktop.Drawing;
 using Ironkey.Engine;
 
 namespace Ironkey.Desktop;
@@ -11,9 +12,6 @@ namespace Ironkey.Desktop;
 /// </summary>
 internal sealed partial class Forgetting
 {
-    /// <summary>A postcard's worth. A portrait leaves too little behind to be worth a collection.</summary>
-    private const int LargePicture = 512 * 512;
-
     private const int TrimThresholdOption = -1;
     private const int MapThresholdOption = -3;
 
@@ -63,8 +61,9 @@ internal sealed partial class Forgetting
             (shown, shownSince, settled) = (app.Scenes.Active, frame, false);
             Collect(frame);
         }
-        else if (pixelsDeveloped >= LargePicture)
+        else if (pixelsDeveloped >= Pictures.LargeScene)
         {
+            // Portraits leave too little behind to be worth a collection.
             Collect(frame);
         }
         else if (!settled && frame - shownSince >= FramesToSettle)

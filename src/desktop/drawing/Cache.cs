@@ -31,6 +31,8 @@ internal sealed class Cache<TKey, TValue>(Func<TKey, TValue> make, Action<TValue
         }
     }
 
+    public bool Holds(TKey key) => entries.ContainsKey(key);
+
     /// <summary>
     /// Entries age by the game's frames, so that a slow display does not hold them for longer. Answers whether any were released.
     /// </summary>
@@ -43,6 +45,9 @@ internal sealed class Cache<TKey, TValue>(Func<TKey, TValue> make, Action<TValue
         swept = lastPicture;
         return ReleaseWhere(static (entry, oldest) => entry.Used < oldest, lastPicture - framesKept);
     }
+
+    /// <summary>Lets go at once of what the picture under way has not used.</summary>
+    public bool ForgetUnused() => ReleaseWhere(static (entry, now) => entry.Used < now, frame);
 
     /// <summary>Lets go at once of what was made after <see cref="Cache.Made"/> was <paramref name="mark"/>.</summary>
     public bool ForgetSince(long mark) => ReleaseWhere(static (entry, mark) => entry.Made > mark, mark);

@@ -79,6 +79,8 @@ internal sealed class MeshPainter(GL gl, Pictures pictures)
 
     public bool ForgetSince(long mark) => meshes.ForgetSince(mark);
 
+    public bool ForgetUnused() => meshes.ForgetUnused();
+
     private Shader Use(in Placed placed, Features features, int level)
     {
         if (placed.Renderer is SkinnedMeshRenderer)

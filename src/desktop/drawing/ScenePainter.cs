@@ -22,6 +22,7 @@ public sealed class ScenePainter
     private readonly DrawList world = new();
     private readonly DrawList overlay = new();
     private App? drawing;
+    private Scene? scene;
     private long frameDrawn;
 
     internal ScenePainter(GL gl)
@@ -51,10 +52,15 @@ public sealed class ScenePainter
     public void Draw(App app)
     {
         var framesPassed = app == drawing ? app.Time.Frame - frameDrawn : 1;
-        (drawing, frameDrawn) = (app, app.Time.Frame);
+        var replaced = app == drawing && app.Scenes.Active != scene;
+        (drawing, scene, frameDrawn) = (app, app.Scenes.Active, app.Time.Frame);
         LetGo = meshes.BeginPicture(framesPassed) | canvas.BeginPicture(framesPassed) | sky.BeginPicture(framesPassed)
             | shadows.BeginPicture(framesPassed) | Pictures.BeginPicture(framesPassed);
         DrawInto(Target.Current(gl), app);
+
+        // The meshes and sky that only a replaced scene drew would otherwise be kept for a while after it, as the next is loaded.
+        if (replaced)
+            LetGo |= meshes.ForgetUnused() | sky.ForgetUnused();
         (Triangles, Meshes) = (meshes.Triangles, meshes.Meshes);
     }
 

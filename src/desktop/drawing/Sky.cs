@@ -26,6 +26,8 @@ internal sealed class Sky(GL gl)
 
     public bool ForgetSince(long mark) => panoramas.ForgetSince(mark);
 
+    public bool ForgetUnused() => panoramas.ForgetUnused();
+
     private static uint Upload(GL gl, Atmosphere air)
     {
         var texture = gl.NewTexture(Panorama.Width, Panorama.Height, InternalFormat.Rgba8, new Panorama(air).Paint());

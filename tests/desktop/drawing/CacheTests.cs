@@ -36,4 +36,18 @@ public sealed class CacheTests
         Assert.Equal(["postcard sky", "canvas 960"], released);
         Assert.False(shared.ForgetSince(mark));
     }
+
+    [Fact]
+    public void WhatThePictureUnderWayHasNotUsedCanGoAtOnce()
+    {
+        List<string> released = [];
+        var cache = new Cache<string, string>(key => key, released.Add, framesKept: 100);
+        _ = (cache["arena"], cache["hero"]);
+
+        cache.BeginPicture(framesPassed: 1);
+        _ = cache["hero"];
+
+        Assert.True(cache.ForgetUnused());
+        Assert.Equal(["arena"], released);
+    }
 }

@@ -136,6 +136,37 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(held - 3, studio.Window.CountObjects());
     }
 
+    [Fact]
+    public void WhatOnlyAReplacedSceneDrewIsGivenBackOnceTheNextHasBeenDrawn()
+    {
+        app.Library.Add(new SceneRecipe("Empty room", root => root.Add("Camera").Add(new Camera { Background = Color.Black })));
+        AddCube(new Vector3(0, 0, 4), Red);
+        studio.Take(app, Size, Size);
+        var held = studio.Window.CountObjects();
+
+        app.Scenes.Load("Empty room");
+        app.Step();
+        studio.Take(app, Size, Size);
+
+        // The cube's vertex array and its two buffers, long before they would go for not being drawn.
+        Assert.Equal(held - 3, studio.Window.CountObjects());
+    }
+
+    [Fact]
+    public void APictureDevelopsOneLargeSceneAndLeavesTheNextBlankUntilThePictureAfter()
+    {
+        const int Large = 512;
+        Snapshot Scene() => new(Large, Large, node => node.Add(new MeshRenderer(Cube)));
+        var (first, second, portrait) = (Scene(), Scene(), new Snapshot(Size, Size, node => node.Add(new MeshRenderer(Cube))));
+        var pictures = studio.Window.Scene.Pictures;
+
+        studio.Take(app, Size, Size);
+        Assert.Equal((Large, 1, Size), (pictures.Get(first).Width, pictures.Get(second).Width, pictures.Get(portrait).Width));
+
+        studio.Take(app, Size, Size);
+        Assert.Equal((Large, Large), (pictures.Get(first).Width, pictures.Get(second).Width));
+    }
+
     private void AddSunlitFloor()
     {
         Root.Add(new Lighting(Atmosphere.Day with { SunHeight = 89 }));
