@@ -49,19 +49,19 @@ internal sealed partial class Forgetting
         }
     }
 
-    /// <summary>
-    /// After each picture; <paramref name="letGo"/> says whether the window freed anything for it, and
-    /// <paramref name="pixelsDeveloped"/> how large were the pictures of scenes that it developed.
-    /// </summary>
-    public void AfterPicture(App app, bool letGo, int pixelsDeveloped)
+    /// <summary>After each picture of the app, which <paramref name="painter"/> drew.</summary>
+    public void AfterPicture(App app, ScenePainter painter)
     {
         var frame = app.Time.Frame;
         if (app.Scenes.Active != shown)
         {
+            // What only the scene before drew would otherwise be kept for a while, as the next is loaded.
+            if (shown is not null)
+                painter.ForgetUndrawn();
             (shown, shownSince, settled) = (app.Scenes.Active, frame, false);
             Collect(frame);
         }
-        else if (pixelsDeveloped >= Pictures.LargeScene)
+        else if (painter.Pictures.PixelsDeveloped >= Pictures.LargeScene)
         {
             // Portraits leave too little behind to be worth a collection.
             Collect(frame);
@@ -71,7 +71,7 @@ internal sealed partial class Forgetting
             settled = true;
             Collect(frame);
         }
-        else if (letGo && frame - trimmed >= FramesBetweenTrims)
+        else if (painter.LetGo && frame - trimmed >= FramesBetweenTrims)
         {
             Trim(frame);
         }

@@ -80,7 +80,7 @@ public sealed class Window : IDisposable
             gl.DeleteSync(drawn);
         }
         Raylib.SwapScreenBuffer();
-        forgetting.AfterPicture(app, Scene.LetGo, Scene.Pictures.PixelsDeveloped);
+        forgetting.AfterPicture(app, Scene);
     }
 
     /// <summary>Draws the app off screen, at the size that its widgets are laid out for.</summary>

@@ -22,7 +22,6 @@ public sealed class ScenePainter
     private readonly DrawList world = new();
     private readonly DrawList overlay = new();
     private App? drawing;
-    private Scene? scene;
     private long frameDrawn;
 
     internal ScenePainter(GL gl)
@@ -52,16 +51,18 @@ public sealed class ScenePainter
     public void Draw(App app)
     {
         var framesPassed = app == drawing ? app.Time.Frame - frameDrawn : 1;
-        var replaced = app == drawing && app.Scenes.Active != scene;
-        (drawing, scene, frameDrawn) = (app, app.Scenes.Active, app.Time.Frame);
+        (drawing, frameDrawn) = (app, app.Time.Frame);
         LetGo = meshes.BeginPicture(framesPassed) | canvas.BeginPicture(framesPassed) | sky.BeginPicture(framesPassed)
             | shadows.BeginPicture(framesPassed) | Pictures.BeginPicture(framesPassed);
         DrawInto(Target.Current(gl), app);
-
-        // The meshes and sky that only a replaced scene drew would otherwise be kept for a while after it, as the next is loaded.
-        if (replaced)
-            LetGo |= meshes.ForgetUnused() | sky.ForgetUnused();
         (Triangles, Meshes) = (meshes.Triangles, meshes.Meshes);
+    }
+
+    /// <summary>Lets go at once of the meshes and skies that the last picture did not draw, such as a replaced scene's.</summary>
+    public void ForgetUndrawn()
+    {
+        meshes.ForgetUnused();
+        sky.ForgetUnused();
     }
 
     /// <summary>The pixels of the framebuffer that is being drawn to, row by row from the top.</summary>

@@ -141,12 +141,12 @@ public sealed class DrawingTests : IDisposable
     {
         app.Library.Add(new SceneRecipe("Empty room", root => root.Add("Camera").Add(new Camera { Background = Color.Black })));
         AddCube(new Vector3(0, 0, 4), Red);
-        studio.Take(app, Size, Size);
+        studio.Window.Show(app);
         var held = studio.Window.CountObjects();
 
         app.Scenes.Load("Empty room");
         app.Step();
-        studio.Take(app, Size, Size);
+        studio.Window.Show(app);
 
         // The cube's vertex array and its two buffers, long before they would go for not being drawn.
         Assert.Equal(held - 3, studio.Window.CountObjects());
