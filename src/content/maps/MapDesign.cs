@@ -32,8 +32,11 @@ public sealed record MapDesign(string Name)
     /// <summary>Starts making the map's meshes, colliders and navigation mesh on another thread, for <see cref="Recipe"/>.</summary>
     public Task MakeAhead() => BuiltMap.Of(this).MakeAhead();
 
-    /// <summary>Makes a picture for choosing the map by. It shows only the distant meshes, which are quick to make.</summary>
-    public Snapshot Picture() => new(960, 540, root => BuiltMap.Sketch(this, root))
+    /// <summary>
+    /// Makes a picture for choosing the map by. It shows only the distant meshes, which are quick to make, and is as large as
+    /// the largest place that shows it (the matching panel) in a window of 1920 by 1080: each pixel more costs memory twice over.
+    /// </summary>
+    public Snapshot Picture() => new(800, 450, root => BuiltMap.Sketch(this, root))
     {
         Eye = Postcard.Position,
         Angles = new Vector3(Postcard.Pitch, Postcard.Yaw, 0),

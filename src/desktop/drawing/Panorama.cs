@@ -16,12 +16,9 @@ internal sealed class Panorama(Atmosphere air)
     private readonly List<Puff> puffs = Clouds(air.CloudCover);
     private readonly Vector3 towardsSun = air.TowardsSun;
 
-    public uint[] Paint()
-    {
-        var pixels = new uint[Width * Height];
-        Parallel.For(0, Height, row => PaintRow(pixels.AsSpan(row * Width, Width), row));
-        return pixels;
-    }
+    /// <summary>Paints the rows from one up, as many as fit in the pixels.</summary>
+    public void Paint(uint[] pixels, int firstRow) =>
+        Parallel.For(0, pixels.Length / Width, row => PaintRow(pixels.AsSpan(row * Width, Width), firstRow + row));
 
     private static List<Puff> Clouds(float cover)
     {

@@ -28,9 +28,18 @@ internal sealed class Sky(GL gl)
 
     public bool ForgetUnused() => panoramas.ForgetUnused();
 
-    private static uint Upload(GL gl, Atmosphere air)
+    private static unsafe uint Upload(GL gl, Atmosphere air)
     {
-        var texture = gl.NewTexture(Panorama.Width, Panorama.Height, InternalFormat.Rgba8, new Panorama(air).Paint());
+        // A band at a time, so that the sky is not held twice while it is sent: it is megabytes.
+        const int BandRows = 64;
+        var (panorama, band) = (new Panorama(air), new uint[Panorama.Width * BandRows]);
+        var texture = gl.NewTexture(Panorama.Width, Panorama.Height, InternalFormat.Rgba8);
+        for (var row = 0; row < Panorama.Height; row += BandRows)
+        {
+            panorama.Paint(band, row);
+            fixed (uint* pixels = band)
+                gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, row, Panorama.Width, BandRows, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        }
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)GLEnum.Repeat);
         return texture;
     }

@@ -29,7 +29,8 @@ internal sealed class SunShadows(GL gl, MeshPainter painter)
     /// <summary>
     /// Draws the maps for a picture whose longer side is <paramref name="pictureSide"/> pixels. A picture taken
     /// <paramref name="once"/> has no next picture to keep the scenery's shadows for, so all of them are drawn with it; and
-    /// with no finer map near the camera either, which would cost a postcard as much again for a few pixels' difference.
+    /// with no finer map near the camera either, which would cost a postcard as much again for a few pixels' difference. Its wide
+    /// map is only as fine as the picture: a postcard sees its shadows from afar, and a map twice as fine cost it 6 MB more.
     /// </summary>
     public (ShadowView Wide, ShadowView Near) Draw(
         List<Placed> casters, Camera camera, Lens lens, Atmosphere air, int level, int pictureSide, bool once)
@@ -74,7 +75,7 @@ internal sealed class SunShadows(GL gl, MeshPainter painter)
             return (only, only);
         }
 
-        var far = DrawWide(toSun, Window(scenery, eye, WideSpan), stamp, air.TowardsSun, Math.Min(WideSize[level], finest));
+        var far = DrawWide(toSun, Window(scenery, eye, WideSpan), stamp, air.TowardsSun, Math.Min(WideSize[level], once ? finest / 2 : finest));
         var ahead = Vector3.Transform(camera.Node.Position + camera.Node.Forward * NearSpan * 0.35f, toSun);
         return (far, level == 2 && !once ? DrawNear(casters, toSun, Window(all, ahead, NearSpan), nearSize) : far);
     }

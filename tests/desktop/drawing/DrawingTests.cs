@@ -110,6 +110,20 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void TheSkyIsPaintedAllTheWayFromTheHorizonUp()
+    {
+        var air = Atmosphere.Day with { CloudCover = 0, SunBearing = 180 };
+        Root.Add(new Lighting(air));
+        (camera.Background, camera.FieldOfView) = (null, 64);
+        camera.Node.LookAt(new Vector3(0, MathF.Tan(float.DegreesToRadians(32)), 1));
+
+        var photo = studio.Take(app, Size, Size, 0);
+        var column = Enumerable.Range(0, Size / 8).Select(row => photo[Size / 2, Size - 1 - row * 8]).ToArray();
+        Assert.All(column, color => Assert.InRange(color.B, air.Zenith.B - 0.05f, air.Horizon.B + 0.05f));
+        Assert.True(column[^1].R < column[0].R - 0.2f, $"From {column[0]} up to {column[^1]}");
+    }
+
+    [Fact]
     public void ASnapshotFramesItsSubjectUprightOnAClearGround()
     {
         var totem = MeshBuilder.Make(m => m
