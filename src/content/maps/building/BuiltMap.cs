@@ -84,10 +84,16 @@ internal sealed class BuiltMap
                 failure = null;
                 failed.Throw();
             }
-            if (work?.MoveNext() == true)
+            if (work is null)
+                return false;
+            if (work.MoveNext())
                 parts.Enqueue(work.Current);
             else
                 work = null;
+
+            // Each stage leaves tens of megabytes of its builders' arrays, too large for a young collection, which would
+            // otherwise still be held as the next stage and the arena's first pictures add their own.
+            GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             return work is not null;
         }
     }
