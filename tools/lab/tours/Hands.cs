@@ -29,8 +29,10 @@ internal sealed class Hands(Visitor visitor, Character hero)
         List<string> commands = [.. Turn(inSight ? chest - eyes : (corner - here).Flat)];
         if (walking && Vector3.Distance(here, lastPlace) < 0.05f)
             commands.AddRange("key", "space");
-        if (walking == inSight)
-            commands.AddRange((walking = !walking) ? "keydown" : "keyup", "w");
+        // It closes in even while it fires: a gun held beside the eyes can hit the edge of a wall that they see past.
+        if (!walking)
+            commands.AddRange("keydown", "w");
+        walking = true;
         if (firing != inSight)
             commands.AddRange((firing = !firing) ? "mousedown" : "mouseup", "1");
         lastPlace = here;
