@@ -21,7 +21,7 @@ public sealed partial class MeshBuilder
     /// </summary>
     public MeshBuilder DarkenCorners(Bounds region, float reach = 5, float strength = 0.55f)
     {
-        var occlusion = new Occlusion(Build(), region, reach);
+        var occlusion = new Occlusion(this, region, reach);
         var deepest = new Color(0.1f, 0.12f, 0.26f);
         return Shade((position, normal) => Color.Lerp(Color.White, deepest, strength * occlusion.At(position, normal)));
     }

@@ -37,6 +37,18 @@ public sealed partial class MeshBuilder(float detail = 1)
     /// <inheritdoc cref="Vertices"/>
     public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
 
+    /// <summary>The box round the vertices so far.</summary>
+    public Bounds Bounds
+    {
+        get
+        {
+            var bounds = Bounds.Empty;
+            foreach (var vertex in vertices)
+                bounds = bounds.Including(vertex.Position);
+            return bounds;
+        }
+    }
+
     /// <summary>From the current space to the mesh's.</summary>
     public Matrix4x4 Transform
     {

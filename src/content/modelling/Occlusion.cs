@@ -19,15 +19,17 @@ internal sealed class Occlusion
     private readonly int depth;
     private readonly BitArray filled;
 
-    public Occlusion(Mesh mesh, Bounds region, float reach)
+    /// <summary>Reads the mesh where its builder keeps it: a map's copy would be megabytes held for a moment.</summary>
+    public Occlusion(MeshBuilder mesh, Bounds region, float reach)
     {
         this.region = region;
         cell = reach / StepsPerRay;
         (width, depth) = ((int)(region.Size.X / cell) + 1, (int)(region.Size.Z / cell) + 1);
         filled = new BitArray(checked(width * depth * ((int)(region.Size.Y / cell) + 1)));
-        for (var i = 0; i < mesh.Indices.Length; i += 3)
-            Fill(mesh.Vertices[mesh.Indices[i]].Position, mesh.Vertices[mesh.Indices[i + 1]].Position,
-                mesh.Vertices[mesh.Indices[i + 2]].Position);
+        var vertices = mesh.Vertices;
+        var indices = mesh.Indices;
+        for (var i = 0; i < indices.Length; i += 3)
+            Fill(vertices[indices[i]].Position, vertices[indices[i + 1]].Position, vertices[indices[i + 2]].Position);
     }
 
     /// <summary>From 0 in the open to 1 when shut in.</summary>

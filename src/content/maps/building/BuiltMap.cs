@@ -113,9 +113,8 @@ internal sealed class BuiltMap
         var (near, distant) = Together(() => MapBuilder.Draft(design.Scenery, fine: true), () => MapBuilder.Draft(design.Scenery));
         yield return Surroundings(design, distant.Spinners);
 
-        var coarse = distant.Mesh.Build();
         var (colliders, occlusion) = Together(
-            () => Colliders(design.Layout, distant.Solids), () => new Occlusion(coarse, coarse.Bounds, CornerReach));
+            () => Colliders(design.Layout, distant.Solids), () => new Occlusion(distant.Mesh, distant.Mesh.Bounds, CornerReach));
         yield return colliders;
 
         var (nearChunks, distantChunks) = Together(() => Finish(near, occlusion), () => Finish(distant, occlusion));
