@@ -79,7 +79,7 @@ internal sealed partial class Forgetting
 
     private void Collect(long frame)
     {
-        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Garbage.CollectAll();
         Trim(frame);
     }
 

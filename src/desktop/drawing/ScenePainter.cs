@@ -89,7 +89,7 @@ public sealed class ScenePainter
         // A large scene, such as a map's sketch for its postcard, leaves its builders' arrays behind: they go before the driver
         // is asked for the canvas, the sky and the shadows.
         if (snapshot.Width * snapshot.Height >= Pictures.LargeScene)
-            GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            Garbage.CollectAll();
         var (before, clipped) = (Target.Current(gl), gl.IsEnabled(EnableCap.ScissorTest));
         Span<int> clip = stackalloc int[4];
         gl.GetInteger(GetPName.ScissorBox, clip);

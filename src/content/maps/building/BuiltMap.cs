@@ -93,7 +93,7 @@ internal sealed class BuiltMap
 
             // Each stage leaves tens of megabytes of its builders' arrays, too large for a young collection, which would
             // otherwise still be held as the next stage and the arena's first pictures add their own.
-            GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            Garbage.CollectAll();
             return work is not null;
         }
     }
