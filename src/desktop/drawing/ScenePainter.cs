@@ -167,7 +167,9 @@ public sealed class ScenePainter
         gl.Bind(Shader.NearShadowUnit, near.Texture);
         patterns.Bind(level);
 
-        var background = camera.Background ?? (flat ? air.Horizon : null);
+        // A scene with no light of its own, such as an arena whose scenery is still loading under its cover, gets no sky: one
+        // would be painted, megabytes of it, only to be thrown away a few pictures later.
+        var background = camera.Background ?? (flat || camera.App.Graphics.Lightings.Count == 0 ? air.Horizon : null);
         Clear(level == 2 ? canvas.Begin(shown) : shown, background, clipped: camera.Viewport is not null);
         DrawSolid(overlay, light);
         DrawSolid(world, light);

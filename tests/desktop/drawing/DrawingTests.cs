@@ -124,6 +124,16 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void ASceneWithNoLightOfItsOwnHasThePlainHorizonInPlaceOfASky()
+    {
+        (camera.Background, camera.FieldOfView) = (null, 64);
+        camera.Node.LookAt(new Vector3(0, 1, 1));
+
+        var photo = studio.Take(app, Size, Size, 0);
+        Assert.All([photo[Size / 2, 2], photo[Size / 2, Size - 2]], color => Assert.Equal(Atmosphere.Day.Horizon.Packed, color.Packed));
+    }
+
+    [Fact]
     public void ASnapshotFramesItsSubjectUprightOnAClearGround()
     {
         var totem = MeshBuilder.Make(m => m
