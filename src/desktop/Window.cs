@@ -55,7 +55,7 @@ public sealed class Window : IDisposable
         gl = OpenGl.Load();
         IsSoftware = gl.GetStringS(StringName.Renderer) is var name && (name.Contains("llvmpipe") || name.Contains("softpipe"));
         Scene = new ScenePainter(gl);
-        widgets = new UiDrawer(Scene.Pictures.Get);
+        widgets = new UiDrawer(gl, Scene.Pictures.Get);
     }
 
     public WindowOptions Options { get; }

@@ -1,6 +1,8 @@
 using System.Runtime.InteropServices;
+using Ironkey.Desktop.Drawing;
 using Ironkey.Engine.Widgets;
-using Raylib_cs;
+using Silk.NET.OpenGL;
+using Rlgl = Raylib_cs.Rlgl;
 
 namespace Ironkey.Desktop.Ui;
 
@@ -10,25 +12,31 @@ internal sealed unsafe class GlyphAtlas : IDisposable
     private const int Side = 2048;
     private const float SizeSteps = 4;
 
-    /// <summary>A glyph is white with its coverage as alpha, and the library reads grey and alpha as that, in half the memory.</summary>
-    private const PixelFormat Format = PixelFormat.UncompressedGrayAlpha;
+    /// <summary>A glyph is white with its coverage as alpha: the texture keeps only the coverage, and is read as that.</summary>
+    private static readonly int[] WhiteWithCoverage = [(int)GLEnum.One, (int)GLEnum.One, (int)GLEnum.One, (int)GLEnum.Red];
 
+    private readonly GL gl;
     private readonly Dictionary<(Glyph, int), (Rect Area, Rect Uv)> placed = [];
-    private readonly Texture2D texture;
     private int x;
     private int y;
     private int shelfHeight;
 
-    public GlyphAtlas()
+    public GlyphAtlas(GL gl)
     {
-        var blank = NativeMemory.AllocZeroed(Side * Side * 2);
-        var id = Rlgl.LoadTexture(blank, Side, Side, Format, 1);
-        texture = new Texture2D { Id = id, Width = Side, Height = Side, Mipmaps = 1, Format = Format };
+        this.gl = gl;
+        var blank = NativeMemory.AllocZeroed(Side * Side);
+        TextureId = gl.GenTexture();
+        gl.BindTexture(TextureTarget.Texture2D, TextureId);
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.R8, Side, Side, 0, PixelFormat.Red, PixelType.UnsignedByte, blank);
         NativeMemory.Free(blank);
-        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        gl.Sample(GLEnum.Linear, GLEnum.ClampToEdge);
+        fixed (int* swizzle = WhiteWithCoverage)
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureSwizzleRgba, swizzle);
+        gl.BindTexture(TextureTarget.Texture2D, 0);
     }
 
-    public uint TextureId => texture.Id;
+    public uint TextureId { get; }
 
     /// <summary>A glyph's rectangle, in pixels from the pen, and its place in the texture.</summary>
     public (Rect Area, Rect Uv) Get(Glyph glyph, int phase)
@@ -39,7 +47,7 @@ internal sealed unsafe class GlyphAtlas : IDisposable
         return entry;
     }
 
-    public void Dispose() => Raylib.UnloadTexture(texture);
+    public void Dispose() => gl.DeleteTexture(TextureId);
 
     private static float Step(float pixels) => MathF.Round(pixels * SizeSteps) / SizeSteps;
 
@@ -55,10 +63,14 @@ internal sealed unsafe class GlyphAtlas : IDisposable
         }
 
         var (corner, size) = (new Vector2(x, y), new Vector2(picture.Width, picture.Height));
-        var pixels = new byte[picture.Coverage.Length * 2];
-        for (var i = 0; i < picture.Coverage.Length; i++)
-            (pixels[i * 2], pixels[i * 2 + 1]) = (255, (byte)(picture.Coverage[i] * 255 + 0.5f));
-        Raylib.UpdateTextureRec(texture, new Rectangle(corner, size), pixels);
+        var pixels = new byte[picture.Coverage.Length];
+        for (var i = 0; i < pixels.Length; i++)
+            pixels[i] = (byte)(picture.Coverage[i] * 255 + 0.5f);
+        gl.BindTexture(TextureTarget.Texture2D, TextureId);
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
+        fixed (byte* rows = pixels)
+            gl.TexSubImage2D(TextureTarget.Texture2D, 0, x, y, (uint)picture.Width, (uint)picture.Height, PixelFormat.Red, PixelType.UnsignedByte, rows);
+        gl.BindTexture(TextureTarget.Texture2D, 0);
         x += picture.Width;
         shelfHeight = Math.Max(shelfHeight, picture.Height);
         return (new Rect(picture.Corner, size), new Rect(corner / Side, size / Side));

@@ -2,6 +2,7 @@ using Ironkey.Engine;
 using Ironkey.Engine.Graphics;
 using Ironkey.Engine.Widgets;
 using Raylib_cs;
+using GL = Silk.NET.OpenGL.GL;
 
 namespace Ironkey.Desktop.Ui;
 
@@ -9,7 +10,7 @@ namespace Ironkey.Desktop.Ui;
 /// Draws an app's widgets over whatever is in the window. <paramref name="pictures"/> gives a sprite's texture, in straight
 /// alpha.
 /// </summary>
-public sealed class UiDrawer(Func<Sprite, Texture2D> pictures) : IUiSurface, IDisposable
+public sealed class UiDrawer(GL gl, Func<Sprite, Texture2D> pictures) : IUiSurface, IDisposable
 {
     // Alpha is multiplied in here, so that one blend mode both covers and adds light.
     private const string Fragment = """
@@ -26,7 +27,7 @@ public sealed class UiDrawer(Func<Sprite, Texture2D> pictures) : IUiSurface, IDi
         """;
 
     private readonly Shader shader = Raylib.LoadShaderFromMemory(null, Fragment);
-    private readonly GlyphAtlas atlas = new();
+    private readonly GlyphAtlas atlas = new(gl);
     private float height;
 
     public void Draw(App app)
