@@ -107,7 +107,8 @@ internal sealed class BuiltMap
             part(root);
     }
 
-    // Each stage gives what it adds to a scene, and does its two halves at once. No part keeps a builder alive.
+    // Each stage gives what it adds to a scene, and does its two halves at once. No part keeps a builder alive, and nor may the
+    // work itself: the last stage waits, sometimes for seconds, until the arena opens, and the builders are megabytes.
     private IEnumerator<Action<Node>> Make()
     {
         var (near, distant) = Together(() => MapBuilder.Draft(design.Scenery, fine: true), () => MapBuilder.Draft(design.Scenery));
@@ -118,6 +119,7 @@ internal sealed class BuiltMap
         yield return colliders;
 
         var (nearChunks, distantChunks) = Together(() => Finish(near, occlusion), () => Finish(distant, occlusion));
+        (near, distant, occlusion) = (null!, null!, null!);
         yield return Meshes(nearChunks, distantChunks);
     }
 
