@@ -1,11 +1,25 @@
 namespace Ironkey.Engine.Animation;
 
 /// <summary>One named object's poses over a clip, evenly spaced from its start to its end.</summary>
-public sealed class Track(string node, Pose[] poses)
+public sealed class Track
 {
-    private readonly Pose[] poses = Array.TrueForAll(poses, pose => pose == poses[0]) ? [poses[0]] : poses;
+    // Most objects only turn, so each part of a pose is kept once if it never changes: every figure's clips together come to
+    // megabytes, and they are kept for as long as the game runs.
+    private readonly int count;
+    private readonly Vector3[] offsets;
+    private readonly Quaternion[] rotations;
+    private readonly Vector3[] scales;
 
-    public string Node => node;
+    public Track(string node, Pose[] poses)
+    {
+        Node = node;
+        offsets = Parts(poses, pose => pose.Offset);
+        rotations = Parts(poses, pose => pose.Rotation);
+        scales = Parts(poses, pose => pose.Scale);
+        count = offsets.Length + rotations.Length + scales.Length == 3 ? 1 : poses.Length;
+    }
+
+    public string Node { get; }
 
     /// <summary>A track given by its pose at each phase from 0 to 1.</summary>
     public static Track Of(string node, Func<float, Pose> poseAt, int steps = 48) =>
@@ -23,8 +37,18 @@ public sealed class Track(string node, Pose[] poses)
 
     internal Pose At(float phase)
     {
-        var place = phase * (poses.Length - 1);
+        var place = phase * (count - 1);
         var index = (int)place;
-        return index >= poses.Length - 1 ? poses[^1] : Pose.Lerp(poses[index], poses[index + 1], place - index);
+        return index >= count - 1 ? PoseAt(count - 1) : Pose.Lerp(PoseAt(index), PoseAt(index + 1), place - index);
     }
+
+    private static T[] Parts<T>(Pose[] poses, Func<Pose, T> part) where T : IEquatable<T>
+    {
+        var first = part(poses[0]);
+        return Array.TrueForAll(poses, pose => part(pose).Equals(first)) ? [first] : Array.ConvertAll(poses, pose => part(pose));
+    }
+
+    private static T Pick<T>(T[] parts, int index) => parts[parts.Length == 1 ? 0 : index];
+
+    private Pose PoseAt(int index) => new(Pick(offsets, index), Pick(rotations, index), Pick(scales, index));
 }

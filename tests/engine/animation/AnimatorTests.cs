@@ -64,6 +64,20 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
+    public void AnObjectThatOnlyTurnsKeepsItsPlaceAndOneThatOnlyMovesKeepsItsTurnBetweenTheirPoses()
+    {
+        var clip = new AnimationClip(4,
+            Track.Of("Arm", phase => Pose.Turned(0, 90 * phase, 0), steps: 4), Track.Of("Leg", phase => Pose.Moved(phase, 0, 0), steps: 4));
+        Play(new AnimationLayer(new AnimationState(clip)));
+        app.Step(150);
+
+        AssertNear(Vector3.UnitY, arm.LocalPosition);
+        AssertNear(Quaternion.FromEuler(0, 56.25f, 0) * Vector3.UnitZ, arm.LocalRotation * Vector3.UnitZ);
+        AssertNear(new Vector3(0.625f, 0, 0), leg.LocalPosition);
+        AssertNear(Vector3.UnitZ, leg.LocalRotation * Vector3.UnitZ);
+    }
+
+    [Fact]
     public void HidingForgetsStatesTriggersAndBoolsButNotNumbers()
     {
         var moved = new AnimationState(Holding(5)) { SpeedFrom = "Pace" };
