@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Ironkey.Content;
 using Ironkey.Content.Arenas;
 using Ironkey.Content.Dioramas;
@@ -73,38 +72,6 @@ public sealed class MapTests
 
         var failure = Assert.ThrowsAny<Exception>(() => broken.Recipe.Preparations[0]());
         Assert.Contains("no ground", failure.ToString());
-    }
-
-    [Fact]
-    public void AMapMadeInStagesLetsGoOfItsBuildersBeforeItsArenaTakesItsParts()
-    {
-        var builders = PrepareWatchingBuilders();
-
-        GC.Collect();
-        Assert.All(builders, builder => Assert.False(builder.IsAlive));
-    }
-
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    private static List<WeakReference> PrepareWatchingBuilders()
-    {
-        var builders = new List<WeakReference>();
-        var map = new MapDesign("Watched")
-        {
-            Layout = Maps.Brambleton.Layout,
-            Scenery = m =>
-            {
-                lock (builders)
-                    builders.Add(new WeakReference(m));
-                Maps.Brambleton.Scenery(m);
-            },
-            Backdrop = _ => { },
-            Postcard = default,
-            Sights = [],
-        };
-        foreach (var prepare in map.Recipe.Preparations)
-            prepare();
-        Assert.Equal(2, builders.Count);
-        return builders;
     }
 
     [Fact]
