@@ -97,7 +97,8 @@ public sealed class GameServer : IAsyncDisposable
             .AddSingleton(services => new UdpRelay(
                 new IPEndPoint(settings.Listen, settings.RelayPort),
                 services.GetRequiredService<RelayTickets>(),
-                services.GetRequiredService<ILogger<UdpRelay>>()))
+                services.GetRequiredService<ILogger<UdpRelay>>(),
+                limits: settings.RelayLimits))
             .AddBackend(settings);
         return builder;
     }

@@ -1,5 +1,6 @@
 using System.Net;
 using Ironkey.Server.Backend.Rules;
+using Ironkey.Server.Relay;
 
 namespace Ironkey.Server;
 
@@ -32,6 +33,9 @@ public sealed record ServerSettings
 
     /// <summary>The region of a player who has not chosen one.</summary>
     public string DefaultRegion { get; init; } = "eu";
+
+    /// <summary>What one connection, player or room may cost the relay.</summary>
+    public RelayLimits RelayLimits { get; init; } = new();
 
     /// <summary>Signs relay tickets in place of the database's own key, for relays that do not share the database.</summary>
     public byte[]? RelayKey { get; init; }

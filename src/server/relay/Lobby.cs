@@ -3,14 +3,19 @@ using Ironkey.Wire.Realtime;
 namespace Ironkey.Server.Relay;
 
 /// <summary>One region's rooms, and the peers that watch their list.</summary>
-internal sealed class Lobby
+internal sealed class Lobby(RelayLimits limits)
 {
     private readonly Dictionary<string, Room> rooms = new(StringComparer.OrdinalIgnoreCase);
     private readonly Dictionary<string, RoomListing> listed = [];
     private readonly HashSet<string> changed = [];
     private readonly HashSet<Peer> watchers = [];
 
+    public RelayLimits Limits { get; } = limits;
+
     public int RoomCount => rooms.Count;
+
+    /// <summary>Nothing to keep: no room, nobody watching, nothing still to publish.</summary>
+    public bool IsEmpty => rooms.Count == 0 && watchers.Count == 0 && listed.Count == 0 && changed.Count == 0;
 
     public void Watch(Peer peer)
     {

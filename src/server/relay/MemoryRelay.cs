@@ -8,11 +8,11 @@ namespace Ironkey.Server.Relay;
 public sealed class MemoryRelay : IDisposable
 {
     /// <param name="delayMs">One way, between a client and the relay.</param>
-    public MemoryRelay(int delayMs = 0, double lossPercent = 0, int seed = 0, ILogger? log = null)
+    public MemoryRelay(int delayMs = 0, double lossPercent = 0, int seed = 0, ILogger? log = null, RelayLimits? limits = null)
     {
         Network = new MemoryNetwork(delayMs, lossPercent, seed);
         Tickets = new RelayTickets(RandomNumberGenerator.GetBytes(32), TimeProvider.System);
-        Relay = new RoomRelay(Network.Host, Tickets, log ?? NullLogger.Instance);
+        Relay = new RoomRelay(Network.Host, Tickets, log ?? NullLogger.Instance, limits);
     }
 
     public MemoryNetwork Network { get; }

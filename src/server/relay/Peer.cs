@@ -5,18 +5,26 @@ using Ironkey.Wire.Realtime.Links;
 namespace Ironkey.Server.Relay;
 
 /// <summary>One connection: a stranger until its ticket is checked, then in the lobby, in a room, or in neither.</summary>
-internal sealed class Peer(ILink link, double openedAt)
+internal sealed class Peer
 {
-    // Some ten times what a client that runs nine bots sends. The burst covers what piles up behind a stalled link.
-    private const double BytesPerSecond = 48 * 1024;
-    private const double BurstBytes = 128 * 1024;
+    private readonly RelayLimits limits;
+    private double allowance;
+    private double allowanceAt;
 
-    private double allowance = BurstBytes;
-    private double allowanceAt = openedAt;
+    public Peer(ILink link, double openedAt, RelayLimits limits)
+    {
+        this.limits = limits;
+        Link = link;
+        Backlog = new Backlog(link, limits);
+        Out = new Outbox(Backlog);
+        OpenedAt = allowanceAt = openedAt;
+        allowance = limits.BurstBytes;
+    }
 
-    public ILink Link { get; } = link;
-    public Outbox Out { get; } = new(link);
-    public double OpenedAt { get; } = openedAt;
+    public ILink Link { get; }
+    public Backlog Backlog { get; }
+    public Outbox Out { get; }
+    public double OpenedAt { get; }
     public byte[] Challenge { get; } = RandomNumberGenerator.GetBytes(RelayTicket.ChallengeBytes);
 
     public TicketHolder? Holder { get; set; }
@@ -30,7 +38,7 @@ internal sealed class Peer(ILink link, double openedAt)
     /// <exception cref="BadPacketException">The peer is flooding.</exception>
     public void Spend(int bytes, double now)
     {
-        allowance = Math.Min(BurstBytes, allowance + (now - allowanceAt) * BytesPerSecond) - bytes;
+        allowance = Math.Min(limits.BurstBytes, allowance + (now - allowanceAt) * limits.BytesPerSecond) - bytes;
         allowanceAt = now;
         if (allowance < 0)
             throw new BadPacketException("Too much traffic.");

@@ -17,7 +17,7 @@ internal sealed class Room
         this.options = options;
         Lobby = lobby;
         Name = name;
-        Scene = new RoomScene(this);
+        Scene = new RoomScene(this, lobby.Limits);
     }
 
     public Lobby Lobby { get; }

@@ -1,3 +1,5 @@
+using System.Net;
+using System.Runtime.InteropServices;
 using Ironkey.Wire.Realtime;
 using Ironkey.Wire.Realtime.Links;
 
@@ -7,47 +9,66 @@ namespace Ironkey.Server.Relay;
 /// The relay, with no socket, thread or clock of its own: it lets ticket holders in, hands their requests to lobbies and
 /// rooms, and hangs up on whoever breaks the protocol. One thread steps it.
 /// </summary>
-public sealed partial class RoomRelay(ITransport transport, RelayTickets tickets, ILogger log) : ILinkListener
+public sealed partial class RoomRelay(ITransport transport, RelayTickets tickets, ILogger log, RelayLimits? limits = null)
+    : ILinkListener
 {
-    private const int MaxPeers = 8192;
-    private const double SecondsToShowTicket = 10;
-
     // Charged on top of a packet's bytes, so that a flood of tiny ones counts too.
     private const int PacketCost = 32;
 
+    private readonly RelayLimits limits = limits ?? new();
     private readonly Dictionary<ILink, Peer> peers = [];
     private readonly Dictionary<string, Lobby> lobbies = [];
+    private readonly Dictionary<IPAddress, int> strangers = [];
     private double now;
 
     public int PeerCount => peers.Count;
 
     public int RoomCount => lobbies.Values.Sum(lobby => lobby.RoomCount);
 
+    public int LobbyCount => lobbies.Count;
+
     /// <summary>Takes in what has arrived, and sends every peer one batch.</summary>
     public void Step(double seconds)
     {
         now += seconds;
         transport.Poll(this);
-        foreach (var lobby in lobbies.Values)
+        foreach (var (region, lobby) in lobbies)
+        {
             lobby.Update(now);
+            if (lobby.IsEmpty)
+                lobbies.Remove(region);
+        }
         foreach (var peer in peers.Values)
         {
-            if (peer.Holder is null && now - peer.OpenedAt > SecondsToShowTicket)
+            if (peer.Holder is null && now - peer.OpenedAt > limits.TicketWait.TotalSeconds)
+            {
                 HangUp(peer, DisconnectCause.TicketRefused);
-            else
-                peer.Out.Flush();
+                continue;
+            }
+            peer.Out.Flush();
+            peer.Backlog.Drain();
+            if (peer.Backlog.IsOverLimit)
+            {
+                log.LogDebug("Hung up on {Player}: it took too little of what it was sent", peer.Holder?.PlayerId);
+                HangUp(peer, DisconnectCause.TimedOut);
+            }
         }
         transport.Flush();
     }
 
     void ILinkListener.Opened(ILink link)
     {
-        if (peers.Count >= MaxPeers)
+        // Strangers from one address are few, so that they cannot crowd out the players of another.
+        ref var fromThere = ref CollectionsMarshal.GetValueRefOrAddDefault(strangers, link.Address, out _);
+        if (peers.Count >= limits.MaxPeers || fromThere >= limits.StrangersPerAddress)
         {
+            if (fromThere == 0)
+                strangers.Remove(link.Address);
             link.Close(DisconnectCause.ServerFull);
             return;
         }
-        var peer = peers[link] = new Peer(link, now);
+        fromThere++;
+        var peer = peers[link] = new Peer(link, now, limits);
         peer.Tell(Notice.Challenge).Byte(Protocol.Version).Block(peer.Challenge);
     }
 
@@ -90,13 +111,13 @@ public sealed partial class RoomRelay(ITransport transport, RelayTickets tickets
             HangUp(peer, DisconnectCause.TicketRefused);
             return;
         }
-        lobbies.TryAdd(holder.Region, new Lobby());
+        NoLongerStranger(peer.Link);
         peer.Tell(Notice.Welcome).Text(holder.Nickname).Text(holder.Region);
     }
 
     private void HangUp(Peer peer, DisconnectCause cause)
     {
-        peer.Link.Close(cause);
+        peer.Backlog.Close(cause);
         Forget(peer, keepSeat: false);
     }
 
@@ -104,9 +125,22 @@ public sealed partial class RoomRelay(ITransport transport, RelayTickets tickets
     {
         peers.Remove(peer.Link);
         peer.Seat?.Room.Leave(peer.Seat, keepSeat, now);
-        if (peer.Holder is not null)
-            LobbyOf(peer).StopWatching(peer);
+        if (peer.Holder is null)
+            NoLongerStranger(peer.Link);
+        else
+            lobbies.GetValueOrDefault(peer.Holder.Region)?.StopWatching(peer);
     }
 
-    private Lobby LobbyOf(Peer peer) => lobbies[peer.Holder!.Region];
+    private void NoLongerStranger(ILink link)
+    {
+        if (--strangers[link.Address] == 0)
+            strangers.Remove(link.Address);
+    }
+
+    // A region's lobby lasts while anyone is in it or watches it: tickets may name any region that a server offers.
+    private Lobby LobbyOf(Peer peer)
+    {
+        ref var lobby = ref CollectionsMarshal.GetValueRefOrAddDefault(lobbies, peer.Holder!.Region, out _);
+        return lobby ??= new Lobby(limits);
+    }
 }

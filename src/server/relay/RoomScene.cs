@@ -3,18 +3,15 @@ using Ironkey.Wire.Realtime;
 namespace Ironkey.Server.Relay;
 
 /// <summary>A room's objects and their owners, the traffic about them, and what a late joiner must be told.</summary>
-internal sealed class RoomScene(Room room)
+internal sealed class RoomScene(Room room, RelayLimits limits)
 {
-    // What one player can make the relay keep, and everyone else build.
-    private const int MaxObjects = 512;
-    private const int MaxKeptBytes = 64 * 1024;
-
     private readonly Dictionary<int, int> owners = [];
     private readonly List<Kept> history = [];
     private readonly int[] keptBytes = new int[Protocol.MaxActor + 1];
     private readonly int[] objects = new int[Protocol.MaxActor + 1];
     private readonly HashSet<int> remembered = [];
     private readonly HashSet<int> destroyedOfScene = [];
+    private int keptInAll;
     private int? index;
 
     /// <summary>Whether ids or kept messages bear this actor's number, so that nobody else may be given it.</summary>
@@ -26,6 +23,7 @@ internal sealed class RoomScene(Room room)
         owners.Clear();
         history.Clear();
         destroyedOfScene.Clear();
+        keptInAll = 0;
         Array.Clear(keptBytes);
         Array.Clear(objects);
         foreach (var seat in room.Seats)
@@ -62,7 +60,7 @@ internal sealed class RoomScene(Room room)
         remembered.Add(sender.Actor);
         if (sender.LoadsBehind > 0)
             return;
-        if (++objects[sender.Actor] > MaxObjects)
+        if (++objects[sender.Actor] > limits.ObjectsPerPlayer)
             throw new BadPacketException("Too many objects.");
         Keep(new(Notice.Created, view, sender.Actor, fields.ToArray()));
         owners[view] = sender.Actor;
@@ -77,7 +75,8 @@ internal sealed class RoomScene(Room room)
             destroyedOfScene.Add(view);
         foreach (var kept in history.Where(kept => kept.View == view))
         {
-            keptBytes[kept.Actor] -= kept.Fields.Length;
+            keptBytes[kept.Actor] -= kept.Cost;
+            keptInAll -= kept.Cost;
             objects[kept.Actor] -= kept.Notice == Notice.Created ? 1 : 0;
         }
         history.RemoveAll(kept => kept.View == view);
@@ -121,14 +120,21 @@ internal sealed class RoomScene(Room room)
     private bool Owns(Seat seat, int view) =>
         owners.GetValueOrDefault(view) is var owner && (owner == ViewIds.MastersOwn ? seat == room.Master : owner == seat.Actor);
 
+    // Whoever would take the room past its bound is hung up, as it is the one sending: honest matches keep a few kilobytes.
     private void Keep(Kept kept)
     {
-        if (keptBytes[kept.Actor] + kept.Fields.Length > MaxKeptBytes)
+        if (keptBytes[kept.Actor] + kept.Cost > limits.KeptBytesPerPlayer)
             throw new BadPacketException("Too much to keep for late joiners.");
-        keptBytes[kept.Actor] += kept.Fields.Length;
+        if (keptInAll + kept.Cost > limits.KeptBytesPerRoom)
+            throw new BadPacketException("The room keeps too much for late joiners.");
+        keptBytes[kept.Actor] += kept.Cost;
+        keptInAll += kept.Cost;
         remembered.Add(kept.Actor);
         history.Add(kept);
     }
 
-    private readonly record struct Kept(Notice Notice, int View, int Actor, byte[] Fields);
+    private readonly record struct Kept(Notice Notice, int View, int Actor, byte[] Fields)
+    {
+        public int Cost => Fields.Length + RelayLimits.KeptRecordBytes;
+    }
 }

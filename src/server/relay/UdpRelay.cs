@@ -15,11 +15,11 @@ public sealed class UdpRelay : IDisposable
 
     /// <param name="at">Port 0 takes a free one.</param>
     /// <exception cref="IOException">The port is taken.</exception>
-    public UdpRelay(IPEndPoint at, RelayTickets tickets, ILogger log, UdpOptions? options = null)
+    public UdpRelay(IPEndPoint at, RelayTickets tickets, ILogger log, UdpOptions? options = null, RelayLimits? limits = null)
     {
         transport = UdpTransport.Listen(at, options);
         Port = transport.Port;
-        var relay = new RoomRelay(transport, tickets, log);
+        var relay = new RoomRelay(transport, tickets, log, limits);
         thread = new Thread(() => Run(relay, log)) { Name = "Relay", IsBackground = true };
         thread.Start();
     }

@@ -13,7 +13,8 @@ internal sealed class MemoryRig : IDisposable, ILogger
     private readonly List<TestPlayer> players = [];
     private readonly List<string> relayErrors = [];
 
-    public MemoryRig(int delayMs = 20, double lossPercent = 0) => Relay = new MemoryRelay(delayMs, lossPercent, seed: 7, log: this);
+    public MemoryRig(int delayMs = 20, double lossPercent = 0, RelayLimits? limits = null) =>
+        Relay = new MemoryRelay(delayMs, lossPercent, seed: 7, log: this, limits);
 
     public MemoryRelay Relay { get; }
 

@@ -30,6 +30,12 @@ public sealed class RoomTests : IDisposable
         rig.Run();
         Assert.True(watcher.Events.Rooms[RoomName].Removed);
         Assert.Empty(abroad.Events.Rooms);
+
+        // A region's lobby goes with the last who watched it, so that regions cost nothing while unused.
+        Assert.Equal(2, rig.Relay.Relay.LobbyCount);
+        abroad.Client.Disconnect();
+        rig.Run();
+        Assert.Equal(1, rig.Relay.Relay.LobbyCount);
     }
 
     [Theory]

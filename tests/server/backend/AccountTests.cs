@@ -152,14 +152,19 @@ public abstract class AccountTests(Postgres? postgres) : BackendTest(postgres)
     [Fact]
     public async Task ARegionsRelayIsNamedWithATicketThatEveryServerHonours()
     {
-        await RestartAsync(Settings with { Relays = new Dictionary<string, DnsEndPoint> { ["jp"] = new("tokyo.example", 9000) } });
+        var relays = new Dictionary<string, DnsEndPoint> { ["jp"] = new("tokyo.example", 9000), ["moon"] = new("moon.example", 9) };
+        await RestartAsync(Settings with { Relays = relays });
         var alice = await RegisterAsync("Alice");
         await using var sql = Connect();
         var key = Convert.FromHexString(await sql.QuerySingleAsync<string>("SELECT value FROM secrets"));
 
         var far = await alice.CallAsync(BackendCalls.Relay, new("jp"));
         var near = await alice.CallAsync(BackendCalls.Relay, new(null));
+        Assert.Equal("usw", (await alice.CallAsync(BackendCalls.Relay, new("usw"))).Region);
+        foreach (var madeUp in (string[])["zz", "EU", "eu1", ""])
+            Assert.Equal(ErrorCode.BadRequest, await alice.ErrorOfAsync(BackendCalls.Relay, new(madeUp)));
         Assert.Equal(("tokyo.example", 9000), (far.Host, far.Port));
+        Assert.Equal("moon.example", (await alice.CallAsync(BackendCalls.Relay, new("moon"))).Host);
         Assert.Null(near.Host);
         Assert.Contains(near.Port, Servers.Select(server => server.RelayPort));
         foreach (var (answer, region) in new[] { (far, "jp"), (near, "eu") })

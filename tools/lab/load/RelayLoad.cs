@@ -89,7 +89,9 @@ public sealed class RelayLoad(Func<TimeSpan> serverCpu)
     private LoadClient[] Dial(RelayAnswer[] seats, int room) => [.. seats.Select((seat, place) =>
     {
         var options = new UdpOptions { OwnThreads = false, Layer = meter };
-        var transport = UdpTransport.Dial(new IPEndPoint(IPAddress.Loopback, seat.Port), options);
+        // A room's players share an address, as a household would, and each room has its own.
+        var from = new IPAddress([127, 0, (byte)(1 + room / 250), (byte)(1 + room % 250)]);
+        var transport = UdpTransport.Dial(new IPEndPoint(IPAddress.Loopback, seat.Port), options, from);
         var call = new RelayCall(transport, RelayTicket.Parse(seat.Ticket)!);
         return new LoadClient(call, $"load {room}", creates: place == 0, clock);
     })];

@@ -9,12 +9,7 @@ namespace Ironkey.Game.Home.Lobby;
 public sealed partial class LobbyMainPanel : RoomListener
 {
     /// <summary>In the order of <see cref="dropDownRegions"/>.</summary>
-    public static readonly IReadOnlyList<(string Code, string Name)> regions =
-    [
-        ("asia", "Asia"), ("au", "Australia"), ("cae", "Canada, East"), ("eu", "Europe"), ("in", "India"), ("jp", "Japan"),
-        ("ru", "Russia"), ("rue", "Russia, East"), ("za", "South Africa"), ("sa", "South America"), ("kr", "South Korea"),
-        ("tr", "Turkey"), ("us", "USA, East"), ("usw", "USA, West"),
-    ];
+    public static IReadOnlyList<(string Code, string Name)> regions => Regions.Offered;
 
     /// <summary>The way back to one's room, the ways into a new and a named room, and the home screen's ways to a match.</summary>
     public readonly Widget[] functionBtn = new Widget[4];

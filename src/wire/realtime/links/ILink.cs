@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Ironkey.Wire.Realtime.Links;
 
 public enum Delivery
@@ -28,6 +30,12 @@ public enum DisconnectCause : byte
 public interface ILink
 {
     int RoundTripMs { get; }
+
+    /// <summary>Where the other end is, as far as this end can tell.</summary>
+    IPAddress Address { get; }
+
+    /// <summary>Reliable packets sent and not yet acknowledged, or not yet sent at all.</summary>
+    int Unacknowledged { get; }
 
     void Send(ReadOnlySpan<byte> packet, Delivery delivery);
 

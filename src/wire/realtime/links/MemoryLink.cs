@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Net;
 
 namespace Ironkey.Wire.Realtime.Links;
 
@@ -11,6 +12,9 @@ internal sealed class MemoryLink : ILink
     private double lastReliable;
     private bool isCut;
 
+    // When each reliable packet's acknowledgement gets back: a round trip after it left, resends included.
+    private readonly Queue<double> acknowledgements = new();
+
     private MemoryLink(MemoryNetwork network, MemoryTransport home)
     {
         this.network = network;
@@ -19,6 +23,18 @@ internal sealed class MemoryLink : ILink
     }
 
     public int RoundTripMs => (int)Math.Round(2000 * network.Delay);
+
+    public IPAddress Address => other.home.Address;
+
+    public int Unacknowledged
+    {
+        get
+        {
+            while (acknowledgements.TryPeek(out var due) && due <= network.Now)
+                acknowledgements.Dequeue();
+            return acknowledgements.Count;
+        }
+    }
 
     public bool IsClosed { get; set; }
 
@@ -46,6 +62,8 @@ internal sealed class MemoryLink : ILink
         var bytes = ArrayPool<byte>.Shared.Rent(packet.Length);
         packet.CopyTo(bytes);
         var time = delivery == Delivery.Reliable ? NextInOrder() : network.Now + network.Delay;
+        if (delivery == Delivery.Reliable)
+            acknowledgements.Enqueue(time + network.Delay);
         other.home.Expect(new(other, bytes, packet.Length, delivery), time);
     }
 

@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Ironkey.Wire.Realtime.Links;
 
 /// <summary>
@@ -14,6 +16,7 @@ public sealed class MemoryNetwork
     private readonly Random random;
     private readonly double delay;
     private readonly double loss;
+    private int machines;
 
     /// <param name="delayMs">One way, between a client and the relay.</param>
     public MemoryNetwork(int delayMs = 0, double lossPercent = 0, int seed = 0)
@@ -23,7 +26,7 @@ public sealed class MemoryNetwork
         random = new Random(seed);
         delay = delayMs / 1000.0;
         loss = lossPercent / 100;
-        Host = new MemoryTransport(this);
+        Host = new MemoryTransport(this, IPAddress.Loopback);
     }
 
     /// <summary>The relay's side.</summary>
@@ -38,9 +41,11 @@ public sealed class MemoryNetwork
     public void Advance(double seconds) => Now += seconds;
 
     /// <summary>A new client's side, already calling the host.</summary>
-    public MemoryTransport Dial()
+    /// <param name="from">Without one, every caller is a machine of its own, with an address that no real one has.</param>
+    public MemoryTransport Dial(IPAddress? from = null)
     {
-        var client = new MemoryTransport(this);
+        machines++;
+        var client = new MemoryTransport(this, from ?? new IPAddress([127, 1, (byte)(machines >> 8), (byte)machines]));
         MemoryLink.Join(this, client, Host);
         return client;
     }

@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Net;
 
 namespace Ironkey.Wire.Realtime.Links;
 
@@ -16,7 +17,13 @@ public sealed class MemoryTransport : ITransport
     private long order;
     private double lastDatagram = -1;
 
-    internal MemoryTransport(MemoryNetwork network) => this.network = network;
+    internal MemoryTransport(MemoryNetwork network, IPAddress address)
+    {
+        this.network = network;
+        Address = address;
+    }
+
+    internal IPAddress Address { get; }
 
     /// <summary>Everything that reached this machine, with the headers and acknowledgements that UDP would add.</summary>
     public long BytesIn { get; private set; }

@@ -1,3 +1,4 @@
+using System.Net;
 using LiteNetLib;
 
 namespace Ironkey.Wire.Realtime.Links;
@@ -25,6 +26,10 @@ internal sealed class UdpLink : ILink
 
     public int RoundTripMs { get; private set; }
 
+    public IPAddress Address => peer.Address;
+
+    public int Unacknowledged => peer.GetPacketsCountInReliableQueue(ordered: true);
+
     /// <summary>This end closed the link, and is told nothing more.</summary>
     public bool IsClosed { get; private set; }
 
@@ -36,7 +41,7 @@ internal sealed class UdpLink : ILink
 
     public void Send(ReadOnlySpan<byte> packet, Delivery delivery)
     {
-        if (peer.GetPacketsCountInReliableQueue(ordered: true) > MaxQueuedPackets)
+        if (Unacknowledged > MaxQueuedPackets)
             peer.Disconnect([(byte)DisconnectCause.TimedOut]);
         else
             peer.Send(packet, delivery == Delivery.Reliable ? DeliveryMethod.ReliableOrdered : DeliveryMethod.Sequenced);

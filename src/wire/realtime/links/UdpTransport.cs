@@ -77,11 +77,12 @@ public sealed class UdpTransport : ITransport, ILiteNetEventListener
     }
 
     /// <summary>Calls a relay. Polling reports the link as opened, or as closed if nobody answers.</summary>
-    public static UdpTransport Dial(IPEndPoint relay, UdpOptions? options = null)
+    /// <param name="from">The address to call from, such as another on loopback; by default the system chooses.</param>
+    public static UdpTransport Dial(IPEndPoint relay, UdpOptions? options = null, IPAddress? from = null)
     {
         var transport = new UdpTransport(options ?? new(), sockets: 1);
         var any = relay.AddressFamily == AddressFamily.InterNetworkV6 ? IPAddress.IPv6Any : IPAddress.Any;
-        if (!transport.Start(IPAddress.IsLoopback(relay.Address) ? relay.Address : any, 0))
+        if (!transport.Start(from ?? (IPAddress.IsLoopback(relay.Address) ? relay.Address : any), 0))
             throw new IOException("No UDP socket could be opened.");
         transport.managers[0].Connect(relay, Greeting);
         return transport;
