@@ -38,6 +38,8 @@ public abstract class AccountTests(Postgres? postgres) : BackendTest(postgres)
             ("Аlice", Password, ErrorCode.InvalidName),
             ("Bo\0by", Password, ErrorCode.InvalidName),
             ("ALICE", Password, ErrorCode.NameTaken),
+            ("Sprocket", Password, ErrorCode.NameTaken),
+            ("tick_tock", Password, ErrorCode.NameTaken),
             ("Bobby", "12345", ErrorCode.InvalidPassword),
             ("Bobby", new string('p', 129), ErrorCode.InvalidPassword),
             ("B.b_", "пароль", null),

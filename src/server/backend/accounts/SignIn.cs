@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using System.Net;
 using Dapper;
 using Ironkey.Server.Backend.Economy;
@@ -9,13 +10,16 @@ using Microsoft.Extensions.Options;
 
 namespace Ironkey.Server.Backend.Accounts;
 
-/// <summary>Registration and login. Names are unique within a title, whatever their case.</summary>
+/// <summary>Registration and login. Names are unique within a title, whatever their case, and none is a bot's.</summary>
 internal sealed class SignIn(Database database, Sessions sessions, LoginThrottle throttle, GameRules rules, ServerSettings settings)
 {
     private const int ShortestName = 4;
     private const int LongestName = 20;
     private const int ShortestPassword = 6;
     private const int LongestPassword = 128;
+
+    // Whoever plays against a bot must not take it for a player, nor a player for a bot.
+    private static readonly FrozenSet<string> Bots = BotNames.All.ToFrozenSet(StringComparer.OrdinalIgnoreCase);
 
     private readonly PasswordHasher<string> hasher =
         new(Options.Create(new PasswordHasherOptions { IterationCount = settings.PasswordIterations }));
@@ -28,6 +32,8 @@ internal sealed class SignIn(Database database, Sessions sessions, LoginThrottle
         if (password.Length is < ShortestPassword or > LongestPassword)
             throw new Refusal(
                 ErrorCode.InvalidPassword, $"A password must have {ShortestPassword} to {LongestPassword} characters");
+        if (Bots.Contains(name))
+            throw NameTaken();
 
         if (await FindAsync(title, name) is null && await CreateAsync(request) is { } created)
             return created;
@@ -35,7 +41,7 @@ internal sealed class SignIn(Database database, Sessions sessions, LoginThrottle
         // The account is the caller's own when this is a repeat of a registration whose answer was lost.
         if ((await FindAsync(title, name))?.RegistrationId == requestId.ToString())
             return await LoginAsync(new LoginRequest(title, name, password), address);
-        throw new Refusal(ErrorCode.NameTaken, "That name is already taken");
+        throw NameTaken();
     }
 
     public async Task<SignInAnswer> LoginAsync(LoginRequest request, IPAddress address)
@@ -117,6 +123,8 @@ internal sealed class SignIn(Database database, Sessions sessions, LoginThrottle
         if (!name.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '_' or '-' or '.'))
             throw new Refusal(ErrorCode.InvalidName, "A name may only have the letters A to Z, digits, and _ - .");
     }
+
+    private static Refusal NameTaken() => new(ErrorCode.NameTaken, "That name is already taken");
 
     private sealed record Account(string Id, string PasswordHash, string RegistrationId);
 }
