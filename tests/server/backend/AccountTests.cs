@@ -70,6 +70,23 @@ public abstract class AccountTests(Postgres? postgres) : BackendTest(postgres)
     }
 
     [Fact]
+    public async Task RepeatsOfARegistrationLockNobodyOutButAWrongPasswordInOneIsAGuess()
+    {
+        const string Home = "203.0.113.7";
+        var request = new RegisterRequest(Guid.NewGuid(), TestAccount.Title, "Alice", Password);
+        var id = (await Stranger(Home).CallAsync(BackendCalls.Register, request)).PlayerId;
+        var repeats = await AtOnce(200, _ => Stranger(Home).TryAsync(BackendCalls.Register, request));
+        Assert.All(repeats, repeat => Assert.Equal(id, repeat.Answer?.PlayerId));
+        Assert.Null(await Stranger(Home).LoginAsync("Alice", Password));
+        Assert.Equal(ErrorCode.UserNotFound, await Stranger(Home).LoginAsync("Nobody", Password));
+
+        var forged = request with { Password = "something else" };
+        var guesses = await AtOnce(10, _ => Stranger(Home).ErrorOfAsync(BackendCalls.Register, forged));
+        Assert.All(guesses, guess => Assert.Equal(ErrorCode.WrongPassword, guess));
+        Assert.Equal(ErrorCode.TooManyAttempts, await Stranger(Home).LoginAsync("Alice", Password));
+    }
+
+    [Fact]
     public async Task PasswordsAreSaltedAndStrengthenedAndNoSecretIsStored()
     {
         var alice = await RegisterAsync("Alice");
@@ -89,18 +106,21 @@ public abstract class AccountTests(Postgres? postgres) : BackendTest(postgres)
     }
 
     [Fact]
-    public async Task GuessesAtAnAccountAreLimitedHoweverTheyAreSpread()
+    public async Task GuessesAtAnAccountAreLimitedAtTheirAddressAndLockTheOwnerOutNowhereElse()
     {
+        const string Guesser = "203.0.113.7";
         await RegisterAsync("Alice");
         await RegisterAsync("Bobby");
-        var errors = await AtOnce(40, n => Stranger($"203.0.113.{n}").LoginAsync("Alice", $"guess {n}"));
+        var errors = await AtOnce(40, n => Stranger(Guesser).LoginAsync("Alice", $"guess {n}"));
         Assert.Equal(10, errors.Count(error => error == ErrorCode.WrongPassword));
         Assert.Equal(30, errors.Count(error => error == ErrorCode.TooManyAttempts));
 
-        Assert.Equal(ErrorCode.TooManyAttempts, await Stranger().LoginAsync("Alice", Password));
-        Assert.Null(await Stranger().LoginAsync("Bobby", Password));
-        Pass(TimeSpan.FromMinutes(5));
+        Assert.Null(await Stranger("203.0.113.8").LoginAsync("Alice", Password));
         Assert.Null(await Stranger().LoginAsync("Alice", Password));
+        Assert.Equal(ErrorCode.TooManyAttempts, await Stranger(Guesser).LoginAsync("Alice", Password));
+        Assert.Null(await Stranger(Guesser).LoginAsync("Bobby", Password));
+        Pass(TimeSpan.FromMinutes(5));
+        Assert.Null(await Stranger(Guesser).LoginAsync("Alice", Password));
     }
 
     [Fact]

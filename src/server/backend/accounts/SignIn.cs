@@ -11,7 +11,12 @@ using Microsoft.Extensions.Options;
 namespace Ironkey.Server.Backend.Accounts;
 
 /// <summary>Registration and login. Names are unique within a title, whatever their case, and none is a bot's.</summary>
-internal sealed class SignIn(Database database, Sessions sessions, LoginThrottle throttle, GameRules rules, ServerSettings settings)
+internal sealed class SignIn(
+    Database database,
+    Sessions sessions,
+    LoginThrottle throttle,
+    GameRules rules,
+    ServerSettings settings)
 {
     private const int ShortestName = 4;
     private const int LongestName = 20;
@@ -39,8 +44,8 @@ internal sealed class SignIn(Database database, Sessions sessions, LoginThrottle
             return created;
 
         // The account is the caller's own when this is a repeat of a registration whose answer was lost.
-        if ((await FindAsync(title, name))?.RegistrationId == requestId.ToString())
-            return await LoginAsync(new LoginRequest(title, name, password), address);
+        if (await FindAsync(title, name) is { } account && account.RegistrationId == requestId.ToString())
+            return await RepeatAsync(account, password, address);
         throw NameTaken();
     }
 
@@ -58,12 +63,33 @@ internal sealed class SignIn(Database database, Sessions sessions, LoginThrottle
 
         var verdict = hasher.VerifyHashedPassword(account.Id, account.PasswordHash, password);
         if (verdict == PasswordVerificationResult.Failed)
-            throw new Refusal(ErrorCode.WrongPassword, "Wrong password");
+            throw WrongPassword();
+        return await OpenAsync(account, password, verdict, counted: address);
+    }
 
+    /// <summary>
+    /// Signs in the client whose registration this is. Only it knows the request id, so a right password counts as no attempt,
+    /// and repeats sent at once lock nobody out. A wrong one is counted as any other guess.
+    /// </summary>
+    private async Task<SignInAnswer> RepeatAsync(Account account, string password, IPAddress address)
+    {
+        var verdict = hasher.VerifyHashedPassword(account.Id, account.PasswordHash, password);
+        if (verdict != PasswordVerificationResult.Failed)
+            return await OpenAsync(account, password, verdict, counted: null);
+
+        await throttle.AdmitAsync(account.Id, address);
+        throw WrongPassword();
+    }
+
+    /// <summary>Takes back the attempt counted from <paramref name="counted"/>, if any, and strengthens a weak hash.</summary>
+    private Task<SignInAnswer> OpenAsync(
+        Account account, string password, PasswordVerificationResult verdict, IPAddress? counted)
+    {
         var stronger = verdict == PasswordVerificationResult.SuccessRehashNeeded ? hasher.HashPassword(account.Id, password) : null;
-        return await database.WriteAsync(async sql =>
+        return database.WriteAsync(async sql =>
         {
-            await LoginThrottle.ForgiveAsync(sql, account.Id, address);
+            if (counted is not null)
+                await LoginThrottle.ForgiveAsync(sql, account.Id, counted);
             if (stronger is not null)
                 await sql.ExecuteAsync("UPDATE players SET password_hash = @stronger WHERE id = @Id", new { stronger, account.Id });
             return await sessions.OpenAsync(sql, account.Id);
@@ -125,6 +151,8 @@ internal sealed class SignIn(Database database, Sessions sessions, LoginThrottle
     }
 
     private static Refusal NameTaken() => new(ErrorCode.NameTaken, "That name is already taken");
+
+    private static Refusal WrongPassword() => new(ErrorCode.WrongPassword, "Wrong password");
 
     private sealed record Account(string Id, string PasswordHash, string RegistrationId);
 }
