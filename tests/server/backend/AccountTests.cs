@@ -87,6 +87,26 @@ public abstract class AccountTests(Postgres? postgres) : BackendTest(postgres)
     }
 
     [Fact]
+    public async Task ANetworkMakesTenAccountsAnHour()
+    {
+        await RestartAsync(Settings with { RegistrationsPerHour = new ServerSettings { DataFolder = "" }.RegistrationsPerHour });
+        Task<ErrorCode?> Register(string from, string name) =>
+            Stranger(from).ErrorOfAsync(BackendCalls.Register, new(Guid.NewGuid(), TestAccount.Title, name, Password));
+
+        // One IPv6 network, however many of its addresses it uses.
+        var errors = await AtOnce(15, n => Register($"2001:db8::{n}", $"Player{n}"));
+        Assert.Equal(10, errors.Count(error => error is null));
+        Assert.Equal(5, errors.Count(error => error == ErrorCode.TooManyAccounts));
+        Assert.Null(await Register("2001:db8:0:1::1", "Neighbour"));
+
+        // A refused name was not kept, and its network waits out the hour.
+        var refused = errors.Index().First(error => error.Item == ErrorCode.TooManyAccounts).Index + 1;
+        Assert.Equal(ErrorCode.TooManyAccounts, await Register("2001:db8::1", $"Player{refused}"));
+        Pass(TimeSpan.FromHours(1));
+        Assert.Null(await Register("2001:db8::1", $"Player{refused}"));
+    }
+
+    [Fact]
     public async Task PasswordsAreSaltedAndStrengthenedAndNoSecretIsStored()
     {
         var alice = await RegisterAsync("Alice");

@@ -42,7 +42,7 @@ internal sealed class LoginThrottle(Database database, TimeProvider clock)
     }
 
     /// <summary>One household has one IPv4 address, but a whole /64 of IPv6.</summary>
-    private static string Network(IPAddress address) =>
+    public static string Network(IPAddress address) =>
         address.AddressFamily == AddressFamily.InterNetwork || address.IsIPv4MappedToIPv6
             ? address.MapToIPv4().ToString()
             : Convert.ToHexString(address.GetAddressBytes(), 0, 8);

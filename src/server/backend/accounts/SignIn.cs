@@ -15,6 +15,7 @@ internal sealed class SignIn(
     Database database,
     Sessions sessions,
     LoginThrottle throttle,
+    RegistrationLimit registrations,
     GameRules rules,
     ServerSettings settings)
 {
@@ -40,7 +41,7 @@ internal sealed class SignIn(
         if (Bots.Contains(name))
             throw NameTaken();
 
-        if (await FindAsync(title, name) is null && await CreateAsync(request) is { } created)
+        if (await FindAsync(title, name) is null && await CreateAsync(request, address) is { } created)
             return created;
 
         // The account is the caller's own when this is a repeat of a registration whose answer was lost.
@@ -97,8 +98,10 @@ internal sealed class SignIn(
     }
 
     /// <summary>Null when someone else took the name first.</summary>
-    private Task<SignInAnswer?> CreateAsync(RegisterRequest request)
+    private async Task<SignInAnswer?> CreateAsync(RegisterRequest request, IPAddress address)
     {
+        // A network that has made its accounts for the hour is turned away before its password costs a hash.
+        await registrations.CheckAsync(address);
         var id = Guid.NewGuid().ToString("N");
         var now = settings.Clock.GetUtcNow();
         var player = new
@@ -111,7 +114,7 @@ internal sealed class SignIn(
             requestId = request.RequestId.ToString(),
             now = now.ToUnixTimeMilliseconds(),
         };
-        return database.WriteAsync(async sql =>
+        return await database.WriteAsync(async sql =>
         {
             var added = await sql.ExecuteAsync(
                 """
@@ -122,6 +125,7 @@ internal sealed class SignIn(
             if (added == 0)
                 return null;
 
+            await registrations.CountAsync(sql, address);
             var wallet = new Wallet(sql, id, player.requestId, "Registration", now);
             foreach (var (currency, amount) in rules.StartingBalances)
                 await wallet.CreditAsync(currency, amount);
