@@ -40,6 +40,7 @@ internal sealed class ServerCommand : RootCommand
     private readonly Option<string> relayKey;
     private readonly Option<string[]> titles;
     private readonly Option<int> passwordIterations;
+    private readonly Option<int> registrationsPerHour;
 
     public ServerCommand() : base("Runs Ironkey's backend and room relay. See docs/hosting.md.")
     {
@@ -57,6 +58,8 @@ internal sealed class ServerCommand : RootCommand
         relayKey = Declare<string>("--relay-key", "A file of random bytes, the same on every server that shares relays");
         titles = Declare("--title", "A title that players may sign in to; may be repeated", Defaults.Titles.ToArray());
         passwordIterations = Declare("--password-iterations", "Rounds of hashing for a password", Defaults.PasswordIterations);
+        registrationsPerHour = Declare(
+            "--registrations-per-hour", "New accounts that one address may make in an hour", Defaults.RegistrationsPerHour);
         SetAction(RunAsync);
     }
 
@@ -98,6 +101,7 @@ internal sealed class ServerCommand : RootCommand
             RelayKey = arguments.GetValue(relayKey) is { } keyFile ? ReadRelayKey(keyFile) : null,
             Titles = arguments.GetRequiredValue(titles),
             PasswordIterations = arguments.GetValue(passwordIterations),
+            RegistrationsPerHour = arguments.GetValue(registrationsPerHour),
             LogToConsole = true,
         };
     }

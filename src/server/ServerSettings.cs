@@ -51,6 +51,12 @@ public sealed record ServerSettings
     /// <summary>Rounds of PBKDF2 with SHA-512 for a password.</summary>
     public int PasswordIterations { get; init; } = 220_000;
 
+    /// <summary>
+    /// New accounts that one network (an IPv4 address, an IPv6 /64) may make in an hour, as each costs a password hash and
+    /// a starting balance.
+    /// </summary>
+    public int RegistrationsPerHour { get; init; } = 10;
+
     /// <summary>Decides the server's day, the pace of rewards and the life of tokens and tickets.</summary>
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 

@@ -20,6 +20,7 @@ internal static class BackendRoutes
         })
         .AddSingleton<Sessions>()
         .AddSingleton<LoginThrottle>()
+        .AddSingleton<RegistrationLimit>()
         .AddSingleton<SignIn>()
         .AddSingleton<UserData>()
         .AddSingleton<Bank>()

@@ -16,6 +16,10 @@ public enum ErrorCode
     UserNotFound,
     WrongPassword,
     TooManyAttempts,
+
+    /// <summary>The caller's network has made as many accounts as it may for now.</summary>
+    TooManyAccounts,
+
     UnknownItem,
     WrongPrice,
     AlreadyOwned,

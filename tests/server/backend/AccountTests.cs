@@ -38,6 +38,8 @@ public abstract class AccountTests(Postgres? postgres) : BackendTest(postgres)
             ("Аlice", Password, ErrorCode.InvalidName),
             ("Bo\0by", Password, ErrorCode.InvalidName),
             ("ALICE", Password, ErrorCode.NameTaken),
+            ("Sprocket", Password, ErrorCode.NameTaken),
+            ("tick_tock", Password, ErrorCode.NameTaken),
             ("Bobby", "12345", ErrorCode.InvalidPassword),
             ("Bobby", new string('p', 129), ErrorCode.InvalidPassword),
             ("B.b_", "пароль", null),
@@ -68,6 +70,43 @@ public abstract class AccountTests(Postgres? postgres) : BackendTest(postgres)
     }
 
     [Fact]
+    public async Task RepeatsOfARegistrationLockNobodyOutButAWrongPasswordInOneIsAGuess()
+    {
+        const string Home = "203.0.113.7";
+        var request = new RegisterRequest(Guid.NewGuid(), TestAccount.Title, "Alice", Password);
+        var id = (await Stranger(Home).CallAsync(BackendCalls.Register, request)).PlayerId;
+        var repeats = await AtOnce(200, _ => Stranger(Home).TryAsync(BackendCalls.Register, request));
+        Assert.All(repeats, repeat => Assert.Equal(id, repeat.Answer?.PlayerId));
+        Assert.Null(await Stranger(Home).LoginAsync("Alice", Password));
+        Assert.Equal(ErrorCode.UserNotFound, await Stranger(Home).LoginAsync("Nobody", Password));
+
+        var forged = request with { Password = "something else" };
+        var guesses = await AtOnce(10, _ => Stranger(Home).ErrorOfAsync(BackendCalls.Register, forged));
+        Assert.All(guesses, guess => Assert.Equal(ErrorCode.WrongPassword, guess));
+        Assert.Equal(ErrorCode.TooManyAttempts, await Stranger(Home).LoginAsync("Alice", Password));
+    }
+
+    [Fact]
+    public async Task ANetworkMakesTenAccountsAnHour()
+    {
+        await RestartAsync(Settings with { RegistrationsPerHour = new ServerSettings { DataFolder = "" }.RegistrationsPerHour });
+        Task<ErrorCode?> Register(string from, string name) =>
+            Stranger(from).ErrorOfAsync(BackendCalls.Register, new(Guid.NewGuid(), TestAccount.Title, name, Password));
+
+        // One IPv6 network, however many of its addresses it uses.
+        var errors = await AtOnce(15, n => Register($"2001:db8::{n}", $"Player{n}"));
+        Assert.Equal(10, errors.Count(error => error is null));
+        Assert.Equal(5, errors.Count(error => error == ErrorCode.TooManyAccounts));
+        Assert.Null(await Register("2001:db8:0:1::1", "Neighbour"));
+
+        // A refused name was not kept, and its network waits out the hour.
+        var refused = errors.Index().First(error => error.Item == ErrorCode.TooManyAccounts).Index + 1;
+        Assert.Equal(ErrorCode.TooManyAccounts, await Register("2001:db8::1", $"Player{refused}"));
+        Pass(TimeSpan.FromHours(1));
+        Assert.Null(await Register("2001:db8::1", $"Player{refused}"));
+    }
+
+    [Fact]
     public async Task PasswordsAreSaltedAndStrengthenedAndNoSecretIsStored()
     {
         var alice = await RegisterAsync("Alice");
@@ -87,18 +126,21 @@ public abstract class AccountTests(Postgres? postgres) : BackendTest(postgres)
     }
 
     [Fact]
-    public async Task GuessesAtAnAccountAreLimitedHoweverTheyAreSpread()
+    public async Task GuessesAtAnAccountAreLimitedAtTheirAddressAndLockTheOwnerOutNowhereElse()
     {
+        const string Guesser = "203.0.113.7";
         await RegisterAsync("Alice");
         await RegisterAsync("Bobby");
-        var errors = await AtOnce(40, n => Stranger($"203.0.113.{n}").LoginAsync("Alice", $"guess {n}"));
+        var errors = await AtOnce(40, n => Stranger(Guesser).LoginAsync("Alice", $"guess {n}"));
         Assert.Equal(10, errors.Count(error => error == ErrorCode.WrongPassword));
         Assert.Equal(30, errors.Count(error => error == ErrorCode.TooManyAttempts));
 
-        Assert.Equal(ErrorCode.TooManyAttempts, await Stranger().LoginAsync("Alice", Password));
-        Assert.Null(await Stranger().LoginAsync("Bobby", Password));
-        Pass(TimeSpan.FromMinutes(5));
+        Assert.Null(await Stranger("203.0.113.8").LoginAsync("Alice", Password));
         Assert.Null(await Stranger().LoginAsync("Alice", Password));
+        Assert.Equal(ErrorCode.TooManyAttempts, await Stranger(Guesser).LoginAsync("Alice", Password));
+        Assert.Null(await Stranger(Guesser).LoginAsync("Bobby", Password));
+        Pass(TimeSpan.FromMinutes(5));
+        Assert.Null(await Stranger(Guesser).LoginAsync("Alice", Password));
     }
 
     [Fact]

@@ -8,6 +8,9 @@ namespace Ironkey.Lab.Load;
 /// <summary>Starts a server process on loopback, and loads first its relay and then its backend.</summary>
 public sealed class LoadCommand : Command
 {
+    /// <summary>Every client of the load signs up from loopback.</summary>
+    private const int RegistrationsPerHour = 1_000_000;
+
     private readonly Option<int> rooms = Number("--rooms", "Rooms of ten clients", byDefault: 100, max: 500);
     private readonly Option<int> seconds = Number("--seconds", "How long each half is measured", byDefault: 10, max: 120);
     private readonly Option<string> database = new("--database") { Description = "PostgreSQL, to fill with throw-away accounts" };
@@ -45,8 +48,9 @@ public sealed class LoadCommand : Command
 
     private static async Task<int> RunAsync(string folder, string? postgres, int roomCount, TimeSpan duration)
     {
-        // Signing up a thousand players is not what is measured, so their passwords are hashed quickly.
-        string[] options = ["--data", folder, "--password-iterations", "1"];
+        // Signing up a thousand players from one address is not what is measured, so neither hashing nor its limit slows it.
+        string[] options =
+            ["--data", folder, "--password-iterations", "1", "--registrations-per-hour", $"{RegistrationsPerHour}"];
         await using var server = await ServerProcess.StartAsync(postgres is null ? options : [.. options, "--database", postgres]);
         var relay = await RelayLoad.RunAsync(server.Address, roomCount, duration, () => server.ProcessorTime);
         using var store = Database.Open(folder, postgres);

@@ -30,6 +30,9 @@ public sealed record TableOptions
 /// <summary>A real server and any number of headless games in one process, stepped in turn on one clock as fast as they go.</summary>
 public sealed class Table : IDisposable
 {
+    /// <summary>All the games sign up from loopback, many more than a household would in an hour.</summary>
+    private const int RegistrationsPerHour = 1_000_000;
+
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("ironkey-table-");
     private readonly List<Client> clients = [];
     private readonly Log serverLog = new();
@@ -49,6 +52,7 @@ public sealed class Table : IDisposable
             Rolls = options.Rolls ?? new Random(seed),
             TitleData = options.TitleData,
             PasswordIterations = 1,
+            RegistrationsPerHour = RegistrationsPerHour,
             OnError = error => serverLog.Error(error),
         };
         Server = Task.Run(() => GameServer.StartAsync(settings)).GetAwaiter().GetResult();

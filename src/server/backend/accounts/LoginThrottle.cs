@@ -8,12 +8,13 @@ using Ironkey.Wire.Backend;
 namespace Ironkey.Server.Backend.Accounts;
 
 /// <summary>
-/// Limits failed logins by account and by address, in the database so that more servers do not mean more guesses. An attempt
-/// counts as failed from its start until it has succeeded, or guesses sent all at once would all be checked.
+/// Limits failed logins by account and address together, and by address, in the database so that more servers do not mean
+/// more guesses. Guesses from one address do not lock the account's owner out at another. An attempt counts as failed from its
+/// start until it has succeeded, or guesses sent all at once would all be checked.
 /// </summary>
 internal sealed class LoginThrottle(Database database, TimeProvider clock)
 {
-    private const int AttemptsPerAccount = 10;
+    private const int AttemptsPerAccountAndAddress = 10;
     private const int AttemptsPerAddress = 100;
 
     private static readonly TimeSpan Window = TimeSpan.FromMinutes(5);
@@ -24,10 +25,10 @@ internal sealed class LoginThrottle(Database database, TimeProvider clock)
         var now = clock.GetUtcNow().ToUnixTimeMilliseconds();
         await database.WriteAsync(sql => sql.ExecuteAsync("DELETE FROM login_attempts WHERE expires_at <= @now", new { now }));
 
-        var expiry = now + (long)Window.TotalMilliseconds;
+        var (network, expiry) = (Network(address), now + (long)Window.TotalMilliseconds);
         var admitted = await database.WriteAsync(async sql =>
-            await CountAsync(sql, Network(address), expiry) <= AttemptsPerAddress
-            && (playerId is null || await CountAsync(sql, playerId, expiry) <= AttemptsPerAccount));
+            await CountAsync(sql, network, expiry) <= AttemptsPerAddress
+            && (playerId is null || await CountAsync(sql, Pair(playerId, network), expiry) <= AttemptsPerAccountAndAddress));
         if (!admitted)
             throw new Refusal(ErrorCode.TooManyAttempts, "Too many failed logins, please wait a few minutes");
     }
@@ -35,10 +36,19 @@ internal sealed class LoginThrottle(Database database, TimeProvider clock)
     /// <summary>Takes back an attempt that turned out to have the right password.</summary>
     public static async Task ForgiveAsync(DbConnection sql, string playerId, IPAddress address)
     {
-        await sql.ExecuteAsync(
-            "UPDATE login_attempts SET attempts = attempts - 1 WHERE subject = @network", new { network = Network(address) });
-        await sql.ExecuteAsync("DELETE FROM login_attempts WHERE subject = @playerId", new { playerId });
+        var network = Network(address);
+        await sql.ExecuteAsync("UPDATE login_attempts SET attempts = attempts - 1 WHERE subject = @network", new { network });
+        await sql.ExecuteAsync("DELETE FROM login_attempts WHERE subject = @pair", new { pair = Pair(playerId, network) });
     }
+
+    /// <summary>One household has one IPv4 address, but a whole /64 of IPv6.</summary>
+    public static string Network(IPAddress address) =>
+        address.AddressFamily == AddressFamily.InterNetwork || address.IsIPv4MappedToIPv6
+            ? address.MapToIPv4().ToString()
+            : Convert.ToHexString(address.GetAddressBytes(), 0, 8);
+
+    /// <summary>No network is written with an @, so a pair never reads as a network.</summary>
+    private static string Pair(string playerId, string network) => $"{playerId}@{network}";
 
     private static Task<int> CountAsync(DbConnection sql, string subject, long expiry) => sql.ExecuteScalarAsync<int>(
         """
@@ -47,10 +57,4 @@ internal sealed class LoginThrottle(Database database, TimeProvider clock)
         RETURNING attempts
         """,
         new { subject, expiry });
-
-    /// <summary>One household has one IPv4 address, but a whole /64 of IPv6.</summary>
-    private static string Network(IPAddress address) =>
-        address.AddressFamily == AddressFamily.InterNetwork || address.IsIPv4MappedToIPv6
-            ? address.MapToIPv4().ToString()
-            : Convert.ToHexString(address.GetAddressBytes(), 0, 8);
 }

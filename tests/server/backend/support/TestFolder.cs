@@ -5,6 +5,9 @@ public sealed class TestFolder : IDisposable
 {
     public const int Badges = 200;
 
+    /// <summary>The tests sign up far more players from loopback than a household would in an hour.</summary>
+    public const int RegistrationsPerHour = 1_000_000;
+
     private static readonly string[] Heroes =
         ["Soldier", "Heavy", "Sniper", "Spy", "Pyro", "Medic", "Engineer", "Scout", "Demoman", "Riveter", "Clinker", "Ingot"];
 
@@ -41,10 +44,12 @@ public sealed class TestFolder : IDisposable
     public string Path { get; } = Directory.CreateTempSubdirectory("ironkey-").FullName;
 
     /// <summary>A server that keeps its data here and goes by these rules.</summary>
-    public ServerSettings Settings => new() { DataFolder = Path, RulesFolder = Path, PasswordIterations = 1 };
+    public ServerSettings Settings =>
+        new() { DataFolder = Path, RulesFolder = Path, PasswordIterations = 1, RegistrationsPerHour = RegistrationsPerHour };
 
     /// <summary>The same, for a <see cref="ServerProcess"/>.</summary>
-    public string[] Arguments => ["--data", Path, "--rules", Path, "--password-iterations", "1"];
+    public string[] Arguments =>
+        ["--data", Path, "--rules", Path, "--password-iterations", "1", "--registrations-per-hour", $"{RegistrationsPerHour}"];
 
     public string File(string name) => System.IO.Path.Combine(Path, name);
 

@@ -1,6 +1,7 @@
-namespace Ironkey.Game.Core;
+namespace Ironkey.Wire.Backend;
 
-internal static class BotNames
+/// <summary>The bots' display names. The game gives them to its bots, and the server lets no player register one.</summary>
+public static class BotNames
 {
     public static readonly IReadOnlyList<string> All =
     [
