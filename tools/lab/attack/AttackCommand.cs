@@ -22,6 +22,7 @@ public sealed class AttackCommand : Command
 
     public AttackCommand() : base("attack", "Plays a stranger's attacks on a server process over loopback, and says which held.")
     {
+        only.AcceptOnlyFromAmong([.. Names]);
         Options.Add(small);
         Options.Add(only);
         SetAction(async arguments =>

@@ -1,3 +1,4 @@
+using System.Text.Encodings.Web;
 using System.Text.Json;
 
 namespace Ironkey.Lab.Attack;
@@ -13,7 +14,11 @@ public record AttackFigures(bool Held)
 /// <param name="Held">Whether every attack held.</param>
 public sealed record AttackReport(bool Held, IReadOnlyList<string> Errors, IReadOnlyList<(string Name, AttackFigures Figures)> Attacks)
 {
-    private static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web);
+    // Read by people as often as by programs, so the server's lines are kept as they were written.
+    private static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web)
+    {
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
 
     /// <summary>One line: whether all held, the errors, then each attack's figures under its name.</summary>
     public string ToJson()

@@ -4,6 +4,7 @@ using Ironkey.Wire.Backend;
 
 namespace Ironkey.Lab.Attack;
 
+/// <param name="Regions">Those tried before the time was up.</param>
 /// <param name="Welcomed">Connections to an invented region that the relay let in.</param>
 /// <param name="IdleCpuNoisePercent">How far two idle measures before the attack differed.</param>
 /// <param name="MegabytesNoise">What as many requests that every server refuses added, before the attack.</param>
@@ -18,8 +19,10 @@ public sealed record RegionFigures(
 /// </summary>
 internal sealed class RegionAttack(AttackedServer target, int regions)
 {
-    // A server at rest still steps its relay; two measures of that differ by this much or more, however quiet the machine.
+    // A server at rest still steps its relay, and two measures of that can differ by this much on a quiet machine.
     private const double CpuFloorPercent = 1;
+
+    // The least that the collector's own swings are taken to be.
     private const double MegabytesFloor = 8;
 
     private static readonly ParallelOptions Pace = new() { MaxDegreeOfParallelism = 64 };
@@ -27,6 +30,10 @@ internal sealed class RegionAttack(AttackedServer target, int regions)
     private static readonly TimeSpan Settle = TimeSpan.FromSeconds(2);
     private static readonly TimeSpan CallPatience = TimeSpan.FromSeconds(3);
 
+    // How long each of the two runs of requests may take, should the server be slow to answer.
+    private static readonly TimeSpan Longest = TimeSpan.FromMinutes(2);
+
+    private int tried;
     private int refused;
     private int welcomed;
 
@@ -38,14 +45,21 @@ internal sealed class RegionAttack(AttackedServer target, int regions)
         await Task.Delay(Settle);
 
         // As many requests for a name that no server takes: what that costs the backend, as its pools fill, is the noise.
-        var cold = target.Megabytes ?? 0;
+        var (cold, control) = (target.Megabytes ?? 0, Stopwatch.StartNew());
         await Parallel.ForEachAsync(Enumerable.Range(0, regions), Pace, async (region, _) =>
-            await link.SendAsync(BackendCalls.Relay, new($"not-a-region-{region}")));
+        {
+            if (control.Elapsed < Longest && !target.HasExited)
+                await link.SendAsync(BackendCalls.Relay, new($"not-a-region-{region}"));
+        });
         await Task.Delay(Settle);
         var (first, second, before) = (await IdleCpuAsync(), await IdleCpuAsync(), target.Megabytes ?? 0);
 
+        var attack = Stopwatch.StartNew();
         await Parallel.ForEachAsync(Enumerable.Range(0, regions), Pace, async (region, _) =>
         {
+            if (attack.Elapsed > Longest || target.HasExited)
+                return;
+            Interlocked.Increment(ref tried);
             if ((await link.SendAsync(BackendCalls.Relay, new($"madeup{region}"))).Answer is not { } ticket)
                 Interlocked.Increment(ref refused);
             else if (await CallAsync(ticket))
@@ -56,9 +70,9 @@ internal sealed class RegionAttack(AttackedServer target, int regions)
 
         var (cpuNoise, memoryNoise) = (Math.Abs(first - second), Math.Max(MegabytesFloor, before - cold));
         var idle = after - Math.Max(first, second) <= Math.Max(CpuFloorPercent, 2 * cpuNoise);
-        var held = refused == regions && idle && megabytes - before <= memoryNoise && !target.HasExited;
+        var held = tried == regions && refused == regions && idle && megabytes - before <= memoryNoise && !target.HasExited;
         return new(
-            regions, refused, welcomed, Tenths((first + second) / 2), Tenths(cpuNoise), Tenths(after), Tenths(before),
+            tried, refused, welcomed, Tenths((first + second) / 2), Tenths(cpuNoise), Tenths(after), Tenths(before),
             Tenths(memoryNoise), Tenths(megabytes), held);
     }
 

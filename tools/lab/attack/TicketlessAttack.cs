@@ -51,6 +51,9 @@ internal sealed class TicketlessAttack(AttackedServer target, int strangers, int
                     (last, steadySince) = (now, Stopwatch.StartNew());
             }
 
+            if (slots.Count(slot => slot.Calls == 0) is > 0 and var idle)
+                throw new IOException($"{idle} of the {strangers} strangers could not open a socket: the attack was not played.");
+
             var joining = Task.WhenAll(accounts.Select(async (account, place) =>
             {
                 await Task.Delay(JoinEvery * place);
@@ -149,12 +152,12 @@ internal sealed class TicketlessAttack(AttackedServer target, int strangers, int
             try
             {
                 transport = new LoopbackTransport(Loopback.Attacker, port);
+                calls++;
             }
             catch (Exception fault) when (fault is IOException or SocketException)
             {
                 callAt = now + Redial;
             }
-            calls++;
         }
     }
 }
