@@ -12,7 +12,8 @@ public record AttackFigures(bool Held)
 
 /// <summary>What the attacks found, and what the servers logged as errors meanwhile.</summary>
 /// <param name="Held">Whether every attack held.</param>
-public sealed record AttackReport(bool Held, IReadOnlyList<string> Errors, IReadOnlyList<(string Name, AttackFigures Figures)> Attacks)
+public sealed record AttackReport(
+    bool Held, IReadOnlyList<string> Errors, IReadOnlyList<(string Name, AttackFigures Figures)> Attacks)
 {
     // Read by people as often as by programs, so the server's lines are kept as they were written.
     private static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web)

@@ -1,3 +1,4 @@
+using System.Net;
 using Ironkey.Online.Backend;
 using Ironkey.Server;
 using Ironkey.Wire.Backend;
@@ -14,13 +15,14 @@ internal sealed record Account(string Name, string Password)
 /// <summary>A server process on loopback, started afresh for one attack, with its own database, and what it has said.</summary>
 internal sealed class AttackedServer : IAsyncDisposable
 {
-    public const double Megabyte = 1024 * 1024;
+    private const double Megabyte = 1024 * 1024;
 
     // Below any sensible limit on registrations from one address, so that the attacks on other things can have players.
     private const int AccountsPerHousehold = 8;
     private const int ErrorsShown = 10;
 
-    // Today's relay can be made to take gigabytes. Capped, it fails within one, and the machine is left to its other work.
+    // An attack that does not hold can make the server take gigabytes. Capped, it fails within one, and the machine is left
+    // to its other work.
     private static readonly Dictionary<string, string> HeapCap = new() { ["DOTNET_GCHeapHardLimit"] = "0x40000000" };
 
     private readonly DirectoryInfo folder;
@@ -54,7 +56,7 @@ internal sealed class AttackedServer : IAsyncDisposable
     }
 
     /// <summary>A link to the backend whose requests come from this address.</summary>
-    public BackendLink Link(System.Net.IPAddress from) =>
+    public BackendLink Link(IPAddress from) =>
         new(new BackendSettings(Address) { Attempts = 1, Handler = Loopback.From(from) });
 
     /// <summary>Registers players from households of their own, a few to each.</summary>
@@ -96,15 +98,16 @@ internal sealed class AttackedServer : IAsyncDisposable
     public List<string> Errors(string attack)
     {
         var lines = server.Output.Split('\n');
-        // A logged line names the level and the source; the message and the exception follow, indented, on lines of their own.
         var errors = new List<string>();
         for (var at = 0; at < lines.Length && errors.Count < ErrorsShown; at++)
         {
             var level = Math.Max(
                 lines[at].IndexOf("fail:", StringComparison.Ordinal), lines[at].IndexOf("crit:", StringComparison.Ordinal));
+            if (level < 0)
+                continue;
+            // A logged line names the level and the source; the message and the exception follow, on lines of their own.
             var message = lines.Skip(at + 1).Take(2).Select(line => line.Trim());
-            if (level >= 0)
-                errors.Add(string.Join(' ', [$"{attack}:", lines[at][level..], .. message]));
+            errors.Add(string.Join(' ', [$"{attack}:", lines[at][level..], .. message]));
         }
         if (HasExited)
             errors.Add($"{attack}: the server stopped. It said last: {lines.LastOrDefault(line => line.Length > 0)?.Trim()}");

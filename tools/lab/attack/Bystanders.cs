@@ -6,7 +6,7 @@ using Ironkey.Wire.Realtime;
 namespace Ironkey.Lab.Attack;
 
 /// <summary>
-/// An ordinary room of ten, playing at a match's rate beside an attack on its own thread: how long its messages take from
+/// An ordinary room of ten, playing at a match's rate on a thread of its own beside an attack: how long its messages take from
 /// client to client is what the attack costs everyone else.
 /// </summary>
 internal sealed class Bystanders : IDisposable

@@ -23,7 +23,7 @@ internal sealed class RoomHistoryAttack(AttackedServer target, int rooms, int vi
     private const double MostMegabytesGained = 300;
     private const double SlowestOtherRoomMs = 25;
 
-    // What today's relay keeps for late joiners of one player, less a little so as not to be hung up for rounding.
+    // What the relay keeps of one player for late joiners, less a little so as not to be hung up over a miscount.
     private const int KeptBytesPerVisit = 64 * 1024 - 256;
     private const int ObjectsPerVisit = 16;
     private const string Template = "Hero";
