@@ -27,9 +27,26 @@ public sealed class ServerProcess : IAsyncDisposable
         }
     }
 
+    /// <summary>Whether the server has stopped, by itself or killed.</summary>
+    public bool HasExited => process.HasExited;
+
+    /// <summary>The server's resident memory in bytes, or null once it has stopped.</summary>
+    public long? MemoryBytes
+    {
+        get
+        {
+            process.Refresh();
+            return process.HasExited ? null : process.WorkingSet64;
+        }
+    }
+
     /// <summary>Starts a server with these further arguments, and waits until it listens.</summary>
     /// <exception cref="InvalidOperationException">It stopped instead. The message is its output.</exception>
-    public static async Task<ServerProcess> StartAsync(params string[] arguments)
+    public static Task<ServerProcess> StartAsync(params string[] arguments) =>
+        StartAsync(new Dictionary<string, string>(), arguments);
+
+    /// <summary>The same, with variables in the server's environment, such as the runtime's limits on its memory.</summary>
+    public static async Task<ServerProcess> StartAsync(IReadOnlyDictionary<string, string> environment, params string[] arguments)
     {
         var program = typeof(ServerProcess).Assembly.Location;
         var start = new ProcessStartInfo("dotnet", [program, "--port", "0", "--relay-port", "0", .. arguments])
@@ -40,6 +57,8 @@ public sealed class ServerProcess : IAsyncDisposable
 
         // A caller that names no database must never reach the host's real one.
         start.Environment.Remove(ServerCommand.DatabaseVariable);
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
 
         var server = new ServerProcess(Process.Start(start)!);
         server.process.OutputDataReceived += server.OnLine;

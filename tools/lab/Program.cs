@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Ironkey.Lab.Attack;
 using Ironkey.Lab.Frames;
 using Ironkey.Lab.Load;
 using Ironkey.Lab.Match;
@@ -13,6 +14,7 @@ lab.Add(new TourCommand());
 lab.Add(new MeetCommand());
 lab.Add(new FramesCommand());
 lab.Add(new LoadCommand());
+lab.Add(new AttackCommand());
 lab.Add(new MonkeyCommand());
 lab.Add(new SoakCommand());
 lab.Add(PicturesCommand.Create());
