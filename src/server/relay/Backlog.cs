@@ -14,6 +14,7 @@ internal sealed class Backlog(ILink link, RelayLimits limits) : ILink
 {
     private readonly Queue<PacketWriter> waiting = new();
     private PacketWriter? last;
+    private bool isHeld;
 
     public int Bytes { get; private set; }
 
@@ -33,7 +34,7 @@ internal sealed class Backlog(ILink link, RelayLimits limits) : ILink
             if (waiting.Count == 0)
                 link.Send(packet, delivery);
         }
-        else if (waiting.Count == 0 && link.Unacknowledged < limits.PacketsInFlight)
+        else if (!isHeld && waiting.Count == 0 && link.Unacknowledged < limits.PacketsInFlight)
         {
             link.Send(packet, delivery);
         }
@@ -46,17 +47,27 @@ internal sealed class Backlog(ILink link, RelayLimits limits) : ILink
         }
     }
 
-    /// <summary>Hands the transport what it has room for.</summary>
-    public void Drain()
+    public bool IsWaiting => waiting.Count > 0;
+
+    /// <summary>Lets what is sent from now on go only at the relay's pace: a catch-up, whose size a stranger can choose.</summary>
+    public void Hold() => isHeld = true;
+
+    /// <summary>Hands the transport what it has room for, up to about this many bytes.</summary>
+    /// <returns>The bytes handed on.</returns>
+    public int Drain(int most)
     {
-        while (waiting.Count > 0 && link.Unacknowledged < limits.PacketsInFlight)
+        var sent = 0;
+        while (waiting.Count > 0 && sent < most && link.Unacknowledged < limits.PacketsInFlight)
         {
             var batch = waiting.Dequeue();
             if (batch == last)
                 last = null;
             Bytes -= batch.Length;
+            sent += batch.Length;
             link.Send(batch.Written, Delivery.Reliable);
         }
+        isHeld = waiting.Count > 0;
+        return sent;
     }
 
     public void Close(DisconnectCause cause)

@@ -39,6 +39,12 @@ public sealed record RelayLimits
     /// </summary>
     public int BacklogBytes { get; init; } = 512 * 1024;
 
-    /// <summary>Reliable packets that the transport may hold unacknowledged for one connection before the rest wait here.</summary>
-    public int PacketsInFlight { get; init; } = 128;
+    /// <summary>Reliable packets that the transport may hold unacknowledged for one connection before the rest wait.</summary>
+    public int PacketsInFlight { get; init; } = 32;
+
+    /// <summary>
+    /// How fast what waits, for all connections together, is handed on in turns: so many backlogs at once hold up nobody else's
+    /// traffic, and still a dozen late joiners of the fullest rooms have their catch-ups within a second.
+    /// </summary>
+    public int BacklogBytesPerSecond { get; init; } = 4 * 1024 * 1024;
 }

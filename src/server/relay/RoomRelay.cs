@@ -19,7 +19,9 @@ public sealed partial class RoomRelay(ITransport transport, RelayTickets tickets
     private readonly Dictionary<ILink, Peer> peers = [];
     private readonly Dictionary<string, Lobby> lobbies = [];
     private readonly Dictionary<IPAddress, int> strangers = [];
+    private readonly List<Peer> backlogged = [];
     private double now;
+    private int firstTurn;
 
     public int PeerCount => peers.Count;
 
@@ -46,14 +48,28 @@ public sealed partial class RoomRelay(ITransport transport, RelayTickets tickets
                 continue;
             }
             peer.Out.Flush();
-            peer.Backlog.Drain();
-            if (peer.Backlog.IsOverLimit)
-            {
-                log.LogDebug("Hung up on {Player}: it took too little of what it was sent", peer.Holder?.PlayerId);
-                HangUp(peer, DisconnectCause.TimedOut);
-            }
+            if (peer.Backlog.IsWaiting)
+                backlogged.Add(peer);
         }
+        DrainBacklogs(seconds);
         transport.Flush();
+    }
+
+    // What waits goes out at one pace for all, in turns, so that many backlogs together hold up nobody else's traffic.
+    private void DrainBacklogs(double seconds)
+    {
+        var budget = (int)(limits.BacklogBytesPerSecond * seconds);
+        for (var turn = 0; turn < backlogged.Count && budget > 0; turn++)
+            budget -= backlogged[(firstTurn + turn) % backlogged.Count].Backlog.Drain(budget);
+        firstTurn++;
+        foreach (var peer in backlogged)
+        {
+            if (!peer.Backlog.IsOverLimit)
+                continue;
+            log.LogDebug("Hung up on {Player}: it took too little of what it was sent", peer.Holder?.PlayerId);
+            HangUp(peer, DisconnectCause.TimedOut);
+        }
+        backlogged.Clear();
     }
 
     void ILinkListener.Opened(ILink link)

@@ -32,6 +32,7 @@ internal sealed class RoomScene(Room room, RelayLimits limits)
 
     public void CatchUp(Seat seat)
     {
+        seat.Peer.Backlog.Hold();
         if (index is { } scene)
             SendScene(seat, scene);
         foreach (var kept in history)

@@ -15,6 +15,7 @@ internal sealed class Guest(ITransport transport, RelayTicket ticket) : ILinkLis
     private Outbox? outbox;
     private (string Name, bool Creates)? room;
     private bool asked;
+    private bool isSilent;
 
     public bool IsWelcomed { get; private set; }
     public bool IsInRoom { get; private set; }
@@ -36,13 +37,15 @@ internal sealed class Guest(ITransport transport, RelayTicket ticket) : ILinkLis
     public int MessagesFrom(int actor) => messagesFrom[actor];
 
     /// <summary>Calls the relay that the ticket is for: as the game does, or else from another address.</summary>
-    public static Guest Dial(RelayAnswer ticket, IPAddress? from = null) => from is null
-        ? new(Call(ticket).Transport, RelayTicket.Parse(ticket.Ticket)!)
-        : new(new LoopbackTransport(from, ticket.Port), RelayTicket.Parse(ticket.Ticket)!);
+    public static Guest Dial(RelayAnswer ticket, IPAddress? from = null)
+    {
+        var call = Call(ticket, from);
+        return new(call.Transport, call.Ticket);
+    }
 
     /// <summary>A call to be stepped by whoever steps the caller, without threads of its own.</summary>
-    public static RelayCall Call(RelayAnswer ticket) => new(
-        UdpTransport.Dial(new IPEndPoint(Loopback.Players, ticket.Port), new UdpOptions { OwnThreads = false }),
+    public static RelayCall Call(RelayAnswer ticket, IPAddress? from = null) => new(
+        UdpTransport.Dial(new IPEndPoint(Loopback.Players, ticket.Port), new UdpOptions { OwnThreads = false }, from),
         RelayTicket.Parse(ticket.Ticket)!);
 
     /// <summary>Goes into a room once the ticket has been taken.</summary>
@@ -54,6 +57,8 @@ internal sealed class Guest(ITransport transport, RelayTicket ticket) : ILinkLis
 
     public void Step()
     {
+        if (isSilent)
+            return;
         transport.Poll(this);
         if (IsWelcomed && !asked && room is { } wanted)
         {
@@ -65,14 +70,11 @@ internal sealed class Guest(ITransport transport, RelayTicket ticket) : ILinkLis
         transport.Flush();
     }
 
-    /// <summary>Stops answering the relay without a word, where the transport can; else hangs up.</summary>
-    public void FallSilent()
-    {
-        if (transport is LoopbackTransport loopback)
-            loopback.Abandon();
-        else
-            transport.Dispose();
-    }
+    /// <summary>
+    /// Stops answering the relay without a word, as a client that is simply shut does: a transport without threads of its own
+    /// acknowledges nothing unless it is stepped.
+    /// </summary>
+    public void FallSilent() => isSilent = true;
 
     public void Dispose() => transport.Dispose();
 

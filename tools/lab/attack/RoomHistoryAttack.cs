@@ -1,5 +1,6 @@
 using static Ironkey.Lab.Attack.AttackFigures;
 using System.Diagnostics;
+using Ironkey.Server.Relay;
 using Ironkey.Wire.Backend;
 using Ironkey.Wire.Realtime;
 
@@ -23,9 +24,10 @@ internal sealed class RoomHistoryAttack(AttackedServer target, int rooms, int vi
     private const double MostMegabytesGained = 300;
     private const double SlowestOtherRoomMs = 25;
 
-    // What the relay keeps of one player for late joiners, less a little so as not to be hung up over a miscount.
-    private const int KeptBytesPerVisit = 64 * 1024 - 256;
     private const int ObjectsPerVisit = 16;
+
+    // What the server keeps for one player by default, to the byte: the attack takes all of it.
+    private static readonly RelayLimits Limits = new();
     private const string Template = "Hero";
 
     private static readonly TimeSpan VisitPatience = TimeSpan.FromSeconds(5);
@@ -49,7 +51,7 @@ internal sealed class RoomHistoryAttack(AttackedServer target, int rooms, int vi
         bystanders.Measure();
         clock.Restart();
         var holders = accounts[Protocol.MaxPlayers..].Chunk(2);
-        await Task.WhenAll(holders.Select((pair, room) => Task.Run(() => HoldAsync($"history {room}", pair[0], pair[1]))));
+        await Task.WhenAll(holders.Select((pair, room) => Task.Run(() => HoldAsync(room, pair[0], pair[1]))));
         var p99 = await bystanders.StopAsync();
         await sampling.CancelAsync();
 
@@ -72,10 +74,15 @@ internal sealed class RoomHistoryAttack(AttackedServer target, int rooms, int vi
     }
 
     /// <summary>Creates the room and holds it while the visits come one after another, until all came or time ran out.</summary>
-    private async Task HoldAsync(string room, Account holding, Account visiting)
+    /// <remarks>
+    /// Each room's holder and visitors call from an address of their own, as the relay lets few connections from one address
+    /// wait for their tickets at once, and the attack is on what a room keeps, not on that.
+    /// </remarks>
+    private async Task HoldAsync(int number, Account holding, Account visiting)
     {
+        var (room, from) = ($"history {number}", Loopback.Household(number));
         var silent = new List<Guest>();
-        using var holder = Guest.Dial(await target.TicketAsync(holding)).Enter(room, creates: true);
+        using var holder = Guest.Dial(await target.TicketAsync(holding), from).Enter(room, creates: true);
         try
         {
             if (!await StepAsync(holder, holder, () => holder.IsInRoom))
@@ -87,7 +94,7 @@ internal sealed class RoomHistoryAttack(AttackedServer target, int rooms, int vi
                 Interlocked.Increment(ref tried);
                 if ((await link.SendAsync(BackendCalls.Relay, new(null))).Answer is not { } ticket)
                     break;
-                silent.Add(await VisitAsync(Guest.Dial(ticket, from: Loopback.Attacker).Enter(room, creates: false), holder));
+                silent.Add(await VisitAsync(Guest.Dial(ticket, from).Enter(room, creates: false), holder));
             }
         }
         finally
@@ -128,17 +135,18 @@ internal sealed class RoomHistoryAttack(AttackedServer target, int rooms, int vi
             fields.Clear().Count(ViewIds.Created(guest.Actor, serial)).Text(Template).Vector(default);
             fields.Rotation(Quaternion.Identity);
             guest.Out.Reliable().Begin(Request.Create).Raw(fields.Written);
-            keptBytes += fields.Length;
+            keptBytes += fields.Length + RelayLimits.KeptRecordBytes;
         }
 
         var arguments = new byte[Protocol.MaxArgumentBytes];
         var view = ViewIds.Created(guest.Actor, guest.FirstSerial);
         var messages = 0;
         // The relay keeps a message with the sender's stamp in place of its target.
-        while (keptBytes + fields.Clear().Byte(0).Count(view).UShort(0).Block(arguments).Length <= KeptBytesPerVisit)
+        var cost = fields.Clear().Byte(0).Count(view).UShort(0).Block(arguments).Length + RelayLimits.KeptRecordBytes;
+        while (keptBytes + cost <= Limits.KeptBytesPerPlayer)
         {
             guest.Out.Reliable().Begin(Request.Message).Byte((byte)Wire.Realtime.Target.OthersBuffered).Raw(fields.Written[1..]);
-            keptBytes += fields.Length;
+            keptBytes += cost;
             messages++;
         }
         return messages;

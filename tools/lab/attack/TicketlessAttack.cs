@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Net;
 using System.Net.Sockets;
 using Ironkey.Wire.Realtime.Links;
 
@@ -113,7 +114,7 @@ internal sealed class TicketlessAttack(AttackedServer target, int strangers, int
     /// <summary>One connection that is kept open, or opened again soon after it is dropped, and never shows a ticket.</summary>
     private sealed class Stranger : ILinkListener, IDisposable
     {
-        private LoopbackTransport? transport;
+        private UdpTransport? transport;
         private TimeSpan callAt;
         private volatile bool isOpen;
         private volatile int calls;
@@ -151,7 +152,8 @@ internal sealed class TicketlessAttack(AttackedServer target, int strangers, int
         {
             try
             {
-                transport = new LoopbackTransport(Loopback.Attacker, port);
+                transport = UdpTransport.Dial(
+                    new IPEndPoint(Loopback.Players, port), new UdpOptions { OwnThreads = false }, Loopback.Attacker);
                 calls++;
             }
             catch (Exception fault) when (fault is IOException or SocketException)
