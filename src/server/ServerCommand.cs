@@ -41,6 +41,7 @@ internal sealed class ServerCommand : RootCommand
     private readonly Option<string[]> titles;
     private readonly Option<int> passwordIterations;
     private readonly Option<int> registrationsPerHour;
+    private readonly Option<int> videosPerDay;
 
     public ServerCommand() : base("Runs Ironkey's backend and room relay. See docs/hosting.md.")
     {
@@ -60,6 +61,8 @@ internal sealed class ServerCommand : RootCommand
         passwordIterations = Declare("--password-iterations", "Rounds of hashing for a password", Defaults.PasswordIterations);
         registrationsPerHour = Declare(
             "--registrations-per-hour", "New accounts that one address may make in an hour", Defaults.RegistrationsPerHour);
+        videosPerDay = Declare(
+            "--videos-per-day", "Rewards for videos that one player may have in a day (UTC)", Defaults.VideosPerDay);
         SetAction(RunAsync);
     }
 
@@ -102,6 +105,7 @@ internal sealed class ServerCommand : RootCommand
             Titles = arguments.GetRequiredValue(titles),
             PasswordIterations = arguments.GetValue(passwordIterations),
             RegistrationsPerHour = arguments.GetValue(registrationsPerHour),
+            VideosPerDay = arguments.GetValue(videosPerDay),
             LogToConsole = true,
         };
     }

@@ -57,6 +57,12 @@ public sealed record ServerSettings
     /// </summary>
     public int RegistrationsPerHour { get; init; } = 10;
 
+    /// <summary>
+    /// Rewards for videos (crates, gold keys and spins together) that one player may have in a server day, as the server
+    /// cannot tell that a video was watched.
+    /// </summary>
+    public int VideosPerDay { get; init; } = 20;
+
     /// <summary>Decides the server's day, the pace of rewards and the life of tokens and tickets.</summary>
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 

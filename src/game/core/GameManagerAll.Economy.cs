@@ -91,20 +91,24 @@ public sealed partial class GameManagerAll
     private static int? Amount(string? answer) => int.TryParse(answer, CultureInfo.InvariantCulture, out var amount) ? amount : null;
 
     /// <summary>Reports the script's answer, or null if it refused or could not be reached.</summary>
-    private void RunScript(string name, int? inputValue, Action<string?> onDone) => Backend.RunScript(
+    private void RunScript(string name, int? inputValue, Action<string?> onDone) =>
+        RunScriptAnswer(name, inputValue, answer => onDone(answer?.Error is null ? answer?.MessageValue : null));
+
+    /// <summary>Reports the script's whole answer, refusals included, or null if it could not be reached.</summary>
+    private void RunScriptAnswer(string name, int? inputValue, Action<ScriptAnswer?> onAnswer) => Backend.RunScript(
         name,
         inputValue,
         answer =>
         {
             if (answer.Error is { } error)
                 App.Log.Info($"There was error in the cloud script {name}:\n Error Code: {error.Code}\n Message: {error.Message}");
-            onDone(answer.Error is null ? answer.MessageValue : null);
+            onAnswer(answer);
         },
         error =>
         {
             Note(error);
             if (error.OutcomeUnknown)
                 Settle();
-            onDone(null);
+            onAnswer(null);
         });
 }

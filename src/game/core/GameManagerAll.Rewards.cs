@@ -30,8 +30,8 @@ public sealed partial class GameManagerAll
 
     public Sprite? PictureOf(Reward reward) => PictureOf(reward.iconName) ?? LayoutManagerAll.instan?.goldkey;
 
-    /// <summary>Has the backend spin the wheel. Reports the roll, or null if there was no spin.</summary>
-    public void RequestSpin(Action<int?> onDone) => RunThrottled(ScriptNames.LuckyRotate, onDone);
+    /// <summary>Has the backend spin the wheel. Reports the roll, or null if there was no spin, with the server's reason if it gave one.</summary>
+    public void RequestSpin(Action<int?, string?> onDone) => RunThrottled(ScriptNames.LuckyRotate, onDone);
 
     /// <summary>Books what the backend paid for a spin, when the wheel has come to rest.</summary>
     public void AddSpinReWard(int amount, string currency)
@@ -50,26 +50,27 @@ public sealed partial class GameManagerAll
         GetUserInventory();
     }
 
-    /// <summary>Claims a crate for a video, and reports whether it was granted.</summary>
-    public void AddBoxReward(Action<bool> onDone) => RunThrottled(ScriptNames.AddBox, granted =>
+    /// <summary>Claims a crate for a video, and reports whether it was granted, with the server's reason if it refused.</summary>
+    public void AddBoxReward(Action<bool, string?> onDone) => RunThrottled(ScriptNames.AddBox, (granted, refusal) =>
     {
         user.box += granted ?? 0;
-        onDone(granted is not null);
+        onDone(granted is not null, refusal);
     });
 
-    /// <summary>Claims gold keys for a video, and reports whether they were granted.</summary>
-    public void AddDiamondRewardInHome(Action<bool>? onDone = null) => RunThrottled(ScriptNames.WatchedAdsInHome, granted =>
-    {
-        if (granted is { } amount)
-            ReceiveGoldKeys(amount);
-        onDone?.Invoke(granted is not null);
-    });
+    /// <summary>Claims gold keys for a video, and reports whether they were granted, with the server's reason if it refused.</summary>
+    public void AddDiamondRewardInHome(Action<bool, string?>? onDone = null) =>
+        RunThrottled(ScriptNames.WatchedAdsInHome, (granted, refusal) =>
+        {
+            if (granted is { } amount)
+                ReceiveGoldKeys(amount);
+            onDone?.Invoke(granted is not null, refusal);
+        });
 
     /// <summary>Claims a step of the daily reward, from 1, and reports whether it was granted. The backend notes the day itself.</summary>
     public void RecieveDailyReward(int dayLast, int mocNhan, Action<bool>? onDone = null) =>
-        RunScript(ScriptNames.AddDailyReward, mocNhan, answer =>
+        RunScriptAnswer(ScriptNames.AddDailyReward, mocNhan, answer =>
         {
-            if (Amount(answer) is not { } step)
+            if (answer is not { Error: null } || Amount(answer.MessageValue) is not { } step)
             {
                 // The day may be used up all the same: by another copy of the game, or by this claim with its answer lost.
                 Backend.GetUserData(
@@ -86,21 +87,26 @@ public sealed partial class GameManagerAll
                 return;
             }
             (user.day_last, user.moc_da_nhan) = (dayLast, step);
-            ReceiveDaily(listDailyReward.dailyRewards.ElementAtOrDefault(step - 1));
+            ReceiveDaily(listDailyReward.dailyRewards.ElementAtOrDefault(step - 1), answer.Granted);
             onDone?.Invoke(true);
         });
 
-    private void ReceiveDaily(Reward? reward)
+    /// <summary>Announces what the server paid for the step, which is nothing for an item owned already.</summary>
+    private void ReceiveDaily(Reward? reward, IReadOnlyList<Grant>? granted)
     {
+        // An older server does not say what it paid, and then the step's own word is taken.
         if (reward?.name == "Gold Keys")
         {
-            ReceiveGoldKeys(reward.quantity, ComeBack);
+            var paid = granted?.Where(grant => !grant.IsItem && grant.Asset == Currencies.GoldKeys).Sum(grant => grant.Amount);
+            ReceiveGoldKeys(paid ?? reward.quantity, ComeBack);
             return;
         }
 
         Settle();
-        if (reward is not null)
-            HomeManager.instan?.getPanel.Create($"Receive {reward.name}{ComeBack}", PictureOf(reward));
+        if (reward is null)
+            return;
+        var news = granted is { Count: 0 } ? $"You already own {reward.name}" : $"Receive {reward.name}";
+        HomeManager.instan?.getPanel.Create($"{news}{ComeBack}", PictureOf(reward));
     }
 
     private void ReceiveGoldKeys(int amount, string postscript = "")
@@ -109,18 +115,20 @@ public sealed partial class GameManagerAll
         HomeManager.instan?.ShowCompletePanel($"Receive {amount} Gold Keys{postscript}", HomeManager.GoldKeysCase);
     }
 
-    private void RunThrottled(string script, Action<int?> onDone)
+    /// <summary>Reports the amount granted, or null with the server's refusal, if there was one, for the player to read.</summary>
+    private void RunThrottled(string script, Action<int?, string?> onDone)
     {
         if (IsThrottled)
         {
-            onDone(null);
+            onDone(null, null);
             return;
         }
-        RunScript(script, null, answer =>
+        RunScriptAnswer(script, null, answer =>
         {
-            if (answer is not null)
+            var granted = answer is { Error: null } ? Amount(answer.MessageValue) : null;
+            if (granted is not null)
                 lastTimeAdd = Time.Unscaled;
-            onDone(Amount(answer));
+            onDone(granted, answer?.Error?.Message);
         });
     }
 }

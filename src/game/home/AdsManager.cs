@@ -68,13 +68,13 @@ public sealed class AdsManager : GameComponent
                 FortuneWheelManager.instan?.WatchedAds();
                 break;
             case VideoReward.Crate:
-                Global.AddBoxReward(granted => CoinEndGame.instan?.EndOffer(granted));
+                Global.AddBoxReward((granted, refusal) => CoinEndGame.instan?.EndOffer(granted, refusal));
                 break;
             case VideoReward.GoldKeys:
-                Global.AddDiamondRewardInHome(granted =>
+                Global.AddDiamondRewardInHome((granted, refusal) =>
                 {
                     if (!granted)
-                        HomeManager.instan?.ShowWarning("The server did not confirm the keys for this video.");
+                        HomeManager.instan?.ShowWarning(refusal ?? "The server did not confirm the keys for this video.");
                 });
                 break;
         }

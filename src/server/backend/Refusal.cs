@@ -13,7 +13,7 @@ internal sealed class Refusal(ErrorCode code, string message) : Exception(messag
         ErrorCode.Forbidden => StatusCodes.Status403Forbidden,
         ErrorCode.NameTaken or ErrorCode.WrongPrice or ErrorCode.AlreadyOwned or ErrorCode.NotEnoughFunds =>
             StatusCodes.Status409Conflict,
-        ErrorCode.TooManyAttempts or ErrorCode.TooManyAccounts => StatusCodes.Status429TooManyRequests,
+        ErrorCode.TooManyAttempts or ErrorCode.TooManyAccounts or ErrorCode.TooManyVideos => StatusCodes.Status429TooManyRequests,
         _ => StatusCodes.Status400BadRequest,
     };
 }

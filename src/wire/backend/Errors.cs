@@ -27,6 +27,9 @@ public enum ErrorCode
     TooSoon,
     AlreadyClaimed,
 
+    /// <summary>The player has had as many rewards for videos as one server day allows.</summary>
+    TooManyVideos,
+
     /// <summary>The server failed. A change that was asked for may or may not have been made.</summary>
     ServerError,
 

@@ -31,9 +31,17 @@ public sealed record ScriptRequest(Guid RequestId, string FunctionName, ScriptAr
 /// <summary>A script's argument: a decimal number as text.</summary>
 public sealed record ScriptArgument(string InputValue);
 
-/// <summary>A script's answer. With an <paramref name="Error"/>, the script changed nothing and the value is empty.</summary>
-public sealed record ScriptAnswer(string FunctionName, string MessageValue, ErrorAnswer? Error = null)
+/// <summary>
+/// A script's answer. With an <paramref name="Error"/>, the script changed nothing and the value is empty. Otherwise
+/// <paramref name="Granted"/> is what the request paid, by its ledger, for a game that must not announce more: a daily step
+/// answers its number even when its item was owned already. An older server leaves it out.
+/// </summary>
+public sealed record ScriptAnswer(
+    string FunctionName, string MessageValue, ErrorAnswer? Error = null, IReadOnlyList<Grant>? Granted = null)
 {
     /// <summary>No crate was opened and nothing was charged: no crate, too few gold keys, or nothing left to win.</summary>
     public const string NothingUnboxed = "false";
 }
+
+/// <summary>One ledger row of a request: an amount of a currency, or (with <paramref name="IsItem"/>) one item.</summary>
+public sealed record Grant(string Asset, int Amount, bool IsItem = false);

@@ -98,6 +98,9 @@ public sealed class EconomyTests : MenuTest
         Assert.Equal((gold, 0), (Global.user.diamond, crates));
     }
 
+    /// <summary>The same for a claim that reports also why the server refused it, and gives only the outcome.</summary>
+    private T Ask<T>(Action<Action<T, string?>> claim) => Ask<T>((Action<T> done) => claim((outcome, _) => done(outcome)));
+
     /// <summary>Makes a call and runs until it, and all that follows from it, has been answered.</summary>
     private T Ask<T>(Action<Action<T>> call)
     {

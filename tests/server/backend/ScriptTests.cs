@@ -1,3 +1,4 @@
+using Dapper;
 using Ironkey.Wire.Backend;
 
 namespace Ironkey.Server.Tests.Backend;
@@ -65,6 +66,36 @@ public abstract class ScriptTests(Postgres? postgres) : BackendTest(postgres)
     }
 
     [Fact]
+    public async Task VideosPayAtMostTheDailyCountWhateverTheirPace()
+    {
+        await RestartAsync(Settings with { TitleData = new Dictionary<string, string?> { ["time_ads"] = "3" } });
+        var alice = await RegisterAsync();
+        string[] scripts = ["AddBox", "WatchedAdsInHome_2", "LuckyRotate"];
+        var answers = new List<string>();
+        for (var video = 0; video < 25; video++)
+        {
+            answers.Add(await alice.RunAsync(scripts[video % scripts.Length]));
+            Pass(TimeSpan.FromSeconds(3.2));
+        }
+
+        Assert.Equal(Enumerable.Range(0, 25).Select(video => video >= 20), answers.Select(answer => answer == "TooManyVideos"));
+        Assert.Equal("CO 1300, DM 31, BX 7", await alice.HoldingsAsync());
+
+        // A refusal takes no pace: the new day's first video may follow the last refused one at once.
+        var now = (await alice.ReadAsync(BackendCalls.Time)).Time;
+        Pass(now.UtcDateTime.Date.AddDays(1) - now.UtcDateTime - TimeSpan.FromMilliseconds(1));
+        Assert.Equal("TooManyVideos", await alice.RunAsync("AddBox"));
+        Pass(TimeSpan.FromMilliseconds(2));
+        Assert.Equal("1", await alice.RunAsync("AddBox"));
+
+        // Claims at once, on either server, are counted one after another.
+        await RestartAsync(Settings with { TitleData = new Dictionary<string, string?> { ["time_ads"] = "0" } });
+        var bob = await RegisterAsync("Bobby");
+        Assert.Equal(20, (await AtOnce(25, _ => bob.RunAsync("AddBox"))).Count(answer => answer == "1"));
+        Assert.Equal("CO 100, DM 10, BX 20", await bob.HoldingsAsync());
+    }
+
+    [Fact]
     public async Task TheWheelPaysEachRollItsSector()
     {
         (int First, int Last, int Iron, int Gold)[] sectors =
@@ -73,6 +104,7 @@ public abstract class ScriptTests(Postgres? postgres) : BackendTest(postgres)
             (650, 749, 0, 1), (750, 849, 0, 2), (850, 949, 0, 3), (950, 989, 0, 10), (990, 998, 0, 50), (999, 999, 0, 100),
             (1000, 1049, 0, 2), (1050, 1099, 0, 3),
         ];
+        await RestartAsync(Settings with { VideosPerDay = sectors.Length * 2 });
         var alice = await RegisterAsync();
         var (iron, gold) = (100, 10);
         foreach (var sector in sectors)
@@ -113,6 +145,32 @@ public abstract class ScriptTests(Postgres? postgres) : BackendTest(postgres)
         Assert.Equal("CO 100, DM 32, BX 2, crown", await alice.HoldingsAsync());
         Pass(TimeSpan.FromDays(10));
         Assert.Equal("2", await alice.RunAsync("AddDailyReward", "2"));
+    }
+
+    [Fact]
+    public async Task TheDailyRewardSaysWhatItPaidAndTheLedgerAgrees()
+    {
+        Grant[] crown = [new("crown", 1, IsItem: true)];
+        Grant[][] steps = [.. Enumerable.Range(1, 6).Select(step => new Grant[] { new("DM", step) }), [new("BX", 2)], crown];
+
+        // The second time round the crown is owned already: the step is used up, and nothing is paid for it.
+        var alice = await RegisterAsync();
+        foreach (var (day, paid) in steps.Concat(steps[..^1]).Append([]).Index())
+        {
+            ScriptRequest claim = new(Guid.NewGuid(), "AddDailyReward", new("1"));
+            var answer = await alice.CallAsync(BackendCalls.Script, claim);
+            Assert.Equal($"{day % steps.Length + 1}", answer.MessageValue);
+            Assert.Equal(paid, answer.Granted);
+            Assert.Equal(paid, (await alice.CallAsync(BackendCalls.Script, claim)).Granted);
+
+            await using var sql = Connect();
+            var ledger = await sql.QueryAsync<(string Asset, int Amount, string Kind)>(
+                "SELECT asset, amount, kind FROM ledger WHERE request_id = @RequestId", new { RequestId = $"{claim.RequestId}" });
+            Assert.Equal(paid, ledger.Select(row => new Grant(row.Asset, row.Amount, row.Kind == "item")));
+            Pass(TimeSpan.FromDays(1));
+        }
+
+        Assert.Equal("CO 100, DM 52, BX 4, crown", await alice.HoldingsAsync());
     }
 
     [Theory]

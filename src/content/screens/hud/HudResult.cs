@@ -43,7 +43,7 @@ internal static class HudResult
             Ui.Button("Watch", coins.WatchAdsReward, Icons.Video)).As<Widget>(out coins.confirmWatchAdsPanel),
         Footer("No video",
             Ui.Icon(Icons.Warning, 44).Tinted(Theme.Alarm),
-            Ui.Paragraph("The video was not finished, or its crate did not come. You can try again.").Aligned(Anchor.Left).Wide(Length.Fill),
+            Ui.Paragraph("").Aligned(Anchor.Left).Wide(Length.Fill).As(out coins.txtFallAds),
             Ui.Button("OK", coins.OkAdsUnVailble)).As<Widget>(out coins.FallAdsPanel),
         Footer("Crate won",
             Ui.Showpiece(Ui.Icon(Icons.Crate, 64), 64).Wide(72),

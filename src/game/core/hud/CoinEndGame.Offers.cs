@@ -3,11 +3,16 @@ namespace Ironkey.Game.Core.Hud;
 // Crates for videos, once the coins have been taken.
 public sealed partial class CoinEndGame
 {
+    private const string FallAds = "The video was not finished, or its crate did not come. You can try again.";
+
     public Widget btnWatchAdsReward = null!;
     public Widget confirmWatchAdsPanel = null!;
 
     /// <summary>Says that the video, or its crate, did not come.</summary>
     public Widget FallAdsPanel = null!;
+
+    /// <summary>Why, in that panel: the server's own words when it refused the crate.</summary>
+    public Label txtFallAds = null!;
 
     /// <summary>Says that the crate has come.</summary>
     public Widget RecievedDiamondPanel = null!;
@@ -35,7 +40,12 @@ public sealed partial class CoinEndGame
     }
 
     /// <summary>Shows how the offer in progress turned out.</summary>
-    public void EndOffer(bool granted) => (granted ? RecievedDiamondPanel : FallAdsPanel).Shown = true;
+    public void EndOffer(bool granted, string? refusal = null)
+    {
+        if (!granted)
+            txtFallAds.Text = refusal ?? FallAds;
+        (granted ? RecievedDiamondPanel : FallAdsPanel).Shown = true;
+    }
 
     public void RecievedAds()
     {

@@ -100,7 +100,7 @@ public sealed class FortuneWheelManager : GameComponent
         isClose = !open;
     }
 
-    private void OnAnswer(int? roll)
+    private void OnAnswer(int? roll, string? refusal)
     {
         if (IsGone)
             return;
@@ -111,7 +111,7 @@ public sealed class FortuneWheelManager : GameComponent
         }
         rotating = false;
         WatchedAds();
-        Home.ShowWarning("The wheel would not turn. You still have your spin: try again in a moment.");
+        Home.ShowWarning(refusal ?? "The wheel would not turn. You still have your spin: try again in a moment.");
     }
 
     private void GiveAward()

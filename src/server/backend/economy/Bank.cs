@@ -36,6 +36,15 @@ internal sealed class Bank(Database database, TimeProvider clock)
             return answer;
         });
 
+    /// <summary>What a request that went through changed, by its ledger rows, which never change afterwards.</summary>
+    public async Task<IReadOnlyList<Grant>> PaidForAsync(Caller player, Guid request)
+    {
+        var rows = await database.ReadAsync(sql => sql.QueryAsync<(string Kind, string Asset, int Amount)>(
+            "SELECT kind, asset, amount FROM ledger WHERE player_id = @playerId AND request_id = @requestId",
+            new { playerId = player.Id, requestId = request.ToString() }));
+        return [.. rows.Select(row => new Grant(row.Asset, row.Amount, row.Kind == Wallet.ItemKind))];
+    }
+
     public Task<Inventory> ReadInventoryAsync(Caller player) => database.ReadAsync(sql => ReadInventoryAsync(sql, player.Id));
 
     public static async Task<Inventory> ReadInventoryAsync(DbConnection sql, string playerId)

@@ -7,7 +7,7 @@ using Ironkey.Wire.Backend;
 namespace Ironkey.Server.Backend.Economy;
 
 /// <summary>The six ways to earn something. The server decides how much and how often.</summary>
-internal sealed class CloudScripts(Bank bank, GameRules rules, Rolls rolls)
+internal sealed class CloudScripts(Bank bank, GameRules rules, Rolls rolls, ServerSettings settings)
 {
     /// <summary>What even the worst match earns, however low the host sets the cap.</summary>
     private const int LeastCoinsPerMatch = 50;
@@ -28,7 +28,7 @@ internal sealed class CloudScripts(Bank bank, GameRules rules, Rolls rolls)
         try
         {
             var value = await bank.ChangeOnceAsync(player, request.RequestId, request.FunctionName, script);
-            return new ScriptAnswer(request.FunctionName, value);
+            return new ScriptAnswer(request.FunctionName, value, Granted: await bank.PaidForAsync(player, request.RequestId));
         }
         catch (Refusal refusal)
         {
@@ -54,7 +54,7 @@ internal sealed class CloudScripts(Bank bank, GameRules rules, Rolls rolls)
             UPDATE players SET daily_day = @day, daily_step = daily_step % @steps + 1
             WHERE id = @PlayerId AND (daily_day IS NULL OR daily_day < @day) RETURNING daily_step
             """,
-            new { wallet.PlayerId, day = DateOnly.FromDateTime(today).DayNumber, steps = rules.DailyRewards.Count })
+            new { wallet.PlayerId, day = wallet.Day, steps = rules.DailyRewards.Count })
             ?? throw new Refusal(ErrorCode.AlreadyClaimed, "Today's reward has already been claimed");
 
         var reward = rules.DailyRewards[step - 1];
@@ -84,9 +84,25 @@ internal sealed class CloudScripts(Bank bank, GameRules rules, Rolls rolls)
         return Text(await wallet.CreditAsync(currency, amount));
     }
 
-    /// <summary>The three rewards that cost a video share one pace.</summary>
+    /// <summary>
+    /// The three rewards that cost a video share one pace and one count for the day. The count is in the row that the wallet
+    /// holds locked, so claims at once on any server are counted one after another, and one refused undoes both.
+    /// </summary>
     private async Task KeepVideoPaceAsync(Wallet wallet)
     {
+        var counted = await wallet.Sql.ExecuteAsync(
+            """
+            UPDATE players SET videos_on_day = CASE WHEN video_day = @Day THEN videos_on_day + 1 ELSE 1 END, video_day = @Day
+            WHERE id = @PlayerId AND (video_day IS NULL OR video_day <> @Day OR videos_on_day < @VideosPerDay)
+            """,
+            new { wallet.PlayerId, wallet.Day, settings.VideosPerDay });
+        if (counted == 0)
+        {
+            throw new Refusal(
+                ErrorCode.TooManyVideos,
+                $"You have had today's {settings.VideosPerDay} rewards for videos. Come back tomorrow for more!");
+        }
+
         var now = wallet.Now.ToUnixTimeMilliseconds();
         var due = await wallet.Sql.ExecuteAsync(
             "UPDATE players SET last_video_at = @now WHERE id = @PlayerId AND (last_video_at IS NULL OR last_video_at <= @latest)",

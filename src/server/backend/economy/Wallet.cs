@@ -9,12 +9,18 @@ namespace Ironkey.Server.Backend.Economy;
 /// </summary>
 internal sealed class Wallet(DbConnection sql, string playerId, string requestId, string reason, DateTimeOffset now)
 {
+    /// <summary>The ledger's kind of a row for an item; the other is "currency".</summary>
+    public const string ItemKind = "item";
+
     /// <summary>The transaction, for what must change together with the wallet.</summary>
     public DbConnection Sql => sql;
 
     public string PlayerId => playerId;
 
     public DateTimeOffset Now => now;
+
+    /// <summary>The server's day, which turns at midnight UTC, counted from the year 1.</summary>
+    public int Day => DateOnly.FromDateTime(now.UtcDateTime).DayNumber;
 
     public Task<int> BalanceAsync(string currency) => sql.ExecuteScalarAsync<int>(
         "SELECT amount FROM balances WHERE player_id = @playerId AND currency = @currency", new { playerId, currency });
@@ -50,7 +56,7 @@ internal sealed class Wallet(DbConnection sql, string playerId, string requestId
         if (added == 0)
             return false;
 
-        await RecordAsync("item", itemId, 1);
+        await RecordAsync(ItemKind, itemId, 1);
         return true;
     }
 

@@ -1,6 +1,7 @@
 using Ironkey.Content;
 using Ironkey.Content.Screens;
 using Ironkey.Engine.Sound;
+using Ironkey.Engine.Widgets;
 using Ironkey.Game.Core;
 using Ironkey.Game.Home.Rewards;
 using Ironkey.Lab.Play;
@@ -45,6 +46,30 @@ public sealed class DailyRewardTests : MenuTest
         player.Press("Daily gift");
         player.Press("Day 2");
         Reads(player, "Come back in the next days to claim this reward!");
+    }
+
+    [Fact]
+    public void AnItemOwnedAlreadyUsesUpItsStepAndIsNotAnnouncedAsReceived()
+    {
+        TitleData["daily_reward"] = """
+            {"dailyRewards":[{"day":1,"name":"Gold Keys","iconName":"","quantity":1},{"day":2,"name":"Paper Crown","iconName":"paper_crown","quantity":1}]}
+            """;
+        var player = Table.AddAtHome();
+        string[] news = ["Receive 1 Gold Keys", "Receive Paper Crown", "Receive 1 Gold Keys", "You already own Paper Crown"];
+        foreach (var (day, words) in news.Index())
+        {
+            Table.Clock.Advance(TimeSpan.FromDays(1));
+            player = Restart(player);
+            player.Press("Today");
+            Reads(player, words);
+            Assert.Equal(day == 1, player.App.Ui.Texts().Any(text => text.Contains("Receive Paper Crown")));
+            player.DismissNews();
+            Table.Step(3);
+            AssertSettled(player);
+        }
+
+        Assert.All(Tiles(player), tile => Assert.True(tile.daNhan.Shown));
+        Assert.Single(player.Global.user.userItems, item => item.ItemId == "paper_crown");
     }
 
     [Fact]
