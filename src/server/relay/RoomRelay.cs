@@ -61,7 +61,7 @@ public sealed partial class RoomRelay(ITransport transport, RelayTickets tickets
         var budget = (int)(limits.BacklogBytesPerSecond * seconds);
         for (var turn = 0; turn < backlogged.Count && budget > 0; turn++)
             budget -= backlogged[(firstTurn + turn) % backlogged.Count].Backlog.Drain(budget);
-        firstTurn++;
+        firstTurn = (firstTurn + 1) & int.MaxValue;
         foreach (var peer in backlogged)
         {
             if (!peer.Backlog.IsOverLimit)
