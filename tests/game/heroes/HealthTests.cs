@@ -92,7 +92,7 @@ public class HealthTests
         own.Send("RPC_Dance", Target.Others, (byte)200);
         own.Send("RPC_SetParent", Target.Others, (byte)200, (byte)1, 1);
         own.Send("RPC_SetInfor", Target.Others, (byte)9, "Nobody", (byte)5);
-        hub.SendEndGame();
+        hub.SendEndGame(new Verdict(1, 0, 0));
         hub.SendSpawnBot(0, 0);
         duel.Table.Run(seconds: 0.5f);
 
