@@ -16,8 +16,13 @@ public abstract class ModeManager : ArenaComponent
     /// <summary>The team that has won, or would if the match ended now; <see cref="NoTeam"/> for a draw.</summary>
     public virtual int Winner => Records.LeadingTeam;
 
-    public virtual MatchResult Result =>
-        Winner == NoTeam ? MatchResult.Draw : Winner == Arena.playerTeam ? MatchResult.Victory : MatchResult.Defeated;
+    /// <summary>For the local player: by the match's verdict once it has one, else as things stand on this client.</summary>
+    public virtual MatchResult Result => (Arena.verdict?.Winner ?? Winner) switch
+    {
+        NoTeam => MatchResult.Draw,
+        var winner when winner == Arena.playerTeam => MatchResult.Victory,
+        _ => MatchResult.Defeated,
+    };
 
     /// <summary>The local hero has been spawned.</summary>
     public virtual void SetCharacter(Character character)

@@ -1,8 +1,13 @@
+using Ironkey.Content;
+using Ironkey.Engine.Sound;
 using Ironkey.Engine.Widgets;
 using Ironkey.Game.Core;
+using Ironkey.Game.Core.Hub;
 using Ironkey.Game.Heroes;
+using Ironkey.Game.Modes;
 using Ironkey.Lab.Match;
 using Ironkey.Lab.Play;
+using Ironkey.Wire.Realtime;
 
 namespace Ironkey.Game.Tests.Core;
 
@@ -67,6 +72,42 @@ public class HubTests
         Assert.True(client.Arena.gUIController.endGamePanel.Shown);
         Assert.Equal(coins + 50, client.Global.user.coin);
         Assert.Empty(table.Errors);
+    }
+
+    [Fact]
+    public void AtTheClocksEndThoseWhoHearTheMasterShowItsVerdictAndOneWhoDoesNotJudgesByItself()
+    {
+        using var table = new Table(Lasting(20) with { DelayMs = 40 });
+        var clients = table.EnterArena(Brambleton, bots: false, new(HeroClass.Scout, 0), new(HeroClass.Scout, 1), new(HeroClass.Scout, 1));
+        var (master, cutOff) = (clients[0], clients[2]);
+        var heard = clients.ToDictionary(client => client, _ => new List<SoundClip>());
+        foreach (var client in clients)
+            client.App.Sound.Started += (_, clip) => heard[client].Add(clip);
+        table.StartBattle();
+
+        // Not even the master can send a verdict that no match could have.
+        var hub = master.App.Slots.Require<ArenaRPC_Functions>().netView;
+        hub.Send(nameof(ArenaRPC_Functions.RPC_EndGame), Target.Others, 2, 0, 0);
+        hub.Send(nameof(ArenaRPC_Functions.RPC_EndGame), Target.Others, 0, -1, 0);
+        hub.Send(nameof(ArenaRPC_Functions.RPC_EndGame), Target.Others, ModeManager.NoTeam, 0, Verdict.MostScore + 1);
+        table.Run(seconds: 1);
+        Assert.DoesNotContain(clients, client => client.Arena.endGame);
+
+        // The master's records give team 0 the lead, and the others' team 1.
+        master.Records.AddDamage(master.Hero.playerID, 500);
+        foreach (var guest in clients[1..])
+            guest.Records.AddDamage(guest.Hero.playerID, 900);
+        cutOff.Line.Cut();
+        table.RunUntil(() => clients.All(client => client.Arena.ResultShown), seconds: 40);
+        hub.Send(nameof(ArenaRPC_Functions.RPC_EndGame), Target.Others, 1, 0, 9);
+        table.Run(seconds: 4);
+
+        Assert.Equal([("Victory", "5 0"), ("Defeated", "5 0"), ("Victory", "0 9")], clients.Select(Board));
+        Assert.Equal([[Sounds.Victory], [Sounds.Defeat], [Sounds.Victory]],
+            clients.Select(client => heard[client].Where(clip => clip == Sounds.Victory || clip == Sounds.Defeat)));
+
+        static (string, string) Board(Client client) => (client.Arena.gUIController.txtResult.Text,
+            string.Join(' ', client.Arena.gUIController.txtTeamScore.Select(score => score.Text)));
     }
 
     [Fact]

@@ -58,22 +58,26 @@ public class HealthTests
     [Fact]
     public void HealingFromAfarNeverLowersTheOwnersHealthAndDoesNotRaiseTheDead()
     {
-        using var duel = new Duel(HeroClass.Scout);
+        using var duel = new Duel(HeroClass.Medic, targetTeam: 0);
         var health = duel.Target.Hero.healthController;
-        duel.Hit(50);
+        Wound(duel, 50);
 
-        Assert.Equal(50, HarmAfterUpdateTo(health.maxHealth - 80));
-        Assert.Equal(20, HarmAfterUpdateTo(health.maxHealth - 20));
-        Assert.Equal(20, HarmAfterUpdateTo(health.maxHealth + 500));
-        duel.Hit(1000);
-        Assert.Equal(health.maxHealth, HarmAfterUpdateTo(40));
+        Assert.Equal(50, HarmAfterUpdateTo(duel, health.maxHealth - 80));
+        Assert.Equal(20, HarmAfterUpdateTo(duel, health.maxHealth - 20));
+        Assert.Equal(20, HarmAfterUpdateTo(duel, health.maxHealth + 500));
+        duel.Target.Do(() => health.Death(duel.Target.Hero.playerID));
+        Assert.Equal(20, HarmAfterUpdateTo(duel, health.maxHealth - 5));
+    }
 
-        float HarmAfterUpdateTo(float value)
-        {
-            duel.Attacker.CopyOf(duel.Target).netView.Send(nameof(health.RPC_UpdateHealth), Target.Others, value);
-            duel.Table.Run(seconds: 0.4f);
-            return duel.Harm;
-        }
+    [Theory]
+    [InlineData(HeroClass.Medic, 1)]
+    [InlineData(HeroClass.Scout, 0)]
+    public void AHealFromNeitherTheOwnerNorAMedicOfTheTeamIsDropped(HeroClass sender, byte patientsTeam)
+    {
+        using var duel = new Duel(sender, targetTeam: patientsTeam);
+        Wound(duel, 50);
+
+        Assert.Equal(50, HarmAfterUpdateTo(duel, duel.Target.Hero.healthController.maxHealth));
     }
 
     [Fact]
@@ -92,7 +96,7 @@ public class HealthTests
         own.Send("RPC_Dance", Target.Others, (byte)200);
         own.Send("RPC_SetParent", Target.Others, (byte)200, (byte)1, 1);
         own.Send("RPC_SetInfor", Target.Others, (byte)9, "Nobody", (byte)5);
-        hub.SendEndGame();
+        hub.SendEndGame(new Verdict(1, 0, 0));
         hub.SendSpawnBot(0, 0);
         duel.Table.Run(seconds: 0.5f);
 
@@ -125,6 +129,20 @@ public class HealthTests
             Assert.True(limb.Node.Get<RigidBody>().IsKinematic);
             Assert.InRange(limb.Node.Position.Y - Duel.Middle.Y, -0.2f, 2);
         });
+    }
+
+    private static void Wound(Duel duel, float harm)
+    {
+        duel.Target.Hero.healthController.currentHealth -= harm;
+        duel.Attacker.CopyOf(duel.Target).healthController.currentHealth -= harm;
+    }
+
+    /// <summary>Has the attacker's client send the target's health, and answers what the target has then lost on its own.</summary>
+    private static float HarmAfterUpdateTo(Duel duel, float value)
+    {
+        duel.Attacker.CopyOf(duel.Target).netView.Send(nameof(HealthController.RPC_UpdateHealth), Target.Others, value);
+        duel.Table.Run(seconds: 0.4f);
+        return duel.Harm;
     }
 
     private static (int Kills, int Deaths) KillsAndDeaths(Client seenBy, Client killer, Client victim) =>

@@ -8,6 +8,7 @@ using Ironkey.Game.Heroes;
 using Ironkey.Game.Modes.Machines;
 using Ironkey.Game.Tests.Heroes;
 using Ironkey.Lab.Play;
+using Ironkey.Wire.Realtime;
 
 namespace Ironkey.Game.Tests.Modes;
 
@@ -113,6 +114,21 @@ public sealed class MachinesTests : IDisposable
         AssertEnding(fuse: 12, pace: 1);
         Assert.Equal(4, Vector3.Distance(tank.Node.Position, ModeOf(Guest).targetBomb.Position), 0.1);
         Assert.All(Staying, client => Assert.Single(heard[client], Sounds.TankDeploy));
+    }
+
+    [Fact]
+    public void AnArrivalCountsOnlyFromAPlayerInTheRoomAndOnlyOnceTheTankRolls()
+    {
+        Begin();
+        Guest.Do(() => ModeOf(Guest).tank.netView.Send(nameof(TankController.RPC_TankDeploy), Target.Others));
+        table.Run(seconds: 0.5f);
+        StartTank();
+
+        // As a buffered one comes from a player who has gone: from nobody in the room.
+        Master.Do(ModeOf(Master).tank.RPC_TankDeploy);
+        table.Run(seconds: 1);
+
+        Assert.All(Staying, client => Assert.Equal((false, false), (ModeOf(client).tank.deployed, client.Arena.endGame)));
     }
 
     [Fact]

@@ -103,7 +103,7 @@ public sealed class MatchRun(Table table, MatchPlan plan)
         return new MatchReport(
             table.Errors.Count,
             endedBy,
-            arena.mode.Winner,
+            arena.verdict?.Winner ?? arena.mode.Winner,
             Math.Min(seconds, arena.timeOfMatch),
             new FrameCost(Math.Round(frameMs.Average(), 3), Math.Round(frameMs[frameMs.Count * 99 / 100], 3)),
             bytesAllocated / frameMs.Count,

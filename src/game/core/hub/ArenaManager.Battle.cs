@@ -47,6 +47,9 @@ public sealed partial class ArenaManager
     /// <summary>Whether <see cref="BeginEndGame"/> has run.</summary>
     public bool ResultShown { get; private set; }
 
+    /// <summary>How the match ended, as this client shows it: the master's word on a clock ending, or else this client's own.</summary>
+    public Verdict? verdict { get; private set; }
+
     private TimeCounter Counter => App.Slots.Require<TimeCounter>();
 
     public void StartBattle()
@@ -76,6 +79,7 @@ public sealed partial class ArenaManager
         if (ResultShown)
             return;
         ResultShown = true;
+        verdict ??= OwnVerdict();
 
         if (!gUIController.offMusic && gameMode != GameMode.Ghost)
             audioSource.PlayOnce(audioClips[EndOfMatchClip], EndOfMatchVolume);
@@ -89,9 +93,16 @@ public sealed partial class ArenaManager
             PlayResult(mode.Result == MatchResult.Victory);
     }
 
-    /// <summary>The master's clock has run out. Its word usually comes before this client's own clock gets there.</summary>
-    public void TimeOut()
+    /// <summary>
+    /// The master's clock has run out. Its word usually comes before this client's own clock gets there; without it, as
+    /// after the wait for the master or alone after a lost connection, this client judges by its own records.
+    /// </summary>
+    public void TimeOut(Verdict? masters = null)
     {
+        // Once a result is shown, a late or repeated word changes nothing.
+        if (ResultShown)
+            return;
+        verdict = masters ?? OwnVerdict();
         if (!endGame)
         {
             gUIController.txtTime.Text = TimeCounter.ClockText(0);
@@ -114,7 +125,7 @@ public sealed partial class ArenaManager
     }
 
     /// <summary>Level scores sound like a victory to both teams.</summary>
-    public void PlayAudioByScore() => PlayResult(Records.LeadingTeam != 1 - playerTeam);
+    public void PlayAudioByScore() => PlayResult(mode.Result != MatchResult.Defeated);
 
     public void PlayResult(bool won) => audioSource.PlayOnce(won ? victory : lose);
 
@@ -168,9 +179,12 @@ public sealed partial class ArenaManager
 
         if (!Realtime.IsMaster)
             yield break;
-        Messages.SendEndGame();
-        TimeOut();
+        var own = OwnVerdict();
+        Messages.SendEndGame(own);
+        TimeOut(own);
     }
+
+    private Verdict OwnVerdict() => new(mode.Winner, Records.GetTeamScore(0), Records.GetTeamScore(1));
 
     private IEnumerator<Wait> WaitOutTimeEndGame(float seconds)
     {

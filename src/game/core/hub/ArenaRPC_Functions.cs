@@ -19,7 +19,8 @@ public sealed partial class ArenaRPC_Functions : ArenaComponent
 
     public void SendStartBattle() => netView.Send(nameof(RPC_StartBattle), Target.OthersBuffered);
 
-    public void SendEndGame() => netView.Send(nameof(RPC_EndGame), Target.Others);
+    public void SendEndGame(Verdict verdict) =>
+        netView.Send(nameof(RPC_EndGame), Target.Others, verdict.Winner, verdict.Score0, verdict.Score1);
 
     [Message(From.Master)]
     public void RPC_SpawnBot(int playersInTeam0, int playersInTeam1)
@@ -39,7 +40,11 @@ public sealed partial class ArenaRPC_Functions : ArenaComponent
     public void RPC_StartBattle() => Arena.StartBattle();
 
     [Message(From.Master)]
-    public void RPC_EndGame() => Arena.TimeOut();
+    public void RPC_EndGame(int winner, int score0, int score1)
+    {
+        if (Verdict.Read(winner, score0, score1) is { } verdict)
+            Arena.TimeOut(verdict);
+    }
 
     protected override void OnCreate() => App.Slots.Set(this);
 }

@@ -49,6 +49,10 @@ public sealed class MatchProperties : ArenaComponent
     /// <summary>Inside a message's handler: whether its sender is the client that runs the character of that id.</summary>
     public bool IsRunBySender(int playerID) => getCharacter(playerID) is { } character && Realtime.SenderOwns(character.netView);
 
+    /// <summary>Inside a message's handler: whether its sender runs a hero of that class in that team.</summary>
+    public bool SenderRuns(HeroClass hero, int team) => characters.Exists(character =>
+        character.heroID == hero && character.team == team && character.Exists() && Realtime.SenderOwns(character.netView));
+
     public int GetNumberPlayerInATeam(int team) => characters.Count(character => character.team == team);
 
     public Character? GetPlayerCharacterInGui(int guiIndex) => characters.Find(character => character.indexInGui == guiIndex);

@@ -116,7 +116,7 @@ public sealed partial class GUIController
         for (var slot = 0; slot < SlotCount; slot++)
             FillRow(slot, indexAvtUsed.Contains(slot) ? Records.GetPlayerCharacterInGui(slot) : null);
         for (var team = 0; team < txtTeamScore.Length; team++)
-            txtTeamScore[team].Text = Records.GetTeamScore(team).ToString();
+            txtTeamScore[team].Text = $"{Arena.verdict?.ScoreOf(team) ?? Records.GetTeamScore(team)}";
         teamTables[1].Shown = Arena.gameMode != GameMode.RobotDefence;
         playerResult[Arena.playerTeam].Color = plaerResultColor[Arena.playerTeam];
     }

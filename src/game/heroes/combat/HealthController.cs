@@ -92,11 +92,12 @@ public partial class HealthController : HeroComponent
         character.netView.Send(nameof(RPC_UpdateHealth), Target.Others, currentHealth);
     }
 
+    /// <summary>From the hero's owner, or from a client that runs a Medic of the hero's team.</summary>
     [Message(From.Anyone, NewestOnly = true)]
     public void RPC_UpdateHealth(float currHealth)
     {
         // Only heroes are healed.
-        if (Node.Find<Character>() is null)
+        if (Node.Find<Character>() is null || !(Realtime.SenderOwns(character.netView) || Records.SenderRuns(HeroClass.Medic, team)))
             return;
 
         // The Medic's copy may lag behind a medkit, and must not take it back from the one whose health counts.

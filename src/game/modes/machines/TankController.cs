@@ -19,6 +19,9 @@ public sealed class TankController : ArenaComponent
     public required NetView netView;
     public bool deployed;
 
+    /// <summary>The timeline has started this client's tank on its way.</summary>
+    public bool rolling;
+
     public TankHealthController healthController => field ??= Node.Get<TankHealthController>();
 
     private ArenaBvMController Mode => (ArenaBvMController)Arena.mode;
@@ -27,7 +30,7 @@ public sealed class TankController : ArenaComponent
     {
         if (Node.Shown)
             return;
-        Node.Shown = true;
+        Node.Shown = rolling = true;
         healthController.StartRun();
         coasterfollowerAdv.canMove = true;
         audioSource.Play();
@@ -46,8 +49,16 @@ public sealed class TankController : ArenaComponent
         Run(DeployAnim());
     }
 
+    /// <summary>
+    /// From a player in the room whose copy of the tank has arrived. The word that starts the tanks comes before any such,
+    /// so one that reaches a tank that has not set off is forged.
+    /// </summary>
     [Message(From.Anyone)]
-    public void RPC_TankDeploy() => Deploy();
+    public void RPC_TankDeploy()
+    {
+        if (Realtime.Sender is not null && rolling)
+            Deploy();
+    }
 
     // Shown for its first frame, so that its view is known by the time a message comes.
     protected override void OnStart() => Node.Shown = false;
