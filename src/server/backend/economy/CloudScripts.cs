@@ -56,8 +56,8 @@ internal sealed class CloudScripts(Bank bank, GameRules rules, Rolls rolls, Rela
     /// <summary>A match that a relay saw is paid once, to each player who sat in it, once it can have been played.</summary>
     private async Task ClaimSeenMatchAsync(Wallet wallet, string text)
     {
-        var seen = MatchReceipt.Parse(text) is { } receipt ? tickets.Read(receipt) : null;
-        if (seen is null || seen.PlayerId != wallet.PlayerId)
+        var receipt = MatchReceipt.Parse(text) ?? throw new Refusal(ErrorCode.BadRequest, "The match's receipt is unreadable");
+        if (tickets.Read(receipt) is not { } seen || seen.PlayerId != wallet.PlayerId)
             throw new Refusal(ErrorCode.Forbidden, "That match was not played by this player on this server");
 
         var over = seen.StartedAt + rules.ShortestMatch;
