@@ -42,6 +42,7 @@ internal sealed class ServerCommand : RootCommand
     private readonly Option<int> passwordIterations;
     private readonly Option<int> registrationsPerHour;
     private readonly Option<int> videosPerDay;
+    private readonly Option<int> shortestMatch;
 
     public ServerCommand() : base("Runs Ironkey's backend and room relay. See docs/hosting.md.")
     {
@@ -63,6 +64,8 @@ internal sealed class ServerCommand : RootCommand
             "--registrations-per-hour", "New accounts that one address may make in an hour", Defaults.RegistrationsPerHour);
         videosPerDay = Declare(
             "--videos-per-day", "Rewards for videos that one player may have in a day (UTC)", Defaults.VideosPerDay);
+        shortestMatch = Declare(
+            "--shortest-match", "Seconds from a match's start before its coins are paid", (int)Defaults.ShortestMatch.TotalSeconds);
         SetAction(RunAsync);
     }
 
@@ -106,6 +109,7 @@ internal sealed class ServerCommand : RootCommand
             PasswordIterations = arguments.GetValue(passwordIterations),
             RegistrationsPerHour = arguments.GetValue(registrationsPerHour),
             VideosPerDay = arguments.GetValue(videosPerDay),
+            ShortestMatch = TimeSpan.FromSeconds(arguments.GetValue(shortestMatch)),
             LogToConsole = true,
         };
     }

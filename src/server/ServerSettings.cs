@@ -40,6 +40,19 @@ public sealed record ServerSettings
     /// <summary>Signs relay tickets in place of the database's own key, for relays that do not share the database.</summary>
     public byte[]? RelayKey { get; init; }
 
+    /// <summary>
+    /// The least time from an arena's opening to its coins: the shortest countdown and a death on landing. A match whose
+    /// objective or death ends it early is over sooner than its clock, so this, not the shortest clock, bounds how often
+    /// matches are paid.
+    /// </summary>
+    public TimeSpan ShortestMatch { get; init; } = TimeSpan.FromSeconds(30);
+
+    /// <summary>
+    /// How long past the shortest match a relay's receipt for a match is still paid: long enough for any match to end and
+    /// its coins to be asked for, short enough that old receipts are not hoarded.
+    /// </summary>
+    public TimeSpan ReceiptLifetime { get; init; } = TimeSpan.FromHours(1);
+
     public IReadOnlyList<string> Titles { get; init; } = Wire.Backend.Titles.Default;
 
     /// <summary>The folder of JSON files that hold title data, catalog, starting balances and crate contents.</summary>

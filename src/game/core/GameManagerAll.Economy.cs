@@ -48,19 +48,27 @@ public sealed partial class GameManagerAll
         }
     }
 
-    /// <summary>Has the backend pay a match's coins, and reports whether it did.</summary>
-    public void AddCoinForMatch(int coinNumber, Action<bool> onDone) => RunScript(ScriptNames.AddCoinEndGame, coinNumber, answer =>
+    /// <summary>
+    /// Has the backend pay a match's coins, on the relay's receipt for it where there is one, and reports whether it did.
+    /// </summary>
+    public void AddCoinForMatch(int coinNumber, Action<bool> onDone)
     {
-        if (Amount(answer) is not { } paid)
+        var receipt = App.Service<RealtimeClient>().TakeReceipt()?.ToText();
+        RunScript(ScriptNames.AddCoinEndGame, coinNumber, Paid, receipt);
+
+        void Paid(string? answer)
         {
-            GetMyStatistics();
-            onDone(false);
-            return;
+            if (Amount(answer) is not { } paid)
+            {
+                GetMyStatistics();
+                onDone(false);
+                return;
+            }
+            user.coin += paid;
+            user.score += paid;
+            onDone(true);
         }
-        user.coin += paid;
-        user.score += paid;
-        onDone(true);
-    });
+    }
 
     /// <summary>Opens a crate for gold keys. Reports the id of the item won, or null if no crate was opened.</summary>
     public void Unboxing(Action<string?> onDone)
@@ -91,24 +99,26 @@ public sealed partial class GameManagerAll
     private static int? Amount(string? answer) => int.TryParse(answer, CultureInfo.InvariantCulture, out var amount) ? amount : null;
 
     /// <summary>Reports the script's answer, or null if it refused or could not be reached.</summary>
-    private void RunScript(string name, int? inputValue, Action<string?> onDone) =>
-        RunScriptAnswer(name, inputValue, answer => onDone(answer?.Error is null ? answer?.MessageValue : null));
+    private void RunScript(string name, int? inputValue, Action<string?> onDone, string? matchReceipt = null) =>
+        RunScriptAnswer(name, inputValue, answer => onDone(answer?.Error is null ? answer?.MessageValue : null), matchReceipt);
 
     /// <summary>Reports the script's whole answer, refusals included, or null if it could not be reached.</summary>
-    private void RunScriptAnswer(string name, int? inputValue, Action<ScriptAnswer?> onAnswer) => Backend.RunScript(
-        name,
-        inputValue,
-        answer =>
-        {
-            if (answer.Error is { } error)
-                App.Log.Info($"There was error in the cloud script {name}:\n Error Code: {error.Code}\n Message: {error.Message}");
-            onAnswer(answer);
-        },
-        error =>
-        {
-            Note(error);
-            if (error.OutcomeUnknown)
-                Settle();
-            onAnswer(null);
-        });
+    private void RunScriptAnswer(string name, int? inputValue, Action<ScriptAnswer?> onAnswer, string? matchReceipt = null) =>
+        Backend.RunScript(
+            name,
+            inputValue,
+            answer =>
+            {
+                if (answer.Error is { } error)
+                    App.Log.Info($"There was error in the cloud script {name}:\n Error Code: {error.Code}\n Message: {error.Message}");
+                onAnswer(answer);
+            },
+            error =>
+            {
+                Note(error);
+                if (error.OutcomeUnknown)
+                    Settle();
+                onAnswer(null);
+            },
+            matchReceipt);
 }

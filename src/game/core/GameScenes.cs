@@ -7,5 +7,5 @@ public static class GameScenes
     public const int Home = 1;
     public const string Medal = "MedalScene";
 
-    public static int Arena(int mapChoice) => mapChoice + 2;
+    public static int Arena(int mapChoice) => mapChoice + Protocol.FirstArenaScene;
 }

@@ -64,10 +64,12 @@ public sealed class BackendClient(BackendSettings settings, Action<Action> post)
     /// Runs one of the <see cref="ScriptNames"/>. A script that ran and refused reports to <paramref name="onAnswer"/>, with
     /// <see cref="ScriptAnswer.Error"/> set.
     /// </summary>
-    public void RunScript(string functionName, int? inputValue, Action<ScriptAnswer> onAnswer, Action<BackendError> onError)
+    /// <param name="matchReceipt">The relay's receipt, for the one script that reads it.</param>
+    public void RunScript(
+        string functionName, int? inputValue, Action<ScriptAnswer> onAnswer, Action<BackendError> onError, string? matchReceipt = null)
     {
         var argument = inputValue is { } number ? new ScriptArgument(number.ToString(CultureInfo.InvariantCulture)) : null;
-        Call(BackendCalls.Script, new(Guid.NewGuid(), functionName, argument), onAnswer, onError);
+        Call(BackendCalls.Script, new(Guid.NewGuid(), functionName, argument, matchReceipt), onAnswer, onError);
     }
 
     /// <summary>Reports the server's time in UTC.</summary>

@@ -89,6 +89,9 @@ public sealed partial class RealtimeClient
             case Notice.LoadScene:
                 FollowSceneLoad(reader.Count());
                 break;
+            case Notice.Receipt:
+                Receipt = MatchReceipt.Read(ref reader);
+                break;
             case Notice.PlayerEntered:
                 PlayerEntered(room, ReadPlayer(ref reader));
                 break;

@@ -41,6 +41,12 @@ public sealed partial class RealtimeClient : IFrameService, IDisposable
     /// <summary>The code of the region last connected to.</summary>
     public string? Region { get; private set; }
 
+    /// <summary>
+    /// The relay's word that this player sat in the latest match as it began, which the backend pays the match's coins on. It
+    /// outlives the connection, so that a match finished alone after a lost one is paid as well.
+    /// </summary>
+    public MatchReceipt? Receipt { get; private set; }
+
     /// <summary>The round trip to the relay, in milliseconds.</summary>
     public int Ping => connection?.RoundTripMs ?? 0;
 
@@ -65,6 +71,14 @@ public sealed partial class RealtimeClient : IFrameService, IDisposable
             else
                 ForgetRoom();
         }
+    }
+
+    /// <summary>Hands the receipt in: each pays one match, and an older one must not stand for a later match.</summary>
+    public MatchReceipt? TakeReceipt()
+    {
+        var receipt = Receipt;
+        Receipt = null;
+        return receipt;
     }
 
     internal List<RoomListener> Listeners { get; } = [];

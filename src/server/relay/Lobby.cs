@@ -3,7 +3,7 @@ using Ironkey.Wire.Realtime;
 namespace Ironkey.Server.Relay;
 
 /// <summary>One region's rooms, and the peers that watch their list.</summary>
-internal sealed class Lobby(RelayLimits limits)
+internal sealed class Lobby(RelayLimits limits, RelayTickets tickets)
 {
     private readonly Dictionary<string, Room> rooms = new(StringComparer.OrdinalIgnoreCase);
     private readonly Dictionary<string, RoomListing> listed = [];
@@ -11,6 +11,9 @@ internal sealed class Lobby(RelayLimits limits)
     private readonly HashSet<Peer> watchers = [];
 
     public RelayLimits Limits { get; } = limits;
+
+    /// <summary>Signs the receipts of the matches played here.</summary>
+    public RelayTickets Tickets { get; } = tickets;
 
     public int RoomCount => rooms.Count;
 

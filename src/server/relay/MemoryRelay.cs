@@ -7,11 +7,22 @@ namespace Ironkey.Server.Relay;
 /// <summary>The real relay on a <see cref="MemoryNetwork"/>, for several games in one thread: step it once a frame.</summary>
 public sealed class MemoryRelay : IDisposable
 {
+    private const int KeyBytes = 32;
+
     /// <param name="delayMs">One way, between a client and the relay.</param>
-    public MemoryRelay(int delayMs = 0, double lossPercent = 0, int seed = 0, ILogger? log = null, RelayLimits? limits = null)
+    /// <param name="key">The relay key of the server whose players it serves, so that the server honours its receipts.</param>
+    /// <param name="clock">That server's clock, which receipts are dated by.</param>
+    public MemoryRelay(
+        int delayMs = 0,
+        double lossPercent = 0,
+        int seed = 0,
+        ILogger? log = null,
+        RelayLimits? limits = null,
+        byte[]? key = null,
+        TimeProvider? clock = null)
     {
         Network = new MemoryNetwork(delayMs, lossPercent, seed);
-        Tickets = new RelayTickets(RandomNumberGenerator.GetBytes(32), TimeProvider.System);
+        Tickets = new RelayTickets(key ?? RandomNumberGenerator.GetBytes(KeyBytes), clock ?? TimeProvider.System);
         Relay = new RoomRelay(Network.Host, Tickets, log ?? NullLogger.Instance, limits);
     }
 

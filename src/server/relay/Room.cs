@@ -17,7 +17,7 @@ internal sealed class Room
         this.options = options;
         Lobby = lobby;
         Name = name;
-        Scene = new RoomScene(this, lobby.Limits);
+        Scene = new RoomScene(this, lobby.Limits, lobby.Tickets);
     }
 
     public Lobby Lobby { get; }

@@ -157,6 +157,6 @@ public sealed partial class RoomRelay(ITransport transport, RelayTickets tickets
     private Lobby LobbyOf(Peer peer)
     {
         ref var lobby = ref CollectionsMarshal.GetValueRefOrAddDefault(lobbies, peer.Holder!.Region, out _);
-        return lobby ??= new Lobby(limits);
+        return lobby ??= new Lobby(limits, tickets);
     }
 }

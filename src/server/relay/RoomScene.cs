@@ -3,7 +3,7 @@ using Ironkey.Wire.Realtime;
 namespace Ironkey.Server.Relay;
 
 /// <summary>A room's objects and their owners, the traffic about them, and what a late joiner must be told.</summary>
-internal sealed class RoomScene(Room room, RelayLimits limits)
+internal sealed class RoomScene(Room room, RelayLimits limits, RelayTickets tickets)
 {
     private readonly Dictionary<int, int> owners = [];
     private readonly List<Kept> history = [];
@@ -13,6 +13,7 @@ internal sealed class RoomScene(Room room, RelayLimits limits)
     private readonly HashSet<int> destroyedOfScene = [];
     private int keptInAll;
     private int? index;
+    private Match? match;
 
     /// <summary>Whether ids or kept messages bear this actor's number, so that nobody else may be given it.</summary>
     public bool Remembers(int actor) => remembered.Contains(actor);
@@ -26,13 +27,20 @@ internal sealed class RoomScene(Room room, RelayLimits limits)
         keptInAll = 0;
         Array.Clear(keptBytes);
         Array.Clear(objects);
+        match = scene >= Protocol.FirstArenaScene
+            ? new(Guid.NewGuid(), tickets.Now, [.. room.Seats.Select(seat => seat.Holder.PlayerId)])
+            : null;
         foreach (var seat in room.Seats)
+        {
+            SendReceipt(seat);
             SendScene(seat, scene);
+        }
     }
 
     public void CatchUp(Seat seat)
     {
         seat.Peer.Backlog.Hold();
+        SendReceipt(seat);
         if (index is { } scene)
             SendScene(seat, scene);
         foreach (var kept in history)
@@ -108,6 +116,13 @@ internal sealed class RoomScene(Room room, RelayLimits limits)
                 seat.Peer.Out.Stream().Begin(Notice.Stream).Count(view).Block(state);
     }
 
+    // Only to those seated as the match began: one who comes back to a kept seat gets the same receipt again.
+    private void SendReceipt(Seat seat)
+    {
+        if (match is { } played && played.Players.Contains(seat.Holder.PlayerId))
+            tickets.Attest(played.Id, seat.Holder.PlayerId, played.StartedAt).WriteTo(seat.Peer.Tell(Notice.Receipt));
+    }
+
     private static void SendScene(Seat seat, int scene)
     {
         seat.LoadsBehind++;
@@ -133,6 +148,8 @@ internal sealed class RoomScene(Room room, RelayLimits limits)
         remembered.Add(kept.Actor);
         history.Add(kept);
     }
+
+    private sealed record Match(Guid Id, DateTimeOffset StartedAt, HashSet<string> Players);
 
     private readonly record struct Kept(Notice Notice, int View, int Actor, byte[] Fields)
     {

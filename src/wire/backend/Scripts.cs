@@ -3,7 +3,10 @@ namespace Ironkey.Wire.Backend;
 /// <summary>The cloud scripts: the only ways to earn anything. Each says what its answer's <see cref="ScriptAnswer.MessageValue"/> holds.</summary>
 public static class ScriptNames
 {
-    /// <summary>Takes the coins of a match and adds them to the iron keys and the score. Answers the coins paid.</summary>
+    /// <summary>
+    /// Takes the coins of a match and adds them to the iron keys and the score, once for each match that a relay attests, or
+    /// for a match that none saw, once in the shortest match's time. Answers the coins paid.
+    /// </summary>
     public const string AddCoinEndGame = "AddCoinEndGame";
 
     /// <summary>
@@ -26,7 +29,14 @@ public static class ScriptNames
 }
 
 /// <summary>Runs a cloud script. Sent again with the same id, it pays once and gives the same answer.</summary>
-public sealed record ScriptRequest(Guid RequestId, string FunctionName, ScriptArgument? Argument = null);
+/// <param name="MatchReceipt">
+/// For <see cref="ScriptNames.AddCoinEndGame"/> only: the relay's receipt for the match, in its text form, or null for a match
+/// that no relay saw. It holds no secret, but is kept out of logs all the same.
+/// </param>
+public sealed record ScriptRequest(Guid RequestId, string FunctionName, ScriptArgument? Argument = null, string? MatchReceipt = null)
+{
+    public override string ToString() => $"ScriptRequest {{ RequestId = {RequestId}, FunctionName = {FunctionName}, Argument = {Argument} }}";
+}
 
 /// <summary>A script's argument: a decimal number as text.</summary>
 public sealed record ScriptArgument(string InputValue);

@@ -10,6 +10,9 @@ public static class Protocol
     /// <summary>An actor number shares a byte with two flags; see <see cref="Stamp"/>.</summary>
     public const int MaxActor = 63;
 
+    /// <summary>Scenes from here on are arenas, where matches are played: below are the loading and home scenes.</summary>
+    public const int FirstArenaScene = 2;
+
     public const int MaxKeptSeatMs = 300_000;
 
     /// <summary>In characters: room names and property keys.</summary>

@@ -73,6 +73,8 @@ public enum Notice : byte
     Message,
     /// <summary>View id, state (block).</summary>
     Stream,
+    /// <summary>A <see cref="MatchReceipt"/> for the player alone, as the master loads an arena.</summary>
+    Receipt,
 }
 
 /// <summary>Who receives a message.</summary>

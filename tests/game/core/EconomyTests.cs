@@ -58,6 +58,7 @@ public sealed class EconomyTests : MenuTest
         Assert.True(Ask<bool>(done => Global.AddCoinForMatch(100_000, done)));
         Assert.Equal(Global.maxCoinPerMatch, Global.user.score);
 
+        Table.PassMatch();
         Line.LosesAnswer = path => path.EndsWith("script");
         Ask<bool>(done => Global.AddCoinForMatch(60, done));
         Assert.Equal(Global.maxCoinPerMatch + 60, Global.user.score);

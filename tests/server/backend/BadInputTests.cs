@@ -6,6 +6,9 @@ namespace Ironkey.Server.Tests.Backend;
 
 public abstract class BadInputTests(Postgres? postgres) : BackendTest(postgres)
 {
+    /// <summary>Every match of the test rules lasts a minute, and one that no relay saw is paid once in that time.</summary>
+    private static readonly TimeSpan MatchTime = TimeSpan.FromSeconds(60);
+
     [Fact]
     public async Task TenThousandBadRequestsAreTurnedDownWhileABystanderPlaysOn()
     {
@@ -19,6 +22,7 @@ public abstract class BadInputTests(Postgres? postgres) : BackendTest(postgres)
                     .Append(ExpectNoSuccessAsync(requests.NextRaw(mallory.Token!))));
             Assert.Equal("1", await bystander.RunAsync("AddCoinEndGame", "1"));
             await attack;
+            Pass(MatchTime);
         }
 
         Assert.Equal("CO 600, DM 10, BX 0", await bystander.HoldingsAsync());

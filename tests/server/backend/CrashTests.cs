@@ -1,5 +1,7 @@
+using System.Security.Cryptography;
 using Ironkey.Server.Backend.Economy;
 using Ironkey.Server.Backend.Storage;
+using Ironkey.Server.Relay;
 using Ironkey.Wire.Backend;
 
 namespace Ironkey.Server.Tests.Backend;
@@ -18,12 +20,19 @@ public abstract class CrashTests(Postgres? postgres)
         using var database = Database.Open(folder.Path, connectionString);
         var audit = new Audit(database);
         ServerProcess? server = null;
-        var shoppers = Enumerable.Range(0, Players).Select(_ => new Shopper(new TestAccount(http, () => server!.Address))).ToList();
+
+        // Each match that the shoppers are paid for is one that a relay with the server's key saw.
+        var key = RandomNumberGenerator.GetBytes(32);
+        File.WriteAllBytes(folder.File("relay.key"), key);
+        var relay = new RelayTickets(key, TimeProvider.System);
+        var shoppers = Enumerable.Range(0, Players)
+            .Select(_ => new Shopper(new TestAccount(http, () => server!.Address), relay)).ToList();
 
         for (var life = 0; life <= Kills; life++)
         {
             Task load;
-            await using (server = await ServerProcess.StartAsync([.. folder.Arguments, "--database", connectionString]))
+            await using (server = await ServerProcess.StartAsync(
+                [.. folder.Arguments, "--database", connectionString, "--relay-key", folder.File("relay.key")]))
             {
                 if (life == 0)
                     await Task.WhenAll(shoppers.Select((shopper, n) => shopper.Player.RegisterAsync($"player{n}")));
@@ -60,9 +69,13 @@ public abstract class CrashTests(Postgres? postgres)
     }
 
     /// <summary>Earns keys and spends them on one badge after another, and counts what the server has acknowledged.</summary>
-    private sealed class Shopper(TestAccount player)
+    private sealed class Shopper(TestAccount player, RelayTickets relay)
     {
+        /// <summary>Longer than any match of the test rules.</summary>
+        private static readonly TimeSpan MatchAgo = TimeSpan.FromMinutes(2);
+
         private Guid requestId = Guid.NewGuid();
+        private string? receipt;
 
         public TestAccount Player => player;
 
@@ -79,11 +92,13 @@ public abstract class CrashTests(Postgres? postgres)
             }
             else
             {
-                Assert.Equal("57", await player.RunAsync("AddCoinEndGame", "57", requestId));
+                // A request sent again after a kill goes with the receipt that it was first sent with.
+                receipt ??= relay.Attest(Guid.NewGuid(), player.Id, TimeProvider.System.GetUtcNow() - MatchAgo).ToText();
+                Assert.Equal("57", await player.RunAsync("AddCoinEndGame", "57", requestId, receipt));
                 IronKeys += 57;
             }
 
-            requestId = Guid.NewGuid();
+            (requestId, receipt) = (Guid.NewGuid(), null);
         }
     }
 }

@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
+using Ironkey.Server.Relay;
 using Ironkey.Wire.Backend;
 
 namespace Ironkey.Server.Tests.Backend;
@@ -52,5 +53,23 @@ public sealed class HostingTests : IDisposable
         Assert.Contains("Alice", kept);
         Assert.DoesNotContain(TestAccount.Password, kept);
         Assert.DoesNotContain(alice.Token!, kept);
+    }
+
+    [Fact]
+    public async Task AServerPaysOnceForAMatchThatARelayWithTheSharedKeySaw()
+    {
+        var key = RandomNumberGenerator.GetBytes(32);
+        File.WriteAllBytes(folder.File("relay.key"), key);
+        using var http = new HttpClient();
+        await using var server = await ServerProcess.StartAsync([.. folder.Arguments, "--relay-key", folder.File("relay.key")]);
+        var alice = await new TestAccount(http, () => server.Address).RegisterAsync("Alice");
+
+        // As a relay on another server would sign it, for a match of a minute that began a little over a minute ago.
+        var began = TimeProvider.System.GetUtcNow() - TimeSpan.FromSeconds(70);
+        var receipt = new RelayTickets(key, TimeProvider.System).Attest(Guid.NewGuid(), alice.Id, began).ToText();
+
+        Assert.Equal("300", await alice.RunAsync("AddCoinEndGame", "300", receipt: receipt));
+        Assert.Equal("AlreadyClaimed", await alice.RunAsync("AddCoinEndGame", "300", receipt: receipt));
+        Assert.Equal("CO 400, DM 10, BX 0", await alice.HoldingsAsync());
     }
 }

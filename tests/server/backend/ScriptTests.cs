@@ -1,4 +1,6 @@
+using System.Security.Cryptography;
 using Dapper;
+using Ironkey.Server.Relay;
 using Ironkey.Wire.Backend;
 
 namespace Ironkey.Server.Tests.Backend;
@@ -7,6 +9,8 @@ public abstract class ScriptTests(Postgres? postgres) : BackendTest(postgres)
 {
     private static readonly TimeSpan Pace = TimeSpan.FromSeconds(30);
 
+    private static readonly TimeSpan ShortestMatch = new ServerSettings { DataFolder = "" }.ShortestMatch;
+
     [Fact]
     public async Task AMatchPaysFromNothingToTheCap()
     {
@@ -14,13 +18,36 @@ public abstract class ScriptTests(Postgres? postgres) : BackendTest(postgres)
         (string? Asked, string Paid)[] matches =
             [("159", "159"), ("301", "300"), ("99999999999", "300"), ("-70", "0"), ("1.5", "BadRequest"), (null, "BadRequest")];
         foreach (var (asked, paid) in matches)
+        {
             Assert.Equal(paid, await alice.RunAsync("AddCoinEndGame", asked));
+            Pass(ShortestMatch);
+        }
         Assert.Equal("CO 859, DM 10, BX 0", await alice.HoldingsAsync());
         Assert.Equal(759, (await alice.CallAsync(BackendCalls.Statistic, new("TopPlayer"))).Value);
 
         // Even under a lower cap the game awards 50 for a match.
         await RestartAsync(Settings with { TitleData = new Dictionary<string, string?> { ["max_coin_per_match"] = "40" } });
         Assert.Equal("50", await alice.RunAsync("AddCoinEndGame", "51"));
+    }
+
+    [Fact]
+    public async Task AMatchThatNoRelaySawIsPaidAsOftenAsOneCanBePlayed()
+    {
+        var alice = await RegisterAsync();
+        var forger = new RelayTickets(RandomNumberGenerator.GetBytes(32), Settings.Clock);
+        var forged = forger.Attest(Guid.NewGuid(), alice.Id, Settings.Clock.GetUtcNow() - ShortestMatch).ToText();
+
+        // Thirty claims at once, half of them on a receipt that no relay of this server signed.
+        var answers = await AtOnce(30, claim => alice.RunAsync("AddCoinEndGame", "400", receipt: claim % 2 == 0 ? forged : null));
+        Assert.Equal("300", Assert.Single(answers, answer => answer is not ("TooSoon" or "Forbidden")));
+        Assert.Equal(15, answers.Count(answer => answer == "Forbidden"));
+
+        Pass(ShortestMatch - TimeSpan.FromMilliseconds(1));
+        Assert.Equal("TooSoon", await alice.RunAsync("AddCoinEndGame", "400"));
+        Pass(TimeSpan.FromMilliseconds(1));
+        Assert.Equal("300", await alice.RunAsync("AddCoinEndGame", "400"));
+        Assert.Equal("CO 700, DM 10, BX 0", await alice.HoldingsAsync());
+        Assert.Equal(600, (await alice.CallAsync(BackendCalls.Statistic, new("TopPlayer"))).Value);
     }
 
     [Fact]

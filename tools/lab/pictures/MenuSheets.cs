@@ -51,8 +51,11 @@ public sealed class MenuSheets : ISheets
         foreach (var (rank, rival) in table.Gather(bots: false, new Seat[Rivals]).Index())
         {
             for (var match = 0; match < 1 + rank * rank; match++)
+            {
                 rival.Global.AddCoinForMatch(400, _ => { });
-            rival.Backend.WaitForAnswers();
+                rival.Backend.WaitForAnswers();
+                table.PassMatch();
+            }
             rival.Quit();
         }
 

@@ -16,12 +16,15 @@ public static class Shopping
         public bool IsWatching => client.App.Slots.Require<AdsManager>().IsShowing;
     }
 
-    /// <summary>Has the backend pay for so many perfect matches.</summary>
+    /// <summary>Has the backend pay for so many perfect matches played offline, a match's time apart as they would be.</summary>
     public static void Earn(this Client client, int matches)
     {
         for (var match = 0; match < matches; match++)
+        {
             client.Do(() => client.Global.AddCoinForMatch(client.Global.maxCoinPerMatch, _ => { }));
-        client.Table.RunUntil(() => !client.Backend.IsBusy);
+            client.Table.RunUntil(() => !client.Backend.IsBusy);
+            client.Table.PassMatch();
+        }
         client.Do(client.Home.UpdateCurrency);
     }
 

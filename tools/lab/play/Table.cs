@@ -1,9 +1,11 @@
 using System.Runtime.CompilerServices;
+using System.Security.Cryptography;
 using Ironkey.Content;
 using Ironkey.Engine;
 using Ironkey.Online.Backend;
 using Ironkey.Server;
 using Ironkey.Server.Relay;
+using Ironkey.Wire.Realtime.Links;
 
 namespace Ironkey.Lab.Play;
 
@@ -33,6 +35,11 @@ public sealed class Table : IDisposable
     /// <summary>All the games sign up from loopback, many more than a household would in an hour.</summary>
     private const int RegistrationsPerHour = 1_000_000;
 
+    private const int RelayKeyBytes = 32;
+
+    /// <summary>Longer than any mode's clock in the shipped rules.</summary>
+    private const int LongestMatchSeconds = 600;
+
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("ironkey-table-");
     private readonly List<Client> clients = [];
     private readonly Log serverLog = new();
@@ -44,11 +51,14 @@ public sealed class Table : IDisposable
     {
         options ??= new TableOptions();
         (seed, touch) = (options.Seed, options.Touch);
-        relay = new MemoryRelay(options.DelayMs, options.LossPercent, seed);
+        // The relay signs its match receipts as the server's own would, by the same clock, so that the server pays on them.
+        var relayKey = RandomNumberGenerator.GetBytes(RelayKeyBytes);
+        relay = new MemoryRelay(options.DelayMs, options.LossPercent, seed, key: relayKey, clock: Clock);
         var settings = new ServerSettings
         {
             DataFolder = folder.FullName,
             Clock = Clock,
+            RelayKey = relayKey,
             Rolls = options.Rolls ?? new Random(seed),
             TitleData = options.TitleData,
             PasswordIterations = 1,
@@ -72,14 +82,18 @@ public sealed class Table : IDisposable
     public Client Add(Func<GameSetup, GameSetup>? adjust = null)
     {
         var name = $"Pilot{clients.Count + 1}";
-        var line = relay.AccessFor(name);
+
+        // Tickets come from the backend, as the game's own do, so that they name the account that signed in.
+        Client? client = null;
+        var line = new MemoryAccess(
+            relay.Network, (region, give) => client!.Backend.GetRelay(region, answer => give(answer.Ticket), _ => give(null)));
         var setup = new GameSetup(new BackendSettings(Server.Address))
         {
             App = new AppOptions { Clock = Clock, Seed = seed * 1000 + clients.Count },
             Relay = line,
             Touch = touch,
         };
-        var client = new Client(this, name, (adjust?.Invoke(setup) ?? setup).Start(), line);
+        client = new Client(this, name, (adjust?.Invoke(setup) ?? setup).Start(), line);
         clients.Add(client);
         return client;
     }
@@ -96,6 +110,9 @@ public sealed class Table : IDisposable
             Stepped?.Invoke();
         }
     }
+
+    /// <summary>Moves the clock on by the longest match, so that a match that no relay saw can be paid again.</summary>
+    public void PassMatch() => Clock.Advance(TimeSpan.FromSeconds(LongestMatchSeconds));
 
     public void Run(float seconds) => Step((int)MathF.Ceiling(seconds * GameTime.FramesPerSecond));
 

@@ -2,12 +2,14 @@ using System.Globalization;
 using Dapper;
 using Ironkey.Server.Backend.Accounts;
 using Ironkey.Server.Backend.Rules;
+using Ironkey.Server.Relay;
 using Ironkey.Wire.Backend;
+using Ironkey.Wire.Realtime;
 
 namespace Ironkey.Server.Backend.Economy;
 
 /// <summary>The six ways to earn something. The server decides how much and how often.</summary>
-internal sealed class CloudScripts(Bank bank, GameRules rules, Rolls rolls, ServerSettings settings)
+internal sealed class CloudScripts(Bank bank, GameRules rules, Rolls rolls, RelayTickets tickets, ServerSettings settings)
 {
     /// <summary>What even the worst match earns, however low the host sets the cap.</summary>
     private const int LeastCoinsPerMatch = 50;
@@ -16,7 +18,7 @@ internal sealed class CloudScripts(Bank bank, GameRules rules, Rolls rolls, Serv
     {
         Func<Wallet, Task<string>> script = request.FunctionName switch
         {
-            ScriptNames.AddCoinEndGame => wallet => PayMatchAsync(wallet, player.Title, request.Argument),
+            ScriptNames.AddCoinEndGame => wallet => PayMatchAsync(wallet, player.Title, request),
             ScriptNames.AddDailyReward => PayDailyRewardAsync,
             ScriptNames.AddBox => wallet => PayVideoAsync(wallet, Currencies.Crates, 1),
             ScriptNames.WatchedAdsInHome => wallet => PayVideoAsync(wallet, Currencies.GoldKeys, rules.GoldKeysPerVideo),
@@ -36,14 +38,56 @@ internal sealed class CloudScripts(Bank bank, GameRules rules, Rolls rolls, Serv
         }
     }
 
-    private async Task<string> PayMatchAsync(Wallet wallet, string title, ScriptArgument? argument)
+    private async Task<string> PayMatchAsync(Wallet wallet, string title, ScriptRequest request)
     {
-        if (!long.TryParse(argument?.InputValue, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var asked))
+        if (!long.TryParse(request.Argument?.InputValue, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var asked))
             throw new Refusal(ErrorCode.BadRequest, "The coins must be a whole number");
+
+        if (request.MatchReceipt is null)
+            await KeepUnseenMatchPaceAsync(wallet);
+        else
+            await ClaimSeenMatchAsync(wallet, request.MatchReceipt);
 
         var coins = (int)Math.Clamp(asked, 0, Math.Max(rules.MaxCoinsPerMatch, LeastCoinsPerMatch));
         await Statistics.AddAsync(wallet.Sql, wallet.PlayerId, title, StatisticNames.TopPlayer, coins);
         return Text(await wallet.CreditAsync(Currencies.IronKeys, coins));
+    }
+
+    /// <summary>A match that a relay saw is paid once, to each player who sat in it, once it can have been played.</summary>
+    private async Task ClaimSeenMatchAsync(Wallet wallet, string text)
+    {
+        var receipt = MatchReceipt.Parse(text) ?? throw new Refusal(ErrorCode.BadRequest, "The match's receipt is unreadable");
+        if (tickets.Read(receipt) is not { } seen || seen.PlayerId != wallet.PlayerId)
+            throw new Refusal(ErrorCode.Forbidden, "That match was not played by this player on this server");
+
+        var over = seen.StartedAt + settings.ShortestMatch;
+        if (wallet.Now < over)
+            throw new Refusal(ErrorCode.TooSoon, "That match cannot be over yet");
+        if (wallet.Now > over + settings.ReceiptLifetime)
+            throw new Refusal(ErrorCode.Forbidden, "That match is too long over to be paid");
+
+        var claimed = await wallet.Sql.ExecuteAsync(
+            "INSERT INTO match_claims (player_id, match_id, claimed_at) VALUES (@PlayerId, @match, @now) ON CONFLICT DO NOTHING",
+            new { wallet.PlayerId, match = seen.MatchId.ToString(), now = wallet.Now.ToUnixTimeMilliseconds() });
+        if (claimed == 0)
+            throw new Refusal(ErrorCode.AlreadyClaimed, "That match has been paid already");
+    }
+
+    /// <summary>
+    /// A match that no relay saw (played offline, or alone after a lost connection before it began) is paid at most once in
+    /// the shortest match's time, as that is as often as one can be played.
+    /// </summary>
+    private async Task KeepUnseenMatchPaceAsync(Wallet wallet)
+    {
+        var now = wallet.Now.ToUnixTimeMilliseconds();
+        var due = await wallet.Sql.ExecuteAsync(
+            """
+            UPDATE players SET last_unseen_match_at = @now
+            WHERE id = @PlayerId AND (last_unseen_match_at IS NULL OR last_unseen_match_at <= @latest)
+            """,
+            new { wallet.PlayerId, now, latest = now - (long)settings.ShortestMatch.TotalMilliseconds });
+        if (due == 0)
+            throw new Refusal(ErrorCode.TooSoon, "A match played offline is paid only as often as one can be played");
     }
 
     private async Task<string> PayDailyRewardAsync(Wallet wallet)

@@ -62,10 +62,10 @@ public sealed class TestAccount(HttpClient http, Func<Uri> nextServer)
         ErrorOfAsync(BackendCalls.Purchase, new(Guid.NewGuid(), itemId, currency, price));
 
     /// <summary>The script's value, or the name of its error's code.</summary>
-    public async Task<string> RunAsync(string script, string? input = null, Guid? requestId = null)
+    public async Task<string> RunAsync(string script, string? input = null, Guid? requestId = null, string? receipt = null)
     {
         var answer = await CallAsync(
-            BackendCalls.Script, new(requestId ?? Guid.NewGuid(), script, input is null ? null : new(input)));
+            BackendCalls.Script, new(requestId ?? Guid.NewGuid(), script, input is null ? null : new(input), receipt));
         return answer.Error?.Code.ToString() ?? answer.MessageValue;
     }
 
