@@ -287,6 +287,8 @@ public sealed class MachinesTests : IDisposable
 
     private void AssertResult(string text, SoundClip tune)
     {
+        // The server pays a match once one could be over, and these end early.
+        table.PassMatch();
         var purses = Staying.ToDictionary(client => client, client => client.Global.user.coin);
         table.RunUntil(() => Staying.All(client => client.App.Slots.Require<CoinEndGame>().coinPanel.Shown), seconds: 15);
         table.Run(seconds: 2);

@@ -222,6 +222,8 @@ public sealed class PayloadTests : IDisposable
 
     private void AssertWon(Client winner, Client loser)
     {
+        // The server pays a match once one could be over, and these end early.
+        table.PassMatch();
         var purses = table.Clients.ToDictionary(client => client, client => client.Global.user.coin);
         table.RunUntil(() => table.Clients.All(client => client.App.Slots.Require<CoinEndGame>().coinPanel.Shown), seconds: 15);
         table.Run(seconds: 2);

@@ -14,6 +14,9 @@ internal sealed class CloudScripts(Bank bank, GameRules rules, Rolls rolls, Rela
     /// <summary>What even the worst match earns, however low the host sets the cap.</summary>
     private const int LeastCoinsPerMatch = 50;
 
+    /// <summary>No match is over sooner; a host whose clocks are shorter than the setting has quicker matches.</summary>
+    private TimeSpan ShortestMatch => settings.ShortestMatch < rules.ShortestClock ? settings.ShortestMatch : rules.ShortestClock;
+
     public async Task<ScriptAnswer> RunAsync(Caller player, ScriptRequest request)
     {
         Func<Wallet, Task<string>> script = request.FunctionName switch
@@ -60,7 +63,7 @@ internal sealed class CloudScripts(Bank bank, GameRules rules, Rolls rolls, Rela
         if (tickets.Read(receipt) is not { } seen || seen.PlayerId != wallet.PlayerId)
             throw new Refusal(ErrorCode.Forbidden, "That match was not played by this player on this server");
 
-        var over = seen.StartedAt + settings.ShortestMatch;
+        var over = seen.StartedAt + ShortestMatch;
         if (wallet.Now < over)
             throw new Refusal(ErrorCode.TooSoon, "That match cannot be over yet");
         if (wallet.Now > over + settings.ReceiptLifetime)
@@ -85,7 +88,7 @@ internal sealed class CloudScripts(Bank bank, GameRules rules, Rolls rolls, Rela
             UPDATE players SET last_unseen_match_at = @now
             WHERE id = @PlayerId AND (last_unseen_match_at IS NULL OR last_unseen_match_at <= @latest)
             """,
-            new { wallet.PlayerId, now, latest = now - (long)settings.ShortestMatch.TotalMilliseconds });
+            new { wallet.PlayerId, now, latest = now - (long)ShortestMatch.TotalMilliseconds });
         if (due == 0)
             throw new Refusal(ErrorCode.TooSoon, "A match played offline is paid only as often as one can be played");
     }

@@ -37,7 +37,11 @@ public sealed class GameRules
         SecondsBetweenVideos = Setting("time_ads").Whole();
         CratePrice = Setting("price_unbox").Whole();
         DailyRewards = DailyReward.ReadAll(Setting("daily_reward"), itemIds, atLeast: 1);
+        ShortestClock = TimeSpan.FromSeconds(MatchTimeKeys.Where(titleData.ContainsKey).Min(key => Setting(key).Whole(1)));
     }
+
+    private static IEnumerable<string> MatchTimeKeys =>
+        ["match_time_vk", .. Enumerable.Range(1, 6).Select(mode => $"match_time_vk_{mode}")];
 
     /// <summary>The rules that come with the game, beside the program.</summary>
     public static string ShippedFolder => Path.Combine(AppContext.BaseDirectory, "rules");
@@ -60,6 +64,9 @@ public sealed class GameRules
     internal int CratePrice { get; }
 
     internal IReadOnlyList<DailyReward> DailyRewards { get; }
+
+    /// <summary>The clock of the mode whose matches are shortest.</summary>
+    internal TimeSpan ShortestClock { get; }
 
     /// <summary>Of the overrides, only those keys are checked that the server itself goes by.</summary>
     /// <exception cref="RulesException">A file is missing or wrong.</exception>

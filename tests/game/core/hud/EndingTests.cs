@@ -12,6 +12,7 @@ public sealed class EndingTests : HudTest
     {
         Enter(others: new Seat(HeroClass.Soldier, Team: 1));
         var rival = Table.Clients[1];
+        Table.PassMatch();
         foreach (var client in Table.Clients)
         {
             client.Records.AddDamage(Hero.playerID, 375.5f);

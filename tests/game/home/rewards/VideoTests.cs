@@ -116,6 +116,7 @@ public sealed class VideoTests : MenuTest
         Player.StartWithBots(0, HeroClass.Scout);
         Table.RunUntil(() => Player.HasHero);
         Table.StartBattle();
+        Table.PassMatch();
         Player.Do(() => Player.Arena.BeginEndGame(false));
     }
 }
