@@ -56,7 +56,7 @@ public sealed class HostingTests : IDisposable
     }
 
     [Fact]
-    public async Task AServerPaysOnceForAMatchThatARelayWithTheSharedKeySaw()
+    public async Task AServerPaysOnceForAMatchThatARelayWithTheSharedKeySawAndOnceForClaimsThatNoneSaw()
     {
         var key = RandomNumberGenerator.GetBytes(32);
         File.WriteAllBytes(folder.File("relay.key"), key);
@@ -70,6 +70,10 @@ public sealed class HostingTests : IDisposable
 
         Assert.Equal("300", await alice.RunAsync("AddCoinEndGame", "300", receipt: receipt));
         Assert.Equal("AlreadyClaimed", await alice.RunAsync("AddCoinEndGame", "300", receipt: receipt));
-        Assert.Equal("CO 400, DM 10, BX 0", await alice.HoldingsAsync());
+
+        // An altered game that claims match after match that no relay saw is paid for one.
+        var claims = await Task.WhenAll(Enumerable.Range(0, 30).Select(_ => alice.RunAsync("AddCoinEndGame", "300")));
+        Assert.Equal(1, claims.Count(claim => claim == "300"));
+        Assert.Equal("CO 700, DM 10, BX 0", await alice.HoldingsAsync());
     }
 }
