@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Ironkey.Online.Backend;
 using Ironkey.Server.Backend.Economy;
 using Ironkey.Server.Backend.Storage;
+using Ironkey.Server.Relay;
 using Ironkey.Wire.Backend;
 
 namespace Ironkey.Lab.Load;
@@ -17,11 +18,14 @@ public static class BackendLoad
     private const int Players = 64;
     private const int CoinsPerMatch = 50;
 
+    private static readonly TimeSpan MatchLength = TimeSpan.FromMinutes(5);
+
     private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(3);
 
-    public static async Task<BackendFigures> RunAsync(Uri address, Database database, TimeSpan duration)
+    /// <param name="relay">Signs each match's receipt, as the relay that saw it would.</param>
+    public static async Task<BackendFigures> RunAsync(Uri address, Database database, RelayTickets relay, TimeSpan duration)
     {
-        var players = await Task.WhenAll(Enumerable.Range(0, Players).Select(_ => Player.RegisterAsync(address)));
+        var players = await Task.WhenAll(Enumerable.Range(0, Players).Select(_ => Player.RegisterAsync(address, relay)));
         await Task.WhenAll(players.Select(player => player.PlayAsync(WarmUp)));
 
         var watch = Stopwatch.StartNew();
@@ -43,7 +47,8 @@ public static class BackendLoad
         return new BackendFigures(delays.Count / seconds, p99, mismatches, players.Sum(player => player.Failures));
     }
 
-    private sealed class Player(BackendLink link, string id, int ironKeys, Queue<CatalogItem> wishes) : IDisposable
+    private sealed class Player(BackendLink link, string id, int ironKeys, Queue<CatalogItem> wishes, RelayTickets relay)
+        : IDisposable
     {
         public string Id => id;
 
@@ -52,7 +57,7 @@ public static class BackendLoad
 
         public int Failures { get; private set; }
 
-        public static async Task<Player> RegisterAsync(Uri address)
+        public static async Task<Player> RegisterAsync(Uri address, RelayTickets relay)
         {
             var link = new BackendLink(new BackendSettings(address) { Attempts = 1, AttemptTimeout = TimeSpan.FromMinutes(1) });
             var name = $"load-{Guid.NewGuid():N}"[..20];
@@ -61,7 +66,7 @@ public static class BackendLoad
             var inventory = Need(await link.SendAsync(BackendCalls.Inventory, new()));
             var catalog = Need(await link.SendAsync(BackendCalls.Catalog, new()));
             var wishes = catalog.Items.Where(item => item.Prices.ContainsKey(Currencies.IronKeys));
-            return new Player(link, account.PlayerId, inventory.Balances[Currencies.IronKeys], new(wishes));
+            return new Player(link, account.PlayerId, inventory.Balances[Currencies.IronKeys], new(wishes), relay);
         }
 
         /// <summary>Returns how many milliseconds each request took that succeeded.</summary>
@@ -112,10 +117,14 @@ public static class BackendLoad
                     BackendCalls.Purchase, new(Guid.NewGuid(), wishes.Dequeue().ItemId, Currencies.IronKeys, price));
             }
 
-            IronKeys += CoinsPerMatch;
+            // Each a match of its own that is just over.
+            var receipt = relay.Attest(Guid.NewGuid(), id, TimeProvider.System.GetUtcNow() - MatchLength).ToText();
             var match = await link.SendAsync(
-                BackendCalls.Script, new(Guid.NewGuid(), ScriptNames.AddCoinEndGame, new($"{CoinsPerMatch}")));
-            return match.Answer is { Error: null };
+                BackendCalls.Script, new(Guid.NewGuid(), ScriptNames.AddCoinEndGame, new($"{CoinsPerMatch}"), receipt));
+            if (match.Answer is not { Error: null })
+                return false;
+            IronKeys += CoinsPerMatch;
+            return true;
         }
 
         private async Task<bool> TryAsync<TRequest, TAnswer>(BackendCall<TRequest, TAnswer> call, TRequest request) =>

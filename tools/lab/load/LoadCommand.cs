@@ -1,7 +1,9 @@
 using System.CommandLine;
+using System.Security.Cryptography;
 using System.Text.Json;
 using Ironkey.Server;
 using Ironkey.Server.Backend.Storage;
+using Ironkey.Server.Relay;
 
 namespace Ironkey.Lab.Load;
 
@@ -10,6 +12,8 @@ public sealed class LoadCommand : Command
 {
     /// <summary>Every client of the load signs up from loopback.</summary>
     private const int RegistrationsPerHour = 1_000_000;
+    private const string RelayKeyFile = "relay.key";
+    private const int RelayKeyBytes = 32;
 
     private readonly Option<int> rooms = Number("--rooms", "Rooms of ten clients", byDefault: 100, max: 500);
     private readonly Option<int> seconds = Number("--seconds", "How long each half is measured", byDefault: 10, max: 120);
@@ -46,15 +50,25 @@ public sealed class LoadCommand : Command
         return option;
     }
 
+    // The players' matches are attested as a relay of the same deployment would, with the key that the server is given.
+    private static string WriteRelayKey(string folder)
+    {
+        var file = Path.Combine(folder, RelayKeyFile);
+        File.WriteAllBytes(file, RandomNumberGenerator.GetBytes(RelayKeyBytes));
+        return file;
+    }
+
     private static async Task<int> RunAsync(string folder, string? postgres, int roomCount, TimeSpan duration)
     {
         // Signing up a thousand players from one address is not what is measured, so neither hashing nor its limit slows it.
         string[] options =
-            ["--data", folder, "--password-iterations", "1", "--registrations-per-hour", $"{RegistrationsPerHour}"];
+            ["--data", folder, "--password-iterations", "1", "--registrations-per-hour", $"{RegistrationsPerHour}",
+                "--relay-key", WriteRelayKey(folder)];
         await using var server = await ServerProcess.StartAsync(postgres is null ? options : [.. options, "--database", postgres]);
         var relay = await RelayLoad.RunAsync(server.Address, roomCount, duration, () => server.ProcessorTime);
         using var store = Database.Open(folder, postgres);
-        var backend = await BackendLoad.RunAsync(server.Address, store, duration);
+        var attester = new RelayTickets(await File.ReadAllBytesAsync(Path.Combine(folder, RelayKeyFile)), TimeProvider.System);
+        var backend = await BackendLoad.RunAsync(server.Address, store, attester, duration);
 
         var logged = server.Output.Split('\n').Count(line => line.Contains("fail:") || line.Contains("crit:"));
         var errors = logged + relay.Dropped + backend.Failures;
