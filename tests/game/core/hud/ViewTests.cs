@@ -1,4 +1,5 @@
 using Ironkey.Engine;
+using Ironkey.Engine.Widgets;
 
 namespace Ironkey.Game.Tests.Core.Hud;
 
@@ -35,5 +36,24 @@ public class ViewTests : HudTest
 
         Player.Do(() => Hero.characterController.Dance(0));
         Assert.True(Player.Arena.audioSource.IsPlaying);
+    }
+
+    [Fact]
+    public void TheMouseStillSwingsTheCameraRoundADancerAfterTheFreeLookPadWasClickedWithThePointerFree()
+    {
+        Enter();
+        Player.Do(() => Hero.characterController.Dance(0));
+        Table.Step();
+        Strike(Key.Escape);
+        App.Click("Free look");
+        App.Click("World pad");
+        Table.Step();
+
+        var rig = Player.Arena.freeLookRig;
+        var facing = rig.Node.Forward;
+        MoveMouse(200, 0);
+        Table.Step();
+        Assert.True(App.Input.PointerLocked && Hero.characterController.dancing);
+        Assert.InRange(facing.Flat.AngleTo(rig.Node.Forward.Flat), 10, 180);
     }
 }

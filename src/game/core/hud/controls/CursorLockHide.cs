@@ -11,7 +11,6 @@ public sealed class CursorLockHide(GUIController gUIController) : ArenaComponent
     public Widget freeHint = null!;
 
     private bool wanted = true;
-    private bool orbiting;
 
     // On release, so that the click does not also fire a shot.
     public void OnPointerUp(PointerEvent pointer) => wanted = true;
@@ -33,12 +32,12 @@ public sealed class CursorLockHide(GUIController gUIController) : ArenaComponent
     protected override void OnDisable() => App.Input.PointerLocked = false;
 
     // A hero who dances, lies dead or sits in the balloon is looked at from all round. Any other is turned, in either view.
+    // The free-look pad also writes the rig's flag while the pointer is free, so it is set afresh on every held step.
     private void Look(Character hero, Vector2 motion)
     {
         var orbit = !hero.FPSMode
             && (hero.death || hero.characterController.dancing || hero.characterMovement is { khiCauStated: true, nhayDu: false });
-        if (orbit != orbiting)
-            Arena.freeLookRig.freeCamera = orbiting = orbit;
+        Arena.freeLookRig.freeCamera = orbit;
 
         if (gUIController.overviewPad.Node.Shown)
             gUIController.overviewPad.Turn(motion.X);
