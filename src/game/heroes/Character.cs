@@ -89,7 +89,8 @@ public sealed class Character : ArenaComponent
         characterName = _name;
         team = survival ? id : _team;
         enemyTeam = survival ? SurvivalEnemyTeam : (byte)(1 - team);
-        Records.AddCharacter(this);
+        if (!Records.AddCharacter(this))
+            return;
 
         var side = survival ? 0 : team;
         if (side == 1 && !isROBOT)

@@ -113,6 +113,26 @@ public class HealthTests
     }
 
     [Fact]
+    public void ASecondHeroUnderATakenIdIsDestroyedWithoutTakingAScoreboardSlot()
+    {
+        using var duel = new Duel(HeroClass.Scout);
+        var (master, cheat) = (duel.Attacker, duel.Target);
+        var own = cheat.Hero;
+
+        cheat.Do(() => cheat.Realtime.Instantiate(cheat.Arena.heroes.First(hero => hero.Name == own.heroName).Path, Duel.Middle,
+            Quaternion.Identity).Get<Character>().SetInfor(own.team, "Forger", own.playerID));
+        duel.Table.Run(seconds: 0.5f);
+
+        Assert.All(duel.Table.Clients, client =>
+        {
+            var board = client.Arena.gUIController.heroAvatasInMatch;
+            Assert.Equal(2, client.Records.characters.Count);
+            Assert.Equal(2, board.Count(avatar => avatar.Node.Parent!.Shown));
+            Assert.Single(client.App.Scenes.Active.Root.AllBelow<Character>(), hero => hero.playerID == own.playerID);
+        });
+    }
+
+    [Fact]
     public void OnlyDeathMakesARagdollAndItComesToLieOnTheFloor()
     {
         using var duel = new Duel(HeroClass.Scout);

@@ -23,17 +23,22 @@ public sealed class MatchProperties : ArenaComponent
     public int LeadingTeam => GetTeamScore(0).CompareTo(GetTeamScore(1)) switch { > 0 => 0, < 0 => 1, _ => ModeManager.NoTeam };
 
     /// <summary>Registers a character. One whose id is taken is destroyed instead.</summary>
-    public void AddCharacter(Character character)
+    /// <returns>False for a refused duplicate, which must take no further part in the match, its scoreboard slot least of all.</returns>
+    public bool AddCharacter(Character character)
     {
         if (Arena.endGame)
-            return;
+            return true;
 
         if (!characters.Contains(character) && AllProperties.TryAdd(character.playerID, new Properties()))
+        {
             characters.Add(character);
-        else if (character.netView.IsMine)
+            return true;
+        }
+        if (character.netView.IsMine)
             Realtime.Destroy(character.Node);
         else
             character.Node.Destroy();
+        return false;
     }
 
     public Character? getCharacter(int playerID)
