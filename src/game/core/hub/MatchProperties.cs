@@ -29,7 +29,13 @@ public sealed class MatchProperties : ArenaComponent
             return;
 
         if (!characters.Contains(character) && AllProperties.TryAdd(character.playerID, new Properties()))
+        {
             characters.Add(character);
+
+            // One who spawns after the start still counts among those to outlive.
+            if (Arena.startedGame)
+                UpdatePlayerRemaning();
+        }
         else if (character.netView.IsMine)
             Realtime.Destroy(character.Node);
         else
