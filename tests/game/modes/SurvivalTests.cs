@@ -1,4 +1,5 @@
 using Ironkey.Engine;
+using Ironkey.Engine.Widgets;
 using Ironkey.Game.Core;
 using Ironkey.Game.Heroes;
 using Ironkey.Game.Heroes.Combat;
@@ -85,6 +86,49 @@ public sealed class SurvivalTests : IDisposable
     }
 
     [Fact]
+    public void OneWhoHasSeenNobodyElseHasNotWonUntilARivalFalls()
+    {
+        var players = table.EnterArena(GameScenes.Arena(10), bots: false, new Seat(HeroClass.Scout), new Seat(HeroClass.Scout));
+        var (first, late) = (players[0], players[1]);
+        var unseen = first.CopyOf(late);
+        first.Do(() =>
+        {
+            first.Records.characters.Remove(unseen);
+            first.Records.AllProperties.Remove(unseen.playerID);
+        });
+        table.Run(1);
+        table.StartBattle();
+        table.Run(3);
+        Assert.Equal("1/1", Mode(first).txtRemaining.Text);
+        Assert.False(first.Arena.endGame || Mode(first).win);
+
+        first.Do(() => first.Records.AddCharacter(unseen));
+        Assert.Equal("2/2", Mode(first).txtRemaining.Text);
+        Kill(first, late);
+        table.Run(2);
+        Assert.Equal("Victory", first.Arena.gUIController.txtResult.Text);
+    }
+
+    [Fact]
+    public void OneKilledJustAfterLandingIsToldByWhomBesideTheResult()
+    {
+        var (killer, victim) = (Start(bots: false)[0], table.Clients[1]);
+        foreach (var client in new[] { killer, victim })
+            client.App.Input.Tap(Key.Space);
+        table.Run(0.5f);
+        table.RunUntil(() => !victim.Hero.characterMovement.nhayDu, 20);
+
+        Kill(killer, victim);
+        var hud = victim.Arena.gUIController;
+        var message = $"Killed by {killer.Name} (Scout)";
+        Assert.Equal("Defeated", hud.txtResult.Text);
+        Assert.Contains(message, ShownTexts(victim));
+        table.Run(2);
+        Assert.True(hud.endGamePanel.Node.IsActive);
+        Assert.Contains(message, ShownTexts(victim));
+    }
+
+    [Fact]
     public void AnIdBeyondTheSeatsStillGetsASeatAndAColour()
     {
         var player = table.EnterArena(GameScenes.Arena(10), bots: true, new Seat(HeroClass.Scout))[0];
@@ -128,6 +172,9 @@ public sealed class SurvivalTests : IDisposable
     }
 
     private static ArenaSurvivalManager Mode(Client client) => (ArenaSurvivalManager)client.Arena.mode;
+
+    private static List<string> ShownTexts(Client client) =>
+        [.. client.Arena.Node.Scene.Root.AllBelow<Label>().Where(label => label.Node.IsActive).Select(label => label.Text)];
 
     private static List<PickupController> PickupsOf(Client client) => [.. client.Arena.Node.Scene.Root.AllBelow<PickupController>()];
 

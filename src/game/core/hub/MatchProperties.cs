@@ -32,6 +32,10 @@ public sealed class MatchProperties : ArenaComponent
         if (!characters.Contains(character) && AllProperties.TryAdd(character.playerID, new Properties()))
         {
             characters.Add(character);
+
+            // One who spawns after the start still counts among those to outlive.
+            if (Arena.startedGame)
+                UpdatePlayerRemaning();
             return true;
         }
         if (character.netView.IsMine)

@@ -30,6 +30,9 @@ public sealed partial class GUIController
     public Image avtInEndGamePanel = null!;
     public Label txtResult = null!;
 
+    /// <summary>Beside the result, who put the hero out, when that death is what ended the match for this player.</summary>
+    public Label txtKilledBy = null!;
+
     /// <summary>By <see cref="MatchResult"/>.</summary>
     public Color[] resultColors = [];
 
@@ -76,6 +79,7 @@ public sealed partial class GUIController
         ForceEndScope();
         playPanel.Shown = settingPanel.Shown = dancePanel.Shown = disConnectPanel.Shown = false;
         txtResult.Shown = HasBoard;
+        txtKilledBy.Shown = HasBoard && Arena.gameMode == GameMode.Survival && character is { death: true } && txtKilledBy.Text != "";
         SetBoardText();
         yield return Wait.Seconds(SecondsBeforeBoard);
         SetResult();

@@ -41,6 +41,10 @@ public sealed partial class GUIController : ArenaComponent
         txtKilled.Shown = true;
     }
 
+    /// <summary>Tells the player who killed the hero, and keeps it for the result.</summary>
+    public void ShowKilledBy(Character killer) =>
+        ShowMessage(txtKilledBy.Text = $"Killed by {killer.characterName} ({killer.heroName})");
+
     public void ShowHealth(float health, int maxHealth)
     {
         txtHealth.Text = Math.Max(0, (int)health).ToString();

@@ -43,7 +43,7 @@ public partial class HealthController
         SetBodyEnabled(false);
         var killer = Records.getCharacter(killerCharacterID);
         if (killer is not null)
-            Hud?.ShowMessage($"Killed by {killer.characterName} ({killer.heroName})");
+            Hud?.ShowKilledBy(killer);
         Kit.SwitchTPS();
         ShowHealth();
         Collapse(killer.Exists() ? killer : null);

@@ -35,6 +35,9 @@ public sealed class ArenaSurvivalManager : ModeManager
     public bool mainPlayerJumped;
     public bool win;
 
+    /// <summary>Someone else has been counted. Until then a player alone has nobody to outlive and has not won.</summary>
+    private bool rivalCounted;
+
     private Quaternion levelPitch;
 
     public static ArenaSurvivalManager? instan => App.Current.Slots.Get<ArenaSurvivalManager>();
@@ -84,7 +87,8 @@ public sealed class ArenaSurvivalManager : ModeManager
     public void UpdatePlayerRemaning(int total, int dead)
     {
         txtRemaining.Text = $"{total - dead}/{total}";
-        if (total - dead != 1 || character is not { death: false })
+        rivalCounted |= total > 1;
+        if (!rivalCounted || total - dead != 1 || character is not { death: false })
             return;
         win = true;
         After(SecondsBeforeVictory, () => Arena.BeginEndGame(mode7: true));
