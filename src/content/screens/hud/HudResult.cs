@@ -11,13 +11,14 @@ internal static class HudResult
 {
     private const float FigureWidth = 68;
 
-    /// <summary>Just under the result, above the board.</summary>
-    private const float KilledByY = -244;
+    /// <summary>In the narrow gap between the result, which has no descender when it is shown, and the board.</summary>
+    private const float KilledByY = -248;
+    private const float KilledBySize = 22;
 
     public static Widget Describe(GUIController gui, CoinEndGame coins) => Ui.Stack(
         Board(gui),
         Ui.Title("", 68).Named("Result").At(Anchor.Center, y: -292).Hidden().With(new PopIn()).As(out gui.txtResult),
-        Ui.Outlined("", 26).Named("Killed by").At(Anchor.Center, y: KilledByY).Hidden().As(out gui.txtKilledBy),
+        Ui.Outlined("", KilledBySize).Named("Killed by").At(Anchor.Center, y: KilledByY).Hidden().As(out gui.txtKilledBy),
         Ui.Stack(
             Ui.Plate(Ui.Spinner(30), Ui.Text("Counting your keys")).Padded((20, 10)).Hidden().As(out coins.waitPanel),
             Footer("Coins",
