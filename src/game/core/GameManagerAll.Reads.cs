@@ -17,20 +17,26 @@ public sealed partial class GameManagerAll
     public int oldScore;
 
     private bool checkDailyrewarded;
-    private bool titleDataRead;
     private Routine? rereading;
 
     private BackendClient Backend => App.Service<BackendClient>();
 
+    /// <summary>Whether the remote configuration has come. Without it no hero can be played, so home waits for it.</summary>
+    public bool titleDataRead { get; private set; }
+
     /// <summary>Reads the remote configuration, which holds for the whole run once it has come.</summary>
-    public void GetTitleData() => Backend.GetTitleData(
+    public void GetTitleData(Action<BackendError>? onError = null) => Backend.GetTitleData(
         data =>
         {
             if (!titleDataRead)
                 ReadTitleData(data);
             titleDataRead = true;
         },
-        error => App.Log.Info($"Got error getting titleData: {error.Report}"));
+        error =>
+        {
+            App.Log.Info($"Got error getting titleData: {error.Report}");
+            onError?.Invoke(error);
+        });
 
     public void GetCatalogs(Action? onLoaded = null, Action<BackendError>? onError = null) => Backend.GetCatalog(
         items =>

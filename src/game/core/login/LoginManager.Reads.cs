@@ -23,12 +23,13 @@ public sealed partial class LoginManager
         BeginLogin(_username, _password);
     }
 
-    /// <summary>Loads the home scene, once, as soon as the catalog and the user data are in.</summary>
+    /// <summary>Loads the home scene, once, as soon as the catalog, the user data and the title data are in.</summary>
     public void LoadScene() => homeWait ??= Run(WaitLoadHomeScene());
 
+    // Without the title data no hero can be played, and a match would say so only as it starts.
     private IEnumerator<Wait> WaitLoadHomeScene()
     {
-        while (!loadedCategory || !userDataLoaded)
+        while (!loadedCategory || !userDataLoaded || !Global.titleDataRead)
             yield return Wait.Frame;
         App.Scenes.Load(GameScenes.Home);
     }
@@ -44,7 +45,7 @@ public sealed partial class LoginManager
         }
 
         Global.user.username = profile.DisplayName;
-        Global.GetTitleData();
+        Global.GetTitleData(error => OnReadFailed("Got error getting the title data:", error));
         Global.GetCatalogs(() => loadedCategory = true, error => OnReadFailed("Got error getting the catalog:", error));
         Global.GetUserInventory();
         Backend.GetUserData(OnUserData, error => OnReadFailed("Got error retrieving user data:", error));

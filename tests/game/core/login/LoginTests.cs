@@ -113,6 +113,7 @@ public sealed class LoginTests : MenuTest
     [InlineData("profile")]
     [InlineData("catalog")]
     [InlineData("user-data")]
+    [InlineData("title-data")]
     public void AServerThatDiesAfterTheLoginLeavesARetryThatReadsEverythingOnce(string lostCall)
     {
         Line.LosesRequest = path => path.EndsWith(lostCall);
@@ -125,6 +126,7 @@ public sealed class LoginTests : MenuTest
         player.SettleAtHome();
         Assert.Equal(20, player.Global.mocScoreMedals.Count);
         Assert.NotEmpty(player.Global.allItems);
+        Assert.True(player.Global.titleDataRead);
     }
 
     [Theory]
