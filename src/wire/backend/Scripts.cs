@@ -43,8 +43,8 @@ public sealed record ScriptArgument(string InputValue);
 
 /// <summary>
 /// A script's answer. With an <paramref name="Error"/>, the script changed nothing and the value is empty. Otherwise
-/// <paramref name="Granted"/> is what the request paid, by its ledger, for a game that must not announce more: a daily step
-/// answers its number even when its item was owned already. An older server leaves it out.
+/// the daily reward's <paramref name="Granted"/> is what the request paid, by its ledger, for a game that must not announce
+/// more: a daily step answers its number even when its item was owned already. Other scripts and older servers leave it out.
 /// </summary>
 public sealed record ScriptAnswer(
     string FunctionName, string MessageValue, ErrorAnswer? Error = null, IReadOnlyList<Grant>? Granted = null)

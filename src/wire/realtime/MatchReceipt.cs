@@ -1,4 +1,3 @@
-using System.Buffers.Text;
 using System.Security.Cryptography;
 
 namespace Ironkey.Wire.Realtime;
@@ -14,14 +13,12 @@ public sealed record MatchReceipt(byte[] Claims, byte[] Signature)
 
     /// <summary>Reads the form in which the game hands a receipt to the backend; null if it is not one.</summary>
     public static MatchReceipt? Parse(string? text) =>
-        text?.Split('.') is [var claims, var signature] && Base64Url.IsValid(claims) && Base64Url.IsValid(signature)
-            ? new(Base64Url.DecodeFromChars(claims), Base64Url.DecodeFromChars(signature))
-            : null;
+        TwoParts.Parse(text) is var (claims, signature) ? new(claims, signature) : null;
 
     public static MatchReceipt Read(ref PacketReader reader) =>
         new(reader.Block(MaxClaimsBytes).ToArray(), reader.Block(SignatureBytes).ToArray());
 
-    public string ToText() => $"{Base64Url.EncodeToString(Claims)}.{Base64Url.EncodeToString(Signature)}";
+    public string ToText() => TwoParts.Join(Claims, Signature);
 
     public PacketWriter WriteTo(PacketWriter writer) => writer.Block(Claims).Block(Signature);
 }

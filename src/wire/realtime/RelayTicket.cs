@@ -1,4 +1,3 @@
-using System.Buffers.Text;
 using System.Security.Cryptography;
 
 namespace Ironkey.Wire.Realtime;
@@ -14,12 +13,9 @@ public sealed record RelayTicket(byte[] Claims, byte[] Secret)
     public const int ChallengeBytes = 16;
 
     /// <summary>Reads the form in which the backend hands a ticket out; null if it is not one.</summary>
-    public static RelayTicket? Parse(string text) =>
-        text.Split('.') is [var claims, var secret] && Base64Url.IsValid(claims) && Base64Url.IsValid(secret)
-            ? new(Base64Url.DecodeFromChars(claims), Base64Url.DecodeFromChars(secret))
-            : null;
+    public static RelayTicket? Parse(string text) => TwoParts.Parse(text) is var (claims, secret) ? new(claims, secret) : null;
 
-    public string ToText() => $"{Base64Url.EncodeToString(Claims)}.{Base64Url.EncodeToString(Secret)}";
+    public string ToText() => TwoParts.Join(Claims, Secret);
 
     public byte[] Prove(ReadOnlySpan<byte> challenge) => HMACSHA256.HashData(Secret, challenge);
 

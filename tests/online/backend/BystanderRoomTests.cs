@@ -1,10 +1,7 @@
-using System.Net;
 using Ironkey.Online.Tests.Realtime;
 using Ironkey.Server;
 using Ironkey.Server.Tests.Backend;
-using Ironkey.Wire.Backend;
 using Ironkey.Wire.Realtime;
-using Ironkey.Wire.Realtime.Links;
 
 namespace Ironkey.Online.Tests.Backend;
 
@@ -16,33 +13,9 @@ public sealed class BystanderRoomTests
         using var folder = new TestFolder();
         using var http = new HttpClient();
         await using var server = await GameServer.StartAsync(folder.Settings);
-        Task<TestAccount> Register(string name) => new TestAccount(http, () => server.Address).RegisterAsync(name);
-        async Task<TestPlayer> Seat(string name) =>
-            new(new Access(await (await Register(name)).CallAsync(BackendCalls.Relay, new(null))));
-
-        var mallory = await Register("Mallory");
-        using var alice = await Seat("Alice");
-        using var bobby = await Seat("Bobby");
-        using var patience = new CancellationTokenSource(TimeSpan.FromMinutes(3));
-        using var frames = new PeriodicTimer(TimeSpan.FromMilliseconds(4));
-        async Task Until(Func<bool> done)
-        {
-            do
-            {
-                await frames.WaitForNextTickAsync(patience.Token);
-                alice.App.Step();
-                bobby.App.Step();
-            }
-            while (!done());
-        }
-
-        alice.Client.Connect();
-        bobby.Client.Connect();
-        await Until(() => alice.Client.IsConnected && bobby.Client.IsConnected);
-        alice.Client.CreateRoom("den");
-        await Until(() => alice.Client.Room is not null);
-        bobby.Client.JoinRoom("den");
-        await Until(() => bobby.Client.Room is not null);
+        var mallory = await new TestAccount(http, () => server.Address).RegisterAsync("Mallory");
+        using var room = await RoomOfTwo.SeatAsync(http, () => server.Address, "Alice", "Bobby", TimeSpan.FromMinutes(3));
+        var (alice, bobby) = (room.Host, room.Guest);
 
         var attack = Parallel.ForAsync(0, 10, async (seed, _) =>
         {
@@ -54,21 +27,15 @@ public sealed class BystanderRoomTests
             }
         });
         var said = 0;
-        await Until(() =>
+        await room.Until(() =>
         {
             alice.Hub.Send(nameof(Toy.Rule), Target.Others, said++);
             return attack.IsCompleted;
         });
         await attack;
-        await Until(() => bobby.Journal.Count >= said);
+        await room.Until(() => bobby.Journal.Count >= said);
 
         Assert.Equal(Enumerable.Range(0, said).Select(number => $"rule {number}"), bobby.Journal);
         Assert.Empty(bobby.Events.Heard);
-    }
-
-    private sealed class Access(RelayAnswer relay) : IRelayAccess
-    {
-        public void Call(string? region, Action<RelayCall?> answer) => answer(
-            new RelayCall(UdpTransport.Dial(new IPEndPoint(IPAddress.Loopback, relay.Port)), RelayTicket.Parse(relay.Ticket)!));
     }
 }

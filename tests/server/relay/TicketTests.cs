@@ -57,6 +57,20 @@ public sealed class TicketTests : TimeProvider
         Assert.Equal((false, expected, 0), (caller.Welcomed, caller.Ending, relay.PeerCount));
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData("")]
+    [InlineData("nodot")]
+    [InlineData("a.b.c")]
+    [InlineData("a!.b")]
+    public void TextThatIsNoTicketOrReceiptReadsAsNone(string? text)
+    {
+        Assert.Null(MatchReceipt.Parse(text));
+        Assert.Null(RelayTicket.Parse(text ?? ""));
+        var receipt = tickets.Attest(Guid.NewGuid(), "id", now);
+        Assert.Equal(receipt.Claims, MatchReceipt.Parse(receipt.ToText())!.Claims);
+    }
+
     private static RelayTicket Issue(RelayTickets issuer) => RelayTicket.Parse(issuer.Issue("id", "Ann", "eu"))!;
 
     private Caller Call(Func<byte[], PacketWriter> answer)

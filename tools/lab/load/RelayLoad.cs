@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Net;
+using Ironkey.Lab.Attack;
 using Ironkey.Online.Backend;
 using Ironkey.Wire.Backend;
 using Ironkey.Wire.Realtime;
@@ -90,8 +91,7 @@ public sealed class RelayLoad(Func<TimeSpan> serverCpu)
     {
         var options = new UdpOptions { OwnThreads = false, Layer = meter };
         // A room's players share an address, as a household would, and each room has its own.
-        var from = new IPAddress([127, 0, (byte)(1 + room / 250), (byte)(1 + room % 250)]);
-        var transport = UdpTransport.Dial(new IPEndPoint(IPAddress.Loopback, seat.Port), options, from);
+        var transport = UdpTransport.Dial(new IPEndPoint(IPAddress.Loopback, seat.Port), options, Loopback.Household(room));
         var call = new RelayCall(transport, RelayTicket.Parse(seat.Ticket)!);
         return new LoadClient(call, $"load {room}", creates: place == 0, clock);
     })];

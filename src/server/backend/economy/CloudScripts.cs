@@ -33,7 +33,11 @@ internal sealed class CloudScripts(Bank bank, GameRules rules, Rolls rolls, Rela
         try
         {
             var value = await bank.ChangeOnceAsync(player, request.RequestId, request.FunctionName, script);
-            return new ScriptAnswer(request.FunctionName, value, Granted: await bank.PaidForAsync(player, request.RequestId));
+            // Only the daily reward's answer can differ from what was paid, so only it reads its ledger rows back.
+            var granted = request.FunctionName == ScriptNames.AddDailyReward
+                ? await bank.PaidForAsync(player, request.RequestId)
+                : null;
+            return new ScriptAnswer(request.FunctionName, value, Granted: granted);
         }
         catch (Refusal refusal)
         {
