@@ -22,7 +22,46 @@ public sealed class HudSheets : ISheets
         ("screen-hud-touch", () => InBattle(studio, touch: true, player => studio.Take(player.App))),
         ("screen-hud-panels", () => InBattle(studio, touch: false, player => Photo.Sheet(2, [.. Panels(studio, player)]))),
         ("screen-hud-result", () => InBattle(studio, touch: false, player => Result(studio, player))),
+        ("screen-hud-modes-540", () => EveryMode(studio, 960, 540)),
+        ("screen-hud-modes-720", () => EveryMode(studio, 1280, 720)),
+        ("screen-hud-modes-1440", () => EveryMode(studio, 2560, 1440)),
     ];
+
+    /// <summary>Free for all, flags, machines, cart, hill, race, survival and ghost, then the cart for fingers.</summary>
+    private static readonly (int Arena, bool Touch)[] Modes =
+        [(0, false), (1, false), (2, false), (3, false), (6, false), (9, false), (10, false), (11, false), (3, true)];
+
+    private const int SurvivalArena = 10;
+
+    /// <summary>An Engineer in each mode with the build menu and the dances panel open, dancing, as the layout is busiest.</summary>
+    private static Photo EveryMode(Studio studio, int width, int height) => Photo.Sheet(3, [.. Modes.Select(mode =>
+    {
+        using var table = new Table(new TableOptions { Touch = mode.Touch });
+        var player = table.EnterArena(GameScenes.Arena(mode.Arena), bots: true, new Seat(HeroClass.Engineer, Team: 0))[0];
+        table.StartBattle();
+        table.Run(1.5f);
+        var gui = player.Arena.gUIController;
+        if (mode.Arena == SurvivalArena)
+        {
+            player.App.Input.Tap(Key.Space);
+            table.RunUntil(() => gui.heroButtons.Shown, 20);
+        }
+        if (mode.Touch)
+            player.App.Click("Ultimate");
+        else
+            player.App.Input.Tap(Key.Q);
+        table.Run(0.5f);
+        if (mode.Touch)
+            player.App.Click("Dances");
+        else
+            player.App.Input.Tap(Key.G);
+        player.Do(() => player.Hero.characterController.Dance(0));
+        table.Run(1);
+        var photo = studio.Take(player.App, width, height);
+        foreach (var error in table.Errors)
+            studio.Log.Error(error);
+        return photo;
+    })]);
 
     private static Photo AllIcons(Studio studio)
     {

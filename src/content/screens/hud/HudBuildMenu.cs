@@ -12,6 +12,10 @@ namespace Ironkey.Content.Screens;
 /// </summary>
 internal static class HudBuildMenu
 {
+    // For fingers the menu stands above the way back to first person and left of the free-look pad, which a dance shows.
+    private const float TouchRaise = -174;
+    private const float TouchShift = -70;
+
     private static readonly string[] Names = ["Sentry", "Entrance", "Exit", "Dispenser"];
 
     private static readonly Contraption[] Pictured =
@@ -31,7 +35,7 @@ internal static class HudBuildMenu
                 Ui.Button("Build", menu.Build, Icons.Check, Tone.Primary).Wide(170).Keyed(gui, Key.MouseLeft).Hidden()
                     .As(out menu.buildButton),
                 Ui.RoundButton("Cancel", Icons.Close, menu.CancelBuild, 50, Tone.Danger).Keyed(gui, Key.Q))
-                .Named("Build menu").At(Anchor.Bottom, y: gui.isMobile ? -124 : -116).Hidden()).Filling();
+                .Named("Build menu").At(Anchor.Bottom, gui.isMobile ? TouchShift : 0, gui.isMobile ? TouchRaise : -116).Hidden()).Filling();
     }
 
     // The cool-down is beside the tile, not on it, so that it stays legible while the tile is dimmed.

@@ -36,7 +36,7 @@ internal static class HudControls
             Jump(gui, 48).At(Anchor.BottomRight, -280, -26).Movable(gui, "KeyJump"),
             Reload(gui, 48).At(Anchor.BottomRight, -220, -116).Movable(gui, "KeyReload"),
             Scope(gui, 48).At(Anchor.BottomRight, -280, -116).Movable(gui, "KeyScope")).Filling().As(out gui.heroButtons),
-        FreeLook(gui, 56).At(Anchor.Right, -22, 40),
+        FreeLook(gui, 56).At(Anchor.Right, -22, 150),
         BackToFirstPerson(gui).At(Anchor.Bottom, y: -26)).Filling();
 
     public static Widget ForTouch(GUIController gui) => Ui.Stack(

@@ -10,6 +10,18 @@ internal static class HudPanels
 {
     private const int DancesWithKeys = 9;
 
+    /// <summary>
+    /// The dances panel stands in a column at the side, clear of the mode's read-outs under the clock, the build menu and the
+    /// controls: on the right above the ammunition for keys and mouse, and on the left above the chat for fingers, whose
+    /// controls fill the right.
+    /// </summary>
+    private const float PanelWidth = 268;
+
+    private const float Margin = 14;
+    private const float Top = Hud.TopBarHeight + 20;
+    private const float ListHeight = 272;
+    private const float ListHeightForTouch = 192;
+
     public static Widget Settings(GUIController gui) => Ui.Dialog("Settings", 540, gui._OpenSetting,
         Ui.Labelled("Graphics",
             Scale(Ui.Slider(0, 2, wholeNumbers: true).Named("Graphics level").As(out gui.settingSlider), "Fast", "Shadows", "Best")),
@@ -31,9 +43,11 @@ internal static class HudPanels
                     Ui.Heading("Dances").Aligned(Anchor.Left).Wide(Length.Fill),
                     Ui.RoundButton("Close", Icons.Close, gui._OpenDancePanel, 38, Tone.Danger).Keyed(gui, Key.G)),
                 Ui.Stack(
-                    Ui.List().InGrid(3, 8).Padded((10, 10)).Tall(336).Wide(Length.Fill).As(out gui.danceButtons),
-                    Ui.Note("You have no dances for this hero yet.\nThe shop sells them.", 17).As(out gui.noDancesNote)),
-                new PopIn()).Wide(430).At(Anchor.TopRight, -14, Hud.TopBarHeight + 16)).As(out gui.dancePanel);
+                    Ui.List().InGrid(2, 8).Padded((10, 10)).Tall(gui.isMobile ? ListHeightForTouch : ListHeight).Wide(Length.Fill)
+                        .As(out gui.danceButtons),
+                    Ui.Note("No dances for this hero.\nThe shop sells them.", 17).As(out gui.noDancesNote)),
+                new PopIn()).Wide(PanelWidth).At(gui.isMobile ? Anchor.TopLeft : Anchor.TopRight, gui.isMobile ? Margin : -Margin, Top))
+            .As(out gui.dancePanel);
     }
 
     // It covers nothing, so that the controls' handles can be reached.
