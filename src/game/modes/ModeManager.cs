@@ -39,7 +39,7 @@ public abstract class ModeManager : ArenaComponent
     public virtual int SeatsInTeam(int team) => ArenaManager.TeamSize;
 
     /// <summary>The name of the bots' brain template within "Characters/Bot".</summary>
-    public virtual string BotBrain => Arena.gameMode.BrainTemplate();
+    public string BotBrain => Arena.gameMode.BrainTemplate();
 
     /// <summary>Bots are started by the mode once they have reached the ground, not by the battle's start.</summary>
     public virtual bool BotsStartOnLanding => false;
