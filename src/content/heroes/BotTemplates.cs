@@ -28,7 +28,7 @@ public static class BotTemplates
         For(GameMode.Survival, () => new AISurvivalController()),
     ];
 
-    private static Template For(GameMode mode, Func<AIControllerBase> brain) => Bot($"AIController{(int)mode}", brain);
+    private static Template For(GameMode mode, Func<AIControllerBase> brain) => Bot(mode.BrainTemplate(), brain);
 
     private static Template Bot(string name, Func<AIControllerBase> brain) => new($"Characters/Bot/{name}", root =>
     {

@@ -54,6 +54,6 @@ internal static class DemomanDesign
         // Bots aim straight, so they come near enough for the marble's drop to stay within a hero's height.
         Reach = [24, HeroDesigns.MeleeReach],
         Flashing = null,
-        DamageType = 1,
+        DamageType = Character.ExplosiveDamage,
     };
 }

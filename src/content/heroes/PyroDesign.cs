@@ -30,7 +30,7 @@ internal static class PyroDesign
         },
         Reach = [13.5f, HeroDesigns.MeleeReach],
         Flashing = null,
-        DamageType = 3,
+        DamageType = Character.FlameDamage,
     };
 
     private static WeaponDesign Bellows => StoveWeapons.Bellows;

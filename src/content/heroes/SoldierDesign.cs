@@ -10,6 +10,6 @@ internal static class SoldierDesign
     {
         Kit = _ => new SoldierController { bulletPrefap = Projectiles.Rocket },
         Reach = [30, HeroDesigns.MeleeReach],
-        DamageType = 1,
+        DamageType = Character.ExplosiveDamage,
     };
 }

@@ -15,25 +15,10 @@ public class AIController : AIControllerBase
         Run(Moment());
     }
 
-    public override void Death()
-    {
-        if (RunsHere)
-            StandDown();
-    }
-
-    public override void Relive()
-    {
-        if (!RunsHere || Arena.endGame)
-            return;
-        ReturnToSpawn();
-        agent.Destination = RandomWaypoint();
-        Run(Moment());
-    }
-
     /// <summary>Whether the bot goes for an enemy that it sees while roaming.</summary>
     protected virtual bool WantsToFight() => true;
 
-    private IEnumerator<Wait> Moment()
+    protected override IEnumerator<Wait> Moment()
     {
         while (IsFighting)
         {

@@ -78,11 +78,22 @@ public abstract partial class AIControllerBase : ArenaComponent
             Run(WaitAgenNavMeshToMove(SetOff));
     }
 
-    /// <summary>The hero has died. Runs on every client.</summary>
-    public abstract void Death();
+    /// <summary>The hero has died. Runs on every client; where the bot runs, it is left where it fell.</summary>
+    public virtual void Death()
+    {
+        if (RunsHere)
+            StandDown();
+    }
 
-    /// <summary>The hero has respawned. Runs on every client.</summary>
-    public abstract void Relive();
+    /// <summary>The hero has respawned. Runs on every client; where the bot runs, it sets off again from its spawn point.</summary>
+    public virtual void Relive()
+    {
+        if (!RunsHere || Arena.endGame)
+            return;
+        ReturnToSpawn();
+        SetOffAgain();
+        Run(Moment());
+    }
 
     public virtual void EndGame()
     {
@@ -92,6 +103,12 @@ public abstract partial class AIControllerBase : ArenaComponent
     }
 
     public void UpdateSpeed(float _speed) => agent.Speed = _speed;
+
+    /// <summary>Chooses where a respawned bot goes first.</summary>
+    protected virtual void SetOffAgain() => agent.Destination = RandomWaypoint();
+
+    /// <summary>The loop that the bot lives in while it pursues its aim.</summary>
+    protected abstract IEnumerator<Wait> Moment();
 
     /// <summary>What a living bot does when this client has taken it over.</summary>
     protected virtual void CarryOn() => Run(WalkUntilDeath());
@@ -165,7 +182,7 @@ public abstract partial class AIControllerBase : ArenaComponent
             yield break;
         }
 
-        var spawnPoints = Arena.tranformTeams[Arena.gameMode == GameMode.Survival ? 0 : character.team].Children;
+        var spawnPoints = Arena.tranformTeams[Arena.mode.SideOf(character.team)].Children;
         var restUntil = (float?)0;
         while (!Arena.startedGame)
         {

@@ -24,27 +24,6 @@ public abstract class ModeBrain : AIControllerBase
         Run(Moment());
     }
 
-    public override void Death()
-    {
-        if (RunsHere)
-            StandDown();
-    }
-
-    public override void Relive()
-    {
-        if (!RunsHere || Arena.endGame)
-            return;
-        ReturnToSpawn();
-        SetOffAgain();
-        Run(Moment());
-    }
-
-    /// <summary>Chooses where a respawned bot goes first.</summary>
-    protected virtual void SetOffAgain() => agent.Destination = RandomWaypoint();
-
-    /// <summary>The objective loop.</summary>
-    protected abstract IEnumerator<Wait> Moment();
-
     /// <summary>The attack loop. It fights while there is an enemy, and then goes back to the objective.</summary>
     protected IEnumerator<Wait> Attack()
     {

@@ -3,7 +3,13 @@ namespace Ironkey.Game.Heroes;
 /// <summary>The root of every hero in a match, human, bot or robot: its identity, and the way to its other components.</summary>
 public sealed class Character : ArenaComponent
 {
-    /// <summary>In Survival everyone is a team of one, and the enemy team is none of them.</summary>
+    /// <summary>Of what the hero deals: the rockets' and the grenades'.</summary>
+    public const ushort ExplosiveDamage = 1;
+
+    /// <summary>Of what the hero deals: the flamethrower's.</summary>
+    public const ushort FlameDamage = 3;
+
+    /// <summary>In a free-for-all everyone is a team of one, and the enemy team is none of them.</summary>
     private const byte SurvivalEnemyTeam = 11;
 
     private const float VoiceVolume = 1.5f;
@@ -14,7 +20,7 @@ public sealed class Character : ArenaComponent
     public bool isROBOT;
     public bool hasUltimate;
 
-    /// <summary>3 sets victims burning with every hit; 1 and 3 set them burning as they die.</summary>
+    /// <summary>The kind of what the hero deals, which picks his victims' death; see <see cref="BurnsOnHit"/>.</summary>
     public ushort damageType;
 
     /// <summary>Body, arms and weapons: all that shows the team's colour, which is a matter of one material.</summary>
@@ -78,24 +84,30 @@ public sealed class Character : ArenaComponent
 
     public bool IsBot => characterMovement.isBot;
 
+    /// <summary>Sets his victims burning with every hit.</summary>
+    public bool BurnsOnHit => damageType == FlameDamage;
+
+    /// <summary>Sets his victims burning as they die.</summary>
+    public bool BurnsAtDeath => damageType is ExplosiveDamage or FlameDamage;
+
     /// <summary>Gives the hero its identity, here and, from its owner, on every other client.</summary>
     public void SetInfor(byte _team, string _name, byte id)
     {
         if (IsMine)
             heroRPC_Functions.SendSetInfor(_team, _name, id);
 
-        var survival = Arena.gameMode == GameMode.Survival;
+        var mode = Arena.mode;
         playerID = id;
         characterName = _name;
-        team = survival ? id : _team;
-        enemyTeam = survival ? SurvivalEnemyTeam : (byte)(1 - team);
+        team = mode.FreeForAll ? id : _team;
+        enemyTeam = mode.FreeForAll ? SurvivalEnemyTeam : (byte)(1 - team);
         if (!Records.AddCharacter(this))
             return;
 
-        var side = survival ? 0 : team;
+        var side = mode.SideOf(team);
         if (side == 1 && !isROBOT)
             painted.ForEach(renderer => renderer.Material = blueTeamMats);
-        if (Arena.gameMode == GameMode.Ghost && !isROBOT)
+        if (mode.NamesOverHeads && !isROBOT)
             UIOnHead?.ShowName(_name);
         if (gUIController is { } hud)
         {
@@ -140,7 +152,7 @@ public sealed class Character : ArenaComponent
         characterStat.speed = characterConfig.speed;
         characterStat.damage = characterConfig.damage;
         characterStat.maxHealth = characterConfig.maxHealth;
-        duController?.Node.Shown = Arena.gameMode == GameMode.Survival;
-        offSurvival?.Shown = Arena.gameMode != GameMode.Survival;
+        duController?.Node.Shown = Arena.mode.DropsIn;
+        offSurvival?.Shown = !Arena.mode.DropsIn;
     }
 }

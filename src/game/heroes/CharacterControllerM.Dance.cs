@@ -57,7 +57,8 @@ public abstract partial class CharacterControllerM
     {
         if (character.isROBOT || !dancing)
             return;
-        if (Arena.gameMode == GameMode.Ghost && Arena.endGame)
+        // A match with no result ends in a party.
+        if (!Arena.mode.HasResult && Arena.endGame)
         {
             Fun();
             dancing = false;

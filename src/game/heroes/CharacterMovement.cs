@@ -177,7 +177,7 @@ public partial class CharacterMovement : HeroComponent
         TPSAnimator.SetFloat("Y", 0);
         FPSMoment?.SetFloat("V", 0);
         EndShoot();
-        if (Arena.gameMode != GameMode.Ghost)
+        if (Arena.mode.HasResult)
             character.death = true;
         character.audioSource.Stop();
     }

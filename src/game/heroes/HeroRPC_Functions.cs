@@ -125,7 +125,7 @@ public sealed partial class HeroRPC_Functions : HeroComponent
     [Message(From.Owner)]
     public void RPC_CloseDu() => character.characterMovement.DapDat();
 
-    private bool IsTeam(byte team) => team <= 1 || Arena.gameMode == GameMode.Survival;
+    private bool IsTeam(byte team) => team <= 1 || Arena.mode.FreeForAll;
 
     private void Send(string name, params ReadOnlySpan<NetValue> arguments) => character.netView.Send(name, Target.Others, arguments);
 }

@@ -12,3 +12,9 @@ public enum GameMode
     PayloadRace,
     Survival,
 }
+
+public static class GameModes
+{
+    /// <summary>The name of the mode's bot brain template, within "Characters/Bot".</summary>
+    public static string BrainTemplate(this GameMode mode) => $"AIController{(int)mode}";
+}

@@ -9,8 +9,6 @@ public sealed partial class ArenaManager
     public const int FiveSecondsClip = 2;
     public const int BattleStartClip = 3;
 
-    private const int RespawnGrowth = 15;
-    private const int RespawnGrowthInRace = 25;
     private const int PulsingSeconds = 9;
     private const int SecondsToWaitForMaster = 10;
     private const float EndOfMatchVolume = 0.75f;
@@ -60,8 +58,7 @@ public sealed partial class ArenaManager
         Counter.StartCountTime();
         timeOfMatch = Global.matchTime[(int)gameMode];
 
-        // In Survival each bot starts when it has landed.
-        if (gameMode != GameMode.Survival)
+        if (!mode.BotsStartOnLanding)
             aiMineSpawns.ForEach(brain => brain.StartBattle());
         playerCharacter?.characterController.StartBattle();
         foreach (var home in homeConrtollers)
@@ -81,7 +78,7 @@ public sealed partial class ArenaManager
         ResultShown = true;
         verdict ??= OwnVerdict();
 
-        if (!gUIController.offMusic && gameMode != GameMode.Ghost)
+        if (!gUIController.offMusic && mode.HasResult)
             audioSource.PlayOnce(audioClips[EndOfMatchClip], EndOfMatchVolume);
         endGame = true;
         if (!mode7)
@@ -89,8 +86,7 @@ public sealed partial class ArenaManager
         Time.Scale = 1;
         gUIController.ShowResultEndGame();
         audioListener.Detach();
-        if (gameMode == GameMode.Survival)
-            PlayResult(mode.Result == MatchResult.Victory);
+        mode.OnResultShown();
     }
 
     /// <summary>
@@ -163,8 +159,7 @@ public sealed partial class ArenaManager
 
             currentTime = Counter.GetTime() - Time.Delta;
             remaining = timeOfMatch - (int)currentTime;
-            var growth = gameMode == GameMode.PayloadRace ? RespawnGrowthInRace : RespawnGrowth;
-            maxTimeRespawn = (int)(currentTime / Math.Max(1, timeOfMatch) * growth + startTimeRespawn);
+            maxTimeRespawn = (int)(currentTime / Math.Max(1, timeOfMatch) * mode.RespawnGrowth + startTimeRespawn);
             gUIController.txtTime.Text = TimeCounter.ClockText(Math.Max(0, remaining));
 
             if (remaining is > 0 and <= PulsingSeconds)

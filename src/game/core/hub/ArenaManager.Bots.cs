@@ -10,7 +10,7 @@ public sealed partial class ArenaManager
     /// <summary>By team, the parent of the bots' spawn points.</summary>
     public required Node[] trasformAITeams;
 
-    /// <summary>The bot seats by team. In Survival they are all in team 0.</summary>
+    /// <summary>The bot seats by team. In a free-for-all they are all in team 0.</summary>
     public readonly AIInteam[] aIInteams = [new(), new()];
 
     /// <summary>The brains that this client created.</summary>
@@ -42,8 +42,9 @@ public sealed partial class ArenaManager
         }
     }
 
+    // A free-for-all's seats go round every client; a team's go round the first few only.
     public bool RunsSeat(int seat) =>
-        (gameMode == GameMode.Survival || ClientIndex <= LastClientWithBots) && seat % PlayerCount == ClientIndex;
+        (mode.FreeForAll || ClientIndex <= LastClientWithBots) && seat % PlayerCount == ClientIndex;
 
     /// <summary>Creates a bot on this client: its brain, named within "Characters/Bot", and its hero.</summary>
     public AIControllerBase CreateBot(string brainName, Node spawnPoint, Template hero, int seat, int team, int id)
@@ -58,11 +59,11 @@ public sealed partial class ArenaManager
     public void Enlist(AIControllerBase brain)
     {
         aiMineSpawns.Add(brain);
-        if (startedGame && gameMode != GameMode.Survival)
+        if (startedGame && !mode.BotsStartOnLanding)
             brain.StartBattle();
     }
 
-    public AIInteam SeatsOf(int team) => aIInteams[gameMode == GameMode.Survival ? 0 : team];
+    public AIInteam SeatsOf(int team) => aIInteams[mode.SideOf(team)];
 
     /// <summary>Takes over the bots and the heroes of players who have left.</summary>
     public void OnSwitchMaster()
@@ -94,7 +95,7 @@ public sealed partial class ArenaManager
         if (seatsFilled)
             yield break;
 
-        var (team0, team1) = gameMode == GameMode.Survival
+        var (team0, team1) = mode.FreeForAll
             ? (PlayerCount, 0)
             : (Records.GetNumberPlayerInATeam(0), Records.GetNumberPlayerInATeam(1));
         Messages.SendSpawnBot(team0, team1);
@@ -109,19 +110,18 @@ public sealed partial class ArenaManager
 
         // Actor numbers grow as people come and go, and the bots' ids stay above them.
         var id = Global.roomActors.Append(FirstBotId).Max() + playersInTeam0 + playersInTeam1;
-        Fill(0, playersInTeam0, gameMode == GameMode.Survival ? 2 * TeamSize : TeamSize);
-        if (gameMode is not (GameMode.Survival or GameMode.RobotDefence))
-            Fill(1, playersInTeam1, TeamSize);
+        Fill(0, playersInTeam0);
+        Fill(1, playersInTeam1);
 
-        void Fill(int team, int players, int size)
+        void Fill(int team, int players)
         {
-            for (var seat = 0; players + seat < size; seat++, id++)
+            for (var seat = 0; players + seat < mode.SeatsInTeam(team); seat++, id++)
             {
                 if (!RunsSeat(seat))
                     continue;
                 var point = trasformAITeams[team].Children[players + seat];
-                var ownTeam = gameMode == GameMode.Survival ? id : team;
-                Enlist(CreateBot($"AIController{(int)gameMode}", point, Random.Pick(playable), seat, ownTeam, id));
+                var ownTeam = mode.FreeForAll ? id : team;
+                Enlist(CreateBot(mode.BotBrain, point, Random.Pick(playable), seat, ownTeam, id));
             }
         }
     }

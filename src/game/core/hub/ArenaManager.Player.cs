@@ -46,9 +46,9 @@ public sealed partial class ArenaManager
     private void ShowInHud(Character character)
     {
         gUIController.SetCharacter(character);
-        gUIController.avt.Sprite = gUIController.avtInEndGamePanel.Sprite = character.heroPic[gameMode == GameMode.Survival ? 0 : playerTeam];
+        gUIController.avt.Sprite = gUIController.avtInEndGamePanel.Sprite = character.heroPic[mode.SideOf(playerTeam)];
         gUIController.ultimateIcon.Sprite = character.ultimateIcon[playerTeam];
-        gUIController.ultimateButton.Shown = character.hasUltimate && gameMode != GameMode.Ghost;
+        gUIController.ultimateButton.Shown = character.hasUltimate && mode.HasUltimates;
 
         string[] tags = ["All", character.heroName, character.heroName + "2", character.heroName + "3", character.heroName + "4"];
         foreach (var owned in Global.user.userItems)

@@ -22,8 +22,7 @@ public sealed partial class ArenaManager
 
     public void PlayerCharacterTPS()
     {
-        // These modes' endings have cameras of their own.
-        if (endGame && gameMode is GameMode.RobotDefence or GameMode.Payload or GameMode.PayloadRace)
+        if (endGame && mode.HasEndingCamera)
             return;
         ShowCameras(thirdPerson: true);
         gUIController.roateTPS.Shown = true;

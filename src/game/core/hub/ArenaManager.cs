@@ -90,8 +90,8 @@ public sealed partial class ArenaManager : GameComponent
 
     private byte ChooseTeam()
     {
-        if (gameMode is GameMode.RobotDefence or GameMode.Ghost)
-            return 0;
+        if (mode.PlayersTeam is { } team)
+            return team;
         if (Records.GetNumberPlayerInATeam(0) >= TeamSize)
             return 1;
         if (Records.GetNumberPlayerInATeam(1) >= TeamSize)

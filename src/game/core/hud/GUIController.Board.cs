@@ -44,14 +44,14 @@ public sealed partial class GUIController
 
     private readonly List<int> indexAvtUsed = [];
 
-    private bool HasBoard => Arena.gameMode != GameMode.Ghost;
+    private bool HasBoard => Arena.mode.HasResult;
 
     public static IEnumerable<int> SlotsOf(int team) => Enumerable.Range(team * ArenaManager.TeamSize, ArenaManager.TeamSize);
 
     /// <summary>Gives a character the first free slot of its team.</summary>
     public void SetUIAllCharacter(Sprite avt, Sprite hrClass, Character seated)
     {
-        if (Arena.gameMode == GameMode.Survival)
+        if (Arena.mode.FreeForAll)
             return;
         var slot = SlotsOf(seated.team).Except(indexAvtUsed).FirstOrDefault(SlotCount);
         if (slot >= SlotCount)
@@ -79,7 +79,7 @@ public sealed partial class GUIController
         ForceEndScope();
         playPanel.Shown = settingPanel.Shown = dancePanel.Shown = disConnectPanel.Shown = false;
         txtResult.Shown = HasBoard;
-        txtKilledBy.Shown = HasBoard && Arena.gameMode == GameMode.Survival && character is { death: true } && txtKilledBy.Text != "";
+        txtKilledBy.Shown = HasBoard && !Arena.mode.Respawns && character is { death: true } && txtKilledBy.Text != "";
         SetBoardText();
         yield return Wait.Seconds(SecondsBeforeBoard);
         SetResult();
@@ -109,7 +109,7 @@ public sealed partial class GUIController
         };
         txtResult.Color = resultColors[(int)Arena.mode.Result];
         txtHint.Text = Random.Pick(Arena.hints);
-        if (Arena.gameMode == GameMode.Survival)
+        if (Arena.mode.FreeForAll)
             ListSurvivors();
         else
             ListTeams();
@@ -121,7 +121,7 @@ public sealed partial class GUIController
             FillRow(slot, indexAvtUsed.Contains(slot) ? Records.GetPlayerCharacterInGui(slot) : null);
         for (var team = 0; team < txtTeamScore.Length; team++)
             txtTeamScore[team].Text = $"{Arena.verdict?.ScoreOf(team) ?? Records.GetTeamScore(team)}";
-        teamTables[1].Shown = Arena.gameMode != GameMode.RobotDefence;
+        teamTables[1].Shown = Arena.mode.BoardShowsBothTeams;
         playerResult[Arena.playerTeam].Color = plaerResultColor[Arena.playerTeam];
     }
 

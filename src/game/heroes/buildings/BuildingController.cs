@@ -62,7 +62,7 @@ public abstract class BuildingController : ArenaComponent
         health.SetUp(character);
         if (netView.IsMine)
             SendSetup(characterID);
-        if (team == 1 && Arena.gameMode != GameMode.Survival)
+        if (Arena.mode.SideOf(team) == 1)
             Paint(blueTeamMats);
         refrences[0].Shown = true;
         audioSource.PlayOnce(build);

@@ -1,16 +1,13 @@
-using Ironkey.Game.Modes.Machines;
-
 namespace Ironkey.Game.Heroes.Combat;
 
 // Death, the wait and the respawn. The owner decides and times them; the other clients follow its messages.
 public partial class HealthController
 {
-    private const int GhostRespawnSeconds = 5;
     private const int KillMessageSeconds = 3;
     private const float WreckLiesSeconds = 1;
     private const float RobotPollSeconds = 0.5f;
 
-    /// <summary>In the Ghost mode a hero dies only once.</summary>
+    /// <summary>The hero has died once in a mode where that is all, and cannot die again.</summary>
     public bool isGhost;
 
     /// <summary>Seconds left until the respawn.</summary>
@@ -34,18 +31,12 @@ public partial class HealthController
             DropPickup();
         }
         character.death = death = true;
-        isGhost = Arena.gameMode == GameMode.Ghost;
+        isGhost = Arena.mode.DiesOnce;
         Arena.AddKilled(character.playerID, killerCharacterID);
 
-        Kit.DropVali();
-        Kit._EndShoot();
-        Kit.CancelDance();
-        SetBodyEnabled(false);
         var killer = Records.getCharacter(killerCharacterID);
-        if (killer is not null)
-            Hud?.ShowKilledBy(killer);
-        Kit.SwitchTPS();
-        ShowHealth();
+        LetGo();
+        ShowKiller(killer);
         Collapse(killer.Exists() ? killer : null);
 
         if (!character.IsMine)
@@ -60,7 +51,7 @@ public partial class HealthController
             return;
 
         waitRespawn?.Stop();
-        if (Arena.gameMode != GameMode.Survival)
+        if (Arena.mode.Respawns)
             waitRespawn = Run(character.isROBOT ? WaitRobotRespawn() : WaitRespawn());
         else if (Hud is not null)
             Arena.BeginEndGame(mode7: true);
@@ -80,29 +71,14 @@ public partial class HealthController
         ShowHealth();
         ShowWait(null);
 
-        if (character.isROBOT)
-            Movement.TPS.Shown = true;
-        character.ragdoll?.isRagdoll(false, Vector3.Zero);
-        character.tPSLookAt.Enabled = true;
-        SetFires(false);
-        SetBodyEnabled(true);
-        if (!character.IsBot)
-            Node.Position = defaltPos;
-        Movement.UpdateSpeed(character.characterConfig.speed);
-        Movement.Respawn();
-
-        Kit.weapon?.Shown = true;
-        if (Hud is not null)
-            Kit.SwitchFPS();
-        else if (Arena.gameMode != GameMode.Ghost && !character.isROBOT)
-            Kit.SwitchWeapon(character.IsBot ? BotsWeapon : Kit.currentWeapon);
-        Kit.PickupAmmopack();
+        StandUp();
+        Rearm();
         character.PlayAudioRandom();
     }
 
     protected override void OnStart()
     {
-        HeadUI?.Shown = Arena.gameMode == GameMode.Ghost;
+        HeadUI?.Shown = Arena.mode.NamesOverHeads;
         defaltPos = Node.Position;
     }
 
@@ -123,9 +99,26 @@ public partial class HealthController
             PickupController.Drop(App, PickupController.Paths[roll], Node, Movement.groundMask);
     }
 
+    /// <summary>Drops what the hero carries and stops what he was doing, and no input moves him any more.</summary>
+    private void LetGo()
+    {
+        Kit.DropVali();
+        Kit._EndShoot();
+        Kit.CancelDance();
+        SetBodyEnabled(false);
+    }
+
+    private void ShowKiller(Character? killer)
+    {
+        if (killer is not null)
+            Hud?.ShowKilledBy(killer);
+        Kit.SwitchTPS();
+        ShowHealth();
+    }
+
     private void Collapse(Character? killer)
     {
-        if (killer?.damageType is 1 or 3)
+        if (killer is { BurnsAtDeath: true })
             SetFires(true);
         HeadUI?.Shown = false;
         character.audioSource.Stop();
@@ -137,9 +130,33 @@ public partial class HealthController
             Kit.weapon?.Shown = false;
     }
 
+    private void StandUp()
+    {
+        if (character.isROBOT)
+            Movement.TPS.Shown = true;
+        character.ragdoll?.isRagdoll(false, Vector3.Zero);
+        character.tPSLookAt.Enabled = true;
+        SetFires(false);
+        SetBodyEnabled(true);
+        if (!character.IsBot)
+            Node.Position = defaltPos;
+        Movement.UpdateSpeed(character.characterConfig.speed);
+        Movement.Respawn();
+    }
+
+    private void Rearm()
+    {
+        Kit.weapon?.Shown = true;
+        if (Hud is not null)
+            Kit.SwitchFPS();
+        else if (Arena.mode.RearmsOnRespawn && !character.isROBOT)
+            Kit.SwitchWeapon(character.IsBot ? BotsWeapon : Kit.currentWeapon);
+        Kit.PickupAmmopack();
+    }
+
     private IEnumerator<Wait> WaitRespawn()
     {
-        timeRespawn = Arena.gameMode == GameMode.Ghost ? GhostRespawnSeconds : Arena.maxTimeRespawn;
+        timeRespawn = Arena.mode.RespawnSeconds;
         ShowWait(timeRespawn);
         while (timeRespawn > 0)
         {
@@ -162,14 +179,14 @@ public partial class HealthController
         Respawn();
     }
 
-    /// <summary>A robot's wreck is cleared away, and it is back as soon as the mode's timeline lets it.</summary>
+    /// <summary>A robot's wreck is cleared away, and it is back as soon as the mode lets it.</summary>
     private IEnumerator<Wait> WaitRobotRespawn()
     {
         yield return Wait.Seconds(WreckLiesSeconds);
         Movement.TPS.Shown = false;
         do
             yield return Wait.Seconds(RobotPollSeconds);
-        while (ArenaBvMController.instan is not { spawnRobot: true } || !character.IsMine);
+        while (!Arena.mode.RobotsMayRespawn || !character.IsMine);
         Respawn();
     }
 

@@ -60,7 +60,7 @@ public partial class HealthController : HeroComponent
             return;
 
         currentHealth -= damage;
-        if (attacker.damageType == 3 && !activeFire && fires.Length > 0)
+        if (attacker.BurnsOnHit && !activeFire && fires.Length > 0)
             Run(Burn(Random.Pick(fires)));
         character.characterController.FinishUltimate();
         Arena.AddDamageGaven(otherCharacterID, damage);
@@ -116,8 +116,8 @@ public partial class HealthController : HeroComponent
 
     public void CallMedic()
     {
-        // In the Ghost mode the display is taken up by the name, which must stay.
-        if (callingMedic || death || Arena.gameMode == GameMode.Ghost)
+        // Where the display shows the name, that must stay.
+        if (callingMedic || death || Arena.mode.NamesOverHeads)
             return;
         HeadUI?.Shown = callingMedic = true;
         After(MedicCallSeconds, () => HeadUI?.Shown = callingMedic = false);

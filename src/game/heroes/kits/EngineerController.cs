@@ -51,7 +51,7 @@ public sealed class EngineerController : GunAndMeleeKit
         if (Hud?.functionPanel is not { } menu)
             return;
         menu.engineerController = this;
-        menu.SetTeam(Arena.gameMode == GameMode.Survival ? 0 : character.team);
+        menu.SetTeam(Arena.mode.SideOf(character.team));
         Run(CheckBuildInfor(menu));
     }
 

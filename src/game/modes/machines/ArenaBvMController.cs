@@ -29,6 +29,13 @@ public sealed partial class ArenaBvMController : ModeManager
 
     public Node bomb => bombController.m_body.Node;
     public override int Winner => win ? 1 - MachineTeam : MachineTeam;
+    public override byte? PlayersTeam => 1 - MachineTeam;
+    public override bool RobotsMayRespawn => spawnRobot;
+    public override bool BoardShowsBothTeams => false;
+    public override bool HasEndingCamera => true;
+
+    /// <summary>The machines' seats are the robots', which the mode fills itself.</summary>
+    public override int SeatsInTeam(int team) => team == MachineTeam ? 0 : ArenaManager.TeamSize;
 
     private ArenaRPC_Functions Messages => App.Slots.Require<ArenaRPC_Functions>();
 

@@ -18,6 +18,8 @@ public abstract class CartManager : ModeManager
     /// <summary>How fast a cart that has arrived rolls on while its fuse burns.</summary>
     protected abstract float DeploySpeed { get; }
 
+    public override bool HasEndingCamera => true;
+
     protected ArenaRPC_Functions Messages => App.Slots.Require<ArenaRPC_Functions>();
 
     public override void StartBattle()

@@ -46,6 +46,16 @@ public sealed class ArenaSurvivalManager : ModeManager
 
     public override MatchResult Result => win ? MatchResult.Victory : MatchResult.Defeated;
 
+    public override bool FreeForAll => true;
+    public override bool BotsStartOnLanding => true;
+    public override bool DropsIn => true;
+    public override bool Respawns => false;
+
+    /// <summary>All the seats are team 0's.</summary>
+    public override int SeatsInTeam(int team) => team == 0 ? 2 * ArenaManager.TeamSize : 0;
+
+    public override void OnResultShown() => Arena.PlayResult(Result == MatchResult.Victory);
+
     public override void SetCharacter(Character character) => this.character = character;
 
     public override void StartBattle()
