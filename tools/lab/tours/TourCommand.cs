@@ -12,7 +12,7 @@ public sealed class TourCommand : Command
 
     private readonly Option<bool> windows = new("--windows")
     {
-        Description = "Publishes the Windows folders and takes the tour in them under Wine, whose prefix is kept in artifacts/windows.",
+        Description = "Publishes the Windows folders into artifacts/windows and takes the tour in them under Wine.",
     };
 
     /// <summary>For the Windows lab under Wine, which cannot run the display's tools itself.</summary>

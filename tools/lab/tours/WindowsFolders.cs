@@ -25,8 +25,15 @@ public sealed class WindowsFolders
 
     public string Root { get; }
 
-    /// <summary>Kept from one tour to the next: a new prefix takes a while to make.</summary>
-    public string Prefix => Path.Combine(artifacts, "prefix");
+    /// <summary>
+    /// Kept from one tour to the next, since a new prefix takes a while to make; and outside the tree, since the prefix's drive
+    /// of the whole file system would lead whatever walks the tree round and round.
+    /// </summary>
+    public static string Prefix => Path.Combine(
+        Environment.GetEnvironmentVariable("XDG_CACHE_HOME") is { Length: > 0 } cache
+            ? cache
+            : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".cache"),
+        "ironkey", "wine-prefix");
 
     public string Folder(string program) => Path.Combine(artifacts, program);
 
