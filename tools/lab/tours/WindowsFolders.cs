@@ -61,6 +61,7 @@ public sealed class WindowsFolders
     /// <summary>Makes the prefix if it is not there yet, and waits until Wine has settled in it.</summary>
     public void MakePrefix(string display)
     {
+        Directory.CreateDirectory(Path.GetDirectoryName(Prefix)!);
         var boot = Wine("wineboot", ["--init"], display);
         // A new prefix would offer to install a runtime and a browser engine that the programs do not need, and wait for an answer.
         boot.Environment["WINEDLLOVERRIDES"] = "mscoree,mshtml=";
