@@ -17,7 +17,7 @@ public sealed class Visitor : IDisposable
     private const int FramesToSettle = 20;
 
     private readonly DirectoryInfo scratch = Directory.CreateTempSubdirectory("ironkey-tour-");
-    private readonly VirtualDisplay display = new VirtualDisplay().Adopt();
+    private readonly VirtualDisplay? display;
     private readonly List<string> steps = [];
     private readonly string pictures;
     private readonly Launch launch;
@@ -26,8 +26,10 @@ public sealed class Visitor : IDisposable
 
     /// <param name="pictureFolder">Without one, photographs are not kept.</param>
     /// <param name="server">One to play on, by its own rules, in place of the game's own.</param>
-    public Visitor(int matchSeconds, string? pictureFolder = null, Uri? server = null)
+    /// <param name="tools">Those of a display that this process is already on. Without them, it starts one of its own.</param>
+    public Visitor(int matchSeconds, string? pictureFolder = null, Uri? server = null, DisplayPrograms? tools = null)
     {
+        display = tools is null ? new VirtualDisplay().Adopt() : null;
         pictures = Directory.CreateDirectory(pictureFolder ?? scratch.FullName).FullName;
         launch = new Launch(scratch.CreateSubdirectory("data").FullName)
         {
@@ -36,7 +38,7 @@ public sealed class Visitor : IDisposable
             UsesKeyring = false,
         };
         (game, loop) = Start();
-        Desk = new Desk(display, () => loop.ShowPicture());
+        Desk = new Desk(tools ?? DisplayPrograms.On(display!.Name), () => loop.ShowPicture());
     }
 
     public Log Log { get; } = new();
@@ -112,7 +114,7 @@ public sealed class Visitor : IDisposable
     public void Dispose()
     {
         game.Dispose();
-        display.Dispose();
+        display?.Dispose();
         scratch.Delete(recursive: true);
     }
 
