@@ -11,7 +11,7 @@ internal static class BodyGraph
 
     public static AnimationGraph For(FigureDesign design) => new(Legs(design), Arms(design), WholeBody(design.Size), Key(), Revival())
     {
-        Accepts = WeaponClips.Reloading,
+        Accepts = WeaponClips.Told,
     };
 
     private static AnimationLayer Legs(FigureDesign design)

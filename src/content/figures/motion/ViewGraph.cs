@@ -17,7 +17,7 @@ internal static class ViewGraph
         var clips = new WeaponClips(arms, weapon);
         var (draw, hold) = (new AnimationState(clips.Draw()), new AnimationState(clips.Idle()));
         Transition[] ways = [.. Attacks(weapon.Handling, clips, hold), .. clips.ReloadAndAim(hold), new(draw, hold) { AtEnd = true }];
-        return new(new AnimationLayer(draw, ways), Jump()) { Accepts = WeaponClips.Reloading };
+        return new(new AnimationLayer(draw, ways), Jump()) { Accepts = WeaponClips.Told };
     }
 
     private static IEnumerable<Transition> Attacks(Handling handling, WeaponClips clips, AnimationState hold)

@@ -10,8 +10,11 @@ internal sealed class WeaponClips(Rig rig, WeaponDesign weapon, Proportions? bod
 {
     private const int Steps = 40;
 
-    /// <summary>Every hero is told of its reload, so a graph takes these even where no weapon of its own reloads.</summary>
-    public static readonly AnimatorParameter[] Reloading = [Animations.Hero.ReloadTime, Animations.Hero.Reload];
+    /// <summary>
+    /// What every hero's kit tells its animator in either view, so a graph takes these even where its weapons do not
+    /// reload or have one swing only.
+    /// </summary>
+    public static readonly AnimatorParameter[] Told = [Animations.Hero.ReloadTime, Animations.Hero.Reload, Animations.Hero.Random];
 
     // First-person shoulders are out of sight, so they may go wherever the hands need them.
     private readonly float shoulderSlide = body is null ? 3 : 0.3f;
