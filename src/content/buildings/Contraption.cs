@@ -2,6 +2,7 @@ using Ironkey.Content.Modelling;
 using Ironkey.Engine;
 using Ironkey.Engine.Animation;
 using Ironkey.Engine.Graphics;
+using Ironkey.Game.Core;
 using Ironkey.Game.Heroes.Buildings;
 using static Ironkey.Content.Rhythm;
 
@@ -32,7 +33,7 @@ public sealed class Contraption(int level, Rig rig, Action<MeshBuilder> model)
     {
         var build = new AnimationState(Assembly());
         var work = new AnimationState(new AnimationClip(4, [Winding(turns: 1), .. Working]) { Loops = true });
-        var life = new AnimationLayer(build, new(null, new(Collapse()), When.Trigger("Death")), new(build, work) { AtEnd = true });
+        var life = new AnimationLayer(build, new(null, new(Collapse()), When.Trigger(Animations.Building.Death)), new(build, work) { AtEnd = true });
         return new([life, .. Extras]);
     });
 
@@ -84,7 +85,7 @@ public sealed class Contraption(int level, Rig rig, Action<MeshBuilder> model)
         var pops = parts.Select((part, i) => Track.Of(part, phase => Popping(Math.Clamp((phase - start - i * gap) / span, 0, 1)), Steps));
         return new(IsBoxed ? BuildSeconds : UpgradeSeconds, [.. pops, Winding(IsBoxed ? -12 : -4), .. IsBoxed ? ToyBox.Opening : []])
         {
-            Events = [(1, nameof(BuildingController.BuildCompleted))],
+            Events = [(1, Animations.Events.BuildCompleted)],
         };
     }
 

@@ -1,6 +1,7 @@
 using Ironkey.Content.Modelling;
 using Ironkey.Engine;
 using Ironkey.Engine.Animation;
+using Ironkey.Game.Core;
 using static Ironkey.Content.Rhythm;
 using static Ironkey.Content.ToyPaints;
 
@@ -52,10 +53,10 @@ public static class SentryModels
         var firing = new AnimationState(new AnimationClip(SecondsPerShot[level] * guns.Length, [.. kicks, alarm])
         {
             Loops = true,
-            Events = [.. guns.Select((_, i) => (0.05f + i * 0.5f, "_Shoot"))],
+            Events = [.. guns.Select((_, i) => (0.05f + i * 0.5f, Animations.Events.SentryShot))],
         });
         var quiet = new AnimationState();
-        return new(quiet, new(quiet, firing, When.True("Fire")), new(firing, quiet, When.False("Fire"))) { Additive = true };
+        return new(quiet, new(quiet, firing, When.True(Animations.Building.Fire)), new(firing, quiet, When.False(Animations.Building.Fire))) { Additive = true };
     }
 
     private static AnimationLayer Launching()
@@ -63,7 +64,7 @@ public static class SentryModels
         var reload = new AnimationState(new AnimationClip(3,
             Track.Keys(Parts.Load, (0.8f, Pose.Scaled(0.001f)), (0.92f, Pose.Scaled(1.15f)), (1, Pose.Rest)),
             Track.Keys(Parts.Rack, (0, Pose.Rest), (0.03f, Pose.Turned(-18, 0, 0)), (0.25f, Pose.Rest))));
-        return new(new(), new Transition(null, reload, When.Trigger("FireRocket")) { Fade = 0 }) { Additive = true };
+        return new(new(), new Transition(null, reload, When.Trigger(Animations.Building.FireRocket)) { Fade = 0 }) { Additive = true };
     }
 
     private static void Model(MeshBuilder m, int level)

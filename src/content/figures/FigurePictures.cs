@@ -1,5 +1,6 @@
 using Ironkey.Engine;
 using Ironkey.Engine.Graphics;
+using Ironkey.Game.Core;
 
 namespace Ironkey.Content;
 
@@ -33,7 +34,7 @@ public sealed class FigurePictures(FigureDesign design)
         {
             var figure = Figure.Build(stage, design, showpiece: true);
             figure.Paint(ToyPaints.Team(team));
-            figure.Animator.SetInt("Weapon", armed ? 0 : 1);
+            figure.Animator.SetInt(Animations.Hero.Weapon, armed ? 0 : 1);
             figure.Weapons[0].Node.Shown = armed;
         })
         {

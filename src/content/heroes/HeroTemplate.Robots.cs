@@ -36,7 +36,7 @@ public static partial class HeroTemplate
             stompclip = Sounds.Stomp,
         });
         figure.Paint(character.blueTeamMats);
-        figure.Animator.SetFloat("AttackInterval", character.characterConfig.timeShoot[0]);
+        figure.Animator.SetFloat(Animations.Hero.AttackInterval, character.characterConfig.timeShoot[0]);
         root.Add(new CharacterStat { bone = figure.Skeleton, helmetPos = figure.HatPoint });
         root.Add(health);
         root.Add(new CharacterMovement

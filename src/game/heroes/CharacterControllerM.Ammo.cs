@@ -12,8 +12,8 @@ public abstract partial class CharacterControllerM
             Relay.SendReload();
         Play(reloadSound);
         isReloading = true;
-        animator.SetFloat("ReloadTime", timeReload);
-        animator.SetTrigger("Reload");
+        animator.SetFloat(Animations.Hero.ReloadTime, timeReload);
+        animator.SetTrigger(Animations.Hero.Reload);
         After(timeReload, _EndReload);
     }
 

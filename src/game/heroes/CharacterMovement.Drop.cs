@@ -57,7 +57,7 @@ public partial class CharacterMovement
         character.duController?.CloseDu();
         Survival?.bungDuBtn.Shown = false;
         TPSAnimator.Speed = 1;
-        TPSAnimator.SetBool("Jump", false);
+        TPSAnimator.SetBool(Animations.Hero.Jump, false);
         if (character.IsMine)
             Relay.SendDapDat();
         Run(WaitAfterDapDat());
@@ -73,7 +73,7 @@ public partial class CharacterMovement
     {
         nhayDu = true;
         character.tPSLookAt.Enabled = false;
-        TPSAnimator.SetBool("Jump", true);
+        TPSAnimator.SetBool(Animations.Hero.Jump, true);
         TPSAnimator.Speed = FallingAnimationSpeed;
         character.PlayAudioRandom();
         if (!character.IsMine)

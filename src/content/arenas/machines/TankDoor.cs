@@ -18,7 +18,7 @@ internal static class TankDoor
 
     private static readonly Lazy<Mesh>[] Leaves = [new(() => Half(1)), new(() => Half(-1))];
 
-    private static readonly AnimationGraph Opening = AnimationGraph.Triggered(("Start", new AnimationClip(1.8f, Slide(0, 1), Slide(1, -1))));
+    private static readonly AnimationGraph Opening = AnimationGraph.Triggered((Animations.Tank.Start, new AnimationClip(1.8f, Slide(0, 1), Slide(1, -1))));
 
     public static Animator Add(Node door)
     {

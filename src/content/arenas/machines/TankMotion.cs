@@ -1,5 +1,6 @@
 using Ironkey.Engine;
 using Ironkey.Engine.Animation;
+using Ironkey.Game.Core;
 using static Ironkey.Content.Rhythm;
 
 namespace Ironkey.Content.Arenas;
@@ -15,21 +16,21 @@ internal static class TankMotion
     private const float Throw = 8.2f;
 
     public static AnimationGraph RunningGear { get; } = AnimationGraph.Triggered(
-        ("Start", new AnimationClip(4, Turning(360)) { Loops = true }), ("Deploy", new AnimationClip(1, Turning(0))));
+        (Animations.Tank.Start, new AnimationClip(4, Turning(360)) { Loops = true }), (Animations.Tank.Deploy, new AnimationClip(1, Turning(0))));
 
     public static AnimationGraph Hull { get; } = AnimationGraph.Triggered(
-        ("Start", new AnimationClip(3,
+        (Animations.Tank.Start, new AnimationClip(3,
             Track.Of("Hull", phase => Pose.Moved(0, 0.09f * Hop(phase * 8), 0) + Pose.Turned(0, 0, 0.9f * Wave(phase * 2)), steps: 96),
             Track.Of("Key", phase => Pose.Turned(0, 0, 360 * phase)))
         { Loops = true }),
-        ("Deploy", new AnimationClip(1.5f, Track.Of("Hull", phase =>
+        (Animations.Tank.Deploy, new AnimationClip(1.5f, Track.Of("Hull", phase =>
             Pose.Moved(0, -Settling * Ease(phase, 0.2f, 0.8f), 0) + Pose.Turned(4 * (1 - phase) * Wave(phase * 2), 0, 0)))));
 
-    public static AnimationGraph Lid { get; } = AnimationGraph.Triggered(("Deploy", new AnimationClip(1.2f,
+    public static AnimationGraph Lid { get; } = AnimationGraph.Triggered((Animations.Tank.Deploy, new AnimationClip(1.2f,
         Track.Keys("Lid", (0, Pose.Rest), (0.6f, Pose.Turned(-104, 0, 0)), (0.8f, Pose.Turned(-90, 0, 0)), (1, Pose.Turned(-98, 0, 0))))));
 
     public static AnimationGraph Bomb { get; } = AnimationGraph.Triggered(
-        ("Deploy", new AnimationClip(BombSeconds, Track.Of("Bomb", phase => BombAt(phase * BombSeconds), steps: 240))));
+        (Animations.Tank.Deploy, new AnimationClip(BombSeconds, Track.Of("Bomb", phase => BombAt(phase * BombSeconds), steps: 240))));
 
     private static Track[] Turning(float degrees) =>
         [.. Enumerable.Range(0, Axles).Select(axle => Track.Of($"Axle{axle}", phase => Pose.Turned(degrees * phase, 0, 0)))];

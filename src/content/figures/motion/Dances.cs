@@ -1,4 +1,5 @@
 using Ironkey.Engine.Animation;
+using Ironkey.Game.Core;
 using static Ironkey.Content.Rhythm;
 
 namespace Ironkey.Content;
@@ -17,7 +18,7 @@ internal static class Dances
     public static IEnumerable<AnimationClip> For(Proportions size) => All.Select(dance =>
     {
         var tracks = Stance.Record(size, dance.Beats * StepsPerBeat, phase => dance.StanceAt(phase * dance.Beats));
-        return new AnimationClip(dance.Beats * dance.BeatSeconds, tracks) { Events = [(1, "EndDance")] };
+        return new AnimationClip(dance.Beats * dance.BeatSeconds, tracks) { Events = [(1, Animations.Events.EndDance)] };
     });
 
     /// <summary>Marches round the four winds, and salutes.</summary>

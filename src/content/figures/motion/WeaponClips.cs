@@ -1,5 +1,6 @@
 using Ironkey.Engine;
 using Ironkey.Engine.Animation;
+using Ironkey.Game.Core;
 using static Ironkey.Content.Rhythm;
 
 namespace Ironkey.Content;
@@ -8,6 +9,12 @@ namespace Ironkey.Content;
 internal sealed class WeaponClips(Rig rig, WeaponDesign weapon, Proportions? body = null)
 {
     private const int Steps = 40;
+
+    /// <summary>
+    /// What every hero's kit tells its animator in either view, so a graph takes these even where its weapons do not
+    /// reload or have one swing only.
+    /// </summary>
+    public static readonly AnimatorParameter[] Told = [Animations.Hero.ReloadTime, Animations.Hero.Reload, Animations.Hero.Random];
 
     // First-person shoulders are out of sight, so they may go wherever the hands need them.
     private readonly float shoulderSlide = body is null ? 3 : 0.3f;
@@ -25,15 +32,15 @@ internal sealed class WeaponClips(Rig rig, WeaponDesign weapon, Proportions? bod
     {
         if (weapon.Handling.Reload is { } reloading)
         {
-            var reload = new AnimationState(new AnimationClip(1.5f, Record(reloading))) { SecondsFrom = "ReloadTime" };
-            yield return new(null, reload, [When.Trigger("Reload"), .. conditions]);
+            var reload = new AnimationState(new AnimationClip(1.5f, Record(reloading))) { SecondsFrom = Animations.Hero.ReloadTime };
+            yield return new(null, reload, [When.Trigger(Animations.Hero.Reload), .. conditions]);
             yield return new(reload, hold) { AtEnd = true };
         }
         if (weapon.Handling.Aim is { } aiming)
         {
             var aim = new AnimationState(new AnimationClip(weapon.Handling.AimSeconds, Record(aiming)));
-            yield return new(hold, aim, When.True("Aim"));
-            yield return new(aim, hold, When.False("Aim"));
+            yield return new(hold, aim, When.True(Animations.Hero.Aim));
+            yield return new(aim, hold, When.False(Animations.Hero.Aim));
         }
     }
 

@@ -1,5 +1,6 @@
 using Ironkey.Content.Modelling;
 using Ironkey.Engine;
+using Ironkey.Game.Heroes;
 using static Ironkey.Content.ToyPaints;
 
 namespace Ironkey.Content;
@@ -29,7 +30,7 @@ internal static class Bear
 
     public static FigureDesign Design { get; } = new()
     {
-        Name = "Heavy",
+        Name = nameof(HeroClass.Heavy),
         Size = Size,
         Gait = new(Seconds: 0.62f, Stride: 0.66f, Lift: 0.4f, Bounce: 0.15f, Crouch: 0.06f),
         Body = Body,

@@ -1,6 +1,7 @@
 using Ironkey.Content.Buildings;
 using Ironkey.Content.Modelling;
 using Ironkey.Engine;
+using Ironkey.Game.Heroes;
 using static Ironkey.Content.ToyPaints;
 
 namespace Ironkey.Content;
@@ -32,7 +33,7 @@ internal static class Beaver
 
     public static FigureDesign Design { get; } = new()
     {
-        Name = "Engineer",
+        Name = nameof(HeroClass.Engineer),
         Size = Size,
         Gait = new(Seconds: 0.42f, Stride: 0.68f, Lift: 0.45f, Bounce: 0.13f),
         Body = Body,

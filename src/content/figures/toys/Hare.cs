@@ -1,5 +1,6 @@
 using Ironkey.Content.Modelling;
 using Ironkey.Engine;
+using Ironkey.Game.Heroes;
 using static Ironkey.Content.ToyPaints;
 
 namespace Ironkey.Content;
@@ -26,7 +27,7 @@ internal static class Hare
 
     public static FigureDesign Design { get; } = new()
     {
-        Name = "Scout",
+        Name = nameof(HeroClass.Scout),
         Size = Size,
         Gait = new(Seconds: 0.46f, Stride: 0.66f, Lift: 0.5f, Bounce: 0.14f, Crouch: 0.08f),
         Body = Body,

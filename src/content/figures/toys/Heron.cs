@@ -1,4 +1,5 @@
 using Ironkey.Content.Modelling;
+using Ironkey.Game.Heroes;
 using static Ironkey.Content.ToyPaints;
 
 namespace Ironkey.Content;
@@ -31,7 +32,7 @@ internal static class Heron
 
     public static FigureDesign Design { get; } = new()
     {
-        Name = "Sniper",
+        Name = nameof(HeroClass.Sniper),
         Size = Size,
         Gait = new(Seconds: 0.64f, Stride: 0.68f, Lift: 0.62f, Bounce: 0.05f, Crouch: 0.02f),
         Body = Body,

@@ -1,5 +1,6 @@
 using Ironkey.Content.Modelling;
 using Ironkey.Engine;
+using Ironkey.Game.Heroes;
 using static Ironkey.Content.ToyPaints;
 
 namespace Ironkey.Content;
@@ -22,7 +23,7 @@ internal static class Nutcracker
 
     public static FigureDesign Design { get; } = new()
     {
-        Name = "Soldier",
+        Name = nameof(HeroClass.Soldier),
         Size = Size,
         Gait = new(Seconds: 0.56f, Stride: 0.58f, Lift: 0.5f, Bounce: 0.08f, Crouch: 0.025f),
         Body = Body,

@@ -1,5 +1,6 @@
 using Ironkey.Content.Modelling;
 using Ironkey.Engine;
+using Ironkey.Game.Heroes;
 using static Ironkey.Content.ToyPaints;
 
 namespace Ironkey.Content;
@@ -35,7 +36,7 @@ internal static class Owl
 
     public static FigureDesign Design { get; } = new()
     {
-        Name = "Medic",
+        Name = nameof(HeroClass.Medic),
         Size = Size,
         Gait = new(Seconds: 0.34f, Stride: 0.72f, Lift: 0.42f, Bounce: 0.2f, Crouch: 0.03f),
         Body = Body,

@@ -1,5 +1,6 @@
 using Ironkey.Content.Modelling;
 using Ironkey.Engine;
+using Ironkey.Game.Heroes;
 using static Ironkey.Content.ToyPaints;
 
 namespace Ironkey.Content;
@@ -28,7 +29,7 @@ internal static class Stove
 
     public static FigureDesign Design { get; } = new()
     {
-        Name = "Pyro",
+        Name = nameof(HeroClass.Pyro),
         Size = Size,
         Gait = new(Seconds: 0.38f, Stride: 0.66f, Lift: 0.42f, Bounce: 0.14f, Crouch: 0.04f),
         Body = Body,

@@ -1,5 +1,6 @@
 using Ironkey.Content.Modelling;
 using Ironkey.Engine;
+using Ironkey.Game.Heroes;
 using static Ironkey.Content.ToyPaints;
 
 namespace Ironkey.Content;
@@ -28,7 +29,7 @@ internal static class Toad
 
     public static FigureDesign Design { get; } = new()
     {
-        Name = "Demoman",
+        Name = nameof(HeroClass.Demoman),
         Size = Size,
         Gait = new(Seconds: 0.56f, Stride: 0.62f, Lift: 0.5f, Bounce: 0.24f, Crouch: 0.14f),
         Body = Body,

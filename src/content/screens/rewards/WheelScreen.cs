@@ -2,6 +2,7 @@ using Ironkey.Engine;
 using Ironkey.Engine.Animation;
 using Ironkey.Engine.Graphics;
 using Ironkey.Engine.Widgets;
+using Ironkey.Game.Core;
 using Ironkey.Game.Home.Rewards;
 
 namespace Ironkey.Content.Screens;
@@ -16,8 +17,8 @@ public static class WheelScreen
     private const float Peek = TabHeight + 14;
 
     private static readonly AnimationGraph Slides = AnimationGraph.Triggered(
-        ("Open", new AnimationClip(0.4f, Track.Keys("Drawer", (0, Pose.Rest), (0.7f, Pose.Moved(0, 1.02f, 0)), (1, Pose.Moved(0, 1, 0))))),
-        ("Close", new AnimationClip(0.25f, Track.Keys("Drawer", (0, Pose.Moved(0, 1, 0)), (1, Pose.Rest)))));
+        (Animations.Opening.Open, new AnimationClip(0.4f, Track.Keys("Drawer", (0, Pose.Rest), (0.7f, Pose.Moved(0, 1.02f, 0)), (1, Pose.Moved(0, 1, 0))))),
+        (Animations.Opening.Close, new AnimationClip(0.25f, Track.Keys("Drawer", (0, Pose.Moved(0, 1, 0)), (1, Pose.Rest)))));
 
     public static Widget Build()
     {

@@ -163,7 +163,7 @@ public sealed partial class ArenaManager
             gUIController.txtTime.Text = TimeCounter.ClockText(Math.Max(0, remaining));
 
             if (remaining is > 0 and <= PulsingSeconds)
-                timeAnimator.SetTrigger("Action");
+                timeAnimator.SetTrigger(Animations.Clock.Action);
             if (remaining == 5 && !playEndgameAudio)
             {
                 playEndgameAudio = true;

@@ -9,7 +9,7 @@ public sealed class HomeConrtoller : Component
     public void Open()
     {
         foreach (var door in animator)
-            door.SetTrigger("Open");
+            door.SetTrigger(Animations.Opening.Open);
         music?.Shown = false;
     }
 }

@@ -11,7 +11,7 @@ public sealed class BuildingAnimatorHelper : Component, IAnimationListener
 
     public void OnAnimationEvent(string name)
     {
-        if (name != nameof(BuildingController.BuildCompleted))
+        if (name != Animations.Events.BuildCompleted)
             return;
         Node.FindAbove<BuildingController>()?.BuildCompleted(index);
         offWhenBuiled?.Shown = false;

@@ -107,7 +107,7 @@ public abstract class BuildingController : ArenaComponent
     {
         realdy = Enabled = false;
         audioSource.Stop();
-        animator.SetTrigger("Death");
+        animator.SetTrigger(Animations.Building.Death);
         Paint(wreckMats);
         wreck.Shown = true;
     }

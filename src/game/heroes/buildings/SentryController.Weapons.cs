@@ -39,7 +39,7 @@ public sealed partial class SentryController
     // The animation takes the loaded rocket off its rack, and brings the next.
     private void ShootRocket()
     {
-        animator.SetTrigger("FireRocket");
+        animator.SetTrigger(Animations.Building.FireRocket);
         SpawnRocket();
     }
 

@@ -19,7 +19,7 @@ public sealed class SentryLookAt : Component, IAnimationListener
 
     public void OnAnimationEvent(string name)
     {
-        if (name == nameof(_Shoot))
+        if (name == Animations.Events.SentryShot)
             _Shoot();
     }
 

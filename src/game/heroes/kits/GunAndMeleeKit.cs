@@ -6,7 +6,7 @@ public abstract class GunAndMeleeKit : MeleeKit
     public required Template bulletPrefap;
 
     /// <summary>The third-person animator's trigger for one attack.</summary>
-    protected virtual string AttackTrigger => "ShootNow";
+    protected virtual TriggerParameter AttackTrigger => Animations.Hero.ShootNow;
 
     /// <summary>What a player's projectile does. A bot's does the hero's damage.</summary>
     protected virtual float ShotDamage => damage;
@@ -47,7 +47,7 @@ public abstract class GunAndMeleeKit : MeleeKit
             Relay.SendShoot();
             FireFromEyes(bulletPrefap, ShotDamage);
             ActiveMuzzle();
-            animator.SetTrigger("Fire");
+            animator.SetTrigger(Animations.Hero.Fire);
             PlayShootSound();
         }
     }

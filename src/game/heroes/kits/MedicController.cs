@@ -25,7 +25,7 @@ public sealed partial class MedicController : HeroKit
             return;
 
         base.UITouchFireDown();
-        animator.SetBool("Fire", true);
+        animator.SetBool(Animations.Hero.FireHeld, true);
         Relay.SendAttackAnimator(true);
         SetMedicgunTPSState(currentWeapon == OilCan);
     }
@@ -35,8 +35,8 @@ public sealed partial class MedicController : HeroKit
         base.UITouchFireUp();
 
         // The view may have changed since the press.
-        FPSAnimators[currentWeapon].SetBool("Fire", false);
-        Movement.TPSAnimator.SetBool("Fire", false);
+        FPSAnimators[currentWeapon].SetBool(Animations.Hero.FireHeld, false);
+        Movement.TPSAnimator.SetBool(Animations.Hero.FireHeld, false);
         SetMedicgunTPSState(false);
     }
 
@@ -84,7 +84,7 @@ public sealed partial class MedicController : HeroKit
         if (bulletInClip <= 0 && !outOfAmmo)
             AmmoState(true);
         var fired = TakeRound();
-        animator.SetBool("Fire", fired);
+        animator.SetBool(Animations.Hero.FireHeld, fired);
         if (!fired)
             return;
 

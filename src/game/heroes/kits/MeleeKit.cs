@@ -37,8 +37,8 @@ public abstract class MeleeKit : HeroKit
     /// <summary>Starts the local player's swing, in one of so many ways.</summary>
     protected void Swing(int variations = 2)
     {
-        animator.SetInt("Random", Random.Range(0, variations));
-        animator.SetTrigger("Fire");
+        animator.SetInt(Animations.Hero.Random, Random.Range(0, variations));
+        animator.SetTrigger(Animations.Hero.Fire);
         PlayShootSound();
         fistDamageFPS.Shown = true;
         waitEndFire?.Stop();

@@ -67,7 +67,7 @@ public sealed partial class SniperController
         FireFromEyes(arrowPrefab, damage);
         bulletInClip--;
         ShowAmmo();
-        animator.SetTrigger("Fire");
+        animator.SetTrigger(Animations.Hero.Fire);
         PlayShootSound();
     }
 
@@ -81,8 +81,8 @@ public sealed partial class SniperController
 
     private void ShowDraw(bool state)
     {
-        FPSAnimators[Bow].SetBool("Aim", state);
-        Movement.TPSAnimator.SetBool("Aim", state);
+        FPSAnimators[Bow].SetBool(Animations.Hero.Aim, state);
+        Movement.TPSAnimator.SetBool(Animations.Hero.Aim, state);
         character.tPSLookAt.aim = state ? originArrowAim : origin[currentWeapon];
     }
 }

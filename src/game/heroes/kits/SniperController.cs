@@ -33,7 +33,7 @@ public sealed partial class SniperController : HeroKit
 
     public override void Shoot()
     {
-        Movement.TPSAnimator.SetTrigger("ShootX");
+        Movement.TPSAnimator.SetTrigger(Animations.Hero.ShootX);
         PlayShootSound();
         if (currentWeapon == Bow)
         {
@@ -80,7 +80,7 @@ public sealed partial class SniperController : HeroKit
         Relay.SendShoot();
         Trace(FireFrom(character.camFPSPos, bulletPrefap, damage), character.FPSMode ? muzzle! : shootPoints[Rifle]);
         ActiveMuzzle();
-        animator.SetTrigger("Fire");
+        animator.SetTrigger(Animations.Hero.Fire);
         PlayShootSound();
         if (Hud is { scoping: true } hud)
             Run(WaitReScope(hud));

@@ -3,5 +3,5 @@ namespace Ironkey.Game.Heroes.Kits;
 /// <summary>The Soldier's firework launcher and drumstick. The blast and the rocket jump are part of <see cref="BulletController"/>.</summary>
 public sealed class SoldierController : GunAndMeleeKit
 {
-    protected override string AttackTrigger => "ShootX";
+    protected override TriggerParameter AttackTrigger => Animations.Hero.ShootX;
 }

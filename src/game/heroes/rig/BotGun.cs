@@ -8,7 +8,7 @@ public sealed class BotGun : Component, IAnimationListener
 
     public void OnAnimationEvent(string name)
     {
-        if (name == "Fire" && !robotController.character.death)
+        if (name == Animations.Events.Fire && !robotController.character.death)
             robotController._Shoot(indexGun);
     }
 }

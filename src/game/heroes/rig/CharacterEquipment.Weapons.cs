@@ -77,7 +77,7 @@ public sealed partial class CharacterEquipment
         if (weapon == currWeapon)
             return;
         currWeapon = weapon;
-        animator.SetInt("Weapon", weapon);
-        animator.SetTrigger("SwitchWeapon");
+        animator.SetInt(Animations.Hero.Weapon, weapon);
+        animator.SetTrigger(Animations.Hero.SwitchWeapon);
     }
 }

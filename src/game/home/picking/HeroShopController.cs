@@ -31,13 +31,13 @@ public sealed class HeroShopController : Component, IAnimationListener
     {
         switch (name)
         {
-            case "Fire":
+            case Animations.Events.Fire:
                 _Shoot();
                 break;
-            case "FinishFire":
+            case Animations.Events.FinishFire:
                 shotIndex = 0;
                 break;
-            case "EndDance":
+            case Animations.Events.EndDance:
                 HomeManager.instan?.ResetHeroPosShow();
                 HomeManager.instan?.checkEndDance();
                 break;
@@ -47,7 +47,7 @@ public sealed class HeroShopController : Component, IAnimationListener
     protected override void OnStart() => After(SecondsBeforeSalute, () =>
     {
         if (weapon.Shown)
-            animator.SetTrigger("ShootNow");
+            animator.SetTrigger(Animations.Hero.ShootNow);
     });
 
     private void _Shoot()

@@ -54,7 +54,7 @@ public sealed partial class ArenaBvMController
         if (startedTank)
             return;
         Arena.PlayAudio(ArenaManager.BattleStartClip);
-        doorTank.SetTrigger("Start");
+        doorTank.SetTrigger(Animations.Tank.Start);
         startedTank = true;
     }
 

@@ -22,6 +22,6 @@ public abstract partial class CharacterControllerM
         if (!character.isROBOT || !Arena.endGame || Arena.ResultShown)
             return;
         Time.Scale = SlowMotion;
-        animator.SetTrigger("Deploy");
+        animator.SetTrigger(Animations.Hero.Deploy);
     }
 }
