@@ -58,6 +58,36 @@ public sealed class WindowsFolders
             "--nologo", "--verbosity", "quiet", "--output", Folder(program));
     }
 
+    /// <summary>
+    /// Copies a published folder and lays another's files beside its own. A file that both have must be the same, so that the
+    /// first folder's files are all still there as it shipped them.
+    /// </summary>
+    public void Overlay(string program, string addition, string into)
+    {
+        var target = Folder(into);
+        if (Directory.Exists(target))
+            Directory.Delete(target, recursive: true);
+        Copy(Folder(program), target, (_, _) => true);
+        Copy(Folder(addition), target, (from, to) => File.Exists(to)
+            ? Same(from, to) ? false : throw new InvalidOperationException($"The {addition} folder's {Path.GetFileName(to)} differs from the {program} folder's.")
+            : true);
+    }
+
+    private static void Copy(string from, string to, Func<string, string, bool> take)
+    {
+        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(to, Path.GetRelativePath(from, file));
+            if (!take(file, target))
+                continue;
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
+    }
+
+    private static bool Same(string one, string other) =>
+        new FileInfo(one).Length == new FileInfo(other).Length && File.ReadAllBytes(one).AsSpan().SequenceEqual(File.ReadAllBytes(other));
+
     /// <summary>Makes the prefix if it is not there yet, and waits until Wine has settled in it.</summary>
     public void MakePrefix(string display)
     {

@@ -6,8 +6,9 @@ using Ironkey.Wire.Backend;
 namespace Ironkey.Lab.Tours;
 
 /// <summary>
-/// The tour in the Windows folders under Wine: the server's folder is started and asked whether it is up, and the lab's own
-/// Windows folder takes the tour through the game, whose widgets it must read, with this lab's tools on the display.
+/// The tour in the Windows folders under Wine: the server's folder is started and asked whether it is up, and the tour is taken
+/// from the game's folder with the lab's files laid beside the game's, since the lab must read the game's widgets. No file of
+/// the game's is replaced, so what runs is what the folder ships.
 /// </summary>
 public static class WindowsTour
 {
@@ -19,6 +20,7 @@ public static class WindowsTour
         folders.Publish("src/desktop", "game");
         folders.Publish("src/server", "server");
         folders.Publish("tools/lab", "lab");
+        folders.Overlay("game", "lab", "game-with-tour");
         seconds["publish"] = Lap(clock);
 
         using var display = new VirtualDisplay();
@@ -29,7 +31,7 @@ public static class WindowsTour
         seconds["server"] = Lap(clock);
 
         using var relay = new DeskRelay(display);
-        var start = folders.Wine("wine", [Path.Combine(folders.Folder("lab"), "Ironkey.Lab.exe"), "tour", WindowsFolders.Windows(pictures),
+        var start = folders.Wine("wine", [Path.Combine(folders.Folder("game-with-tour"), "Ironkey.Lab.exe"), "tour", WindowsFolders.Windows(pictures),
             "--desk", $"{relay.Port}"], display.Name);
         start.RedirectStandardOutput = true;
         using var tour = Process.Start(start)!;
