@@ -8,13 +8,13 @@ namespace Ironkey.Game.Heroes;
 public sealed class LandingGround(Component owner, LayerMask ground)
 {
     /// <summary>The clear room a landing needs round the feet: a bot finds the ground within 1.2 of them.</summary>
-    public const float Room = 1.5f;
+    private const float Room = 1.5f;
 
     /// <summary>The room to spare round a target, so that the hero's own drift does not take it straight back.</summary>
     private const float Margin = 1;
 
     /// <summary>How fast the wind carries a parachutist towards landing ground while something else lies beneath.</summary>
-    public const float SteerSpeed = 8;
+    private const float SteerSpeed = 8;
 
     /// <summary>How far across from the navigation mesh the feet may be, beside a wall that the mesh keeps clear of.</summary>
     private const float Underfoot = 1;
