@@ -23,6 +23,9 @@ public partial class CharacterMovement
 
     private float gravityNhayDu = FreeFall;
 
+    /// <summary>The wind that keeps the descent over ground to land on; the same for players and bots.</summary>
+    protected LandingGround Landing => field ??= new LandingGround(this, groundMask);
+
     /// <summary>Only for the local player's hero.</summary>
     private ArenaSurvivalManager? Survival => Hud is null ? null : ArenaSurvivalManager.instan;
 
@@ -94,7 +97,8 @@ public partial class CharacterMovement
     /// <summary>One frame of the descent. Answers whether the hero has landed.</summary>
     private bool Parachute(Vector3 input)
     {
-        Walk(input, speed * DriftShare);
+        var drift = (input.X * Node.Right + input.Z * Node.Forward) * speed * DriftShare;
+        characterController.Move(Landing.Steer(Node.Position, drift) * Time.Delta);
         verticalSpeed = gravityNhayDu;
         characterController.Move(Vector3.UnitY * verticalSpeed * Time.Delta);
         isGrounded = isGrounded && App.Physics.CheckSphere(groundCheck.Position, NearGround, groundMask);
