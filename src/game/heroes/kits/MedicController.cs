@@ -35,7 +35,7 @@ public sealed partial class MedicController : HeroKit
         base.UITouchFireUp();
 
         // The view may have changed since the press.
-        FPSAnimators[currentWeapon].SetBool("Fire", false);
+        InHand!.FirstPersonAnimator!.SetBool("Fire", false);
         Movement.TPSAnimator.SetBool("Fire", false);
         SetMedicgunTPSState(false);
     }

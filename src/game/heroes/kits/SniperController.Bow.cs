@@ -81,8 +81,8 @@ public sealed partial class SniperController
 
     private void ShowDraw(bool state)
     {
-        FPSAnimators[Bow].SetBool("Aim", state);
+        arms[Bow].FirstPersonAnimator!.SetBool("Aim", state);
         Movement.TPSAnimator.SetBool("Aim", state);
-        character.tPSLookAt.aim = state ? originArrowAim : origin[currentWeapon];
+        character.tPSLookAt.aim = state ? originArrowAim : InHand!.AimOrigin!;
     }
 }
