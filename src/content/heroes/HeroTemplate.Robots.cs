@@ -48,7 +48,7 @@ public static partial class HeroTemplate
             TPSAnimator = figure.Animator,
             targetLook = targetLook,
         });
-        root.Add(design.Kit(figure)).shootSound = HeroSounds.Machine.Shots;
+        root.Add(design.Kit(figure)).arms = [.. HeroSounds.Machine.Shots.Select(shot => new KitWeapon { ShotSound = shot })];
         root.Add(new BvMBot { bombPos = figure.BackPoint.Add("BombPoint", BombPlace) });
         AddWorkings(root, figure, targetLook, HeroSounds.Machine);
 

@@ -133,15 +133,20 @@ public static partial class HeroTemplate
     {
         var (held, viewed) = (parts.Figure.Weapons, parts.Arms.Weapons);
         var kit = design.Kit(parts);
-        kit.weapons = [.. held.Select(weapon => weapon.Node)];
-        kit.origin = [.. held.Select(weapon => weapon.AimOrigin)];
+        var icons = design.Figure.Pictures.WeaponIcons;
+        kit.arms = [.. held.Select((weapon, index) => new KitWeapon
+        {
+            Model = weapon.Node,
+            AimOrigin = weapon.AimOrigin,
+            FirstPerson = viewed[index].Visual,
+            FirstPersonAnimator = viewed[index].Animator,
+            Reach = design.Reach[index],
+            Icon = icons[index],
+            ShotSound = design.Sounds.Shots.ElementAtOrDefault(index),
+            ReloadSound = design.Sounds.Reloads.ElementAtOrDefault(index),
+        })];
         if (kit.shootPoints.Length == 0)
             kit.shootPoints = [.. held.Select(weapon => weapon.Muzzle)];
-        kit.FPSVisuals = [.. viewed.Select(weapon => weapon.Visual)];
-        kit.FPSAnimators = [.. viewed.Select(weapon => weapon.Animator)];
-        kit.distanceAttacks = design.Reach;
-        kit.weaponIcons = [.. design.Figure.Pictures.WeaponIcons];
-        (kit.shootSound, kit.reloadSound) = (design.Sounds.Shots, design.Sounds.Reloads);
         kit.valiVisuals = [BriefcaseModels.OnABack(parts.Figure.BackPoint, 0), BriefcaseModels.OnABack(parts.Figure.BackPoint, 1)];
         kit.shotPointFPS = parts.Gaze.Add("ShotPoint", ShotOffset);
         kit.shotPointFPS.LookAt(targetLook.Position);

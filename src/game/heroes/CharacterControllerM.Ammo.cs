@@ -10,7 +10,7 @@ public abstract partial class CharacterControllerM
 
         if (character.IsMine)
             Relay.SendReload();
-        Play(reloadSound);
+        Play(InHand?.ReloadSound);
         isReloading = true;
         animator.SetFloat(Animations.Hero.ReloadTime, timeReload);
         animator.SetTrigger(Animations.Hero.Reload);

@@ -93,7 +93,7 @@ public sealed partial class LoginManager : GameComponent
 
     protected override void OnStart()
     {
-        App.Quality = App.Settings.GetInt(GUIController.SETTINGKEY, App.Service<Device>().FirstGraphicsLevel);
+        App.Quality = GraphicsLevel.Stored(App);
         Backend.Probe(OnProbed);
     }
 

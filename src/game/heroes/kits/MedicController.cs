@@ -35,7 +35,7 @@ public sealed partial class MedicController : HeroKit
         base.UITouchFireUp();
 
         // The view may have changed since the press.
-        FPSAnimators[currentWeapon].SetBool(Animations.Hero.FireHeld, false);
+        InHand!.FirstPersonAnimator!.SetBool(Animations.Hero.FireHeld, false);
         Movement.TPSAnimator.SetBool(Animations.Hero.FireHeld, false);
         SetMedicgunTPSState(false);
     }

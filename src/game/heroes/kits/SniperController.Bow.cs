@@ -81,8 +81,8 @@ public sealed partial class SniperController
 
     private void ShowDraw(bool state)
     {
-        FPSAnimators[Bow].SetBool(Animations.Hero.Aim, state);
+        arms[Bow].FirstPersonAnimator!.SetBool(Animations.Hero.Aim, state);
         Movement.TPSAnimator.SetBool(Animations.Hero.Aim, state);
-        character.tPSLookAt.aim = state ? originArrowAim : origin[currentWeapon];
+        character.tPSLookAt.aim = state ? originArrowAim : InHand!.AimOrigin!;
     }
 }

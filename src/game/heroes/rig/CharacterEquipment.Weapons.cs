@@ -51,9 +51,9 @@ public sealed partial class CharacterEquipment
 
         // From here on the kit shows and hides the skin, and the cloak covers it.
         var kit = character.characterController;
-        if (kit.weapon == kit.weapons[slot])
+        if (kit.weapon == kit.arms[slot].Model)
             kit.weapon = skin;
-        kit.weapons[slot] = skin;
+        kit.arms[slot].Model = skin;
         character.painted.Add(skin.Get<AlignBones>().mesh);
         if (character.gUIController is null)
             return;
