@@ -13,7 +13,8 @@ public sealed class FigurePictures(FigureDesign design)
     /// <summary>The bust, with a weapon in hand.</summary>
     public IReadOnlyList<Sprite> Busts { get; } = Portraits(design, 320, below: 1.15f, radius: 1.7f, armed: true);
 
-    public IReadOnlyList<Sprite> WeaponIcons { get; } = [.. design.Weapons.Select(weapon => Icon(weapon.Mesh, weapon.IconAngles))];
+    public IReadOnlyList<Sprite> WeaponIcons { get; } = [.. design.Weapons.Select(weapon =>
+        Icon(weapon.Mesh, weapon.IconAngles))];
 
     /// <summary>The icon of a weapon or of a skin for it.</summary>
     public static Snapshot Icon(ToyMesh weapon, Vector3 angles, int pixels = 160) => new(pixels, pixels, stage =>

@@ -7,18 +7,22 @@ namespace Ironkey.Content;
 /// <summary>The third-person graph: legs, then arms and weapon over them, then what takes the whole body.</summary>
 internal static class BodyGraph
 {
-    private static readonly TriggerParameter[] AttackTriggers = [Animations.Hero.ShootNow, Animations.Hero.ShootX, Animations.Hero.Fire];
+    private static readonly TriggerParameter[] AttackTriggers = [Animations.Hero.ShootNow, Animations.Hero.ShootX,
+        Animations.Hero.Fire];
 
-    public static AnimationGraph For(FigureDesign design) => new(Legs(design), Arms(design), WholeBody(design.Size), Key(), Revival())
-    {
-        Accepts = WeaponClips.Told,
-    };
+    public static AnimationGraph For(FigureDesign design) =>
+        new(Legs(design), Arms(design), WholeBody(design.Size), Key(), Revival())
+        {
+            Accepts = WeaponClips.Told,
+        };
 
     private static AnimationLayer Legs(FigureDesign design)
     {
         Vector2[] ways = [Vector2.UnitY, -Vector2.UnitY, Vector2.UnitX, -Vector2.UnitX];
         var runs = ways.Select(way => (way, Gaits.Run(design.Size, design.Gait, way)));
-        var ground = new AnimationState(Animations.Hero.X, Animations.Hero.Y, [(Vector2.Zero, Gaits.Idle(design.Size, design.Gait)), .. runs]) { Easing = 0.06f };
+        var ground = new AnimationState(Animations.Hero.X, Animations.Hero.Y,
+            [(Vector2.Zero, Gaits.Idle(design.Size, design.Gait)), .. runs])
+        { Easing = 0.06f };
         var air = new AnimationState(Gaits.Jump(design.Size));
         return new(ground, new(ground, air, When.True(Animations.Hero.Jump)), new(air, ground, When.False(Animations.Hero.Jump)));
     }
@@ -62,7 +66,9 @@ internal static class BodyGraph
         yield return new(hold, repeated, When.True(Animations.Hero.Shoot)) { Fade = 0.04f };
         if (handling.Continuous)
             yield return new(hold, repeated, When.True(Animations.Hero.FireHeld));
-        yield return new(repeated, hold, When.False(Animations.Hero.Shoot), When.False(Animations.Hero.FireHeld)) { AtEnd = true };
+        yield return new(repeated, hold, When.False(Animations.Hero.Shoot),
+            When.False(Animations.Hero.FireHeld))
+        { AtEnd = true };
 
         foreach (var way in clips.ReloadAndAim(hold, inHand))
             yield return way;
@@ -75,7 +81,8 @@ internal static class BodyGraph
         return new(free,
         [
             new(null, free, When.Trigger(Animations.Hero.Relive)) { Fade = 0.2f },
-            new(null, new(Gaits.Death(size, spins: 1)), When.Trigger(Animations.Hero.Death), When.Above(Animations.Hero.DeathType, 0)),
+            new(null, new(Gaits.Death(size, spins: 1)), When.Trigger(Animations.Hero.Death),
+                When.Above(Animations.Hero.DeathType, 0)),
             new(null, new(Gaits.Death(size, spins: 0)), When.Trigger(Animations.Hero.Death)),
             new(null, new(Bow(size)), When.Trigger(Animations.Hero.Deploy)) { Fade = 0.2f },
             .. dances.SelectMany((dance, id) => new Transition[]
@@ -105,7 +112,8 @@ internal static class BodyGraph
     {
         var turn = Track.Of(Bones.Key, phase => Pose.Turned(0, 0, 360 * phase));
         var turning = new AnimationState(new AnimationClip(2.2f, turn) { Loops = true });
-        return new(turning, new(turning, new(), When.Trigger(Animations.Hero.Death)), new(null, turning, When.Trigger(Animations.Hero.Relive)));
+        return new(turning, new(turning, new(), When.Trigger(Animations.Hero.Death)),
+            new(null, turning, When.Trigger(Animations.Hero.Relive)));
     }
 
     /// <summary>Springs up to full size, freshly wound.</summary>

@@ -150,6 +150,7 @@ internal static class Owl
         m.On(side.Foot).Hinge(0.1f, 0.22f);
         for (var toe = -1; toe <= 1; toe++)
             m.With(Horn).Capsule(
-                new(0, -0.06f, 0), new(0.2f * toe, -0.07f, 0.38f - 0.07f * toe * toe), 0.085f, 0.095f, sides: m.IsCloseUp ? 0 : 5);
+                new(0, -0.06f, 0), new(0.2f * toe, -0.07f, 0.38f - 0.07f * toe * toe), 0.085f, 0.095f,
+                sides: m.IsCloseUp ? 0 : 5);
     }
 }
