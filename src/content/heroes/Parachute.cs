@@ -35,7 +35,8 @@ internal static class Parachute
         });
 
         // Up among the lines, with the weapon pointing out of harm's way.
-        Node Grip(Side side) => node.Add("Grip", grip => (grip.LocalPosition, grip.LocalEuler) = (side.Of(new(1.3f, 1.2f, 0.3f)), new(-70, 0, 0)));
+        Node Grip(Side side) => node.Add("Grip", grip =>
+            (grip.LocalPosition, grip.LocalEuler) = (side.Of(new(1.3f, 1.2f, 0.3f)), new(-70, 0, 0)));
     }
 
     private static AnimationGraph MakeGraph()
