@@ -12,6 +12,9 @@ namespace Ironkey.Lab.Tours;
 /// </summary>
 public static class WindowsTour
 {
+    /// <summary>The game's window of 720 rows, with room for the frame that the compatibility layer keeps on the screen.</summary>
+    private const int DisplayHeight = 800;
+
     private static readonly TimeSpan ServerPatience = TimeSpan.FromSeconds(90);
 
     public static int Run(string pictures)
@@ -23,7 +26,7 @@ public static class WindowsTour
         folders.Overlay("game", "lab", "game-with-tour");
         seconds["publish"] = Lap(clock);
 
-        using var display = new VirtualDisplay();
+        using var display = new VirtualDisplay(height: DisplayHeight);
         folders.MakePrefix(display.Name);
         seconds["prefix"] = Lap(clock);
 
