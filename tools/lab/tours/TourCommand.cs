@@ -9,21 +9,48 @@ public sealed class TourCommand : Command
 {
     private readonly Argument<string> folder = new("DIR") { Description = "Where the pictures go" };
 
+    private readonly Option<string?> listen = new("--listen")
+    {
+        Description = "Plays the sound, records the sound server's output into this WAV file, and measures it",
+    };
+
     public TourCommand() : base("tour", "Goes from an empty data folder through a match and back, by real clicks and keys.")
     {
         Arguments.Add(folder);
-        SetAction(arguments => Run(arguments.GetRequiredValue(folder)));
+        Options.Add(listen);
+        SetAction(arguments => Run(arguments.GetRequiredValue(folder), arguments.GetValue(listen)));
     }
 
-    private static int Run(string folder)
+    private static int Run(string folder, string? listenFile)
     {
-        using var visitor = new Visitor(Tour.MatchSeconds, folder);
-        visitor.Attempt(Tour.Take);
+        var visitor = new Visitor(Tour.MatchSeconds, folder, listens: listenFile is not null);
+        var recording = listenFile is null ? null : new Recording(listenFile);
+        try
+        {
+            visitor.Attempt(Tour.Take);
+        }
+        finally
+        {
+            visitor.Dispose();
+            recording?.Dispose();
+        }
 
         foreach (var error in visitor.Log.Errors)
             Console.Error.WriteLine(error);
         var peakMegabytes = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
-        Console.WriteLine(JsonSerializer.Serialize(new { steps = visitor.Steps, errors = visitor.Log.ErrorCount, peakMegabytes }));
+        var sound = recording is null ? null : Heard(visitor.Heard, recording.Measure());
+        Console.WriteLine(JsonSerializer.Serialize(new { steps = visitor.Steps, errors = visitor.Log.ErrorCount, peakMegabytes, sound }));
         return visitor.Log.ErrorCount == 0 ? 0 : 1;
     }
+
+    private static object Heard(MixTally mix, (int Gaps, double LongestMilliseconds, double Seconds) recorded) => new
+    {
+        recordedSeconds = Math.Round(recorded.Seconds, 1),
+        gaps = recorded.Gaps,
+        longestGapMilliseconds = Math.Round(recorded.LongestMilliseconds, 1),
+        mixedSeconds = Math.Round(mix.Seconds, 1),
+        musicOverlapSeconds = Math.Round(mix.MusicOverlapSeconds, 2),
+        ceilingHits = mix.CeilingHits,
+        ceilingHitsPerMinute = Math.Round(mix.CeilingHitsPerMinute, 1),
+    };
 }
