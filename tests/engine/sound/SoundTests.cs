@@ -136,6 +136,30 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
+    public void OnlyOnePieceOfBackgroundMusicIsEverHeard()
+    {
+        var (waltz, march) = (Tone(SoundKind.Music), Tone(SoundKind.Music));
+        var home = Place(new SoundSource { Clip = waltz, Loop = true, Spatial = false });
+        var arena = Place(new SoundSource { Clip = march, Loop = true, Spatial = false });
+        var homeAgain = Place(new SoundSource { Clip = waltz, Loop = true, Spatial = false });
+
+        home.Play();
+        Listen(30);
+        arena.Play();
+        home.Play();
+        Listen(30);
+        homeAgain.Play();
+        Listen(60);
+        var overlap = app.Sound.Mixer!.MusicOverlap;
+        Listen(60);
+
+        Assert.False(home.IsPlaying || arena.IsPlaying);
+        Assert.True(homeAgain.IsPlaying);
+        Assert.Equal(overlap, app.Sound.Mixer.MusicOverlap);
+        Assert.InRange(overlap, 0, SoundClip.SampleRate / 10);
+    }
+
+    [Fact]
     public void PlayingAllocatesNothingAndLeavesTheRulesDiceAlone()
     {
         var (source, shot, buffer) = (Place(new SoundSource()), Tone(length: 0.1f), new float[2 * SamplesPerFrame]);
