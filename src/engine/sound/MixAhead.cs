@@ -1,0 +1,83 @@
+namespace Ironkey.Engine.Sound;
+
+/// <summary>
+/// Mixes ahead on a thread of its own into a ring that the sound device only copies from, so that the device's deadline
+/// never waits on the mixing, a lock or a frame that is busy building a scene.
+/// </summary>
+public sealed class MixAhead : IDisposable
+{
+    /// <summary>In stereo frames, about 23 ms: what is kept mixed beyond what the device holds.</summary>
+    public const int DefaultLead = 1024;
+
+    // Small blocks keep the lead even, and a new sound late by no more than one of them.
+    private const int BlockFrames = 128;
+
+    // How long the mixing thread rests when it is ahead, if nobody reads and wakes it.
+    private const int RestMilliseconds = 5;
+
+    private readonly Action<Span<float>> render;
+    private readonly float[] ring;
+    private readonly int lead;
+    private readonly AutoResetEvent wanted = new(false);
+    private readonly Thread thread;
+    private long written;
+    private long read;
+    private volatile bool ending;
+
+    /// <param name="render">Fills a stereo buffer; it is only ever called on the mixing thread.</param>
+    /// <param name="lead">How many stereo frames to keep ready.</param>
+    public MixAhead(Action<Span<float>> render, int lead = DefaultLead)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(lead, BlockFrames);
+        (this.render, this.lead) = (render, lead);
+        ring = new float[2 * (int)System.Numerics.BitOperations.RoundUpToPowerOf2((uint)(lead + BlockFrames))];
+        thread = new Thread(Fill) { IsBackground = true, Name = "Sound mixing", Priority = ThreadPriority.AboveNormal };
+        thread.Start();
+    }
+
+    /// <summary>In stereo frames, how often the device came for samples that were not ready and got silence.</summary>
+    public long Starved { get; private set; }
+
+    /// <summary>In stereo frames, how many are mixed and waiting.</summary>
+    public int Ready => (int)(Volatile.Read(ref written) - Volatile.Read(ref read));
+
+    /// <summary>Copies the next samples out. It never blocks: what is not ready yet is silence.</summary>
+    public void Read(Span<float> stereo)
+    {
+        var frames = stereo.Length / 2;
+        var at = Volatile.Read(ref read);
+        var taken = Math.Min(frames, (int)(Volatile.Read(ref written) - at));
+        for (var i = 0; i < 2 * taken; i++)
+            stereo[i] = ring[(int)((2 * at + i) & (ring.Length - 1))];
+        stereo[(2 * taken)..].Clear();
+        Starved += frames - taken;
+        Volatile.Write(ref read, at + taken);
+        wanted.Set();
+    }
+
+    public void Dispose()
+    {
+        ending = true;
+        wanted.Set();
+        thread.Join();
+        wanted.Dispose();
+    }
+
+    private void Fill()
+    {
+        var block = new float[2 * BlockFrames];
+        while (!ending)
+        {
+            if (Ready > lead - BlockFrames)
+            {
+                wanted.WaitOne(RestMilliseconds);
+                continue;
+            }
+            render(block);
+            var at = written;
+            for (var i = 0; i < block.Length; i++)
+                ring[(int)((2 * at + i) & (ring.Length - 1))] = block[i];
+            Volatile.Write(ref written, at + BlockFrames);
+        }
+    }
+}
