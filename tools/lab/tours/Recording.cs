@@ -5,7 +5,8 @@ namespace Ironkey.Lab.Tours;
 
 /// <summary>
 /// Records what the sound server plays, from the monitor of its default output, and finds the gaps in it: stretches of
-/// digital silence with sound on either side, which is what a stream that missed its deadline leaves behind.
+/// digital silence that cut into sound, which is what a stream that missed its deadline leaves behind. A sound that
+/// fades into silence is no gap.
 /// </summary>
 public sealed class Recording(string file) : IDisposable
 {
@@ -17,6 +18,10 @@ public sealed class Recording(string file) : IDisposable
 
     // Longer silences are the game being quiet, not a gap.
     private const double LongestGapSeconds = 0.5;
+
+    // A cut leaves sound at least this loud (about -54 dB) within a millisecond before the silence.
+    private const int Audible = 64;
+    private const int CutWindow = Rate / 1000;
 
     private readonly Process recorder = Process.Start(new ProcessStartInfo("parecord",
         ["--device=@DEFAULT_MONITOR@", "--file-format=wav", "--format=s16le", $"--rate={Rate}", $"--channels={Channels}", file])
@@ -41,17 +46,21 @@ public sealed class Recording(string file) : IDisposable
     {
         var samples = ReadSamples(File.ReadAllBytes(file));
         var frames = samples.Length / Channels;
-        var (gaps, longest, run, heard) = (0, 0, 0, false);
+        var (gaps, longest, run, lastAudible) = (0, 0, 0, int.MinValue / 2);
         for (var frame = 0; frame < frames; frame++)
         {
-            if (samples[Channels * frame] == 0 && samples[Channels * frame + 1] == 0)
+            var (left, right) = (samples[Channels * frame], samples[Channels * frame + 1]);
+            if (left == 0 && right == 0)
             {
                 run++;
                 continue;
             }
-            if (heard && run >= ShortestGapSeconds * Rate && run <= LongestGapSeconds * Rate)
+            var cut = frame - run - lastAudible <= CutWindow;
+            if (cut && run >= ShortestGapSeconds * Rate && run <= LongestGapSeconds * Rate)
                 (gaps, longest) = (gaps + 1, Math.Max(longest, run));
-            (run, heard) = (0, true);
+            run = 0;
+            if (Math.Max(Math.Abs((int)left), Math.Abs((int)right)) >= Audible)
+                lastAudible = frame;
         }
         return (gaps, 1000.0 * longest / Rate, (double)frames / Rate);
     }
