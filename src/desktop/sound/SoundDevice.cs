@@ -48,6 +48,9 @@ public sealed unsafe partial class SoundDevice : IDisposable
         new Thread(SynthesiseAhead) { IsBackground = true, Name = "Sound synthesis" }.Start();
     }
 
+    /// <summary>In stereo frames, how much the device has had to play as silence because nothing was mixed in time.</summary>
+    public long Starved => ahead?.Starved ?? 0;
+
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     private delegate void Pull(void* buffer, uint frames);
 

@@ -1,13 +1,17 @@
 namespace Ironkey.Engine.Sound;
 
 /// <summary>
-/// Mixes ahead on a thread of its own into a ring that the sound device only copies from, so that the device's deadline
-/// never waits on the mixing, a lock or a frame that is busy building a scene.
+/// Mixes ahead on a thread of its own into a ring that the sound device copies from, so that the device's deadline never
+/// waits on the mixing, a lock or a frame that is busy building a scene. Should that thread fall behind, as on a busy
+/// machine, the device mixes what it lacks itself, unless the thread is in the middle of it.
 /// </summary>
 public sealed class MixAhead : IDisposable
 {
-    /// <summary>In stereo frames, about 23 ms: what is kept mixed beyond what the device holds.</summary>
+    /// <summary>In stereo frames, about 23 ms: what is kept mixed beyond what the device takes at once.</summary>
     public const int DefaultLead = 1024;
+
+    // In stereo frames, about 370 ms: more than any device asks for at a time.
+    private const int Capacity = 16384;
 
     // Small blocks keep the lead even, and a new sound late by no more than one of them.
     private const int BlockFrames = 128;
@@ -19,18 +23,22 @@ public sealed class MixAhead : IDisposable
     private readonly float[] ring;
     private readonly int lead;
     private readonly AutoResetEvent wanted = new(false);
+    private readonly Lock producing = new();
+    private readonly float[] block = new float[2 * BlockFrames];
     private readonly Thread thread;
     private long written;
     private long read;
+    private int largestRead;
     private volatile bool ending;
 
-    /// <param name="render">Fills a stereo buffer; it is only ever called on the mixing thread.</param>
+    /// <param name="render">Fills a stereo buffer; it is never called on two threads at once.</param>
     /// <param name="lead">How many stereo frames to keep ready.</param>
     public MixAhead(Action<Span<float>> render, int lead = DefaultLead)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(lead, BlockFrames);
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(lead, Capacity / 2);
         (this.render, this.lead) = (render, lead);
-        ring = new float[2 * (int)System.Numerics.BitOperations.RoundUpToPowerOf2((uint)(lead + BlockFrames))];
+        ring = new float[2 * Capacity];
         thread = new Thread(Fill) { IsBackground = true, Name = "Sound mixing", Priority = ThreadPriority.AboveNormal };
         thread.Start();
     }
@@ -38,19 +46,36 @@ public sealed class MixAhead : IDisposable
     /// <summary>In stereo frames, how often the device came for samples that were not ready and got silence.</summary>
     public long Starved { get; private set; }
 
+    /// <summary>In stereo frames, the most that the device has asked for at once.</summary>
+    public int LargestRead => Volatile.Read(ref largestRead);
+
     /// <summary>In stereo frames, how many are mixed and waiting.</summary>
     public int Ready => (int)(Volatile.Read(ref written) - Volatile.Read(ref read));
 
     /// <summary>Copies the next samples out. It never blocks: what is not ready yet is silence.</summary>
     public void Read(Span<float> stereo)
     {
-        var frames = stereo.Length / 2;
+        var asked = stereo.Length / 2;
+        if (asked > largestRead)
+            Volatile.Write(ref largestRead, Math.Min(asked, Capacity / 2));
+        while (Ready < asked && producing.TryEnter())
+        {
+            try
+            {
+                Produce();
+            }
+            finally
+            {
+                producing.Exit();
+            }
+        }
+
         var at = Volatile.Read(ref read);
-        var taken = Math.Min(frames, (int)(Volatile.Read(ref written) - at));
+        var taken = Math.Min(asked, (int)(Volatile.Read(ref written) - at));
         for (var i = 0; i < 2 * taken; i++)
             stereo[i] = ring[(int)((2 * at + i) & (ring.Length - 1))];
         stereo[(2 * taken)..].Clear();
-        Starved += frames - taken;
+        Starved += asked - taken;
         Volatile.Write(ref read, at + taken);
         wanted.Set();
     }
@@ -65,19 +90,26 @@ public sealed class MixAhead : IDisposable
 
     private void Fill()
     {
-        var block = new float[2 * BlockFrames];
         while (!ending)
         {
-            if (Ready > lead - BlockFrames)
+            // The device may come for more than the lead at a time: then the lead is kept beyond what it takes.
+            if (Ready > lead + Volatile.Read(ref largestRead) - BlockFrames)
             {
                 wanted.WaitOne(RestMilliseconds);
                 continue;
             }
-            render(block);
-            var at = written;
-            for (var i = 0; i < block.Length; i++)
-                ring[(int)((2 * at + i) & (ring.Length - 1))] = block[i];
-            Volatile.Write(ref written, at + BlockFrames);
+            lock (producing)
+                Produce();
         }
+    }
+
+    /// <summary>Mixes one more block into the ring. Only the holder of <see cref="producing"/> may.</summary>
+    private void Produce()
+    {
+        render(block);
+        var at = written;
+        for (var i = 0; i < block.Length; i++)
+            ring[(int)((2 * at + i) & (ring.Length - 1))] = block[i];
+        Volatile.Write(ref written, at + BlockFrames);
     }
 }

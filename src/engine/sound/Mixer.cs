@@ -1,6 +1,6 @@
 namespace Ironkey.Engine.Sound;
 
-/// <summary>Sums the playing clips into stereo. The game's thread steers it while the sound device's thread renders it.</summary>
+/// <summary>Sums the playing clips into stereo. The game's thread steers it while a mixing thread renders it.</summary>
 public sealed class Mixer
 {
     public const int VoiceLimit = 32;

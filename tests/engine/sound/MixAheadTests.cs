@@ -11,19 +11,25 @@ public sealed class MixAheadTests
     [Fact]
     public void TheDeviceTakesWhatIsReadyAndNeverWaitsOnAStalledMix()
     {
+        using var stuck = new ManualResetEventSlim(false);
         using var stall = new ManualResetEventSlim(false);
         var blocks = 0;
         using var ahead = new MixAhead(stereo =>
         {
             // Enough to fill the lead, and then a mix that is stuck, as behind a long lock or a pause.
             if (++blocks > 8)
+            {
+                stuck.Set();
                 stall.Wait();
+            }
             stereo.Fill(0.5f);
         }, Lead);
         Assert.True(SpinWait.SpinUntil(() => ahead.Ready == Lead, 2000));
 
         var watch = Stopwatch.StartNew();
-        var chunks = Enumerable.Range(0, 3).Select(_ => Take(ahead)).ToList();
+        var chunks = new List<float[]> { Take(ahead) };
+        Assert.True(stuck.Wait(2000));
+        chunks.AddRange(Take(ahead), Take(ahead));
         watch.Stop();
 
         Assert.InRange(watch.ElapsedMilliseconds, 0, 20);
@@ -36,9 +42,25 @@ public sealed class MixAheadTests
         Assert.All(Take(ahead), sample => Assert.Equal(0.5f, sample));
     }
 
-    private static float[] Take(MixAhead ahead)
+    [Fact]
+    public void ADeviceThatTakesMoreThanTheLeadAtOnceIsNotStarvedAfterItsFirstCall()
     {
-        var stereo = new float[2 * Chunk];
+        const int large = 3 * Lead;
+        using var ahead = new MixAhead(stereo => stereo.Fill(0.5f), Lead);
+        Take(ahead, large);
+        var starved = ahead.Starved;
+
+        for (var call = 0; call < 5; call++)
+        {
+            Assert.True(SpinWait.SpinUntil(() => ahead.Ready >= large + Lead - 128, 2000));
+            Assert.All(Take(ahead, large), sample => Assert.Equal(0.5f, sample));
+        }
+        Assert.Equal(starved, ahead.Starved);
+    }
+
+    private static float[] Take(MixAhead ahead, int frames = Chunk)
+    {
+        var stereo = new float[2 * frames];
         ahead.Read(stereo);
         return stereo;
     }

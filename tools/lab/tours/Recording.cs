@@ -4,7 +4,7 @@ using System.Text;
 namespace Ironkey.Lab.Tours;
 
 /// <summary>
-/// Records what the sound server plays, from the monitor of its default output, and finds the gaps in it: stretches of
+/// Records what the sound server plays, from the monitor of the output that the game plays to, and finds the gaps in it: stretches of
 /// digital silence that cut into sound, which is what a stream that missed its deadline leaves behind. A sound that
 /// fades into silence is no gap.
 /// </summary>
@@ -24,10 +24,14 @@ public sealed class Recording(string file) : IDisposable
     private const int CutWindow = Rate / 1000;
 
     private readonly Process recorder = Process.Start(new ProcessStartInfo("parecord",
-        ["--device=@DEFAULT_MONITOR@", "--file-format=wav", "--format=s16le", $"--rate={Rate}", $"--channels={Channels}", file])
+        [$"--device={Monitor()}", "--file-format=wav", "--format=s16le", $"--rate={Rate}", $"--channels={Channels}", file])
     {
         RedirectStandardError = true,
     }) ?? throw new InvalidOperationException("parecord could not be started");
+
+    // A sink chosen for the game in its environment, else the default one.
+    private static string Monitor() =>
+        Environment.GetEnvironmentVariable("PULSE_SINK") is { Length: > 0 } sink ? $"{sink}.monitor" : "@DEFAULT_MONITOR@";
 
     public void Dispose()
     {

@@ -49,6 +49,7 @@ public sealed class TourCommand : Command
         gaps = recorded.Gaps,
         longestGapMilliseconds = Math.Round(recorded.LongestMilliseconds, 1),
         mixedSeconds = Math.Round(mix.Seconds, 1),
+        starvedMilliseconds = Math.Round(mix.StarvedMilliseconds, 1),
         musicOverlapSeconds = Math.Round(mix.MusicOverlapSeconds, 2),
         ceilingHits = mix.CeilingHits,
         ceilingHitsPerMinute = Math.Round(mix.CeilingHitsPerMinute, 1),

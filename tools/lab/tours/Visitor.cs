@@ -134,7 +134,7 @@ public sealed class Visitor : IDisposable
     private void Close()
     {
         if (game.App.Sound.Mixer is { } mixer)
-            Heard += new MixTally(mixer.Rendered, mixer.MusicOverlap, mixer.CeilingHits);
+            Heard += new MixTally(mixer.Rendered, mixer.MusicOverlap, mixer.CeilingHits, sound?.Starved ?? 0);
         sound?.Dispose();
         game.Dispose();
     }
