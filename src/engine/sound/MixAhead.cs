@@ -1,9 +1,11 @@
+using System.Diagnostics;
+
 namespace Ironkey.Engine.Sound;
 
 /// <summary>
 /// Mixes ahead on a thread of its own into a ring that the sound device copies from, so that the device's deadline never
 /// waits on the mixing, a lock or a frame that is busy building a scene. Should that thread fall behind, as on a busy
-/// machine, the device mixes what it lacks itself, unless the thread is in the middle of it.
+/// machine, the device mixes what it lacks itself, taking turns with the thread but never waiting long on it.
 /// </summary>
 public sealed class MixAhead : IDisposable
 {
@@ -18,6 +20,12 @@ public sealed class MixAhead : IDisposable
 
     // How long the mixing thread rests when it is ahead, if nobody reads and wakes it.
     private const int RestMilliseconds = 5;
+
+    // The longest that the device waits for the mixing thread to finish a block, when it is short and wants to mix the
+    // rest itself. A block takes some tens of microseconds; a thread that was put aside in the middle of one is not waited for.
+    private const int SpinsBetweenTries = 20;
+
+    private static readonly long LongestWait = Stopwatch.Frequency / 1000;
 
     private readonly Action<Span<float>> render;
     private readonly float[] ring;
@@ -58,15 +66,27 @@ public sealed class MixAhead : IDisposable
         var asked = stereo.Length / 2;
         if (asked > largestRead)
             Volatile.Write(ref largestRead, Math.Min(asked, Capacity / 2));
-        while (Ready < asked && producing.TryEnter())
+        var giveUp = Stopwatch.GetTimestamp() + LongestWait;
+        while (Ready < asked)
         {
-            try
+            if (producing.TryEnter())
             {
-                Produce();
+                try
+                {
+                    Produce();
+                }
+                finally
+                {
+                    producing.Exit();
+                }
             }
-            finally
+            else if (Stopwatch.GetTimestamp() < giveUp)
             {
-                producing.Exit();
+                Thread.SpinWait(SpinsBetweenTries);
+            }
+            else
+            {
+                break;
             }
         }
 
