@@ -5,8 +5,10 @@ public sealed class SoundWorld(App app)
 {
     private const float DuckUnderSting = 0.7f;
 
-    // The share of the way to its target that the ducking goes in a frame.
-    private const float DuckGlide = 0.08f;
+    // The share of the way to its target that the ducking goes in a frame. Music gives way at once, so that two tunes
+    // are not heard together, and comes back slowly.
+    private const float DuckAttack = 0.6f;
+    private const float DuckRelease = 0.08f;
 
     private readonly List<Playback> playing = [];
     private long lastId;
@@ -100,7 +102,7 @@ public sealed class SoundWorld(App app)
             if (!playback.Loops && app.Time.Frame >= playback.EndsAt)
                 playing.RemoveAt(i);
         }
-        duck = float.Lerp(duck, wantedDuck, DuckGlide);
+        duck = float.Lerp(duck, wantedDuck, wantedDuck > duck ? DuckAttack : DuckRelease);
     }
 
     private Placement PlacementOf(Playback playback)

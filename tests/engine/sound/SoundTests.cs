@@ -129,6 +129,7 @@ public sealed class SoundTests : IDisposable
         var band = Place(new SoundSource { Clip = Tone(SoundKind.Music, level: 0), Loop = true, PlayOnEnable = true });
         Listen(60);
         Assert.True(Peak(Listen(5).Left) < alone / 20);
+        Assert.InRange(app.Sound.Mixer!.MusicOverlap, 0, SoundClip.SampleRate / 10);
 
         band.Node.Shown = false;
         Listen(90);
