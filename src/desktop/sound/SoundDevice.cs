@@ -16,8 +16,9 @@ public sealed unsafe partial class SoundDevice : IDisposable
     // The library's pan law plays a centred stream at this share of its level.
     private const float CentreGain = 0.6875f;
 
-    // With the mixing lead, about 70 ms from a shot to the ear: room for a collection or a scene's build, and still prompt.
-    private const string ServerLatencyMilliseconds = "50";
+    // The server keeps some three quarters of this; with the mixing ahead, about 75 ms from a shot to the ear: room for a
+    // collection or a busy machine while a scene is built, and still prompt.
+    private const string ServerLatencyMilliseconds = "70";
 
     private readonly App app;
     private readonly Mixer mixer = new();

@@ -22,10 +22,11 @@ public sealed class MixAhead : IDisposable
     private const int RestMilliseconds = 5;
 
     // The longest that the device waits for the mixing thread to finish a block, when it is short and wants to mix the
-    // rest itself. A block takes some tens of microseconds; a thread that was put aside in the middle of one is not waited for.
+    // rest itself. A block takes some tens of microseconds, but a busy machine can put the thread aside in the middle of
+    // one; 4 ms is a tenth of what the sound server holds, so waiting that long still meets its deadline.
     private const int SpinsBetweenTries = 20;
 
-    private static readonly long LongestWait = Stopwatch.Frequency / 1000;
+    private static readonly long LongestWait = Stopwatch.Frequency * 4 / 1000;
 
     private readonly Action<Span<float>> render;
     private readonly float[] ring;
