@@ -7,9 +7,9 @@ using Raylib_cs;
 namespace Ironkey.Desktop.Sound;
 
 /// <summary>
-/// Makes an app heard until it is disposed. The device pulls samples on a thread of its own, which only copies what the
-/// mixing thread has made ahead, so there is nothing to call each frame and neither a slow frame nor a busy mixer can
-/// starve it. Where there is no device, the game is silent.
+/// Makes an app heard until it is disposed. The device pulls samples on a thread of its own, mostly copying what a mixing
+/// thread has made ahead, so there is nothing to call each frame and neither a slow frame nor a busy mixer can starve it.
+/// Where there is no device, the game is silent.
 /// </summary>
 public sealed unsafe partial class SoundDevice : IDisposable
 {
