@@ -102,10 +102,14 @@ internal static class WheelFace
     {
         private const float FlickDegrees = 26;
 
+        // A ratchet turned fast blurs its ticks: more of them a second would only pile up into one loud rattle.
+        private const float ShortestTickGap = 0.05f;
+
         private SoundSource speaker = null!;
         private int sector;
         private float flick;
         private float chase;
+        private float lastTick = float.NegativeInfinity;
 
         protected override void OnCreate() => speaker = Node.Add(new SoundSource { Spatial = false });
 
@@ -115,7 +119,11 @@ internal static class WheelFace
             if (passing != sector)
             {
                 (sector, flick) = (passing, 1);
-                speaker.PlayOnce(Sounds.WheelTick);
+                if (Time.Now - lastTick >= ShortestTickGap)
+                {
+                    speaker.PlayOnce(Sounds.WheelTick);
+                    lastTick = Time.Now;
+                }
             }
             flick = MathF.Max(flick - 6 * Time.Delta, 0);
             pointer.Node.LocalEuler = new Vector3(0, 0, FlickDegrees * flick * flick);
