@@ -7,8 +7,8 @@ using Microsoft.Identity.Client.Extensions.Msal;
 namespace Ironkey.Desktop;
 
 /// <summary>
-/// The system's keyring. Each data folder and server has entries of its own, so that no password goes to a server it was not typed for.
-/// Where there is no keyring, nothing is saved.
+/// The system's keyring. Each data folder and server has entries of its own, so that no password goes to a server it was not
+/// typed for. Where there is no keyring, nothing is saved.
 /// </summary>
 public sealed class SystemKeyring(string dataFolder, Uri? server, Log log) : IKeyring
 {

@@ -5,7 +5,9 @@ using Ironkey.Lab.Tours;
 
 namespace Ironkey.Desktop.Tests;
 
-/// <summary>The game's Windows folder under Wine, in the usual data folder, with the password in the system's protected storage.</summary>
+/// <summary>
+/// The game's Windows folder under Wine, in the usual data folder, with the password in the system's protected storage.
+/// </summary>
 [Collection(WindowTests.Collection)]
 public sealed class WindowsKeyringTests
 {

@@ -87,7 +87,9 @@ public sealed class Pilot(App app, bool bystander = false)
         way = new Queue<Vector3>(goal is { } point && !closeEnough ? app.Navigation.FindPath(here, point) : []);
     }
 
-    /// <summary>Heads for the corner of the map nearest to the hero, or, when someone comes near, for the one farthest from him.</summary>
+    /// <summary>
+    /// Heads for the corner of the map nearest to the hero, or, when someone comes near, for the one farthest from him.
+    /// </summary>
     private void Hide(Character hero)
     {
         if (app.Navigation.Mesh is not { } mesh)

@@ -3,7 +3,9 @@ using Silk.NET.OpenGL;
 
 namespace Ironkey.Desktop.Drawing;
 
-/// <summary>Level 2's picture: drawn larger than it is shown, inked with outlines and dark corners, and then scaled down.</summary>
+/// <summary>
+/// Level 2's picture: drawn larger than it is shown, inked with outlines and dark corners, and then scaled down.
+/// </summary>
 internal sealed class FineCanvas(GL gl)
 {
     private const float MostPixels = 3840 * 2160;

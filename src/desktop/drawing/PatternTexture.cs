@@ -3,7 +3,9 @@ using Silk.NET.OpenGL;
 
 namespace Ironkey.Desktop.Drawing;
 
-/// <summary>Every surface pattern as a layer of one texture, so that a piece of a map is one call whatever it is made of.</summary>
+/// <summary>
+/// Every surface pattern as a layer of one texture, so that a piece of a map is one call whatever it is made of.
+/// </summary>
 internal sealed class PatternTexture(GL gl)
 {
     private const int Size = 384;

@@ -3,7 +3,9 @@ using static Ironkey.Desktop.Drawing.Tiling;
 
 namespace Ironkey.Desktop.Drawing;
 
-/// <summary>How bright each surface pattern is at a point, about 1 on average. Both coordinates run from 0 to 8, and y is up.</summary>
+/// <summary>
+/// How bright each surface pattern is at a point, about 1 on average. Both coordinates run from 0 to 8, and y is up.
+/// </summary>
 internal static class Patterns
 {
     public static float At(Pattern pattern, float x, float y) => pattern switch

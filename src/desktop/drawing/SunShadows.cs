@@ -11,7 +11,9 @@ namespace Ironkey.Desktop.Drawing;
 /// </summary>
 internal sealed class SunShadows(GL gl, MeshPainter painter)
 {
-    /// <summary>By level. A software renderer holds two maps in the game's own memory, and at level 1 the light is soft anyway.</summary>
+    /// <summary>
+    /// By level. A software renderer holds two maps in the game's own memory, and at level 1 the light is soft anyway.
+    /// </summary>
     private static readonly int[] WideSize = [0, 2048, 4096];
 
     private const int FramesKept = 600;

@@ -34,7 +34,9 @@ internal static class Tiling
             float.Lerp(Hash(left, low), Hash(right, low), across), float.Lerp(Hash(left, high), Hash(right, high), across), up) - 1;
     }
 
-    /// <summary>For scattered points: the way from the nearest, how much further the next is, and a number of the nearest's own.</summary>
+    /// <summary>
+    /// For scattered points: the way from the nearest, how much further the next is, and a number of the nearest's own.
+    /// </summary>
     public static (Vector2 Offset, float Gap, float Tone) Cells(float x, float y, float frequency, float scatter)
     {
         var count = (int)(frequency * 8);

@@ -1,6 +1,8 @@
 namespace Ironkey.Wire.Backend;
 
-/// <summary>The cloud scripts: the only ways to earn anything. Each says what its answer's <see cref="ScriptAnswer.MessageValue"/> holds.</summary>
+/// <summary>
+/// The cloud scripts: the only ways to earn anything. Each says what its answer's <see cref="ScriptAnswer.MessageValue"/> holds.
+/// </summary>
 public static class ScriptNames
 {
     /// <summary>

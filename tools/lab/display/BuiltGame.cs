@@ -29,7 +29,9 @@ public sealed class BuiltGame : IDisposable
 
     public Desk Desk { get; }
 
-    /// <summary>Waits until a primary button is drawn in the lower half of the window: that of the login, or of the dialog over it.</summary>
+    /// <summary>
+    /// Waits until a primary button is drawn in the lower half of the window: that of the login, or of the dialog over it.
+    /// </summary>
     public void AwaitLoginPanel() => Desk.Until(
         () => process.HasExited ? throw new InvalidOperationException("The game has ended.") : ShowsButton(Desk.Screenshot()),
         "the login panel is up");

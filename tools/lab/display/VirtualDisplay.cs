@@ -28,7 +28,9 @@ public sealed class VirtualDisplay : IDisposable
         return new VirtualDisplay(forOneWindow: true).Adopt();
     }
 
-    /// <summary>Has this process open its windows here. Native code does not see the runtime's own copy of the environment.</summary>
+    /// <summary>
+    /// Has this process open its windows here. Native code does not see the runtime's own copy of the environment.
+    /// </summary>
     public VirtualDisplay Adopt()
     {
         SetNativeVariable("DISPLAY", Name, overwrite: 1);

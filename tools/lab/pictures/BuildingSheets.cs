@@ -8,7 +8,9 @@ using Ironkey.Game.Core;
 
 namespace Ironkey.Lab.Pictures;
 
-/// <summary>The Engineer's buildings: every level in both teams' paint, and each kind on its way from the box to the wreck.</summary>
+/// <summary>
+/// The Engineer's buildings: every level in both teams' paint, and each kind on its way from the box to the wreck.
+/// </summary>
 public sealed class BuildingSheets : ISheets
 {
     private static readonly Color Backdrop = Color.Hex(0x8FA3B5);

@@ -8,7 +8,9 @@ using Ironkey.Lab.Play;
 
 namespace Ironkey.Lab.Pictures;
 
-/// <summary>Brask vs. Machine: the machines, and a match with its HUD that ends by the bomb, and one that ends by the tank.</summary>
+/// <summary>
+/// Brask vs. Machine: the machines, and a match with its HUD that ends by the bomb, and one that ends by the tank.
+/// </summary>
 public sealed class MachineSheets : ISheets
 {
     private const int Width = 800;

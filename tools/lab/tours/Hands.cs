@@ -4,7 +4,9 @@ using Ironkey.Game.Heroes;
 
 namespace Ironkey.Lab.Tours;
 
-/// <summary>Steers a visitor's hero with the real mouse and keys. It looks again after every picture, however slow that was.</summary>
+/// <summary>
+/// Steers a visitor's hero with the real mouse and keys. It looks again after every picture, however slow that was.
+/// </summary>
 internal sealed class Hands(Visitor visitor, Character hero)
 {
     private const float CornerReached = 2;

@@ -5,7 +5,9 @@ using Ironkey.Lab.Play;
 
 namespace Ironkey.Lab.Tours;
 
-/// <summary>A new player's first visit: registration, the shop, a room, a match with bots, its rewards, and coming back.</summary>
+/// <summary>
+/// A new player's first visit: registration, the shop, a room, a match with bots, its rewards, and coming back.
+/// </summary>
 public static class Tour
 {
     public const int MatchSeconds = 12;

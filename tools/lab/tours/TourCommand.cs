@@ -5,7 +5,9 @@ using Ironkey.Lab.Display;
 
 namespace Ironkey.Lab.Tours;
 
-/// <summary>Goes through the real game in its window, and saves a picture at each step. It says the most memory that it held.</summary>
+/// <summary>
+/// Goes through the real game in its window, and saves a picture at each step. It says the most memory that it held.
+/// </summary>
 public sealed class TourCommand : Command
 {
     private readonly Argument<string> folder = new("DIR") { Description = "Where the pictures go" };

@@ -93,7 +93,8 @@ public sealed class WindowsFolders
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Prefix)!);
         var boot = Wine("wineboot", ["--init"], display);
-        // A new prefix would offer to install a runtime and a browser engine that the programs do not need, and wait for an answer.
+        // A new prefix would offer to install a runtime and a browser engine that the programs do not need, and wait for an
+        // answer.
         boot.Environment["WINEDLLOVERRIDES"] = "mscoree,mshtml=";
         Run(boot);
         Run(Wine("wineserver", ["--wait"], display));

@@ -12,7 +12,9 @@ public static class MonkeyRun
 {
     internal const int MatchSeconds = 15;
 
-    /// <summary>Several games on one server, so that they meet in its rooms. The minutes are game time, and a seed repeats its run.</summary>
+    /// <summary>
+    /// Several games on one server, so that they meet in its rooms. The minutes are game time, and a seed repeats its run.
+    /// </summary>
     public static MonkeyReport Headless(int seed, double minutes, int players)
     {
         var titleData = ShortMatches.Lasting(MatchSeconds);

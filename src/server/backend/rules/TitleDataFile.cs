@@ -3,7 +3,9 @@ using Ironkey.Wire.Backend;
 
 namespace Ironkey.Server.Backend.Rules;
 
-/// <summary>Checks title-data.json for all that the game needs of it, since the game can only log a bad key and limp on.</summary>
+/// <summary>
+/// Checks title-data.json for all that the game needs of it, since the game can only log a bad key and limp on.
+/// </summary>
 internal static class TitleDataFile
 {
     private const int MostMedalThresholds = 20;
