@@ -19,7 +19,8 @@ public sealed class SystemKeyring(string dataFolder, Uri? server, Log log) : IKe
     {
         var reading = Use(entry, storage => storage.ReadData());
         await Task.WhenAny(reading, Task.Delay(Patience));
-        onDone(reading is { IsCompletedSuccessfully: true, Result: { Length: > 0 } bytes } ? Encoding.UTF8.GetString(bytes) : null);
+        onDone(reading is { IsCompletedSuccessfully: true, Result: { Length: > 0 } bytes }
+            ? Encoding.UTF8.GetString(bytes) : null);
     }
 
     public void Write(string entry, string secret) => Use(entry, storage =>

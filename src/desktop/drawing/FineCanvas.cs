@@ -13,7 +13,8 @@ internal sealed class FineCanvas(GL gl)
     private readonly Shader ink = new(gl, "screen", "INK");
     private readonly Shader shrink = new(gl, "screen");
     private readonly uint noVertices = gl.GenVertexArray();
-    private readonly Cache<(int Width, int Height), Buffers> buffers = new(size => new Buffers(gl, size), old => old.Dispose(), 2);
+    private readonly Cache<(int Width, int Height), Buffers> buffers = new(size => new Buffers(gl, size), old => old.Dispose(),
+        2);
     private Buffers? current;
 
     public Target Begin(Target shown)

@@ -24,7 +24,8 @@ internal sealed class MeshPainter(GL gl, Pictures pictures)
     /// <summary>At level 0, things further off than this go without their patterns, which have all but blurred away.</summary>
     private const float PatternReach = 75;
 
-    private readonly Cache<Mesh, MeshBuffers> meshes = new(mesh => new MeshBuffers(gl, mesh), buffers => buffers.Dispose(), FramesKept);
+    private readonly Cache<Mesh, MeshBuffers> meshes = new(mesh => new MeshBuffers(gl, mesh), buffers => buffers.Dispose(),
+        FramesKept);
     private readonly Dictionary<(Features, int Level), Shader> shaders = [];
     private readonly HashSet<Shader> prepared = [];
     private readonly Vector4[] bones = new Vector4[SkinnedMeshRenderer.MostBones * 3];

@@ -30,7 +30,8 @@ internal sealed class PatternTexture(GL gl)
         if (painting is not null)
         {
             gl.BindTexture(Layers, texture);
-            gl.TexImage3D<byte>(Layers, 0, InternalFormat.R8, Size, Size, (uint)Count, 0, PixelFormat.Red, PixelType.UnsignedByte, painting.Result);
+            gl.TexImage3D<byte>(Layers, 0, InternalFormat.R8, Size, Size, (uint)Count, 0, PixelFormat.Red,
+                PixelType.UnsignedByte, painting.Result);
             gl.GenerateMipmap(Layers);
             painting = null;
         }

@@ -202,7 +202,8 @@ public sealed class ScenePainter
         gl.Switch(EnableCap.ScissorTest, clipped);
         if (color is var (red, green, blue, alpha))
             gl.ClearColor(red * alpha, green * alpha, blue * alpha, alpha);
-        gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit | (color is null ? 0 : ClearBufferMask.ColorBufferBit));
+        gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit
+            | (color is null ? 0 : ClearBufferMask.ColorBufferBit));
         gl.Disable(EnableCap.ScissorTest);
     }
 
