@@ -12,5 +12,6 @@ internal static class TwoParts
             ? (Base64Url.DecodeFromChars(first), Base64Url.DecodeFromChars(second))
             : null;
 
-    public static string Join(byte[] first, byte[] second) => $"{Base64Url.EncodeToString(first)}.{Base64Url.EncodeToString(second)}";
+    public static string Join(byte[] first, byte[] second) =>
+        $"{Base64Url.EncodeToString(first)}.{Base64Url.EncodeToString(second)}";
 }

@@ -52,7 +52,8 @@ internal static class TitleDataFile
                 "clipSize", "maxBullet");
             var name = hero["characterName"].Text();
             if (!missing.Remove(name))
-                throw hero["characterName"].Complaint($"must be one of these, each only once: {string.Join(", ", CharacterNames.All)}");
+                throw hero["characterName"].Complaint(
+                    $"must be one of these, each only once: {string.Join(", ", CharacterNames.All)}");
 
             hero["speed"].Number();
             hero["damage"].Whole(0, ushort.MaxValue);
