@@ -15,7 +15,8 @@ public sealed class BuiltGame : IDisposable
     public BuiltGame(VirtualDisplay display, string dataFolder, string? sessionBus = null, params string[] options)
         : this(display, new ProcessStartInfo("dotnet", [typeof(Window).Assembly.Location, "--data", dataFolder, .. options])
         {
-            Environment = { ["DISPLAY"] = display.Name, ["WAYLAND_DISPLAY"] = null, ["DBUS_SESSION_BUS_ADDRESS"] = sessionBus ?? "disabled:" },
+            Environment = { ["DISPLAY"] = display.Name, ["WAYLAND_DISPLAY"] = null,
+                ["DBUS_SESSION_BUS_ADDRESS"] = sessionBus ?? "disabled:" },
         })
     {
     }

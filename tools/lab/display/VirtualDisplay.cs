@@ -12,8 +12,13 @@ public sealed class VirtualDisplay : IDisposable
     public VirtualDisplay(int width = 1280, int height = 720, bool forOneWindow = false)
     {
         string[] arguments =
-            ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-nolisten", "tcp", forOneWindow ? "-terminate" : "-noreset"];
-        server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+            ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-nolisten", "tcp",
+                forOneWindow ? "-terminate" : "-noreset"];
+        server = Process.Start(new ProcessStartInfo("Xvfb", arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true
+        })!;
         server.BeginErrorReadLine();
         Name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
     }

@@ -23,7 +23,8 @@ public sealed class BuildingSheets : ISheets
 
     private static IEnumerable<Sprite> Levels() =>
     [
-        .. BuildingTemplates.Models.Select((model, i) => View(380, 208, stage => model.Stand(stage).Material = ToyPaints.Team(i % 2))),
+        .. BuildingTemplates.Models.Select((model, i) =>
+            View(380, 208, stage => model.Stand(stage).Material = ToyPaints.Team(i % 2))),
         View(380, 40, stage => SentryModels.Levels[^1].Stand(stage)),
     ];
 

@@ -18,7 +18,8 @@ public sealed class MachineSheets : ISheets
 
     public IEnumerable<(string Name, Func<Photo> Take)> In(Studio studio) =>
     [
-        ("mode-machines-builds", () => Photo.Sheet(6, [.. RobotDesigns.All.SelectMany(robot => FigureSheets.FrontAndBack(robot.Figure)).Select(studio.Take)])),
+        ("mode-machines-builds", () => Photo.Sheet(
+            6, [.. RobotDesigns.All.SelectMany(robot => FigureSheets.FrontAndBack(robot.Figure)).Select(studio.Take)])),
         ("mode-machines-bomb", () => Sheet(studio, Bomb)),
         ("mode-machines-tank", () => Sheet(studio, Tank)),
     ];

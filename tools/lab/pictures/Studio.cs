@@ -32,7 +32,8 @@ public sealed class Studio : IDisposable
     }
 
     /// <summary>The app as a passing camera sees it.</summary>
-    public Photo Take(App app, Vector3 eye, Vector3 target, int width = 1280, int height = 720, int quality = 2, float fieldOfView = 60)
+    public Photo Take(App app, Vector3 eye, Vector3 target, int width = 1280, int height = 720, int quality = 2,
+        float fieldOfView = 60)
     {
         var camera = app.Scenes.Active.Root.Add("Studio camera", eye);
         camera.LookAt(target);

@@ -18,7 +18,11 @@ public sealed class TourCommand : Command
     };
 
     /// <summary>For the Windows lab under Wine, which cannot run the display's tools itself.</summary>
-    private readonly Option<int?> desk = new("--desk") { Description = "The port of a lab that runs the display's tools", Hidden = true };
+    private readonly Option<int?> desk = new("--desk")
+    {
+        Description = "The port of a lab that runs the display's tools",
+        Hidden = true
+    };
 
     public TourCommand() : base("tour", "Goes from an empty data folder through a match and back, by real clicks and keys.")
     {
@@ -38,7 +42,12 @@ public sealed class TourCommand : Command
         foreach (var error in visitor.Log.Errors)
             Console.Error.WriteLine(error);
         var peakMegabytes = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
-        Console.WriteLine(JsonSerializer.Serialize(new { steps = visitor.Steps, errors = visitor.Log.ErrorCount, peakMegabytes }));
+        Console.WriteLine(JsonSerializer.Serialize(new
+        {
+            steps = visitor.Steps,
+            errors = visitor.Log.ErrorCount,
+            peakMegabytes
+        }));
         return visitor.Log.ErrorCount == 0 ? 0 : 1;
     }
 }

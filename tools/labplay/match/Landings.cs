@@ -75,7 +75,8 @@ internal sealed class Landings
             || Vector3.Distance(mesh.NearestReachable(fight, feet), below) > Underfoot)
         {
             OffMesh++;
-            Console.Error.WriteLine($"{name} landed off the navigation mesh, at {feet}, {feet.Y - below.Y:0.0} above its nearest point {below}.");
+            Console.Error.WriteLine(
+                $"{name} landed off the navigation mesh, at {feet}, {feet.Y - below.Y:0.0} above its nearest point {below}.");
         }
     }
 
