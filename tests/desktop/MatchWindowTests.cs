@@ -1,6 +1,6 @@
 using Ironkey.Engine.Widgets;
 using Ironkey.Game.Core;
-using Ironkey.Game.Core.Hud;
+using Ironkey.Game.Hud;
 using Ironkey.Game.Heroes;
 using Ironkey.Game.Heroes.Combat;
 using Ironkey.Lab.Display;

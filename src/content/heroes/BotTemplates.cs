@@ -3,7 +3,6 @@ using Ironkey.Engine.Navigation;
 using Ironkey.Engine.Physics;
 using Ironkey.Game.Bots;
 using Ironkey.Game.Core;
-using Ironkey.Game.Modes;
 using Ironkey.Game.Modes.Ctf;
 using Ironkey.Game.Modes.Hill;
 using Ironkey.Game.Modes.Machines;

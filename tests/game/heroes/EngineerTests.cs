@@ -4,7 +4,6 @@ using Ironkey.Engine.Animation;
 using Ironkey.Engine.Physics;
 using Ironkey.Engine.Widgets;
 using Ironkey.Game.Core;
-using Ironkey.Game.Heroes;
 using Ironkey.Game.Heroes.Buildings;
 using Ironkey.Game.Heroes.Kits;
 using Ironkey.Lab.Play;

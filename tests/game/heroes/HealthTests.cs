@@ -1,7 +1,7 @@
 using Ironkey.Engine;
 using Ironkey.Engine.Physics;
 using Ironkey.Game.Core;
-using Ironkey.Game.Core.Hub;
+using Ironkey.Game.Hub;
 using Ironkey.Game.Heroes;
 using Ironkey.Game.Heroes.Combat;
 using Ironkey.Lab.Play;

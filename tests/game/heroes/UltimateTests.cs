@@ -1,5 +1,5 @@
 using Ironkey.Engine;
-using Ironkey.Game.Heroes;
+using Ironkey.Game.Core;
 
 namespace Ironkey.Game.Tests.Heroes;
 

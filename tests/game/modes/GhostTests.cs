@@ -1,6 +1,5 @@
 using Ironkey.Engine.Widgets;
 using Ironkey.Game.Core;
-using Ironkey.Game.Heroes;
 using Ironkey.Game.Modes.Ghost;
 using Ironkey.Lab.Play;
 

@@ -2,7 +2,7 @@ using Ironkey.Content;
 using Ironkey.Engine;
 using Ironkey.Engine.Sound;
 using Ironkey.Game.Core;
-using Ironkey.Game.Heroes;
+using Ironkey.Game.Hub;
 using Ironkey.Game.Modes;
 using Ironkey.Game.Modes.Hill;
 using Ironkey.Lab.Play;

@@ -1,8 +1,7 @@
 using Ironkey.Content;
 using Ironkey.Engine.Sound;
 using Ironkey.Game.Core;
-using Ironkey.Game.Core.Hud;
-using Ironkey.Game.Heroes;
+using Ironkey.Game.Hud;
 using Ironkey.Game.Modes.Payload;
 using Ironkey.Lab.Play;
 

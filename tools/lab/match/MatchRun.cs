@@ -1,8 +1,7 @@
 using Ironkey.Game.Core;
-using Ironkey.Game.Core.Hud;
+using Ironkey.Game.Hud;
 using Ironkey.Game.Heroes;
 using Ironkey.Game.Home;
-using Ironkey.Game.Modes;
 using Ironkey.Lab.Play;
 using Ironkey.Wire.Backend;
 

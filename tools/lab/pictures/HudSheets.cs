@@ -4,7 +4,6 @@ using Ironkey.Engine;
 using Ironkey.Engine.Graphics;
 using Ironkey.Engine.Widgets;
 using Ironkey.Game.Core;
-using Ironkey.Game.Heroes;
 using Ironkey.Lab.Play;
 
 namespace Ironkey.Lab.Pictures;

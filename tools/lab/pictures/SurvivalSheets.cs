@@ -2,7 +2,6 @@ using Ironkey.Content.Arenas;
 using Ironkey.Desktop;
 using Ironkey.Engine;
 using Ironkey.Game.Core;
-using Ironkey.Game.Heroes;
 using Ironkey.Game.Home;
 using Ironkey.Game.Modes;
 using Ironkey.Game.Modes.Survival;

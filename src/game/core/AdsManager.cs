@@ -1,0 +1,82 @@
+using Ironkey.Online.Ads;
+
+namespace Ironkey.Game.Core;
+
+/// <summary>What a rewarded video is watched for.</summary>
+public enum VideoReward
+{
+    Spin,
+    Crate,
+    GoldKeys,
+}
+
+/// <summary>The game's one bridge to the advertising layer. It outlives every scene.</summary>
+public sealed class AdsManager : GameComponent
+{
+    /// <summary>The kind of the video last asked for.</summary>
+    public VideoReward typeReward;
+
+    private bool awaitingReward;
+
+    public static AdsManager? instan => App.Current.Slots.Get<AdsManager>();
+
+    public bool IsShowing => Ads.Showing is not null;
+
+    private AdService Ads => App.Service<AdService>();
+
+    public void StartInitAds() => Ads.Initialise(privacyDialog: true, () => Global.allItems);
+
+    public void ShowInterAds() => Ads.Show(AdKind.Interstitial);
+
+    public void ShowSpinReward() => ShowVideo(VideoReward.Spin);
+
+    public void ShowBoxReward() => ShowVideo(VideoReward.Crate);
+
+    public void ShowGoldKeyReward() => ShowVideo(VideoReward.GoldKeys);
+
+    protected override void OnCreate()
+    {
+        App.Slots.Set(this);
+        Node.Persist();
+        Ads.Initialised += () => App.Log.Info("Advertising is initialised.");
+        Ads.Opened += kind => App.Log.Info($"{kind} opened.");
+        Ads.Closed += kind => OnEnded(kind, "closed.");
+        Ads.Failed += (kind, problem) => OnEnded(kind, $"failed: {problem}");
+        Ads.Rewarded += Grant;
+    }
+
+    private void ShowVideo(VideoReward reward)
+    {
+        (typeReward, awaitingReward) = (reward, true);
+        Ads.Show(AdKind.RewardedVideo);
+    }
+
+    private void OnEnded(AdKind kind, string how)
+    {
+        App.Log.Info($"{kind} {how}");
+        if (kind == AdKind.RewardedVideo && awaitingReward && typeReward == VideoReward.Crate)
+            CoinEndGame.instan?.EndOffer(granted: false);
+    }
+
+    private void Grant()
+    {
+        App.Log.Info($"The video's reward is due: {typeReward}.");
+        awaitingReward = false;
+        switch (typeReward)
+        {
+            case VideoReward.Spin:
+                FortuneWheelManager.instan?.WatchedAds();
+                break;
+            case VideoReward.Crate:
+                Global.AddBoxReward((granted, refusal) => CoinEndGame.instan?.EndOffer(granted, refusal));
+                break;
+            case VideoReward.GoldKeys:
+                Global.AddDiamondRewardInHome((granted, refusal) =>
+                {
+                    if (!granted)
+                        HomeManager.instan?.ShowWarning(refusal ?? "The server did not confirm the keys for this video.");
+                });
+                break;
+        }
+    }
+}
