@@ -1,3 +1,5 @@
+using Ironkey.Game.Heroes;
+
 namespace Ironkey.Game.Bots;
 
 /// <summary>

@@ -1,3 +1,6 @@
+using Ironkey.Game.Home;
+using Ironkey.Game.Home.Rewards;
+using Ironkey.Game.Hud;
 using Ironkey.Online.Ads;
 
 namespace Ironkey.Game.Core;

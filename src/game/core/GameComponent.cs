@@ -1,3 +1,5 @@
+using Ironkey.Game.Hub;
+
 namespace Ironkey.Game.Core;
 
 /// <summary>A component of the rules, with the state and services that every scene has at hand.</summary>

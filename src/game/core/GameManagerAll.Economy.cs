@@ -1,4 +1,6 @@
 using System.Globalization;
+using Ironkey.Game.Home;
+using Ironkey.Game.Home.Shop;
 using Ironkey.Wire.Backend;
 
 namespace Ironkey.Game.Core;

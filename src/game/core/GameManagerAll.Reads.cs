@@ -1,4 +1,6 @@
 using System.Globalization;
+using Ironkey.Game.Home;
+using Ironkey.Game.Home.Shop;
 using Ironkey.Online.Backend;
 using Ironkey.Wire.Backend;
 

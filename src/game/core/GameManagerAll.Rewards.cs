@@ -1,3 +1,4 @@
+using Ironkey.Game.Home;
 using Ironkey.Wire.Backend;
 
 namespace Ironkey.Game.Core;

@@ -1,3 +1,9 @@
+using Ironkey.Game.Bots;
+using Ironkey.Game.Core;
+using Ironkey.Game.Heroes.Combat;
+using Ironkey.Game.Heroes.Rig;
+using Ironkey.Game.Hud;
+
 namespace Ironkey.Game.Heroes;
 
 /// <summary>The root of every hero in a match, human, bot or robot: its identity, and the way to its other components.</summary>

@@ -1,3 +1,5 @@
+using Ironkey.Game.Modes.Survival;
+
 namespace Ironkey.Game.Heroes;
 
 // The Survival drop: riding the balloon (KhiCau), jumping out (nhayDu), opening the parachute (BungDu) and landing (DapDat).

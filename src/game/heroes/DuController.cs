@@ -1,3 +1,5 @@
+using Ironkey.Game.Heroes.Rig;
+
 namespace Ironkey.Game.Heroes;
 
 /// <summary>A hero's parachute.</summary>

@@ -1,3 +1,6 @@
+using Ironkey.Game.Core;
+using Ironkey.Game.Hud;
+
 namespace Ironkey.Game.Heroes;
 
 /// <summary>A component that belongs to a hero.</summary>

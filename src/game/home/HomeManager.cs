@@ -1,3 +1,8 @@
+using Ironkey.Game.Core;
+using Ironkey.Game.Home.Lobby;
+using Ironkey.Game.Home.Shop;
+using Ironkey.Game.Hud;
+
 namespace Ironkey.Game.Home;
 
 /// <summary>The hub of the home scene. This file holds its opening and the way through its screens; other concerns have a file each.</summary>

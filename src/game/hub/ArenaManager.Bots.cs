@@ -1,3 +1,6 @@
+using Ironkey.Game.Bots;
+using Ironkey.Game.Heroes;
+
 namespace Ironkey.Game.Hub;
 
 // Filling the empty seats with bots. The clients take turns: seat k is run by the client whose index is k modulo their number.

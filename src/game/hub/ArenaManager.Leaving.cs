@@ -1,3 +1,5 @@
+using Ironkey.Game.Core;
+
 namespace Ironkey.Game.Hub;
 
 // The ways out of an arena. Each hangs up first, which takes effect at once.

@@ -1,3 +1,5 @@
+using Ironkey.Game.Core.Cameras;
+
 namespace Ironkey.Game.Hub;
 
 // Which camera the player looks through.

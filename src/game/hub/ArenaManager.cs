@@ -1,3 +1,8 @@
+using Ironkey.Game.Core;
+using Ironkey.Game.Core.Assets;
+using Ironkey.Game.Heroes;
+using Ironkey.Game.Hud;
+
 namespace Ironkey.Game.Hub;
 
 /// <summary>

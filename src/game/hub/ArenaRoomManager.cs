@@ -1,3 +1,5 @@
+using Ironkey.Game.Core;
+
 namespace Ironkey.Game.Hub;
 
 /// <summary>Tells the hub when players leave the room and when the master changes.</summary>

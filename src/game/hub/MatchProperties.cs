@@ -1,3 +1,7 @@
+using Ironkey.Game.Core;
+using Ironkey.Game.Heroes;
+using Ironkey.Game.Modes.Survival;
+
 namespace Ironkey.Game.Hub;
 
 /// <summary>The match's characters and their records, as this client has seen them. Scores and coins follow from these.</summary>

@@ -1,3 +1,6 @@
+using Ironkey.Game.Core;
+using Ironkey.Game.Heroes;
+
 namespace Ironkey.Game.Hub;
 
 /// <summary>How a match ended for the local player.</summary>

@@ -1,3 +1,5 @@
+using Ironkey.Game.Hub;
+
 namespace Ironkey.Game.Hud;
 
 /// <summary>One character's line on the result board.</summary>

@@ -1,3 +1,5 @@
+using Ironkey.Game.Core;
+
 namespace Ironkey.Game.Hud;
 
 // Crates for videos, once the coins have been taken.

@@ -1,3 +1,5 @@
+using Ironkey.Game.Core;
+
 namespace Ironkey.Game.Hud;
 
 /// <summary>Has the backend pay the match's coins, and counts them up on the coin panel.</summary>

@@ -1,3 +1,7 @@
+using Ironkey.Game.Core;
+using Ironkey.Game.Heroes;
+using Ironkey.Game.Hub;
+
 namespace Ironkey.Game.Hud;
 
 // Both teams' avatars during the match, and the result board after it. Slots 0 to 4 are team 0's, and 5 to 9 team 1's.

@@ -1,3 +1,7 @@
+using Ironkey.Game.Core;
+using Ironkey.Game.Core.Cameras;
+using Ironkey.Game.Heroes;
+
 namespace Ironkey.Game.Hud;
 
 // Looking about, the Sniper's scope, the cameras and the dances.

@@ -1,3 +1,6 @@
+using Ironkey.Game.Heroes;
+using Ironkey.Game.Heroes.Buildings;
+
 namespace Ironkey.Game.Hud;
 
 // Firing, reloading, the two weapons and the ultimate.

@@ -1,3 +1,4 @@
+using Ironkey.Game.Core;
 using Ironkey.Online.Backend;
 using Ironkey.Wire.Backend;
 

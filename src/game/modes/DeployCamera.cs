@@ -1,3 +1,6 @@
+using Ironkey.Game.Core;
+using Ironkey.Game.Core.Cameras;
+
 namespace Ironkey.Game.Modes;
 
 /// <summary>The camera through which everyone watches a bomb go off. Its object is hidden until then.</summary>

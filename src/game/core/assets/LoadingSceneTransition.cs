@@ -1,3 +1,5 @@
+using Ironkey.Game.Login;
+
 namespace Ironkey.Game.Core.Assets;
 
 /// <summary>Loads the bundles and then what they hold, beside the login, which does not wait for it.</summary>

@@ -1,3 +1,5 @@
+using Ironkey.Game.Core;
+
 namespace Ironkey.Game.Heroes.Combat;
 
 // Death, the wait and the respawn. The owner decides and times them; the other clients follow its messages.

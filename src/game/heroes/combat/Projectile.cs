@@ -1,3 +1,5 @@
+using Ironkey.Game.Core;
+
 namespace Ironkey.Game.Heroes.Combat;
 
 /// <summary>Something shot or thrown. Every client makes its own copy, and only the one that is armed hurts.</summary>

@@ -1,3 +1,5 @@
+using Ironkey.Game.Heroes.Combat;
+
 namespace Ironkey.Game.Heroes.Kits;
 
 /// <summary>A kit with one weapon that is swung. It starts with the other in hand.</summary>

@@ -1,3 +1,6 @@
+using Ironkey.Game.Heroes.Combat;
+using Ironkey.Game.Hud;
+
 namespace Ironkey.Game.Heroes.Kits;
 
 /// <summary>The Sniper's rifle, whose scope drops for a moment after each shot, and his bow. Bots use only the rifle.</summary>

@@ -1,3 +1,5 @@
+using Ironkey.Game.Heroes.Kits;
+
 namespace Ironkey.Game.Heroes.Rig;
 
 /// <summary>Passes the events of a model's animations on to its hero's kit.</summary>

@@ -1,3 +1,5 @@
+using Ironkey.Game.Core.Assets;
+
 namespace Ironkey.Game.Heroes.Rig;
 
 // The weapons' skins, and which weapon the showcase holds.

@@ -1,3 +1,5 @@
+using Ironkey.Game.Heroes.Rig;
+
 namespace Ironkey.Game.Home.Picking;
 
 /// <summary>A showcase hero: its parts, and what its animations' events do. It sits beside the animator.</summary>

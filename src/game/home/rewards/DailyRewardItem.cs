@@ -1,3 +1,5 @@
+using Ironkey.Game.Core;
+
 namespace Ironkey.Game.Home.Rewards;
 
 /// <summary>One step's tile on the daily reward's panel.</summary>

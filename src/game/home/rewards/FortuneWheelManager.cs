@@ -1,3 +1,5 @@
+using Ironkey.Game.Core;
+
 namespace Ironkey.Game.Home.Rewards;
 
 /// <summary>The fortune wheel: a spin costs a video, and the backend decides where it stops.</summary>

@@ -1,3 +1,6 @@
+using Ironkey.Game.Core;
+using Ironkey.Game.Home.Lobby;
+using Ironkey.Game.Home.Picking;
 using Ironkey.Wire.Backend;
 
 namespace Ironkey.Game.Home.Shop;

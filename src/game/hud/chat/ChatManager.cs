@@ -1,4 +1,6 @@
 using System.Text;
+using Ironkey.Game.Core;
+using Ironkey.Game.Hub;
 
 namespace Ironkey.Game.Hud.Chat;
 

@@ -1,3 +1,6 @@
+using Ironkey.Game.Core;
+using Ironkey.Game.Core.Assets;
+
 namespace Ironkey.Game.Hud;
 
 /// <summary>One of the player's dances, in the dance panel.</summary>

@@ -1,3 +1,5 @@
+using Ironkey.Game.Core;
+
 namespace Ironkey.Game.Hud;
 
 /// <summary>A pad that swings the third-person camera round the hero for as long as it is held.</summary>

@@ -1,3 +1,6 @@
+using Ironkey.Game.Core;
+using Ironkey.Game.Heroes;
+
 namespace Ironkey.Game.Hud;
 
 /// <summary>The pad behind the controls, on which a drag aims in the first-person view.</summary>

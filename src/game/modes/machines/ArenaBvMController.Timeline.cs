@@ -1,3 +1,5 @@
+using Ironkey.Game.Hub;
+
 namespace Ironkey.Game.Modes.Machines;
 
 // The timeline. Every client keeps it, so that any can carry on as master, but only the master takes its steps.

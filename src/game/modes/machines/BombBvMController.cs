@@ -1,3 +1,5 @@
+using Ironkey.Game.Core;
+
 namespace Ironkey.Game.Modes.Machines;
 
 /// <summary>The machines' bomb. It sits on its pickup trigger, below the body that falls. The master decides who picks it up.</summary>

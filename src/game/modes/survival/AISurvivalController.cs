@@ -1,3 +1,5 @@
+using Ironkey.Game.Bots;
+
 namespace Ironkey.Game.Modes.Survival;
 
 /// <summary>The plain brain made wary: it starts once its bot has landed, rests longer, and lets half its chances of a fight pass.</summary>

@@ -1,3 +1,8 @@
+using Ironkey.Game.Core;
+using Ironkey.Game.Heroes;
+using Ironkey.Game.Heroes.Combat;
+using Ironkey.Game.Hub;
+
 namespace Ironkey.Game.Modes.Survival;
 
 /// <summary>
