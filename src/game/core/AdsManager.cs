@@ -1,6 +1,3 @@
-using Ironkey.Game.Home;
-using Ironkey.Game.Home.Rewards;
-using Ironkey.Game.Hud;
 using Ironkey.Online.Ads;
 
 namespace Ironkey.Game.Core;
@@ -20,6 +17,12 @@ public sealed class AdsManager : GameComponent
     public VideoReward typeReward;
 
     private bool awaitingReward;
+
+    /// <summary>
+    /// A rewarded video has ended: whether its reward was granted, with the server's refusal if it gave one. The screens that
+    /// offered the video hear it; this bridge sits below them.
+    /// </summary>
+    public event Action<VideoReward, bool, string?>? VideoEnded;
 
     public static AdsManager? instan => App.Current.Slots.Get<AdsManager>();
 
@@ -58,7 +61,7 @@ public sealed class AdsManager : GameComponent
     {
         App.Log.Info($"{kind} {how}");
         if (kind == AdKind.RewardedVideo && awaitingReward && typeReward == VideoReward.Crate)
-            CoinEndGame.instan?.EndOffer(granted: false);
+            VideoEnded?.Invoke(VideoReward.Crate, false, null);
     }
 
     private void Grant()
@@ -68,17 +71,13 @@ public sealed class AdsManager : GameComponent
         switch (typeReward)
         {
             case VideoReward.Spin:
-                FortuneWheelManager.instan?.WatchedAds();
+                VideoEnded?.Invoke(VideoReward.Spin, true, null);
                 break;
             case VideoReward.Crate:
-                Global.AddBoxReward((granted, refusal) => CoinEndGame.instan?.EndOffer(granted, refusal));
+                Global.AddBoxReward((granted, refusal) => VideoEnded?.Invoke(VideoReward.Crate, granted, refusal));
                 break;
             case VideoReward.GoldKeys:
-                Global.AddDiamondRewardInHome((granted, refusal) =>
-                {
-                    if (!granted)
-                        HomeManager.instan?.ShowWarning(refusal ?? "The server did not confirm the keys for this video.");
-                });
+                Global.AddDiamondRewardInHome((granted, refusal) => VideoEnded?.Invoke(VideoReward.GoldKeys, granted, refusal));
                 break;
         }
     }

@@ -138,7 +138,11 @@ public sealed partial class HomeManager : GameComponent
     /// <summary>Tells the player that something did not work.</summary>
     public void ShowWarning(string message) => getPanel.Create(message, Layout.warning, textConfirm: "OK");
 
-    protected override void OnCreate() => App.Slots.Replace(this);
+    protected override void OnCreate()
+    {
+        App.Slots.Replace(this);
+        Listen(true);
+    }
 
     protected override void OnStart()
     {

@@ -42,6 +42,12 @@ public sealed partial class CoinEndGame
     }
 
     /// <summary>Shows how the offer in progress turned out.</summary>
+    private void OnVideoEnded(VideoReward reward, bool granted, string? refusal)
+    {
+        if (reward == VideoReward.Crate)
+            EndOffer(granted, refusal);
+    }
+
     public void EndOffer(bool granted, string? refusal = null)
     {
         if (!granted)

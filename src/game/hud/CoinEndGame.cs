@@ -51,7 +51,13 @@ public sealed partial class CoinEndGame : ArenaComponent
         ShowWatchAdsConfirm();
     }
 
-    protected override void OnCreate() => App.Slots.Replace(this);
+    protected override void OnCreate()
+    {
+        App.Slots.Replace(this);
+        AdsManager.instan?.VideoEnded += OnVideoEnded;
+    }
+
+    protected override void OnDestroy() => AdsManager.instan?.VideoEnded -= OnVideoEnded;
 
     private void OnAnswer(bool paid)
     {

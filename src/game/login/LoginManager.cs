@@ -1,4 +1,5 @@
 using Ironkey.Game.Core;
+using Ironkey.Game.Core.Assets;
 using Ironkey.Game.Hud;
 using Ironkey.Online.Backend;
 
@@ -91,7 +92,13 @@ public sealed partial class LoginManager : GameComponent
         });
     }
 
-    protected override void OnCreate() => App.Slots.Replace(this);
+    protected override void OnCreate()
+    {
+        App.Slots.Replace(this);
+
+        // The loading sits on the same object and starts after this.
+        Node.Find<LoadingSceneTransition>()?.Loaded += LoadScene;
+    }
 
     protected override void OnStart()
     {

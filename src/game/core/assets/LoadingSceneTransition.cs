@@ -1,5 +1,3 @@
-using Ironkey.Game.Login;
-
 namespace Ironkey.Game.Core.Assets;
 
 /// <summary>Loads the bundles and then what they hold, beside the login, which does not wait for it.</summary>
@@ -24,6 +22,9 @@ public sealed class LoadingSceneTransition : Component
     }
 
     public LoadingSceneState loadingSceneState { get; private set; }
+
+    /// <summary>Everything has loaded, and the login may go on to the home scene.</summary>
+    public event Action? Loaded;
 
     public void SetLoadingSceneState(LoadingSceneState newState)
     {
@@ -59,7 +60,7 @@ public sealed class LoadingSceneTransition : Component
         }
     }
 
-    public void LoadNextScene() => LoginManager.instan?.LoadScene();
+    public void LoadNextScene() => Loaded?.Invoke();
 
     protected override void OnStart() => SetLoadingSceneState(LoadingSceneState.LOADING_ASSETBUNDLES);
 
