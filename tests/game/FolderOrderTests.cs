@@ -15,8 +15,6 @@ public partial class FolderOrderTests
     private static readonly HashSet<(string File, string Folder)> NotYetInverted =
     [
 ("bots/AIControllerBase.cs", "hub"),
-        ("bots/AIPayLoadController.cs", "modes"),
-        ("bots/AIPayloadRaceController.cs", "modes"),
         ("core/GameComponent.cs", "hub"),
         ("heroes/Character.cs", "bots"),
         ("heroes/Character.cs", "hud"),

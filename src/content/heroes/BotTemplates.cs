@@ -6,6 +6,7 @@ using Ironkey.Game.Core;
 using Ironkey.Game.Modes.Ctf;
 using Ironkey.Game.Modes.Hill;
 using Ironkey.Game.Modes.Machines;
+using Ironkey.Game.Modes.Payload;
 using Ironkey.Game.Modes.Survival;
 using Ironkey.Online.Realtime;
 

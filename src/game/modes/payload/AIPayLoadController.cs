@@ -1,6 +1,6 @@
-using Ironkey.Game.Modes.Payload;
+using Ironkey.Game.Bots;
 
-namespace Ironkey.Game.Bots;
+namespace Ironkey.Game.Modes.Payload;
 
 /// <summary>The brain for Payload. Both teams keep to the cart, which is how one pushes it and the other stops it.</summary>
 public sealed class AIPayLoadController : ObjectiveBrain

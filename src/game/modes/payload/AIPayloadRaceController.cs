@@ -1,6 +1,6 @@
-using Ironkey.Game.Modes.Payload;
+using Ironkey.Game.Bots;
 
-namespace Ironkey.Game.Bots;
+namespace Ironkey.Game.Modes.Payload;
 
 /// <summary>The brain for Payload Race. In each life it draws whether to push its own cart or to stop the enemy's.</summary>
 public sealed class AIPayloadRaceController : ObjectiveBrain
