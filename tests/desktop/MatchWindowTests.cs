@@ -27,7 +27,7 @@ public sealed class MatchWindowTests : IDisposable
 
     private Character Hero => player.Hero;
     private CharacterControllerM Kit => Hero.characterController;
-    private GUIController Hud => player.Arena.gUIController;
+    private GUIController Hud => player.Arena.Hud;
 
     [Fact]
     public void APlayerGoesFromTheCountdownToTheCoins()

@@ -12,19 +12,7 @@ public partial class FolderOrderTests
     private static readonly string[][] Layers = [["core"], ["heroes"], ["bots"], ["hub"], ["modes"], ["hud"], ["home", "login"]];
 
     /// <summary>References against the order that are still to be turned round, as a file and the folder it names.</summary>
-    private static readonly HashSet<(string File, string Folder)> NotYetInverted =
-    [
-("bots/AIControllerBase.cs", "hub"),
-        ("core/GameComponent.cs", "hub"),
-        ("heroes/Character.cs", "bots"),
-        ("heroes/Character.cs", "hud"),
-        ("heroes/CharacterMovement.Drop.cs", "modes"),
-        ("heroes/HeroComponent.cs", "hud"),
-        ("heroes/HeroRPC_Functions.cs", "bots"),
-        ("heroes/kits/SniperController.cs", "hud"),
-        ("hub/ArenaManager.cs", "hud"),
-        ("hub/MatchProperties.cs", "modes"),
-    ];
+    private static readonly HashSet<(string File, string Folder)> NotYetInverted = [];
 
     [Fact]
     public void NoFileOfTheRulesNamesAFolderAboveItsOwn()

@@ -1,5 +1,3 @@
-using Ironkey.Game.Hub;
-
 namespace Ironkey.Game.Core;
 
 /// <summary>A component of the rules, with the state and services that every scene has at hand.</summary>
@@ -7,11 +5,4 @@ public abstract class GameComponent : Component
 {
     protected GameManagerAll Global => App.Slots.Require<GameManagerAll>();
     protected RealtimeClient Realtime => App.Service<RealtimeClient>();
-}
-
-/// <summary>A component that lives in an arena scene.</summary>
-public abstract class ArenaComponent : GameComponent
-{
-    protected ArenaManager Arena => field ??= App.Slots.Require<ArenaManager>();
-    protected MatchProperties Records => field ??= App.Slots.Require<MatchProperties>();
 }

@@ -1,5 +1,3 @@
-using Ironkey.Game.Modes.Survival;
-
 namespace Ironkey.Game.Heroes;
 
 // The Survival drop: riding the balloon (KhiCau), jumping out (nhayDu), opening the parachute (BungDu) and landing (DapDat).
@@ -26,7 +24,7 @@ public partial class CharacterMovement
     private float gravityNhayDu = FreeFall;
 
     /// <summary>Only for the local player's hero.</summary>
-    private ArenaSurvivalManager? Survival => Hud is null ? null : ArenaSurvivalManager.instan;
+    private IMatchRules? Survival => Hud is null ? null : Arena.mode;
 
     public virtual void IntoKhiCau()
     {
@@ -48,7 +46,7 @@ public partial class CharacterMovement
         daBungDu = true;
         character.duController?.BungDu();
         gravityNhayDu = CanopyFall;
-        Survival?.bungDuBtn.Shown = false;
+        Survival?.HideOpenButton();
         if (character.IsMine)
             Relay.SendBungDu();
     }
@@ -57,7 +55,7 @@ public partial class CharacterMovement
     {
         nhayDu = khiCauStated = false;
         character.duController?.CloseDu();
-        Survival?.bungDuBtn.Shown = false;
+        Survival?.HideOpenButton();
         TPSAnimator.Speed = 1;
         TPSAnimator.SetBool("Jump", false);
         if (character.IsMine)

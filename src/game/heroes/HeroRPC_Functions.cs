@@ -1,4 +1,3 @@
-using Ironkey.Game.Bots;
 using Ironkey.Game.Heroes.Combat;
 
 namespace Ironkey.Game.Heroes;
@@ -50,7 +49,7 @@ public sealed partial class HeroRPC_Functions : HeroComponent
     [Message(From.Owner)]
     public void RPC_SetParent(byte index, byte team, int viewID)
     {
-        if (index < AIInteam.SeatCount && team == character.team && !character.IsBot
+        if (index < IBrain.SeatCount && team == character.team && !character.IsBot
             && Realtime.FindView(viewID) is { } brain && Realtime.SenderOwns(brain))
             character.SetParentAndSkin(index, team, viewID);
     }

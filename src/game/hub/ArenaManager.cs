@@ -1,7 +1,6 @@
 using Ironkey.Game.Core;
 using Ironkey.Game.Core.Assets;
 using Ironkey.Game.Heroes;
-using Ironkey.Game.Hud;
 
 namespace Ironkey.Game.Hub;
 
@@ -9,9 +8,9 @@ namespace Ironkey.Game.Hub;
 /// The match hub: it takes a match from the loading of its map through spawning, countdown and battle to the result and the way home.
 /// This file holds what the scene gives it and the set-up; the other concerns have a file each.
 /// </summary>
-public sealed partial class ArenaManager : GameComponent
+public sealed partial class ArenaManager : GameComponent, IMatch
 {
-    public const int TeamSize = 5;
+    public const int TeamSize = IMatch.TeamSize;
 
     private const int OfflineCountdown = 15;
     private const int CountdownPerPlayer = 5;
@@ -20,7 +19,7 @@ public sealed partial class ArenaManager : GameComponent
 
     public required GameMode gameMode;
     public required ModeManager mode;
-    public required GUIController gUIController;
+    public required IMatchHud gUIController;
     public required FloatingText textDamageManager;
     public required Node loadingPanel;
     public required Slider loadingBar;
@@ -71,7 +70,11 @@ public sealed partial class ArenaManager : GameComponent
 
     public void AddKilled(int playerDeathID, int playerKilledID) => Records.AddKill(playerDeathID, playerKilledID);
 
-    protected override void OnCreate() => App.Slots.Replace(this);
+    protected override void OnCreate()
+    {
+        App.Slots.Replace(this);
+        App.Slots.Set<IMatch>(this);
+    }
 
     protected override void OnStart()
     {

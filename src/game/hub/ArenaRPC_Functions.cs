@@ -1,5 +1,3 @@
-using Ironkey.Game.Core;
-
 namespace Ironkey.Game.Hub;
 
 /// <summary>

@@ -1,11 +1,10 @@
 using Ironkey.Game.Core;
 using Ironkey.Game.Heroes;
-using Ironkey.Game.Modes.Survival;
 
 namespace Ironkey.Game.Hub;
 
 /// <summary>The match's characters and their records, as this client has seen them. Scores and coins follow from these.</summary>
-public sealed class MatchProperties : ArenaComponent
+public sealed class MatchProperties : ArenaComponent, IMatchRecords
 {
     private const float ScorePerDamage = 0.01f;
     private const float CoinsPerDamage = 0.1f;
@@ -81,7 +80,7 @@ public sealed class MatchProperties : ArenaComponent
         Arena.mode.OnKill();
     }
 
-    public void UpdatePlayerRemaning() => ArenaSurvivalManager.instan?.UpdatePlayerRemaning(
+    public void UpdatePlayerRemaning() => Arena.mode.UpdatePlayerRemaning(
         characters.Count(character => character.Exists()), characters.Count(character => character.Exists() && character.death));
 
     /// <summary>Survival's ranking: the living by their kills, then the dead, last to fall first, and then those who ran away.</summary>
@@ -113,8 +112,13 @@ public sealed class MatchProperties : ArenaComponent
     protected override void OnCreate()
     {
         if (instance is null)
+        {
             App.Slots.Set(this);
+            App.Slots.Set<IMatchRecords>(this);
+        }
     }
+
+    List<Character> IMatchRecords.characters => characters;
 
     /// <summary>One character's record.</summary>
     public sealed class Properties

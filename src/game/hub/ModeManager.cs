@@ -15,7 +15,7 @@ public enum MatchResult
 /// What the match hub tells and asks the manager of its scene's mode. Each member gives the rule that most modes share, so that
 /// a mode's manager answers only for what it does differently, and nothing outside the modes needs to ask which mode it is.
 /// </summary>
-public abstract class ModeManager : ArenaComponent
+public abstract class ModeManager : ArenaComponent, IMatchRules
 {
     public const int NoTeam = -1;
 
@@ -102,6 +102,21 @@ public abstract class ModeManager : ArenaComponent
 
     /// <summary>A kill has been recorded.</summary>
     public virtual void OnKill()
+    {
+    }
+
+    /// <summary>A character has joined after the start or fallen: of <paramref name="total"/>, <paramref name="dead"/> are dead.</summary>
+    public virtual void UpdatePlayerRemaning(int total, int dead)
+    {
+    }
+
+    /// <summary>The local hero's parachute has opened, or he has landed without it.</summary>
+    public virtual void HideOpenButton()
+    {
+    }
+
+    /// <summary>The local hero has landed and found his feet.</summary>
+    public virtual void EndDrop()
     {
     }
 

@@ -1,5 +1,6 @@
 using Ironkey.Game.Core;
 using Ironkey.Game.Heroes;
+using Ironkey.Game.Hub;
 
 namespace Ironkey.Game.Hud;
 
@@ -8,7 +9,7 @@ namespace Ironkey.Game.Hud;
 /// directly.
 /// This file holds the local hero's read-outs and movement; the other concerns have a file each.
 /// </summary>
-public sealed partial class GUIController : ArenaComponent
+public sealed partial class GUIController : ArenaComponent, IMatchHud
 {
     private const float LowHealth = 0.3f;
 

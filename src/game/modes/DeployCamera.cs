@@ -1,5 +1,5 @@
-using Ironkey.Game.Core;
 using Ironkey.Game.Core.Cameras;
+using Ironkey.Game.Hub;
 
 namespace Ironkey.Game.Modes;
 

@@ -1,4 +1,4 @@
-using Ironkey.Game.Core;
+using Ironkey.Game.Hub;
 
 namespace Ironkey.Game.Modes;
 

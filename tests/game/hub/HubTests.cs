@@ -3,6 +3,7 @@ using Ironkey.Engine.Sound;
 using Ironkey.Engine.Widgets;
 using Ironkey.Game.Core;
 using Ironkey.Game.Hub;
+using Ironkey.Game.Hud;
 using Ironkey.Lab.Match;
 using Ironkey.Lab.Play;
 using Ironkey.Wire.Realtime;
@@ -41,15 +42,15 @@ public class HubTests
 
         table.RunUntil(() =>
         {
-            if (shown.LastOrDefault() != arena.gUIController.txtTime.Text)
-                shown.Add(arena.gUIController.txtTime.Text);
+            if (shown.LastOrDefault() != arena.Hud.txtTime.Text)
+                shown.Add(arena.Hud.txtTime.Text);
             return arena.endGame;
         });
 
         var countdown = Enumerable.Range(1, 15).Reverse().Select(left => $"start in {left}s");
         Assert.Equal([.. countdown, .. Enumerable.Range(0, 21).Reverse().Select(left => $"00:{left:00}")], shown);
         Assert.Equal(25, arena.maxTimeRespawn);
-        Assert.Equal("Match Draw", arena.gUIController.txtResult.Text);
+        Assert.Equal("Match Draw", arena.Hud.txtResult.Text);
     }
 
     [Fact]
@@ -67,7 +68,7 @@ public class HubTests
             table.Run(seconds: 4);
         }
 
-        Assert.True(client.Arena.gUIController.endGamePanel.Shown);
+        Assert.True(client.Arena.Hud.endGamePanel.Shown);
         Assert.Equal(coins + 50, client.Global.user.coin);
         Assert.Empty(table.Errors);
     }
@@ -104,8 +105,8 @@ public class HubTests
         Assert.Equal([[Sounds.Victory], [Sounds.Defeat], [Sounds.Victory]],
             clients.Select(client => heard[client].Where(clip => clip == Sounds.Victory || clip == Sounds.Defeat)));
 
-        static (string, string) Board(Client client) => (client.Arena.gUIController.txtResult.Text,
-            string.Join(' ', client.Arena.gUIController.txtTeamScore.Select(score => score.Text)));
+        static (string, string) Board(Client client) => (client.Arena.Hud.txtResult.Text,
+            string.Join(' ', client.Arena.Hud.txtTeamScore.Select(score => score.Text)));
     }
 
     [Fact]

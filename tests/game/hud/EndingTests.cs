@@ -23,7 +23,7 @@ public sealed class EndingTests : HudTest
         Table.RunUntil(() => coins.coinPanel.Shown);
         Table.Run(1.5f);
 
-        Assert.Equal(["Victory", "Defeated"], Table.Clients.Select(client => client.Arena.gUIController.txtResult.Text));
+        Assert.Equal(["Victory", "Defeated"], Table.Clients.Select(client => client.Arena.Hud.txtResult.Text));
         Assert.Contains("Red team|4|Damage|Kills|Deaths|Pilot1|375|1|0|Blue team|0|Damage|Kills|Deaths|Pilot2|0|0|1",
             string.Join('|', App.Ui.Texts()));
         Assert.Equal(("97", before + 97), (coins.txtCoin.Text, Player.Global.user.coin));

@@ -12,7 +12,7 @@ public abstract class HudTest : IDisposable
     protected Table Table { get; private set; } = null!;
     protected Client Player { get; private set; } = null!;
     protected App App => Player.App;
-    protected GUIController Gui => Player.Arena.gUIController;
+    protected GUIController Gui => Player.Arena.Hud;
     protected Character Hero => Player.Hero;
 
     public void Dispose()

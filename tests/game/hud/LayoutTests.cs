@@ -2,6 +2,7 @@ using HudScreen = Ironkey.Content.Screens.Hud;
 using Ironkey.Engine;
 using Ironkey.Engine.Widgets;
 using Ironkey.Game.Core;
+using Ironkey.Game.Hud;
 using Ironkey.Lab.Play;
 
 namespace Ironkey.Game.Tests.Hud;
@@ -37,7 +38,7 @@ public sealed class LayoutTests
         table.Run(1.5f);
 
         // The drop from the balloon hides the hero's buttons until the landing, and the ghost has no ultimate to build with.
-        var gui = player.Arena.gUIController;
+        var gui = player.Arena.Hud;
         if (arena == SurvivalArena)
         {
             player.App.Input.Tap(Key.Space);

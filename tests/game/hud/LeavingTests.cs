@@ -1,6 +1,7 @@
 using Ironkey.Engine.Widgets;
 using Ironkey.Game.Core;
 using Ironkey.Game.Home;
+using Ironkey.Game.Hud;
 using Ironkey.Lab.Play;
 
 namespace Ironkey.Game.Tests.Hud;
@@ -19,10 +20,10 @@ public class LeavingTests
         var quitter = table.EnterArena(GameScenes.Arena(0), bots: true, [.. Enumerable.Repeat(new Seat(HeroClass.Scout), players)])[0];
         var (arena, alarmed) = (quitter.Arena, false);
         arena.timeWaitBattle = 3;
-        table.RunUntil(() => arena.gUIController.txtTime.Text == clock);
+        table.RunUntil(() => arena.Hud.txtTime.Text == clock);
 
         quitter.Do(arena.ConfirmQuitGame);
-        table.RunUntil(() => (alarmed |= arena.gUIController.disConnectPanel.Shown) || quitter.App.Slots.Get<HomeManager>() is not null);
+        table.RunUntil(() => (alarmed |= arena.Hud.disConnectPanel.Shown) || quitter.App.Slots.Get<HomeManager>() is not null);
 
         Assert.False(alarmed);
         Assert.Empty(table.Errors);

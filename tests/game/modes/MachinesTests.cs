@@ -294,7 +294,7 @@ public sealed class MachinesTests : IDisposable
         table.Run(seconds: 2);
         Assert.All(Staying, client =>
         {
-            Assert.Equal(text, client.Arena.gUIController.txtResult.Text);
+            Assert.Equal(text, client.Arena.Hud.txtResult.Text);
             Assert.Equal([tune], heard[client].Where(clip => clip == Sounds.Victory || clip == Sounds.Defeat));
             Assert.Equal($"{client.Global.user.coin - purses[client]}", client.App.Slots.Require<CoinEndGame>().txtCoin.Text);
         });

@@ -227,7 +227,7 @@ public sealed class PayloadTests : IDisposable
         table.RunUntil(() => table.Clients.All(client => client.App.Slots.Require<CoinEndGame>().coinPanel.Shown), seconds: 15);
         table.Run(seconds: 2);
 
-        Assert.Equal(["Victory", "Defeated"], new[] { winner, loser }.Select(client => client.Arena.gUIController.txtResult.Text));
+        Assert.Equal(["Victory", "Defeated"], new[] { winner, loser }.Select(client => client.Arena.Hud.txtResult.Text));
         Assert.Single(heard[winner], Sounds.Victory);
         Assert.Single(heard[loser], Sounds.Defeat);
         Assert.All(table.Clients, client => Assert.Single(heard[client], Sounds.Coins));

@@ -1,4 +1,3 @@
-using Ironkey.Game.Core;
 using Ironkey.Game.Heroes.Kits;
 
 namespace Ironkey.Game.Heroes.Buildings;
@@ -7,7 +6,7 @@ namespace Ironkey.Game.Heroes.Buildings;
 /// What the Engineer's buildings share: an owner, a model for each level that puts itself together, and the messages of their views.
 /// Every client counts the health; the Engineer's client decides upgrades and the end.
 /// </summary>
-public abstract class BuildingController : ArenaComponent
+public abstract class BuildingController : MatchComponent
 {
     private const float SpeedPerHit = 0.1f;
 

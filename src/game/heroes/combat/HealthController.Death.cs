@@ -198,9 +198,7 @@ public partial class HealthController
         if (character.isROBOT)
             return;
 
-        var board = Arena.gUIController;
-        board.hideAvatas[character.indexInGui].Shown = seconds is not null;
-        board.txtTimeLeftPlayers[character.indexInGui].Text = $"{seconds}";
+        Arena.gUIController.ShowWaitOnBoard(character.indexInGui, seconds);
         Hud?.txtTimeRespawn.Node.Shown = seconds is not null;
         Hud?.txtTimeRespawn.Text = $"Respawn in {seconds}s";
     }

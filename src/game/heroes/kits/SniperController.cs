@@ -1,5 +1,4 @@
 using Ironkey.Game.Heroes.Combat;
-using Ironkey.Game.Hud;
 
 namespace Ironkey.Game.Heroes.Kits;
 
@@ -89,7 +88,7 @@ public sealed partial class SniperController : HeroKit
             Run(WaitReScope(hud));
     }
 
-    private IEnumerator<Wait> WaitReScope(GUIController hud)
+    private IEnumerator<Wait> WaitReScope(IHeroHud hud)
     {
         hud.ForceEndScope();
         yield return Wait.Seconds(timeShot * ReScopeShare);

@@ -1,5 +1,5 @@
-using Ironkey.Game.Core;
 using Ironkey.Game.Heroes;
+using Ironkey.Game.Hub;
 
 namespace Ironkey.Game.Hud;
 

@@ -1,5 +1,5 @@
-using Ironkey.Game.Core;
 using Ironkey.Game.Core.Assets;
+using Ironkey.Game.Hub;
 
 namespace Ironkey.Game.Hud;
 
@@ -19,7 +19,7 @@ public sealed class DanceButton : ArenaComponent
 
     public void _Dance()
     {
-        Arena.gUIController.dancePanel.Shown = false;
+        Arena.Hud.dancePanel.Shown = false;
         if (Arena.playerCharacter is { death: false } hero)
             hero.characterController.Dance(idDance);
     }

@@ -1,4 +1,5 @@
 using Ironkey.Game.Core;
+using Ironkey.Game.Hub;
 
 namespace Ironkey.Game.Modes.Ctf;
 

@@ -1,5 +1,6 @@
 using Ironkey.Game.Core;
 using Ironkey.Game.Heroes;
+using Ironkey.Game.Hub;
 
 namespace Ironkey.Game.Modes.Ctf;
 

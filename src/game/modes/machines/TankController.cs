@@ -1,4 +1,4 @@
-using Ironkey.Game.Core;
+using Ironkey.Game.Hub;
 using Ironkey.Game.Modes.Tracks;
 
 namespace Ironkey.Game.Modes.Machines;

@@ -1,4 +1,5 @@
 using Ironkey.Game.Bots;
+using Ironkey.Game.Hub;
 
 namespace Ironkey.Game.Modes.Survival;
 
@@ -28,7 +29,7 @@ public sealed class AISurvivalController : AIController
     protected override void CarryOn()
     {
         if (!Arena.startedGame)
-            Arena.Enlist(this);
+            App.Slots.Require<ArenaManager>().Enlist(this);
         else if (botMoment.IsAloft)
             botMoment.JumpOutKhiCau();
         else
