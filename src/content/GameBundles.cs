@@ -17,6 +17,7 @@ public static class GameBundles
             .. Maps.All.Select(map => new Bundle(NameOf(map), [map.Name], [])),
         ];
 
-        string[] Under(string folder) => [.. library.Paths.Where(path => path.StartsWith($"{folder}/", StringComparison.Ordinal))];
+        string[] Under(string folder) =>
+            [.. library.Paths.Where(path => path.StartsWith($"{folder}/", StringComparison.Ordinal))];
     }
 }

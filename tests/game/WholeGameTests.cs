@@ -28,14 +28,14 @@ public class WholeGameTests
     }
 
     [Fact]
-    public void InSurvivalEveryoneLandsOnTheMapAndWithThePlayerAsideMostBotsAreDeadByTheTimeOut()
+    public void InSurvivalEveryoneLandsOnTheMeshAndWithThePlayerAsideMostBotsAreDeadByTheTimeOut()
     {
         using var table = new Table();
         var report = new MatchRun(table, new MatchPlan(Game.Core.GameScenes.Arena(10)) { Bystanders = true }).Play();
         var bots = report.Characters.Where(character => character.Bot).ToList();
 
         Assert.Empty(table.Errors);
-        Assert.Equal((10, 0), (report.Landings, report.LandedOutside));
+        Assert.Equal((10, 0, 0), (report.Landings, report.LandedOutside, report.LandedOffMesh));
         Assert.Equal("clock", report.EndedBy);
         Assert.True(bots.Count(bot => bot.Deaths > 0) * 2 >= bots.Count, $"{bots.Count(bot => bot.Deaths > 0)} of {bots.Count} bots died.");
         Assert.All(bots, bot => Assert.InRange(bot.LongestStuck, 0, 5));

@@ -14,7 +14,9 @@ using Ironkey.Online.Realtime;
 
 namespace Ironkey.Content.Arenas;
 
-/// <summary>Builds what every arena has: the hub, the HUD, cameras, spawn rooms and waypoints. The scenery is a scene of its own.</summary>
+/// <summary>
+/// Builds what every arena has: the hub, the HUD, cameras, spawn rooms and waypoints. The scenery is a scene of its own.
+/// </summary>
 public static class ArenaScene
 {
     /// <summary>A mode's own views take the ids after this one.</summary>
@@ -83,7 +85,14 @@ public static class ArenaScene
         var seat = pitch.Add("Seat", new Vector3(0, 1.4f, -12));
         var slide = seat.Add("Slide");
         slide.Add("Third-person camera").Add(new Camera());
-        return rig.Add(new CameraController { speed = 12, cameraH = pitch, cameraChild = seat, cameraC = slide, layerMask = Layers.Scenery });
+        return rig.Add(new CameraController
+        {
+            speed = 12,
+            cameraH = pitch,
+            cameraChild = seat,
+            cameraC = slide,
+            layerMask = Layers.Scenery
+        });
     }
 
     private static Node AddFixedCameras(ArenaParts parts)
@@ -102,7 +111,11 @@ public static class ArenaScene
         var home = root.Add($"Home {number}");
         var music = home.Add("Waiting music", team.PlayerSpawns[0].Position);
         music.Add(new SoundSource { Clip = Sounds.WaitingMusic, Loop = true, PlayOnEnable = true, Range = 45 });
-        return home.Add(new HomeConrtoller { animator = [.. team.Doors.Select(door => SpawnDoor.Add(home, door, number))], music = music });
+        return home.Add(new HomeConrtoller
+        {
+            animator = [.. team.Doors.Select(door => SpawnDoor.Add(home, door, number))],
+            music = music
+        });
     }
 
     private static void AddKillVolumes(Node root, MapLayout layout)

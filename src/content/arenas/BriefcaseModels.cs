@@ -56,7 +56,8 @@ internal static class BriefcaseModels
         {
             m.With(Ivory with { Glow = 0.4f }).Box(new(0.72f, 0, 0), new(0.22f, 1.68f, 0.78f), 0.04f);
             m.With(Gilt).Box(new(0.72f, 0.45f, 0), new(0.32f, 0.28f, 0.86f), 0.04f)
-                .Box(new(1.03f, -0.68f, 0), new(0.32f, 0.32f, 0.76f), 0.1f).Box(new(1.03f, 0.68f, 0), new(0.32f, 0.32f, 0.76f), 0.1f);
+                .Box(new(1.03f, -0.68f, 0), new(0.32f, 0.32f, 0.76f), 0.1f)
+                    .Box(new(1.03f, 0.68f, 0), new(0.32f, 0.32f, 0.76f), 0.1f);
         });
         m.With(Gilt).Extrude(Outline.Gear(8, 0.44f, 0.32f), 0.8f).With(Ink)
             .Cylinder(new(0, 0, -0.42f), new(0, 0, 0.42f), 0.13f, sides: 8);

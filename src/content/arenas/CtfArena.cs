@@ -26,7 +26,8 @@ public static class CtfArena
 
     public static ModeManager Add(ArenaParts parts)
     {
-        Node[] bases = [.. Enumerable.Range(0, 2).Select(team => parts.Mark(BaseName(team), parts.Layout.Points[BaseName(team)]))];
+        Node[] bases = [.. Enumerable.Range(0, 2)
+            .Select(team => parts.Mark(BaseName(team), parts.Layout.Points[BaseName(team)]))];
         ValiController[] briefcases = [.. bases.Select(AddBriefcase)];
         var hud = new CtfHud(briefcases, CapturesToWin);
         parts.Hud.With(hud.Root);
@@ -72,7 +73,12 @@ public static class CtfArena
         return site.Add("Home", home =>
         {
             home.Layer = Layers.Zone;
-            var box = home.Add(new BoxCollider { IsTrigger = true, Size = HomeSize, Center = Vector3.Zero.Raised(HomeSize.Y / 2) });
+            var box = home.Add(new BoxCollider
+            {
+                IsTrigger = true,
+                Size = HomeSize,
+                Center = Vector3.Zero.Raised(HomeSize.Y / 2)
+            });
             home.Add(new HomeCTFController { team = team, boxCollider = box });
         }).Get<HomeCTFController>();
     }

@@ -17,7 +17,9 @@ public static class BuildingTemplates
     private const float SentryRange = 50;
     private const float SupplyRadius = 5;
 
-    /// <summary>Bots and sentries aim 3 above whatever they attack, so even a teleporter's hit-box reaches well over that.</summary>
+    /// <summary>
+    /// Bots and sentries aim 3 above whatever they attack, so even a teleporter's hit-box reaches well over that.
+    /// </summary>
     private const float HitBoxHeight = 4.2f;
 
     private static readonly AnimationGraph Circling = AnimationGraph.Playing(
@@ -66,7 +68,8 @@ public static class BuildingTemplates
         {
             boneTransformsX = model.Get(Parts.Yaw),
             boneTransformsY = model.Get(Parts.Pitch),
-            shootPoints = [.. SentryModels.Guns(level).Select(gun => AddMuzzle(model.Get(gun), new(0, 0, SentryModels.GunLength)))],
+            shootPoints = [.. SentryModels.Guns(level)
+                .Select(gun => AddMuzzle(model.Get(gun), new(0, 0, SentryModels.GunLength)))],
         });
         return model;
     }

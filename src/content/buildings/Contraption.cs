@@ -2,12 +2,15 @@ using Ironkey.Content.Modelling;
 using Ironkey.Engine;
 using Ironkey.Engine.Animation;
 using Ironkey.Engine.Graphics;
+using Ironkey.Game.Core;
 using Ironkey.Game.Heroes.Buildings;
 using static Ironkey.Content.Rhythm;
 
 namespace Ironkey.Content.Buildings;
 
-/// <summary>The model of one level of a building: a jointed tin toy that puts itself together, ticks away, and falls apart.</summary>
+/// <summary>
+/// The model of one level of a building: a jointed tin toy that puts itself together, ticks away, and falls apart.
+/// </summary>
 public sealed class Contraption(int level, Rig rig, Action<MeshBuilder> model)
 {
     public const float BuildSeconds = 6;
@@ -32,7 +35,8 @@ public sealed class Contraption(int level, Rig rig, Action<MeshBuilder> model)
     {
         var build = new AnimationState(Assembly());
         var work = new AnimationState(new AnimationClip(4, [Winding(turns: 1), .. Working]) { Loops = true });
-        var life = new AnimationLayer(build, new(null, new(Collapse()), When.Trigger("Death")), new(build, work) { AtEnd = true });
+        var life = new AnimationLayer(build, new(null, new(Collapse()), When.Trigger(Animations.Building.Death)),
+            new(build, work) { AtEnd = true });
         return new([life, .. Extras]);
     });
 
@@ -81,10 +85,12 @@ public sealed class Contraption(int level, Rig rig, Action<MeshBuilder> model)
         string[] parts = [.. MovingParts.Skip(IsBoxed ? 0 : 2)];
         var (start, span) = IsBoxed ? (ToyBox.Opened, 0.17f) : (-0.1f, 0.4f);
         var gap = (0.95f - span - start) / Math.Max(1, parts.Length - 1);
-        var pops = parts.Select((part, i) => Track.Of(part, phase => Popping(Math.Clamp((phase - start - i * gap) / span, 0, 1)), Steps));
-        return new(IsBoxed ? BuildSeconds : UpgradeSeconds, [.. pops, Winding(IsBoxed ? -12 : -4), .. IsBoxed ? ToyBox.Opening : []])
+        var pops = parts.Select((part, i) =>
+            Track.Of(part, phase => Popping(Math.Clamp((phase - start - i * gap) / span, 0, 1)), Steps));
+        return new(IsBoxed ? BuildSeconds : UpgradeSeconds,
+            [.. pops, Winding(IsBoxed ? -12 : -4), .. IsBoxed ? ToyBox.Opening : []])
         {
-            Events = [(1, nameof(BuildingController.BuildCompleted))],
+            Events = [(1, Animations.Events.BuildCompleted)],
         };
     }
 
@@ -94,8 +100,14 @@ public sealed class Contraption(int level, Rig rig, Action<MeshBuilder> model)
         var askew = MovingParts.Select((part, i) => Track.Of(part, phase =>
         {
             var (jolt, side) = (Ease(phase, 0, 0.08f) + 0.25f * Arc(phase, 0.05f, 0.14f), i % 2 * 2 - 1);
-            var (sag, lean) = part switch { Parts.Base or Parts.Wheel => (0.06f, 4), Parts.Column => (0.25f, 13), _ => (0.2f, 30) };
-            return Pose.Moved(0, 0.5f * Arc(phase, 0, 0.08f) - sag * jolt, 0) + Pose.Turned(lean * jolt, 0, side * lean * 0.8f * jolt);
+            var (sag, lean) = part switch
+            {
+                Parts.Base or Parts.Wheel => (0.06f, 4),
+                Parts.Column => (0.25f, 13),
+                _ => (0.2f, 30)
+            };
+            return Pose.Moved(0, 0.5f * Arc(phase, 0, 0.08f) - sag * jolt, 0)
+                + Pose.Turned(lean * jolt, 0, side * lean * 0.8f * jolt);
         }, Steps));
         return new(BuildingHealth.WreckSeconds,
         [

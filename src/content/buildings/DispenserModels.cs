@@ -46,7 +46,8 @@ public static class DispenserModels
     {
         Plinth(m.OnPart(Parts.Base));
         m.OnPart(Parts.Column).With(TeamPaint).Box(new(0, 0.8f, 0), new(1.35f, 1.7f, 1), 0.08f);
-        m.With(Brass).Box(new(0, 0.8f, 0.48f), new(0.95f, 1.35f, 0.06f)).With(Ink).Box(new(0, 0.8f, 0.5f), new(0.8f, 1.2f, 0.06f));
+        m.With(Brass).Box(new(0, 0.8f, 0.48f), new(0.95f, 1.35f, 0.06f)).With(Ink)
+            .Box(new(0, 0.8f, 0.5f), new(0.8f, 1.2f, 0.06f));
         m.With(Ivory).Mirrored(() => m.Cylinder(new(0.64f, 0, 0.48f), new(0.64f, 1.6f, 0.48f), 0.09f, sides: 6));
         if (m.IsFine)
             m.Mirrored(() => Works(m));

@@ -21,5 +21,6 @@ internal static class Parts
     public const string Load = "Load";
 
     /// <summary>In the order by which meshes number them, which is also the order in which they are put together.</summary>
-    public static readonly IReadOnlyList<string> All = [Frame, Base, Column, Yaw, Pitch, Head, Key, Wheel, Left, Right, Top, Rack, Load];
+    public static readonly IReadOnlyList<string> All = [Frame, Base, Column, Yaw, Pitch, Head, Key, Wheel, Left, Right, Top, Rack,
+        Load];
 }

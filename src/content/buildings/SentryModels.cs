@@ -1,12 +1,15 @@
 using Ironkey.Content.Modelling;
 using Ironkey.Engine;
 using Ironkey.Engine.Animation;
+using Ironkey.Game.Core;
 using static Ironkey.Content.Rhythm;
 using static Ironkey.Content.ToyPaints;
 
 namespace Ironkey.Content.Buildings;
 
-/// <summary>The sentry: a cross alarm clock on legs, which grows a second gun, becomes a cuckoo clock, and gets a firework.</summary>
+/// <summary>
+/// The sentry: a cross alarm clock on legs, which grows a second gun, becomes a cuckoo clock, and gets a firework.
+/// </summary>
 public static class SentryModels
 {
     /// <summary>From a gun's joint to its muzzle.</summary>
@@ -24,7 +27,8 @@ public static class SentryModels
     {
         var head = new Vector3(0, level == 0 ? 2.3f : 2.55f, 0);
         var gun = level == 0 ? new Vector3(0, -0.2f, 0.45f) : new(level == 1 ? 1.2f : 1.3f, -0.1f, 0.1f);
-        Joint[] rocket = [new(Parts.Rack, Parts.Head, head.Raised(1.6f)), new(Parts.Load, Parts.Rack, head + new Vector3(0, 2.2f, 0.2f))];
+        Joint[] rocket = [new(Parts.Rack, Parts.Head, head.Raised(1.6f)),
+            new(Parts.Load, Parts.Rack, head + new Vector3(0, 2.2f, 0.2f))];
         var rig = new Rig(
         [
             new(Parts.Frame, null, default),
@@ -35,7 +39,8 @@ public static class SentryModels
             new(Parts.Head, Parts.Pitch, head),
             new(Parts.Key, Parts.Head, head with { Z = level < 2 ? -0.5f : -0.68f }),
             new(Parts.Top, Parts.Head, head + (level < 2 ? default : new Vector3(0, 1.02f, 0.6f))),
-            .. Guns(level).Select(part => new Joint(part, Parts.Head, head + gun with { X = part == Parts.Left ? -gun.X : gun.X })),
+            .. Guns(level).Select(part => new Joint(part, Parts.Head,
+                head + gun with { X = part == Parts.Left ? -gun.X : gun.X })),
             .. level < 3 ? [] : rocket,
         ]);
         return new(level, rig, m => Model(m, level)) { Extras = level < 3 ? [Firing(level)] : [Firing(level), Launching()] };
@@ -52,10 +57,12 @@ public static class SentryModels
         var firing = new AnimationState(new AnimationClip(SecondsPerShot[level] * guns.Length, [.. kicks, alarm])
         {
             Loops = true,
-            Events = [.. guns.Select((_, i) => (0.05f + i * 0.5f, "_Shoot"))],
+            Events = [.. guns.Select((_, i) => (0.05f + i * 0.5f, Animations.Events.SentryShot))],
         });
         var quiet = new AnimationState();
-        return new(quiet, new(quiet, firing, When.True("Fire")), new(firing, quiet, When.False("Fire"))) { Additive = true };
+        return new(quiet, new(quiet, firing, When.True(Animations.Building.Fire)),
+            new(firing, quiet, When.False(Animations.Building.Fire)))
+        { Additive = true };
     }
 
     private static AnimationLayer Launching()
@@ -63,7 +70,10 @@ public static class SentryModels
         var reload = new AnimationState(new AnimationClip(3,
             Track.Keys(Parts.Load, (0.8f, Pose.Scaled(0.001f)), (0.92f, Pose.Scaled(1.15f)), (1, Pose.Rest)),
             Track.Keys(Parts.Rack, (0, Pose.Rest), (0.03f, Pose.Turned(-18, 0, 0)), (0.25f, Pose.Rest))));
-        return new(new(), new Transition(null, reload, When.Trigger("FireRocket")) { Fade = 0 }) { Additive = true };
+        return new(new(), new Transition(null, reload,
+            When.Trigger(Animations.Building.FireRocket))
+        { Fade = 0 })
+        { Additive = true };
     }
 
     private static void Model(MeshBuilder m, int level)
@@ -87,7 +97,8 @@ public static class SentryModels
     {
         var (girth, reach) = (0.45f + 0.13f * Math.Min(level, 2), 1.05f + 0.12f * level);
         m.With(TeamPaint).Lathe(
-            [new(0, 0.5f), new(girth * 0.8f, 0.55f), new(girth, 0.75f), new(girth, 1.05f), new(girth * 0.7f, 1.22f), new(0, 1.22f)]);
+            [new(0, 0.5f), new(girth * 0.8f, 0.55f), new(girth, 0.75f), new(girth, 1.05f), new(girth * 0.7f, 1.22f),
+                new(0, 1.22f)]);
         if (level > 0 && m.IsFine)
             m.With(Ivory).Band(0.82f, 0.98f, girth + 0.03f).With(Brass)
                 .RivetRing(new(0, 0.9f, 0), Vector3.UnitY, girth + 0.03f, 8, 0.05f);
@@ -126,7 +137,8 @@ public static class SentryModels
 
     private static void CuckooClock(MeshBuilder m, Paint trim)
     {
-        m.OnPart(Parts.Head).With(TeamPaint).Box(default, new(1.8f, 1.6f, 1.3f), 0.08f).Prism(new(0, 1.15f, 0), new(1.8f, 0.8f, 1.3f));
+        m.OnPart(Parts.Head).With(TeamPaint).Box(default, new(1.8f, 1.6f, 1.3f), 0.08f)
+            .Prism(new(0, 1.15f, 0), new(1.8f, 0.8f, 1.3f));
         m.With(trim).Box(new(0, -0.8f, 0), new(1.95f, 0.16f, 1.45f));
         m.Mirrored(() =>
         {
@@ -161,7 +173,8 @@ public static class SentryModels
         if (!m.IsFine)
             return;
         m.With(Ink).Disc(new(0, 0, 0.06f), Vector3.UnitZ, 0.82f);
-        m.With(Brass).Cog(new(0.3f, 0.3f, 0.08f), 0.42f, 0.06f).With(Steel).Cog(new(-0.36f, -0.3f, 0.08f), 0.36f, 0.06f, teeth: 6);
+        m.With(Brass).Cog(new(0.3f, 0.3f, 0.08f), 0.42f, 0.06f).With(Steel)
+            .Cog(new(-0.36f, -0.3f, 0.08f), 0.36f, 0.06f, teeth: 6);
     }
 
     /// <summary>A dial that scowls. Its hands, at twenty past eight, are its moustache.</summary>
@@ -197,7 +210,8 @@ public static class SentryModels
             m.With(Ink).Lathe([new(0.18f, End), new(0, End - 0.15f)]);
             return;
         }
-        m.With(Steel).Around(m.IsFine ? 5 : 3, _ => m.Cylinder(new(0.19f, 0.3f, 0), new(0.19f, End, 0), 0.085f, sides: m.IsFine ? 6 : 3));
+        m.With(Steel).Around(m.IsFine ? 5 : 3, _ =>
+            m.Cylinder(new(0.19f, 0.3f, 0), new(0.19f, End, 0), 0.085f, sides: m.IsFine ? 6 : 3));
         m.With(Brass).Cylinder(new(0, End - 0.3f, 0), new(0, End - 0.15f, 0), 0.33f);
     }
 

@@ -16,7 +16,8 @@ public static class TeleporterModels
 
     private const float PostHeight = 3.4f;
 
-    public static Contraption Entrance { get; } = Design(Arch, new(Parts.Top, Parts.Column, new(0, PostHeight + Radius + 0.65f, 0)),
+    public static Contraption Entrance { get; } = Design(Arch,
+        new(Parts.Top, Parts.Column, new(0, PostHeight + Radius + 0.65f, 0)),
         Track.Of(Parts.Top, phase => Pose.Turned(0, 360 * phase, 0)));
 
     public static Contraption Exit { get; } = Design(Flags, new(Parts.Top, Parts.Column, new(0, PostHeight, 0)),

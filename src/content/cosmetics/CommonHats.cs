@@ -46,7 +46,8 @@ internal static class CommonHats
         using var leaf = m.At(new(0, 0.52f, 0.04f), roll: 55);
         Vector2[] lobes =
         [
-            new(0.02f, 0), new(0.16f, 0.14f), new(0.18f, 0.24f), new(0.09f, 0.26f), new(0.24f, 0.4f), new(0.23f, 0.5f), new(0.1f, 0.5f),
+            new(0.02f, 0), new(0.16f, 0.14f), new(0.18f, 0.24f), new(0.09f, 0.26f), new(0.24f, 0.4f), new(0.23f, 0.5f),
+            new(0.1f, 0.5f),
             new(0.17f, 0.66f), new(0.08f, 0.7f), new(0.04f, 0.84f),
         ];
         m.With(TeamPaint).Extrude([.. lobes, .. lobes.Reverse().Select(corner => corner with { X = -corner.X })], 0.04f);
@@ -75,7 +76,8 @@ internal static class CommonHats
         m.Around(Points, i =>
         {
             using var side = m.At(new(0, 0.08f, 0.49f), pitch: 10);
-            m.With(Sunflower).Extrude([new(-0.205f, 0), new(0.205f, 0), new(0.225f, 0.26f), new(0, 0.64f), new(-0.225f, 0.26f)], 0.025f);
+            m.With(Sunflower).Extrude([new(-0.205f, 0), new(0.205f, 0), new(0.225f, 0.26f), new(0, 0.64f), new(-0.225f, 0.26f)],
+                0.025f);
             m.With(i % 2 == 0 ? TeamPaint : Mint).Rivet(new(0, 0.2f, 0.012f), Vector3.UnitZ, 0.085f);
         });
     }

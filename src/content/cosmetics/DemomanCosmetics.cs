@@ -11,13 +11,15 @@ internal static class DemomanCosmetics
     [
         Cosmetic.Hat("water_lily", WaterLily) with { PictureAngles = new(35, 200, 0) }, Cosmetic.Hat("short_fuse", Bomb),
         Cosmetic.Piece("duck_ring", DuckRing) with { PictureAngles = new(25, 220, 0) },
-        Cosmetic.Skin("gumball_mortar", ToadWeapons.Mortar, Gumballs), Cosmetic.Skin("squeaky_hammer", ToadWeapons.Mallet, Squeaker),
+        Cosmetic.Skin("gumball_mortar", ToadWeapons.Mortar, Gumballs),
+        Cosmetic.Skin("squeaky_hammer", ToadWeapons.Mallet, Squeaker),
     ];
 
     private static void WaterLily(MeshBuilder m)
     {
         using var tilted = m.At(new(0, 0.16f, -0.08f), pitch: -10);
-        m.With(Leaf.Darker(0.3f)).Lathe([new(0, -0.2f), new(0.3f, -0.18f), new(0.45f, 0.05f), new(0.95f, 0.14f), new(0.97f, 0.24f)]);
+        m.With(Leaf.Darker(0.3f)).Lathe([new(0, -0.2f), new(0.3f, -0.18f), new(0.45f, 0.05f), new(0.95f, 0.14f),
+            new(0.97f, 0.24f)]);
         m.With(Mint.Darker(0.2f)).Lathe([new(0.97f, 0.24f), new(0.88f, 0.17f), new(0, 0.15f)]);
         Petals(TeamPaint, count: 8, reach: 0.78f, height: 0.58f);
         Petals(Ivory, count: m.IsFine ? 6 : 0, reach: 0.42f, height: 0.88f);
@@ -80,7 +82,8 @@ internal static class DemomanCosmetics
 
     private static void Squeaker(MeshBuilder m)
     {
-        m.On(Bones.Weapon).With(Sunflower).Capsule(new(0, -0.28f, 0), new(0, 1, 0), 0.1f, 0.08f).With(Leaf).Band(0.34f, 0.44f, 0.12f);
+        m.On(Bones.Weapon).With(Sunflower).Capsule(new(0, -0.28f, 0), new(0, 1, 0), 0.1f, 0.08f).With(Leaf)
+            .Band(0.34f, 0.44f, 0.12f);
         using var head = m.Barrel(1.2f);
         m.With(Sunflower).Cylinder(new(0, -0.16f, 0), new(0, 0.16f, 0), 0.3f, bevel: 0.04f);
         m.With(Leaf).Mirrored(() => m.Rivet(new(0.29f, 0, 0), Vector3.UnitX, 0.12f));

@@ -19,7 +19,8 @@ internal static class EngineerCosmetics
     private static void Bulb(MeshBuilder m)
     {
         m.With(TeamPaint).Lathe([new(0, -0.04f), new(0.54f, -0.04f), new(0.5f, 0.14f), new(0.24f, 0.28f)]);
-        m.With(Brass).Lathe([new(0.24f, 0.26f), new(0.2f, 0.32f), new(0.25f, 0.38f), new(0.2f, 0.44f), new(0.25f, 0.5f), new(0, 0.52f)]);
+        m.With(Brass).Lathe([new(0.24f, 0.26f), new(0.2f, 0.32f), new(0.25f, 0.38f), new(0.2f, 0.44f), new(0.25f, 0.5f),
+            new(0, 0.52f)]);
         m.With(Lamplight with { Glow = 0.75f, Gloss = 1 }).Capsule(new(0, 0.6f, 0), new(0, 0.98f, 0), 0.2f, 0.4f);
         for (var ray = -2; ray <= 2 && m.IsFine; ray++)
         {
@@ -30,7 +31,8 @@ internal static class EngineerCosmetics
 
     private static void CuckooClock(MeshBuilder m)
     {
-        m.With(Beech).Extrude([new(-0.44f, -0.04f), new(0.44f, -0.04f), new(0.44f, 0.66f), new(0, 1.1f), new(-0.44f, 0.66f)], 0.8f);
+        m.With(Beech).Extrude([new(-0.44f, -0.04f), new(0.44f, -0.04f), new(0.44f, 0.66f), new(0, 1.1f), new(-0.44f, 0.66f)],
+            0.8f);
         m.With(Walnut).Box(new(0, 0, 0), new(1, 0.1f, 0.92f), 0.03f);
         m.With(TeamPaint).Mirrored(() => m.Extrude([new(0, 1.08f), new(0.62f, 0.48f), new(0.69f, 0.56f), new(0, 1.24f)], 1));
         m.With(Brass).Cylinder(new(0, 0.32f, 0.4f), new(0, 0.32f, 0.43f), 0.26f).With(Paper)
@@ -78,7 +80,8 @@ internal static class EngineerCosmetics
         if (m.IsFine)
         {
             m.With(Steel).Curve([new(0, 0.4f, 0.5f), new(0.04f, 0.6f, 0.42f), new(0.17f, 0.52f, 0.16f)], 0.03f);
-            m.With(Brass).Tube([new(0.2f, 0.3f, 0), new(0.32f, 0.3f, 0), new(0.32f, 0.16f, 0), new(0.46f, 0.16f, 0)], 0.028f, sides: 5);
+            m.With(Brass).Tube([new(0.2f, 0.3f, 0), new(0.32f, 0.3f, 0), new(0.32f, 0.16f, 0), new(0.46f, 0.16f, 0)], 0.028f,
+                sides: 5);
         }
         using (m.Barrel(mouth.Y))
         {

@@ -81,7 +81,8 @@ internal static class HeavyCosmetics
         m.On(Bones.Action).Around(Wax.Length, i =>
         {
             using var crayon = m.At(new(0.24f, 0, 0));
-            m.With(Wax[i]).Lathe([new(0.11f, 1.1f), new(0.11f, 2.22f), new(0.085f, 2.23f), new(0.025f, 2.52f), new(0, 2.52f)], sides);
+            m.With(Wax[i]).Lathe([new(0.11f, 1.1f), new(0.11f, 2.22f), new(0.085f, 2.23f), new(0.025f, 2.52f), new(0, 2.52f)],
+                sides);
             if (m.IsFine)
                 m.With(Paper).Band(1.3f, 1.55f, 0.12f, sides).With(Ink).Band(2.05f, 2.11f, 0.12f, sides);
         });

@@ -47,7 +47,8 @@ internal static class MedicCosmetics
             m.With(Paper).Band(0.22f, 0.5f, 0.25f).With(Brass).Band(0.04f, 0.12f, 0.25f);
             m.With(Beech).Cone(new(0, 0.92f, 0), new(0, 1.1f, 0), 0.09f, 0.12f);
             if (m.IsFine)
-                m.With(Leaf).Box(new(0, 0.36f, -0.25f), new(0.2f, 0.07f, 0.03f)).Box(new(0, 0.36f, -0.25f), new(0.07f, 0.2f, 0.032f));
+                m.With(Leaf).Box(new(0, 0.36f, -0.25f), new(0.2f, 0.07f, 0.03f))
+                    .Box(new(0, 0.36f, -0.25f), new(0.07f, 0.2f, 0.032f));
         });
     }
 
@@ -55,7 +56,8 @@ internal static class MedicCosmetics
     {
         var spout = OwlWeapons.OilCan.Muzzle;
         m.On(Bones.Weapon).With(Brass).Curve(
-            [new(0, -0.24f, 0.36f), new(0, -0.22f, 0.04f), new(0, 0.05f, -0.03f), new(0, 0.3f, 0.06f), new(0, 0.2f, 0.36f)], 0.055f);
+            [new(0, -0.24f, 0.36f), new(0, -0.22f, 0.04f), new(0, 0.05f, -0.03f), new(0, 0.3f, 0.06f), new(0, 0.2f, 0.36f)],
+            0.055f);
         m.With(Ivory).Curve([new(0, -0.14f, 0.9f), new(0, 0.05f, 1.18f), new(0, 0.48f, 1.27f), spout], 0.15f, 0.055f);
         m.With(Tonic).Sphere(spout, 0.07f);
         using var pot = m.At(new(0, 0, 0.64f));

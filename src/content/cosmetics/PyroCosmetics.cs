@@ -93,7 +93,8 @@ internal static class PyroCosmetics
         m.On(Bones.Weapon).With(TeamPaint).Capsule(new(0, -0.3f, 0), new(0, 0.36f, 0), 0.115f, 0.085f);
         using var flat = m.At(default, yaw: 70);
         m.With(Steel).Extrude(
-            [new(-0.05f, 0.4f), new(0.05f, 0.4f), new(0.06f, 0.88f), new(0.21f, 1.08f), new(-0.21f, 1.08f), new(-0.06f, 0.88f)], 0.06f);
+            [new(-0.05f, 0.4f), new(0.05f, 0.4f), new(0.06f, 0.88f), new(0.21f, 1.08f), new(-0.21f, 1.08f), new(-0.06f, 0.88f)],
+            0.06f);
         for (var tine = -1; tine <= 1; tine++)
             m.Cone(new(0.16f * tine, 1.05f, 0), new(0.17f * tine, 1.85f, 0), 0.05f, 0.012f, sides: 5);
         m.With(Sausage).Mirrored(() => m.Capsule(new(0, 1.48f, 0), new(0.32f, 1.44f, 0), 0.18f)

@@ -70,10 +70,12 @@ internal static class ScoutCosmetics
         {
             m.With(glass).Lathe(
                 [new(0, -0.36f), new(0.2f, -0.38f), new(0.25f, -0.3f), new(0.25f, 0.42f), new(0.13f, 0.75f), new(0.11f, 1.14f)]);
-            m.With(Brass).Lathe([new(0.135f, 0.88f), new(0.125f, 1.13f), new(0.16f, 1.15f), new(0.16f, 1.24f), new(0.11f, 1.25f)]);
+            m.With(Brass).Lathe([new(0.135f, 0.88f), new(0.125f, 1.13f), new(0.16f, 1.15f), new(0.16f, 1.24f),
+                new(0.11f, 1.25f)]);
             m.With(Ink).Disc(new(0, 1.24f, 0), Vector3.UnitY, 0.12f);
             m.With(TeamPaint).Band(-0.16f, 0.3f, 0.275f).With(Paper).Band(-0.22f, -0.16f, 0.275f).Band(0.3f, 0.36f, 0.275f);
-            m.With(Sunflower).Around(m.IsFine ? 4 : 0, _ => m.Extrude(Outline.Star(8, 0.14f, 0.09f), 0.04f, new(0, 0.07f, 0.27f)));
+            m.With(Sunflower).Around(m.IsFine ? 4 : 0, _ =>
+                m.Extrude(Outline.Star(8, 0.14f, 0.09f), 0.04f, new(0, 0.07f, 0.27f)));
         }
         m.With(Candy).Curve([new(0, 0.12f, 0.2f), new(0, 0.08f, 0.5f), new(0, 0.1f, 0.9f), new(0, 0.24f, 1)], 0.035f);
         m.On(Bones.Action).With(Sunflower).Ellipsoid(new(0, 0.07f, 0.64f), new(0.13f, 0.13f, 0.2f));

@@ -17,7 +17,8 @@ internal static class SniperCosmetics
     private static void Nest(MeshBuilder m)
     {
         var straw = Paint.Matt(0xC8954C);
-        m.With(straw).Lathe([new(0, -0.04f), new(0.48f, -0.04f), new(0.76f, 0.2f), new(0.74f, 0.38f), new(0.56f, 0.38f), new(0, 0.2f)]);
+        m.With(straw).Lathe([new(0, -0.04f), new(0.48f, -0.04f), new(0.76f, 0.2f), new(0.74f, 0.38f), new(0.56f, 0.38f),
+            new(0, 0.2f)]);
         m.Around(m.IsFine ? 11 : 0, i => m.With(i % 2 == 0 ? Walnut : Beech).Cylinder(
             new(-0.42f, 0.08f + 0.1f * (i % 3), 0.66f), new(0.52f, 0.42f - 0.08f * (i % 3), 0.76f), 0.035f, sides: 4));
         m.With(TeamPaint).Mirrored(() => m.Ellipsoid(new(0.33f, 0.5f, -0.14f), new(0.22f, 0.3f, 0.22f)));
@@ -51,7 +52,8 @@ internal static class SniperCosmetics
         if (m.IsFine)
             m.Around(2, _ => Eye(), Vector3.UnitX);
 
-        void Eye() => m.With(Ivory).Spot(new(-0.27f, 0, 0.06f), 0.07f, 0.03f).With(Ink).Spot(new(-0.27f, 0, 0.08f), 0.035f, 0.02f);
+        void Eye() => m.With(Ivory).Spot(new(-0.27f, 0, 0.06f), 0.07f, 0.03f).With(Ink)
+            .Spot(new(-0.27f, 0, 0.08f), 0.035f, 0.02f);
     }
 
     private static void Trombone(MeshBuilder m)
@@ -73,7 +75,8 @@ internal static class SniperCosmetics
             m.With(Ivory).Dome(foot + new Vector3(0, 0.47f, 0), new(0, 0.05f, 0), 0.07f, sides: 8);
         }
         using var barrel = m.Barrel(bore);
-        m.With(TeamPaint).Capsule(new(0, -0.1f, 0), new(0, 0.7f, 0), 0.11f).With(Steel).Lathe([new(0.06f, 0.7f), new(0.06f, 1.4f)]);
+        m.With(TeamPaint).Capsule(new(0, -0.1f, 0), new(0, 0.7f, 0), 0.11f).With(Steel)
+            .Lathe([new(0.06f, 0.7f), new(0.06f, 1.4f)]);
         m.On(Bones.Action).With(Brass).Lathe(
             [new(0.06f, 1.25f), new(0.09f, 1.27f), new(0.11f, 1.65f), new(0.19f, 1.9f), new(0.38f, 2.03f), new(0.38f, 2.06f)]);
         m.With(Brass.Darker(0.35f)).Lathe([new(0.38f, 2.06f), new(0.15f, 1.94f), new(0, 1.7f)]);

@@ -96,7 +96,8 @@ internal static class SoldierCosmetics
         m.On(Bones.Weapon).With(Paper).Capsule(new(0, -0.32f, 0), new(0, 0.9f, 0), 0.065f);
         using var flat = m.At(new(0, 1.25f, 0), yaw: 70);
         m.With(Ivory).Cylinder(new(0, 0, -0.07f), new(0, 0, 0.07f), 0.5f, bevel: 0.04f);
-        m.Around(2, arm => m.With(arm == 0 ? TeamPaint : Sunflower).Tube(Swirl(m.IsCloseUp ? 40 : 14), 0.09f, 0.095f), Vector3.UnitZ);
+        m.Around(2, arm => m.With(arm == 0 ? TeamPaint : Sunflower).Tube(Swirl(m.IsCloseUp ? 40 : 14), 0.09f, 0.095f),
+            Vector3.UnitZ);
         using (m.At(new(0, -0.62f, 0.05f), scale: 0.65f))
             m.RibbonBow(TeamPaint, Sunflower);
 

@@ -15,7 +15,8 @@ internal static class SpyCosmetics
 
     private static void Lampshade(MeshBuilder m)
     {
-        m.Gores([new(0.86f, 0.02f), new(0.6f, 0.42f), new(0.46f, 0.95f)], 14, TeamPaint, Paint.Tin(0xFFE9B0) with { Glow = 0.45f });
+        m.Gores([new(0.86f, 0.02f), new(0.6f, 0.42f), new(0.46f, 0.95f)], 14, TeamPaint,
+            Paint.Tin(0xFFE9B0) with { Glow = 0.45f });
         m.With(Lamplight).Disc(new(0, 0.03f, 0), -Vector3.UnitY, 0.84f).Disc(new(0, 0.94f, 0), Vector3.UnitY, 0.46f);
         m.With(Brass).Torus(new(0, 0.02f, 0), Vector3.UnitY, 0.86f, 0.04f).Torus(new(0, 0.95f, 0), Vector3.UnitY, 0.46f, 0.04f);
         if (!m.IsFine)
@@ -54,7 +55,8 @@ internal static class SpyCosmetics
             m.With(Brass).Torus(new(0.23f, 3.43f, 0.53f), new(0.25f, 0, 1), 0.185f, 0.028f);
             m.Cylinder(new(0.41f, 3.45f, 0.48f), new(0.56f, 3.47f, 0.02f), 0.02f, sides: 4);
             m.With(Orange).Capsule(new(0.1f, 3.64f, 0.55f), new(0.4f, 3.68f, 0.47f), 0.065f, 0.035f, sides: 6);
-            m.Curve([new(0.02f, 3.13f, 0.6f), new(0.2f, 3.07f, 0.6f), new(0.4f, 3.09f, 0.54f), new(0.48f, 3.22f, 0.52f)], 0.09f, 0.015f);
+            m.Curve([new(0.02f, 3.13f, 0.6f), new(0.2f, 3.07f, 0.6f), new(0.4f, 3.09f, 0.54f), new(0.48f, 3.22f, 0.52f)], 0.09f,
+                0.015f);
         });
     }
 
@@ -64,7 +66,8 @@ internal static class SpyCosmetics
         m.With(Ink).Cone(new(0, 0.45f, 0), new(0, 0.78f, 0), 0.125f, 0.095f).With(Brass).Band(0.38f, 0.48f, 0.145f);
         using var flat = m.At(default, yaw: 75);
         m.Extrude([new(-0.08f, 0.76f), new(0.08f, 0.76f), new(0.19f, 1.04f), new(0, 1.52f), new(-0.19f, 1.04f)], 0.045f);
-        m.With(Ink).Box(new(0, 1.24f, 0), new(0.018f, 0.4f, 0.055f)).Cylinder(new(0, 1.03f, -0.03f), new(0, 1.03f, 0.03f), 0.045f);
+        m.With(Ink).Box(new(0, 1.24f, 0), new(0.018f, 0.4f, 0.055f))
+            .Cylinder(new(0, 1.03f, -0.03f), new(0, 1.03f, 0.03f), 0.045f);
         m.With(Paint.Glowing(0x86F04A)).Capsule(new(0, 1.5f, 0), new(0.07f, 1.56f, 0), 0.02f, 0.055f, sides: 6)
             .Band(0.56f, 0.66f, 0.128f);
     }

@@ -18,7 +18,8 @@ internal static class Trimmings
     extension(MeshBuilder m)
     {
         /// <summary>A small ball, which distant models do without.</summary>
-        public MeshBuilder Bead(Vector3 center, float radius) => m.IsFine ? m.Sphere(center, radius, sides: m.IsCloseUp ? 10 : 5) : m;
+        public MeshBuilder Bead(Vector3 center, float radius) =>
+            m.IsFine ? m.Sphere(center, radius, sides: m.IsCloseUp ? 10 : 5) : m;
 
         /// <summary>A pair of button eyes that look along +z, one of them at <paramref name="right"/>.</summary>
         public MeshBuilder Peepers(Vector3 right, float radius) => m.With(Ink).Mirrored(() => m.Bead(right, radius));

@@ -56,7 +56,8 @@ internal static class Trinkets
     private static void BowTie(MeshBuilder m)
     {
         m.RibbonBow(Sunflower, Ink);
-        m.Mirrored(() => m.Rivet(new(0.3f, 0.07f, 0.075f), Vector3.UnitZ, 0.04f).Rivet(new(0.3f, -0.08f, 0.072f), Vector3.UnitZ, 0.04f)
+        m.Mirrored(() => m.Rivet(new(0.3f, 0.07f, 0.075f), Vector3.UnitZ, 0.04f)
+            .Rivet(new(0.3f, -0.08f, 0.072f), Vector3.UnitZ, 0.04f)
             .Rivet(new(0.19f, 0, 0.06f), Vector3.UnitZ, 0.035f));
     }
 

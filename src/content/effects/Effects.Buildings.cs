@@ -9,7 +9,8 @@ public static partial class Effects
     public static void Tinkering(Node node) => Emit(node, Workshop.Dust, Workshop.Glitter);
 
     /// <summary>A building bursts, and smoulders on.</summary>
-    public static void Wrecked(Node node) => Emit(node, Workshop.Burst, Workshop.Scraps, Workshop.Smoke, Fire.Embers, Workshop.Flash);
+    public static void Wrecked(Node node) =>
+        Emit(node, Workshop.Burst, Workshop.Scraps, Workshop.Smoke, Fire.Embers, Workshop.Flash);
 
     /// <summary>Rises from the ground round a dispenser.</summary>
     public static void Supplying(Node node) => Emit(node, Workshop.Motes);
@@ -34,11 +35,15 @@ public static partial class Effects
             Colors = [Steam.Faded(0.8f), Steam.Faded(0.5f), Steam.Faded(0)],
         };
 
-        public static readonly ParticleStyle Glitter = Hit.Stars with { Burst = 12, Life = (0.6f, 1), Speed = (8, 14), Gravity = -6 };
+        public static readonly ParticleStyle Glitter =
+            Hit.Stars with { Burst = 12, Life = (0.6f, 1), Speed = (8, 14), Gravity = -6 };
         public static readonly ParticleStyle Flash = Hit.Flash with { Size = (2, 4) };
-        public static readonly ParticleStyle Scraps = Hit.Sparks with { Burst = 30, Life = (0.5f, 1), Drag = 1.5f, Size = (0.16f, 0.08f) };
-        public static readonly ParticleStyle Burst = Dust with { Burst = 14, Size = (0.7f, 1.4f), Colors = [Gold, Ember, Soot, Soot.Faded(0)] };
-        public static readonly ParticleStyle Smoke = Fire.Smoke with { Rate = 10, Gravity = -8, Life = (1.2f, 1.7f), Size = (0.4f, 1.2f) };
+        public static readonly ParticleStyle Scraps =
+            Hit.Sparks with { Burst = 30, Life = (0.5f, 1), Drag = 1.5f, Size = (0.16f, 0.08f) };
+        public static readonly ParticleStyle Burst =
+            Dust with { Burst = 14, Size = (0.7f, 1.4f), Colors = [Gold, Ember, Soot, Soot.Faded(0)] };
+        public static readonly ParticleStyle Smoke =
+            Fire.Smoke with { Rate = 10, Gravity = -8, Life = (1.2f, 1.7f), Size = (0.4f, 1.2f) };
 
         public static readonly ParticleStyle Motes = new()
         {
@@ -54,7 +59,8 @@ public static partial class Effects
             Additive = 0.2f,
         };
 
-        public static readonly ParticleStyle Shimmer = Motes with { Rate = 14, Scatter = 1.3f, Gravity = -3.5f, Palette = [Gold, WhiteHot] };
+        public static readonly ParticleStyle Shimmer =
+            Motes with { Rate = 14, Scatter = 1.3f, Gravity = -3.5f, Palette = [Gold, WhiteHot] };
 
         public static readonly ParticleStyle Streaks = Shimmer with
         {

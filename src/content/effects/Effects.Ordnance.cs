@@ -30,7 +30,8 @@ public static partial class Effects
 
     private static class Marble
     {
-        private static readonly Color[] Glass = [Color.Hex(0x4FE0D0), Color.Hex(0x9CFF7A), Color.Hex(0xE8FFFA), Color.Hex(0xFFB040)];
+        private static readonly Color[] Glass = [Color.Hex(0x4FE0D0), Color.Hex(0x9CFF7A), Color.Hex(0xE8FFFA),
+            Color.Hex(0xFFB040)];
 
         public static readonly ParticleStyle Trail = new()
         {
@@ -53,8 +54,10 @@ public static partial class Effects
             Additive = 0.6f,
         };
 
-        public static readonly ParticleStyle Sparks = Hit.Sparks with { Burst = 0, Rate = 20, Speed = (4, 9), Size = (0.07f, 0.03f) };
-        public static readonly ParticleStyle Ring = Firework.Ring with { Colors = [WhiteHot, Glass[0].Faded(0.8f), Glass[0].Faded(0)] };
+        public static readonly ParticleStyle Sparks =
+            Hit.Sparks with { Burst = 0, Rate = 20, Speed = (4, 9), Size = (0.07f, 0.03f) };
+        public static readonly ParticleStyle Ring =
+            Firework.Ring with { Colors = [WhiteHot, Glass[0].Faded(0.8f), Glass[0].Faded(0)] };
 
         public static readonly ParticleStyle Splinters = Firework.Streaks with
         {

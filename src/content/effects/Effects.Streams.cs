@@ -96,7 +96,8 @@ public static partial class Effects
             Size = (0.1f, 1),
             Spin = 260,
             Additive = 0.25f,
-            Colors = [Gold.Lighter(0.5f), Gold, Ember.Faded(0.85f), Ember.Faded(0.65f), Color.Hex(0xD83A20).Faded(0.45f), Soot.Faded(0)],
+            Colors = [Gold.Lighter(0.5f), Gold, Ember.Faded(0.85f), Ember.Faded(0.65f), Color.Hex(0xD83A20).Faded(0.45f),
+                Soot.Faded(0)],
         };
 
         /// <summary>Closes the gaps between the puffs, where they are still small.</summary>
@@ -114,6 +115,7 @@ public static partial class Effects
             Colors = [Color.Hex(0x7FB8FF), WhiteHot, Gold, Gold.Faded(0)],
         };
 
-        public static readonly ParticleStyle JetEmbers = Embers with { Rate = 26, Speed = (20, 34), Spread = 13, Scatter = 0, Drag = 2.5f };
+        public static readonly ParticleStyle JetEmbers =
+            Embers with { Rate = 26, Speed = (20, 34), Spread = 13, Scatter = 0, Drag = 2.5f };
     }
 }

@@ -6,7 +6,9 @@ using Ironkey.Game.Core;
 
 namespace Ironkey.Content;
 
-/// <summary>A toy built under an object, and the handles by which the rules work it. It starts in team 0's paint, with weapon 0.</summary>
+/// <summary>
+/// A toy built under an object, and the handles by which the rules work it. It starts in team 0's paint, with weapon 0.
+/// </summary>
 /// <param name="Model">Holds everything else, and carries the animator, whose listeners belong here too.</param>
 /// <param name="AimBones">For an aim rig to bend after animation. They are posed anew every frame.</param>
 /// <param name="Limbs">The ragdoll's colliders, each beside its rigid body.</param>
@@ -17,7 +19,9 @@ public sealed record Figure(
     /// <summary>All that takes the team's material.</summary>
     public MeshRenderer[] Renderers => [Body, Hat, .. Weapons.Select(weapon => weapon.Renderer)];
 
-    /// <summary>Builds a figure with its feet at the root, facing +z. A showpiece is cut more finely and has no ragdoll.</summary>
+    /// <summary>
+    /// Builds a figure with its feet at the root, facing +z. A showpiece is cut more finely and has no ragdoll.
+    /// </summary>
     public static Figure Build(Node root, FigureDesign design, bool showpiece = false)
     {
         var (model, size) = (root.Add("Model"), design.Size);
@@ -41,7 +45,8 @@ public sealed record Figure(
             var line = size.Collar + (hold.Angles == default ? hold.Place + weapon.Muzzle : default);
             return new HeldWeapon(
                 node, weapon.Mesh.AddTo(node, skeleton, showpiece), Mark(Bones.Spine, $"AimOrigin{index}", line with { Z = 0 }),
-                bone.Add($"Muzzle{index}", weapon.Muzzle), weapon.LeftGrip is { } grip ? bone.Add($"LeftGrip{index}", grip) : null);
+                bone.Add($"Muzzle{index}", weapon.Muzzle),
+                weapon.LeftGrip is { } grip ? bone.Add($"LeftGrip{index}", grip) : null);
         }
     }
 

@@ -14,7 +14,9 @@ public sealed class FigureDesign
     /// <summary>Models everything but the arms, the hat and the key.</summary>
     public required Action<MeshBuilder> Body { get; init; }
 
-    /// <summary>Models a hanging right arm on that side's bones. It is mirrored for the left, and used in first person too.</summary>
+    /// <summary>
+    /// Models a hanging right arm on that side's bones. It is mirrored for the left, and used in first person too.
+    /// </summary>
     public required Action<MeshBuilder, Side> Arm { get; init; }
 
     /// <summary>Modelled about the point where its brim sits.</summary>
@@ -24,7 +26,9 @@ public sealed class FigureDesign
 
     public FigurePictures Pictures => LazyInitializer.EnsureInitialized(ref field, () => new FigurePictures(this));
 
-    /// <summary>Makes the animations and meshes now, behind a loading screen, so that the first figure built causes no hitch.</summary>
+    /// <summary>
+    /// Makes the animations and meshes now, behind a loading screen, so that the first figure built causes no hitch.
+    /// </summary>
     public void Prepare()
     {
         using var workshop = new App();
@@ -48,7 +52,8 @@ public sealed class FigureDesign
     }));
 
     /// <summary>For each weapon, the arms that hold it in first person.</summary>
-    internal ToyMesh[] ViewArms => LazyInitializer.EnsureInitialized(ref field, () => Array.ConvertAll(Weapons, weapon => new ToyMesh(m =>
+    internal ToyMesh[] ViewArms =>
+        LazyInitializer.EnsureInitialized(ref field, () => Array.ConvertAll(Weapons, weapon => new ToyMesh(m =>
         m.BothSides(side =>
         {
             if (side == Bones.Left && weapon.LeftGrip is null)

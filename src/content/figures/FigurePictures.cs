@@ -1,5 +1,6 @@
 using Ironkey.Engine;
 using Ironkey.Engine.Graphics;
+using Ironkey.Game.Core;
 
 namespace Ironkey.Content;
 
@@ -12,7 +13,8 @@ public sealed class FigurePictures(FigureDesign design)
     /// <summary>The bust, with a weapon in hand.</summary>
     public IReadOnlyList<Sprite> Busts { get; } = Portraits(design, 320, below: 1.15f, radius: 1.7f, armed: true);
 
-    public IReadOnlyList<Sprite> WeaponIcons { get; } = [.. design.Weapons.Select(weapon => Icon(weapon.Mesh, weapon.IconAngles))];
+    public IReadOnlyList<Sprite> WeaponIcons { get; } = [.. design.Weapons.Select(weapon =>
+        Icon(weapon.Mesh, weapon.IconAngles))];
 
     /// <summary>The icon of a weapon or of a skin for it.</summary>
     public static Snapshot Icon(ToyMesh weapon, Vector3 angles, int pixels = 160) => new(pixels, pixels, stage =>
@@ -33,7 +35,7 @@ public sealed class FigurePictures(FigureDesign design)
         {
             var figure = Figure.Build(stage, design, showpiece: true);
             figure.Paint(ToyPaints.Team(team));
-            figure.Animator.SetInt("Weapon", armed ? 0 : 1);
+            figure.Animator.SetInt(Animations.Hero.Weapon, armed ? 0 : 1);
             figure.Weapons[0].Node.Shown = armed;
         })
         {

@@ -1,5 +1,6 @@
 using Ironkey.Engine;
 using Ironkey.Engine.Animation;
+using Ironkey.Game.Core;
 
 namespace Ironkey.Content;
 
@@ -10,20 +11,20 @@ public sealed class Freeze(Animator animator, int weapon, float seconds, Action<
 
     public static Action<Animator> Dancing(int dance) => animator =>
     {
-        animator.SetBool("Dancing", true);
-        animator.SetInt("DanceId", dance);
-        animator.SetTrigger("Dance");
+        animator.SetBool(Animations.Hero.Dancing, true);
+        animator.SetInt(Animations.Hero.DanceId, dance);
+        animator.SetTrigger(Animations.Hero.Dance);
     };
 
     public static Action<Animator> Running(float x, float y) => animator =>
     {
-        animator.SetFloat("X", x);
-        animator.SetFloat("Y", y);
+        animator.SetFloat(Animations.Hero.X, x);
+        animator.SetFloat(Animations.Hero.Y, y);
     };
 
     protected override void OnStart()
     {
-        animator.SetInt("Weapon", weapon);
+        animator.SetInt(Animations.Hero.Weapon, weapon);
         animator.Advance(1);
         cue(animator);
         for (var time = 0f; time <= seconds; time += GameTime.FrameLength)

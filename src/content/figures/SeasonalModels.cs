@@ -19,7 +19,8 @@ internal static class SeasonalModels
     /// <summary>A paper bat, some 3 across, that faces -z.</summary>
     public static void Bat(MeshBuilder m) => m.Mirrored(() => m
         .With(Paint.Matt(0x3A2458)).Extrude(
-            [new(0, -0.6f), new(0.35f, -0.15f), new(0.6f, -0.4f), new(0.9f, 0), new(1.3f, -0.2f), new(1.6f, 0.6f), new(0.8f, 0.65f),
+            [new(0, -0.6f), new(0.35f, -0.15f), new(0.6f, -0.4f), new(0.9f, 0), new(1.3f, -0.2f), new(1.6f, 0.6f),
+                new(0.8f, 0.65f),
                 new(0.3f, 0.25f), new(0.25f, 0.8f), new(0, 0.5f)], 0.05f)
         .With(Paint.Glowing(0xFFE27A)).Disc(new(0.11f, 0.3f, -0.05f), -Vector3.UnitZ, 0.06f, 6));
 }

@@ -40,7 +40,8 @@ public static class SmallModels
 
     internal static void ModelCork(MeshBuilder m)
     {
-        m.With(Paint.Patterned(0xDDA968, Pattern.Sand, 0.15f)).Cone(new(0, 0, -0.2f), new(0, 0, 0.22f), 0.16f, 0.23f, bevel: 0.04f);
+        m.With(Paint.Patterned(0xDDA968, Pattern.Sand, 0.15f))
+            .Cone(new(0, 0, -0.2f), new(0, 0, 0.22f), 0.16f, 0.23f, bevel: 0.04f);
         m.With(Walnut).Disc(new(0, 0, 0.225f), Vector3.UnitZ, 0.11f);
     }
 
@@ -59,7 +60,8 @@ public static class SmallModels
 
     private static AnimationGraph Hovering(int turns)
     {
-        var track = Track.Of(Floating, phase => Pose.Moved(0, 0.18f * Rhythm.Wave(phase * 2), 0) + Pose.Turned(0, 360 * turns * phase, 0));
+        var track = Track.Of(Floating, phase =>
+            Pose.Moved(0, 0.18f * Rhythm.Wave(phase * 2), 0) + Pose.Turned(0, 360 * turns * phase, 0));
         return AnimationGraph.Playing(new AnimationClip(3.2f, track) { Loops = true });
     }
 

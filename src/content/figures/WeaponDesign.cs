@@ -7,7 +7,9 @@ public sealed record WeaponDesign
 {
     public required string Name { get; init; }
 
-    /// <summary>On <see cref="Bones.Weapon"/>; what moves is on <see cref="Bones.Action"/> and <see cref="Bones.Round"/>.</summary>
+    /// <summary>
+    /// On <see cref="Bones.Weapon"/>; what moves is on <see cref="Bones.Action"/> and <see cref="Bones.Round"/>.
+    /// </summary>
     public required ToyMesh Mesh { get; init; }
 
     public required Handling Handling { get; init; }

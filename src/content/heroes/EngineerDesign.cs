@@ -12,7 +12,9 @@ namespace Ironkey.Content.Heroes;
 /// <summary>The Engineer, with his previews and with what he and his sentries fire.</summary>
 public static class EngineerDesign
 {
-    /// <summary>Far enough ahead for a preview to be seen whole, and near enough for the spanner to reach what is built there.</summary>
+    /// <summary>
+    /// Far enough ahead for a preview to be seen whole, and near enough for the spanner to reach what is built there.
+    /// </summary>
     private const float PreviewAhead = 5.5f;
 
     private static readonly Material Accepted = new() { Tint = Color.Hex(0x8DFFC0).Faded(0.62f) };
@@ -45,7 +47,14 @@ public static class EngineerDesign
     {
         PinMesh.AddTo(root).CastsShadow = false;
         Projectiles.Fly(
-            root, radius: 0.4f, new BulletController { reused = true, speed = 160, timeLife = 0.5f, timeVFX = 0.1f, hitPrefab = Spark });
+            root, radius: 0.4f, new BulletController
+            {
+                reused = true,
+                speed = 160,
+                timeLife = 0.5f,
+                timeVFX = 0.1f,
+                hitPrefab = Spark
+            });
     });
 
     public static HeroDesign Hero { get; } = new(HeroClass.Engineer, Figures.Engineer, HeroSounds.Engineer)

@@ -31,7 +31,14 @@ internal static class HeavyDesign
     {
         root.Add(new MeshRenderer { Mesh = Streak.Value });
         Projectiles.Fly(
-            root, radius: 0.2f, new BulletController { reused = true, speed = 150, timeLife = 1, timeVFX = 0.3f, hitPrefab = Ricochet });
+            root, radius: 0.2f, new BulletController
+            {
+                reused = true,
+                speed = 150,
+                timeLife = 1,
+                timeVFX = 0.3f,
+                hitPrefab = Ricochet
+            });
     });
 
     public static HeroDesign Hero { get; } = new(HeroClass.Heavy, Figures.Heavy, HeroSounds.Heavy)

@@ -36,7 +36,7 @@ public static partial class HeroTemplate
             stompclip = Sounds.Stomp,
         });
         figure.Paint(character.blueTeamMats);
-        figure.Animator.SetFloat("AttackInterval", character.characterConfig.timeShoot[0]);
+        figure.Animator.SetFloat(Animations.Hero.AttackInterval, character.characterConfig.timeShoot[0]);
         root.Add(new CharacterStat { bone = figure.Skeleton, helmetPos = figure.HatPoint });
         root.Add(health);
         root.Add(new CharacterMovement
@@ -48,7 +48,7 @@ public static partial class HeroTemplate
             TPSAnimator = figure.Animator,
             targetLook = targetLook,
         });
-        root.Add(design.Kit(figure)).shootSound = HeroSounds.Machine.Shots;
+        root.Add(design.Kit(figure)).arms = [.. HeroSounds.Machine.Shots.Select(shot => new KitWeapon { ShotSound = shot })];
         root.Add(new BvMBot { bombPos = figure.BackPoint.Add("BombPoint", BombPlace) });
         AddWorkings(root, figure, targetLook, HeroSounds.Machine);
 

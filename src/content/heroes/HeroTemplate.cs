@@ -25,7 +25,9 @@ public static partial class HeroTemplate
     /// <summary>Where on the line of sight the player's shots cross it.</summary>
     private const float AimDistance = 45;
 
-    /// <summary>Beside the eyes, so that a shot does not fill the view, yet within the body, so that it never starts beyond a wall.</summary>
+    /// <summary>
+    /// Beside the eyes, so that a shot does not fill the view, yet within the body, so that it never starts beyond a wall.
+    /// </summary>
     private static readonly Vector3 ShotOffset = new(0.3f, -0.3f, 0.4f);
 
     public static void Build(Node root, HeroDesign design)
@@ -68,7 +70,13 @@ public static partial class HeroTemplate
 
     private static void AddWorkings(Node root, Figure figure, Node targetLook, HeroSounds sounds)
     {
-        root.Add(new TPSLookAt { target = targetLook, aim = figure.Weapons[0].AimOrigin, boneTransforms = figure.AimBones, weight = 0.2f });
+        root.Add(new TPSLookAt
+        {
+            target = targetLook,
+            aim = figure.Weapons[0].AimOrigin,
+            boneTransforms = figure.AimBones,
+            weight = 0.2f
+        });
         figure.Model.Add(new AnimatorHelper());
         root.Add(new AIRunAround { Enabled = false });
         root.Add(new HeroRPC_Functions());
@@ -118,14 +126,25 @@ public static partial class HeroTemplate
 
         // Only a bot's hop wakes it.
         root.Add(new RigidBody { IsKinematic = true, Constraints = Constraints.FreezeAll & ~Constraints.FreezePositionY });
-        return root.Add(new CharacterMotor { Radius = Radius, Height = Height, Blockers = Layers.Scenery | Layers.Barrier | Layers.Targets });
+        return root.Add(new CharacterMotor
+        {
+            Radius = Radius,
+            Height = Height,
+            Blockers = Layers.Scenery | Layers.Barrier | Layers.Targets
+        });
     }
 
     // Wider than the body, so that a shot is in it before the body stops it.
     private static Node AddHitBox(Node root, HealthController health) => root.Add("HitBox", box =>
     {
         box.Layer = Layers.HitBox;
-        box.Add(new CapsuleCollider { IsTrigger = true, Radius = Radius + 0.25f, Height = Height + 0.7f, Center = new(0, Height / 2 + 0.1f, 0) });
+        box.Add(new CapsuleCollider
+        {
+            IsTrigger = true,
+            Radius = Radius + 0.25f,
+            Height = Height + 0.7f,
+            Center = new(0, Height / 2 + 0.1f, 0)
+        });
         box.Add(new TakeDamage { healthController = health });
     });
 
@@ -133,23 +152,31 @@ public static partial class HeroTemplate
     {
         var (held, viewed) = (parts.Figure.Weapons, parts.Arms.Weapons);
         var kit = design.Kit(parts);
-        kit.weapons = [.. held.Select(weapon => weapon.Node)];
-        kit.origin = [.. held.Select(weapon => weapon.AimOrigin)];
+        var icons = design.Figure.Pictures.WeaponIcons;
+        kit.arms = [.. held.Select((weapon, index) => new KitWeapon
+        {
+            Model = weapon.Node,
+            AimOrigin = weapon.AimOrigin,
+            FirstPerson = viewed[index].Visual,
+            FirstPersonAnimator = viewed[index].Animator,
+            Reach = design.Reach[index],
+            Icon = icons[index],
+            ShotSound = design.Sounds.Shots.ElementAtOrDefault(index),
+            ReloadSound = design.Sounds.Reloads.ElementAtOrDefault(index),
+        })];
         if (kit.shootPoints.Length == 0)
             kit.shootPoints = [.. held.Select(weapon => weapon.Muzzle)];
-        kit.FPSVisuals = [.. viewed.Select(weapon => weapon.Visual)];
-        kit.FPSAnimators = [.. viewed.Select(weapon => weapon.Animator)];
-        kit.distanceAttacks = design.Reach;
-        kit.weaponIcons = [.. design.Figure.Pictures.WeaponIcons];
-        (kit.shootSound, kit.reloadSound) = (design.Sounds.Shots, design.Sounds.Reloads);
-        kit.valiVisuals = [BriefcaseModels.OnABack(parts.Figure.BackPoint, 0), BriefcaseModels.OnABack(parts.Figure.BackPoint, 1)];
+        kit.valiVisuals = [BriefcaseModels.OnABack(parts.Figure.BackPoint, 0),
+            BriefcaseModels.OnABack(parts.Figure.BackPoint, 1)];
         kit.shotPointFPS = parts.Gaze.Add("ShotPoint", ShotOffset);
         kit.shotPointFPS.LookAt(targetLook.Position);
 
         if (design.Flashing is { } gun)
-            (kit.muzzle, kit.muzzleTPS) = (AddFlash(viewed[gun].Muzzle, Layers.FirstPerson), AddFlash(held[gun].Muzzle, Layers.Default));
+            (kit.muzzle, kit.muzzleTPS) = (AddFlash(viewed[gun].Muzzle, Layers.FirstPerson),
+                AddFlash(held[gun].Muzzle, Layers.Default));
         if (kit is MeleeKit melee)
-            (melee.fistDamageFPS, melee.fistDamageTPS) = (AddSwing(parts.Gaze, "SwingFPS", -0.5f), AddSwing(parts.Root, "SwingTPS", 2.5f));
+            (melee.fistDamageFPS, melee.fistDamageTPS) = (AddSwing(parts.Gaze, "SwingFPS", -0.5f),
+                AddSwing(parts.Root, "SwingTPS", 2.5f));
         parts.Root.Add(kit);
     }
 

@@ -21,7 +21,14 @@ public static class MedicDesign
     private static readonly Template Pin = new("Projectiles/Pin", root =>
     {
         PinMesh.AddTo(root).CastsShadow = false;
-        var flight = new BulletController { reused = true, speed = 110, timeLife = 2, timeTouchTakeDamage = 0.4f, hitPrefab = PinPrick };
+        var flight = new BulletController
+        {
+            reused = true,
+            speed = 110,
+            timeLife = 2,
+            timeTouchTakeDamage = 0.4f,
+            hitPrefab = PinPrick
+        };
         Projectiles.Fly(root, radius: 0.2f, flight);
     });
 
@@ -33,7 +40,8 @@ public static class MedicDesign
             botScatter = 2,
             weaponUsingBullet = MedicController.PinGun,
             laserScript = AddBeam(parts.Root, parts.Arms.Weapons[MedicController.OilCan].Muzzle, Layers.FirstPerson, width: 0.2f),
-            laserScriptTPS = AddBeam(parts.Root, parts.Figure.Weapons[MedicController.OilCan].Muzzle, Layers.Default, width: 0.3f),
+            laserScriptTPS = AddBeam(parts.Root, parts.Figure.Weapons[MedicController.OilCan].Muzzle, Layers.Default,
+                width: 0.3f),
             medicGunRed = Theme.Red,
             medicGunBlue = Theme.Blue,
         },

@@ -1,6 +1,7 @@
 using Ironkey.Content.Modelling;
 using Ironkey.Engine;
 using Ironkey.Engine.Animation;
+using Ironkey.Game.Core;
 using Ironkey.Game.Heroes;
 using Ironkey.Game.Heroes.Rig;
 
@@ -34,7 +35,8 @@ internal static class Parachute
         });
 
         // Up among the lines, with the weapon pointing out of harm's way.
-        Node Grip(Side side) => node.Add("Grip", grip => (grip.LocalPosition, grip.LocalEuler) = (side.Of(new(1.3f, 1.2f, 0.3f)), new(-70, 0, 0)));
+        Node Grip(Side side) => node.Add("Grip", grip =>
+            (grip.LocalPosition, grip.LocalEuler) = (side.Of(new(1.3f, 1.2f, 0.3f)), new(-70, 0, 0)));
     }
 
     private static AnimationGraph MakeGraph()
@@ -52,10 +54,10 @@ internal static class Parachute
         { Loops = true });
         return new AnimationGraph(new AnimationLayer(
             closed,
-            new Transition(closed, opening, When.Trigger("Open")) { Fade = 0 },
-            new Transition(opening, closing, When.Trigger("Close")),
+            new Transition(closed, opening, When.Trigger(Animations.Opening.Open)) { Fade = 0 },
+            new Transition(opening, closing, When.Trigger(Animations.Opening.Close)),
             new Transition(opening, swaying) { AtEnd = true },
-            new Transition(swaying, closing, When.Trigger("Close"))));
+            new Transition(swaying, closing, When.Trigger(Animations.Opening.Close))));
 
         static AnimationState Playing(float seconds, params (float, Pose)[] keys) =>
             new(new AnimationClip(seconds, Track.Keys("Canopy", keys)));

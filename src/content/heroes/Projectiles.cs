@@ -38,7 +38,15 @@ public static class Projectiles
         SmallModels.Rocket(root);
         var smoke = root.Add("Smoke", Effects.SmokeTrail);
         smoke.LocalPosition = new(0, 0, -0.55f);
-        Fly(root, radius: 0.25f, new BulletController { speed = 65, isRocket = true, radius = 7, hitPrefab = Blast, timeVFX = 2, rocketSmoke = smoke });
+        Fly(root, radius: 0.25f, new BulletController
+        {
+            speed = 65,
+            isRocket = true,
+            radius = 7,
+            hitPrefab = Blast,
+            timeVFX = 2,
+            rocketSmoke = smoke
+        });
     });
 
     /// <summary>Makes an object a projectile that flies straight and misses nothing on its way.</summary>

@@ -24,7 +24,8 @@ internal static class PyroDesign
         Kit = parts => new PyroController
         {
             bulletFPS = AddFlame(parts.Gaze, Bellows.ViewMuzzle * OverlayZoom),
-            bulletPrefap = AddFlame(parts.Figure.Weapons[0].AimOrigin, Vector3.UnitZ * (Bellows.Handling.Hold.Place + Bellows.Muzzle)),
+            bulletPrefap = AddFlame(parts.Figure.Weapons[0].AimOrigin,
+                Vector3.UnitZ * (Bellows.Handling.Hold.Place + Bellows.Muzzle)),
             weaponUsingBullet = NoWeapon,
             ammoShowType = 0,
         },

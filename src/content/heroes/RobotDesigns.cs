@@ -32,7 +32,14 @@ public static class RobotDesigns
     private static readonly Template Rivet = new("Projectiles/Rivet", root =>
     {
         root.Add(new MeshRenderer { Mesh = HotRivet.Value });
-        var flight = new BulletController { reused = true, speed = 70, timeLife = 1.5f, timeVFX = 0.3f, hitPrefab = Projectiles.Impact };
+        var flight = new BulletController
+        {
+            reused = true,
+            speed = 70,
+            timeLife = 1.5f,
+            timeVFX = 0.3f,
+            hitPrefab = Projectiles.Impact
+        };
         Projectiles.Fly(root, radius: 0.2f, flight);
     });
 

@@ -14,7 +14,13 @@ public static class SniperDesign
     /// <summary>Too fast to be seen but by its tracer, and small enough to pass wherever the crosshair does.</summary>
     private static readonly Template Pellet = new("Projectiles/Pellet", root =>
     {
-        var flight = new BulletController { speed = 900, timeLife = 0.6f, timeTouchTakeDamage = 0.4f, hitPrefab = Projectiles.Impact };
+        var flight = new BulletController
+        {
+            speed = 900,
+            timeLife = 0.6f,
+            timeTouchTakeDamage = 0.4f,
+            hitPrefab = Projectiles.Impact
+        };
         Projectiles.Fly(root, radius: 0.03f, flight);
     });
 
@@ -25,7 +31,12 @@ public static class SniperDesign
     {
         ArrowMesh.AddTo(root).CastsShadow = false;
         Projectiles.Fly(
-            root, radius: 0.25f, new BulletController { speed = 105, timeTouchTakeDamage = 0.4f, hitPrefab = Projectiles.Impact });
+            root, radius: 0.25f, new BulletController
+            {
+                speed = 105,
+                timeTouchTakeDamage = 0.4f,
+                hitPrefab = Projectiles.Impact
+            });
     });
 
     public static HeroDesign Hero { get; } = new(HeroClass.Sniper, Figures.Sniper, HeroSounds.Sniper)

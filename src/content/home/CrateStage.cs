@@ -61,8 +61,10 @@ internal static class CrateStage
     private static readonly AnimationGraph Opening = AnimationGraph.Playing(new AnimationClip(Seconds,
     [
         Timed("Crate", Landing),
-        Timed("Lid", time => Pose.Turned(-260 * Since(time), 0, 150 * Since(time)) with { Offset = new Vector3(2, 17, 1) * Since(time) }),
-        .. Enumerable.Range(0, 4).Select(side => Timed($"Wall{side}", time => Pose.Turned(-91 * Bounce(Since(time) / 0.6f), 0, 0))),
+        Timed("Lid", time => Pose.Turned(-260 * Since(time), 0, 150 * Since(time))
+            with { Offset = new Vector3(2, 17, 1) * Since(time) }),
+        .. Enumerable.Range(0, 4).Select(side =>
+            Timed($"Wall{side}", time => Pose.Turned(-91 * Bounce(Since(time) / 0.6f), 0, 0))),
         Timed("Halo", time => Pose.Scaled(0.001f + Spring(Since(time) / 0.7f))),
         Timed("Prize", time => Pose.Scaled(0.2f + 0.8f * Spring(Since(time))) with
         {
@@ -91,7 +93,8 @@ internal static class CrateStage
             confetti.Add(new ParticleEmitter(Confetti));
         });
 
-        home.helmetUnboxPos = home.miscUnboxPes = home.medalUnboxPes = PrizeStand.AddTo(stage.Add("Prize", new Vector3(0, PrizeHeight, 0)));
+        home.helmetUnboxPos = home.miscUnboxPes = home.medalUnboxPes = PrizeStand.AddTo(stage.Add("Prize",
+            new Vector3(0, PrizeHeight, 0)));
         stage.Add(new Animator(Opening));
     });
 
@@ -124,10 +127,12 @@ internal static class CrateStage
         m.Around(4, _ =>
         {
             m.With(Batten).Box(new(0, Edge, -0.06f), new(Side, 0.28f, 0.14f), 0.03f);
-            m.With(Iron).Box(new(Edge, Edge, -0.06f), new(0.44f, 0.44f, 0.2f), 0.04f).Rivet(new(Edge, Edge, -0.16f), -Vector3.UnitZ, 0.07f);
+            m.With(Iron).Box(new(Edge, Edge, -0.06f), new(0.44f, 0.44f, 0.2f), 0.04f)
+                .Rivet(new(Edge, Edge, -0.16f), -Vector3.UnitZ, 0.07f);
         }, Vector3.UnitZ);
         m.With(Brass).Cylinder(default, new(0, 0, -0.16f), 0.36f, 0.04f);
-        m.With(Paint.Matt(0x0D1B26)).Disc(new(0, 0.07f, -0.165f), -Vector3.UnitZ, 0.1f).Box(new(0, -0.08f, -0.16f), new(0.09f, 0.24f, 0.01f));
+        m.With(Paint.Matt(0x0D1B26)).Disc(new(0, 0.07f, -0.165f), -Vector3.UnitZ, 0.1f)
+            .Box(new(0, -0.08f, -0.16f), new(0.09f, 0.24f, 0.01f));
     }
 
     private static void Starburst(MeshBuilder m)
@@ -139,7 +144,8 @@ internal static class CrateStage
         m.With(Paint.Glowing(0x1F5F74)).Disc(new(0, 0, -0.12f), -Vector3.UnitZ, 1.98f, sides: 48);
     }
 
-    private static Track Timed(string node, Func<float, Pose> poseAt) => Track.Of(node, phase => poseAt(phase * Seconds), steps: 96);
+    private static Track Timed(string node, Func<float, Pose> poseAt) =>
+        Track.Of(node, phase => poseAt(phase * Seconds), steps: 96);
 
     /// <summary>Seconds since the crate burst.</summary>
     private static float Since(float time) => MathF.Max(time - Opens, 0);
@@ -152,7 +158,8 @@ internal static class CrateStage
             return Pose.Rest;
         var share = (time - Lands) / (Opens - Lands);
         var squash = 0.3f * MathF.Cos(share * 9) * (1 - share) * (1 - share);
-        return Pose.Turned(0, 0, 7 * share * MathF.Sin(share * 26)) with { Scale = new Vector3(1 + squash / 2, 1 - squash, 1 + squash / 2) };
+        var wobble = Pose.Turned(0, 0, 7 * share * MathF.Sin(share * 26));
+        return wobble with { Scale = new Vector3(1 + squash / 2, 1 - squash, 1 + squash / 2) };
     }
 
     /// <summary>From 0 to 1, passing it a little on the way.</summary>

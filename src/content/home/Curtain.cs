@@ -70,7 +70,8 @@ internal static class Curtain
             var (from, to) = (OnString(x), OnString(x + Gap));
             m.With(Braid).Bar(from, to, 0.04f, 0.04f);
             m.With(Paint.Matt(Flags[flag++ % Flags.Length]))
-                .Polygon([Vector3.Lerp(from, to, 0.1f), Vector3.Lerp(from, to, 0.9f), ((from + to) / 2).Raised(-0.62f)], bothSides: true);
+                .Polygon([Vector3.Lerp(from, to, 0.1f), Vector3.Lerp(from, to, 0.9f), ((from + to) / 2).Raised(-0.62f)],
+                    bothSides: true);
         }
 
         static Vector3 OnString(float x) => new(x, 7.3f - 0.75f * MathF.Abs(float.CosPi(x / Swag)), -0.6f);

@@ -4,7 +4,9 @@ using Ironkey.Engine.Widgets;
 
 namespace Ironkey.Content.Home;
 
-/// <summary>Slides the camera sideways, so that the turntable stands in the middle of a widget for as long as that is shown.</summary>
+/// <summary>
+/// Slides the camera sideways, so that the turntable stands in the middle of a widget for as long as that is shown.
+/// </summary>
 internal sealed class Framing(Widget frame) : Component
 {
     private const float SharePerFrame = 0.14f;

@@ -7,7 +7,9 @@ using Ironkey.Game.Home;
 
 namespace Ironkey.Content.Home;
 
-/// <summary>The home scene's seasonal dress: a picture of lanterns and paper bats, which lies over the bench and under the menus.</summary>
+/// <summary>
+/// The home scene's seasonal dress: a picture of lanterns and paper bats, which lies over the bench and under the menus.
+/// </summary>
 internal static class HomeDress
 {
     public static void AddTo(Node root, Node heroPos)

@@ -34,6 +34,7 @@ public static class LoadingScene
         private const float SecondsLate = 1;
 
         protected override void OnStart() => After(SecondsLate, () =>
-            Node.Add("Toy", toy => Figure.Build(toy, Figures.Soldier, showpiece: true)).FindBelow<Animator>()!.SetTrigger("Relive"));
+            Node.Add("Toy", toy => Figure.Build(toy, Figures.Soldier, showpiece: true))
+                .FindBelow<Animator>()!.SetTrigger(Animations.Hero.Relive));
     }
 }

@@ -15,7 +15,8 @@ public static partial class Workbench
             Drawing(m);
         using (m.At(new(4.1f, 0.14f, -1.5f), pitch: 90, yaw: 62))
             Key(m);
-        foreach (var (x, z, radius) in new[] { (3.3f, 1.6f, 0.75f), (-2.9f, -2.6f, 0.45f), (6.2f, 0.8f, 0.55f), (-6.6f, 2.6f, 0.9f) })
+        foreach (var (x, z, radius) in new[] { (3.3f, 1.6f, 0.75f), (-2.9f, -2.6f, 0.45f), (6.2f, 0.8f, 0.55f),
+            (-6.6f, 2.6f, 0.9f) })
         {
             using (m.At(new(x, 0.12f, z), pitch: 90))
                 Gear(m, radius);
@@ -46,7 +47,8 @@ public static partial class Workbench
             m.Around(7, _ => m.Mirrored(() => m.Bar(new(0, 0.1f, 1.05f), new(0.45f, 1.45f, 0.93f), 0.06f, 0.06f)));
         }
         for (var ring = 0; ring < 4; ring++)
-            m.With(Paint.Tin(Enamels[ring])).Torus(new(9, Top + 0.25f + ring * 0.48f, WallZ - 1.2f), Vector3.UnitY, 0.75f - ring * 0.16f, 0.27f);
+            m.With(Paint.Tin(Enamels[ring]))
+                .Torus(new(9, Top + 0.25f + ring * 0.48f, WallZ - 1.2f), Vector3.UnitY, 0.75f - ring * 0.16f, 0.27f);
         Block(m, new(11.4f, Top, WallZ - 1.2f), 8, Enamels[1]);
         Spool(m, new(14, Top, WallZ - 1.2f), Enamels[2]);
     }
@@ -105,7 +107,8 @@ public static partial class Workbench
     private static void OilCan(MeshBuilder m, Vector3 place)
     {
         using var space = m.At(place);
-        m.With(Paint.Metal(0xC97B4A)).Cylinder(default, new(0, 0.3f, 0), 1.1f, 0.05f).Dome(new(0, 0.3f, 0), new(0, 1.3f, 0), 1.05f);
+        m.With(Paint.Metal(0xC97B4A)).Cylinder(default, new(0, 0.3f, 0), 1.1f, 0.05f)
+            .Dome(new(0, 0.3f, 0), new(0, 1.3f, 0), 1.05f);
         m.With(Brass).Cylinder(new(0, 1.5f, 0), new(0, 1.9f, 0), 0.28f, 0.04f);
         m.Curve([new(0, 1.9f, 0), new(0, 3, 0), new(-0.25f, 3.8f, 0), new(-0.7f, 4.2f, 0)], 0.15f, 0.05f);
     }
@@ -114,7 +117,8 @@ public static partial class Workbench
     {
         using var space = m.At(place);
         m.With(Paint.Patterned(thread, Pattern.Planks, 0.12f)).Cylinder(new(0, 0.2f, 0), new(0, 1.9f, 0), 0.68f);
-        m.With(Timber.Lighter(0.4f)).Cylinder(default, new(0, 0.25f, 0), 0.9f, 0.06f).Cylinder(new(0, 1.85f, 0), new(0, 2.1f, 0), 0.9f, 0.06f);
+        m.With(Timber.Lighter(0.4f)).Cylinder(default, new(0, 0.25f, 0), 0.9f, 0.06f)
+            .Cylinder(new(0, 1.85f, 0), new(0, 2.1f, 0), 0.9f, 0.06f);
     }
 
     private static void Block(MeshBuilder m, Vector3 place, float yaw, uint color)

@@ -5,7 +5,9 @@ using Ironkey.Engine.Sound;
 
 namespace Ironkey.Content.Home;
 
-/// <summary>The set behind every menu: a toymaker's bench in the evening, with a turntable for one toy. It is seen from -z.</summary>
+/// <summary>
+/// The set behind every menu: a toymaker's bench in the evening, with a turntable for one toy. It is seen from -z.
+/// </summary>
 public static partial class Workbench
 {
     private const float TurntableHeight = 0.55f;
@@ -98,15 +100,22 @@ public static partial class Workbench
         using var space = m.At(new(0, 5.1f, WallZ - 0.1f));
         for (var band = 0; band < Bands; band++)
         {
-            var glow = Paint.Glowing(0) with { Color = Color.Lerp(Color.Hex(0xF2906E), Color.Hex(0xFFE9A8), band / (Bands - 1f)) };
+            var glow = Paint.Glowing(0) with
+            {
+                Color = Color.Lerp(Color.Hex(0xF2906E), Color.Hex(0xFFE9A8),
+                band / (Bands - 1f))
+            };
             var shrunk = Radius * band / Bands;
             m.With(glow).Disc(new(0, -shrunk * 0.45f, -0.002f * band), -Vector3.UnitZ, Radius - shrunk * 0.8f, sides: 36);
         }
         m.With(Paint.Glowing(0xB4645E));
-        foreach (var (x, width, height) in new[] { (-2.1f, 1.3f, 1.7f), (-0.9f, 1.2f, 2.3f), (0.6f, 1.9f, 1.5f), (2.05f, 1.2f, 2.1f) })
+        foreach (var (x, width, height) in new[] { (-2.1f, 1.3f, 1.7f), (-0.9f, 1.2f, 2.3f), (0.6f, 1.9f, 1.5f),
+            (2.05f, 1.2f, 2.1f) })
         {
-            var (sill, eaves) = (-MathF.Sqrt(Radius * Radius - MathF.Pow(MathF.Abs(x) + width / 2, 2)) - 0.35f, height - Radius + 0.5f);
-            m.Extrude([new(-width / 2, sill), new(width / 2, sill), new(width / 2, eaves), new(0, eaves + 0.7f), new(-width / 2, eaves)],
+            var (sill, eaves) = (-MathF.Sqrt(Radius * Radius - MathF.Pow(MathF.Abs(x) + width / 2, 2)) - 0.35f,
+                height - Radius + 0.5f);
+            m.Extrude([new(-width / 2, sill), new(width / 2, sill), new(width / 2, eaves), new(0, eaves + 0.7f),
+                new(-width / 2, eaves)],
                 0.02f, new(x, 0, -0.03f));
         }
         m.With(Timber).Torus(default, Vector3.UnitZ, Radius + 0.2f, 0.42f, sides: 36);

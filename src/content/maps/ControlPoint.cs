@@ -6,7 +6,9 @@ using Ironkey.Engine.Graphics;
 
 namespace Ironkey.Content;
 
-/// <summary>The hill's control point: an enamel plate to stand on, under a floating crown. Both wear their owner's colour.</summary>
+/// <summary>
+/// The hill's control point: an enamel plate to stand on, under a floating crown. Both wear their owner's colour.
+/// </summary>
 public static class ControlPoint
 {
     /// <summary>Its name among a layout's points.</summary>
@@ -29,7 +31,8 @@ public static class ControlPoint
     { Loops = true });
 
     /// <summary>
-    /// Waypoints for the bots that own a point. Nearly all lie on it, so that only one bot or two are away at a lookout at a time.
+    /// Waypoints for the bots that own a point. Nearly all lie on it, so that only one bot or two are away at a lookout
+    /// at a time.
     /// A bot stops most of its weapon's reach short of a waypoint, so a lookout lies some 50 off.
     /// </summary>
     public static Vector3[] Patrol(Vector3 point, Vector3 lookout) =>

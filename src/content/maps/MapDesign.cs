@@ -29,7 +29,9 @@ public sealed record MapDesign(string Name)
         Preparations = [.. Enumerable.Repeat<Action>(() => BuiltMap.Of(this).Advance(), BuiltMap.Stages)],
     };
 
-    /// <summary>Starts making the map's meshes, colliders and navigation mesh on another thread, for <see cref="Recipe"/>.</summary>
+    /// <summary>
+    /// Starts making the map's meshes, colliders and navigation mesh on another thread, for <see cref="Recipe"/>.
+    /// </summary>
     public Task MakeAhead() => BuiltMap.Of(this).MakeAhead();
 
     /// <summary>

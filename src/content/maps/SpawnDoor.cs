@@ -16,7 +16,7 @@ public static class SpawnDoor
 
     private static readonly Lazy<Mesh> Gate = new(() => MeshBuilder.Make(Model));
 
-    private static readonly AnimationGraph Opening = AnimationGraph.Triggered(("Open", new AnimationClip(
+    private static readonly AnimationGraph Opening = AnimationGraph.Triggered((Animations.Opening.Open, new AnimationClip(
         0.9f, Track.Keys("Gate", (0, Pose.Rest), (0.2f, Pose.Moved(0, 0.3f, 0)), (1, Pose.Moved(0, -Height - 0.2f, 0))))));
 
     /// <summary>Adds a door at one of a layout's door places.</summary>

@@ -17,7 +17,9 @@ public enum Faces
 
 public sealed partial class MeshBuilder
 {
-    /// <summary>A box of 12 triangles, or 44 with a bevel, which is shaded as if round. Sides that nobody sees can be left out.</summary>
+    /// <summary>
+    /// A box of 12 triangles, or 44 with a bevel, which is shaded as if round. Sides that nobody sees can be left out.
+    /// </summary>
     public MeshBuilder Box(Vector3 center, Vector3 size, float bevel = 0, Faces without = Faces.None)
     {
         var half = Vector3.Abs(size) / 2;

@@ -20,12 +20,15 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    /// <summary>A rectangle that faces -z and shows the whole of the material's texture, upright to one who looks along +z.</summary>
+    /// <summary>
+    /// A rectangle that faces -z and shows the whole of the material's texture, upright to one who looks along +z.
+    /// </summary>
     public MeshBuilder Picture(Vector3 center, Vector2 size)
     {
         Grid(2, 2, (column, row) =>
         {
-            var corner = Corner(center + new Vector3((column - 0.5f) * size.X, (0.5f - row) * size.Y, 0), -Vector3.UnitZ, Vector2.Zero);
+            var corner = Corner(center + new Vector3((column - 0.5f) * size.X, (0.5f - row) * size.Y, 0), -Vector3.UnitZ,
+                Vector2.Zero);
             CollectionsMarshal.AsSpan(vertices)[corner].Uv = new Vector2(column, row);
         });
         return this;
@@ -55,7 +58,8 @@ public sealed partial class MeshBuilder
             {
                 var (point, normal) = column == 0 ? from : to;
                 FaceCorner(
-                    center + new Vector3(point, (row - 0.5f) * depth), new Vector3(normal, 0), new Vector3(from.Normal + to.Normal, 0));
+                    center + new Vector3(point, (row - 0.5f) * depth), new Vector3(normal, 0),
+                    new Vector3(from.Normal + to.Normal, 0));
             });
         }
         return this;
@@ -73,7 +77,9 @@ public sealed partial class MeshBuilder
     public MeshBuilder Prism(Vector3 center, Vector3 size) =>
         Extrude([new(-size.X / 2, -size.Y / 2), new(size.X / 2, -size.Y / 2), new(0, size.Y / 2)], size.Z, center);
 
-    /// <summary>A pyramid on a rectangle, cut short if <paramref name="top"/>, the share of the base left at the top, is above 0.</summary>
+    /// <summary>
+    /// A pyramid on a rectangle, cut short if <paramref name="top"/>, the share of the base left at the top, is above 0.
+    /// </summary>
     public MeshBuilder Pyramid(Vector3 center, Vector3 size, float top = 0)
     {
         using var scope = At(center, Quaternion.Identity, size / 2);
@@ -94,12 +100,14 @@ public sealed partial class MeshBuilder
             Grid(columns + 1, rows + 1, (column, row) =>
             {
                 var normal = Vector3.Cross(
-                    (At(column, row + 1) - At(column, row - 1)).Normalized, (At(column + 1, row) - At(column - 1, row)).Normalized);
+                    (At(column, row + 1) - At(column, row - 1)).Normalized,
+                    (At(column + 1, row) - At(column - 1, row)).Normalized);
                 FaceCorner(At(column, row), (normal == Vector3.Zero ? overall : normal) * side, overall);
             });
         }
         return this;
 
-        Vector3 At(int column, int row) => pointAt(Math.Clamp((float)column / columns, 0, 1), Math.Clamp((float)row / rows, 0, 1));
+        Vector3 At(int column, int row) =>
+            pointAt(Math.Clamp((float)column / columns, 0, 1), Math.Clamp((float)row / rows, 0, 1));
     }
 }

@@ -37,7 +37,8 @@ public sealed partial class MeshBuilder
         var (length, end) = (Vector3.Distance(from, to), endRadius ?? radius);
         var lean = float.RadiansToDegrees(MathF.Asin(Math.Clamp((radius - end) / MathF.Max(length, 1e-5f), -1, 1)));
         using (Along(from, to - from))
-            return Turn([.. Arc(Vector2.Zero, radius, -90, lean, sides), .. Arc(new Vector2(0, length), end, lean, 90, sides)], sides);
+            return Turn([.. Arc(Vector2.Zero, radius, -90, lean, sides), .. Arc(new Vector2(0, length), end, lean, 90, sides)],
+                sides);
     }
 
     public MeshBuilder Cylinder(Vector3 from, Vector3 to, float radius, float bevel = 0, int sides = 0) =>
@@ -99,7 +100,8 @@ public sealed partial class MeshBuilder
     }
 
     private int SidesFor(float radius) =>
-        Math.Clamp((int)MathF.Round(Detail * MathF.Min(24, 5 + 12 * MathF.Sqrt(radius * MathF.Max(Stretch.X, Stretch.Z)))), 4, 48);
+        Math.Clamp((int)MathF.Round(Detail * MathF.Min(24, 5 + 12 * MathF.Sqrt(radius * MathF.Max(Stretch.X, Stretch.Z)))), 4,
+            48);
 
     private int WireSidesFor(float radius) => Math.Max(3, SidesFor(radius) * 2 / 3);
 
@@ -131,7 +133,8 @@ public sealed partial class MeshBuilder
             var (sin, cos) = float.SinCosPi(sweep / 180 * ((float)column / steps - 0.5f));
             var position = new Vector3(sin * point.X, point.Y, cos * point.X);
             var onSurface =
-                IsOnCap(row) ? new Vector2(position.X, position.Z) * stretch.X : new Vector2(girth * column / steps, heights[row]);
+                IsOnCap(row) ? new Vector2(position.X, position.Z) * stretch.X
+                    : new Vector2(girth * column / steps, heights[row]);
             Corner(position, new Vector3(sin * normal.X, normal.Y, cos * normal.X), onSurface);
         });
         return this;

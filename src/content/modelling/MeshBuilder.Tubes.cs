@@ -70,7 +70,8 @@ public sealed partial class MeshBuilder
         {
             var share = (float)step / steps;
             var (sin, cos) = float.SinCosPi(2 * turns * share);
-            return (new Vector3(sin, 0, cos) * float.Lerp(radius, endRadius ?? radius, share)).Raised(share * Vector3.Distance(from, to));
+            return (new Vector3(sin, 0, cos) * float.Lerp(radius, endRadius ?? radius, share))
+                .Raised(share * Vector3.Distance(from, to));
         });
         using (Along(from, to - from))
             return Tube([.. path], thickness, sides: Math.Max(3, WireSidesFor(thickness) - 1));

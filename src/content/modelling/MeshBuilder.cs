@@ -79,12 +79,15 @@ public sealed partial class MeshBuilder(float detail = 1)
         return this;
     }
 
-    /// <summary>Moves, turns and scales the space until the result is disposed, which also restores paint, bone and detail.</summary>
+    /// <summary>
+    /// Moves, turns and scales the space until the result is disposed, which also restores paint, bone and detail.
+    /// </summary>
     public Scope At(Vector3 position, float pitch = 0, float yaw = 0, float roll = 0, float scale = 1) =>
         At(position, Quaternion.FromEuler(pitch, yaw, roll), new Vector3(scale));
 
     public Scope At(Vector3 position, Quaternion rotation, Vector3? scale = null) => In(
-        Matrix4x4.CreateScale(scale ?? Vector3.One) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position));
+        Matrix4x4.CreateScale(scale ?? Vector3.One) * Matrix4x4.CreateFromQuaternion(rotation)
+        * Matrix4x4.CreateTranslation(position));
 
     /// <summary>A space whose y axis points along a direction.</summary>
     public Scope Along(Vector3 position, Vector3 direction) => At(position, Quaternion.Between(Vector3.UnitY, direction));
@@ -162,10 +165,13 @@ public sealed partial class MeshBuilder(float detail = 1)
         var across = MathF.Abs(facing.Y) < 0.99f ? Vector3.Cross(facing, Vector3.UnitY) : Transform.X.AsVector3().Flat;
         across = across.Normalized == Vector3.Zero ? Vector3.UnitX : across.Normalized;
         var placed = Placed(position);
-        return Corner(position, normal, new Vector2(Vector3.Dot(placed, across), Vector3.Dot(placed, Vector3.Cross(across, facing))));
+        return Corner(position, normal,
+            new Vector2(Vector3.Dot(placed, across), Vector3.Dot(placed, Vector3.Cross(across, facing))));
     }
 
-    /// <summary>Adds a triangle, wound so that it faces the way its normals do. That keeps mirrored shapes right side out.</summary>
+    /// <summary>
+    /// Adds a triangle, wound so that it faces the way its normals do. That keeps mirrored shapes right side out.
+    /// </summary>
     private void Join(int a, int b, int c)
     {
         var front = Vector3.Cross(vertices[b].Position - vertices[a].Position, vertices[c].Position - vertices[a].Position);

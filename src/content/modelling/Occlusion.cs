@@ -11,7 +11,8 @@ internal sealed class Occlusion
 
     // Spread about +y, and none so low that it would graze the surface it starts from.
     private static readonly Vector3[] Rays =
-        [.. Enumerable.Range(0, 12).Select(i => Quaternion.FromEuler(i < 8 ? -24 : -58, i < 8 ? i * 45 + 22 : i * 90, 0) * Vector3.UnitZ)];
+        [.. Enumerable.Range(0, 12).Select(i =>
+            Quaternion.FromEuler(i < 8 ? -24 : -58, i < 8 ? i * 45 + 22 : i * 90, 0) * Vector3.UnitZ)];
 
     private readonly Bounds region;
     private readonly float cell;

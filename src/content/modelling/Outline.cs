@@ -46,7 +46,8 @@ public static class Outline
         {
             var (a, b, c) = (left[at % left.Count], left[(at + 1) % left.Count], left[(at + 2) % left.Count]);
             misses++;
-            if (!IsLeft(a, b, c) || left.Exists(p => p != a && p != b && p != c && IsLeft(a, b, p) && IsLeft(b, c, p) && IsLeft(c, a, p)))
+            if (!IsLeft(a, b, c) || left.Exists(p =>
+                p != a && p != b && p != c && IsLeft(a, b, p) && IsLeft(b, c, p) && IsLeft(c, a, p)))
                 continue;
             yield return (a, b, c);
             left.Remove(b);
@@ -56,7 +57,8 @@ public static class Outline
         bool IsLeft(int from, int to, int point) => Cross(outline[to] - outline[from], outline[point] - outline[from]) >= 0;
     }
 
-    private static Vector2 OnCircle(float turns, float radius) => new Vector2(float.SinPi(turns * 2), float.CosPi(turns * 2)) * radius;
+    private static Vector2 OnCircle(float turns, float radius) =>
+        new Vector2(float.SinPi(turns * 2), float.CosPi(turns * 2)) * radius;
 
     private static Vector2 RightOf(Vector2 step) => step == Vector2.Zero ? step : Vector2.Normalize(new Vector2(step.Y, -step.X));
 

@@ -33,7 +33,8 @@ public readonly record struct Paint(Color Color)
 
     public static Paint Glowing(uint rgb) => Matt(rgb) with { Glow = 1 };
 
-    public static Paint Patterned(uint rgb, Pattern pattern, float scale = 1) => Matt(rgb) with { Pattern = pattern, PatternScale = scale };
+    public static Paint Patterned(uint rgb, Pattern pattern, float scale = 1) =>
+        Matt(rgb) with { Pattern = pattern, PatternScale = scale };
 
     public Paint Darker(float amount) => this with { Color = Color.Darker(amount) };
 

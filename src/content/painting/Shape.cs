@@ -7,7 +7,9 @@ namespace Ironkey.Content.Painting;
 /// </summary>
 public sealed class Shape(Func<Vector2, float> distance)
 {
-    /// <summary>The middle of the 100 by 100 square that icons are drawn in. Turning, scaling and mirroring are about it.</summary>
+    /// <summary>
+    /// The middle of the 100 by 100 square that icons are drawn in. Turning, scaling and mirroring are about it.
+    /// </summary>
     private static readonly Vector2 Middle = new(50);
 
     public float Distance(Vector2 point) => distance(point);
@@ -20,7 +22,8 @@ public sealed class Shape(Func<Vector2, float> distance)
     {
         var radii = new Vector2(radiusX, radiusY);
         var unit = (p - new Vector2(x, y)) / radii;
-        return unit.Length() < 1e-4f ? -MathF.Min(radiusX, radiusY) : unit.Length() * (unit.Length() - 1) / (unit / radii).Length();
+        return unit.Length() < 1e-4f ? -MathF.Min(radiusX, radiusY)
+            : unit.Length() * (unit.Length() - 1) / (unit / radii).Length();
     });
 
     /// <summary>A rectangle about its centre.</summary>

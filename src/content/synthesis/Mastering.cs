@@ -8,6 +8,17 @@ internal static class Mastering
     private const int Rate = SoundClip.SampleRate;
     private const float Ceiling = 0.89f;
 
+    // A blast is heard at full strength over the music whenever it is near, so its peaks are kept well below the
+    // mixer's limiter, which is only meant to catch the rare pile-up.
+    private const float BlastCeiling = 0.55f;
+
+    // A blast's peaks above this share of its highest are squeezed, which leaves its body as loud as before.
+    private const float BlastKnee = 0.45f;
+
+    // The squeeze closes over about 2 ms and opens over 60 ms, too slowly to be heard as distortion.
+    private const float SqueezeAttack = 0.002f;
+    private const float SqueezeRelease = 0.06f;
+
     public static void Finish(float[] samples, SoundKind kind, bool loops)
     {
         var (decibels, echo, feedback) = kind switch
@@ -24,7 +35,13 @@ internal static class Mastering
         Colour(samples, new Room(feedback), echo, loops);
         if (!loops)
             FadeOut(samples);
-        var gain = MathF.Min(MathF.Pow(10, decibels / 20f) / Loudness(samples), Ceiling / samples.Max(MathF.Abs));
+        var ceiling = Ceiling;
+        if (kind == SoundKind.Blast)
+        {
+            Squeeze(samples);
+            ceiling = BlastCeiling;
+        }
+        var gain = MathF.Min(MathF.Pow(10, decibels / 20f) / Loudness(samples), ceiling / samples.Max(MathF.Abs));
         foreach (ref var sample in samples.AsSpan())
             sample *= gain;
     }
@@ -45,6 +62,28 @@ internal static class Mastering
             // The offset keeps silence from decaying into denormal numbers, which are very slow.
             var dry = fizz.Low(rumble.High(sample + 1e-9f, 38) + 1e-9f, 7500);
             return dry + room.Echo(dry) * echo;
+        }
+    }
+
+    /// <summary>
+    /// Turns the highest peaks down smoothly. Done on the whole clip at once, the gain can start to fall before a peak
+    /// arrives, as the mixer's own limiter cannot.
+    /// </summary>
+    private static void Squeeze(float[] samples)
+    {
+        var knee = BlastKnee * samples.Max(MathF.Abs);
+        var wanted = Array.ConvertAll(samples, sample => MathF.Min(1, knee / MathF.Max(MathF.Abs(sample), 1e-9f)));
+
+        // Backwards so that the gain is already down when the peak comes, then forwards to let it rise slowly after.
+        var (attack, release) = (1 / (SqueezeAttack * Rate), 1 / (SqueezeRelease * Rate));
+        var gain = 1f;
+        for (var i = wanted.Length - 1; i >= 0; i--)
+            wanted[i] = gain = MathF.Min(wanted[i], gain + (1 - gain) * attack);
+        gain = 1;
+        for (var i = 0; i < wanted.Length; i++)
+        {
+            gain = MathF.Min(wanted[i], gain + (1 - gain) * release);
+            samples[i] *= gain;
         }
     }
 

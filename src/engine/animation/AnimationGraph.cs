@@ -8,6 +8,18 @@ public sealed class AnimationGraph
 
     public AnimationGraph(params AnimationLayer[] layers) => Layers = [.. layers.Select(Link)];
 
+    /// <summary>Parameters that no condition reads but that the graph takes all the same, for the code that drives every graph alike.</summary>
+    public IReadOnlyList<AnimatorParameter> Accepts
+    {
+        get;
+        init
+        {
+            field = value;
+            foreach (var parameter in value)
+                Declare(parameter);
+        }
+    } = [];
+
     internal LinkedLayer[] Layers { get; }
     internal IReadOnlyList<string> Nodes => nodes;
     internal int ParameterCount => parameters.Count;
@@ -16,12 +28,12 @@ public sealed class AnimationGraph
     public static AnimationGraph Playing(AnimationClip clip) => new(new AnimationLayer(new AnimationState(clip)));
 
     /// <summary>A graph that rests until one of the triggers plays its clip from the start.</summary>
-    public static AnimationGraph Triggered(params (string Trigger, AnimationClip Clip)[] clips) => new(new AnimationLayer(
+    public static AnimationGraph Triggered(params (TriggerParameter Trigger, AnimationClip Clip)[] clips) => new(new AnimationLayer(
         new AnimationState(),
         [.. clips.Select(entry => new Transition(null, new AnimationState(entry.Clip), When.Trigger(entry.Trigger)) { Fade = 0 })]));
 
-    /// <summary>A parameter's index, or -1. Triggers have names of their own, so "Fire" can be a trigger and a bool.</summary>
-    internal int IndexOf(string name, bool isTrigger) => parameters.GetValueOrDefault((name, isTrigger), -1);
+    /// <summary>A parameter's index, or -1.</summary>
+    internal int IndexOf(AnimatorParameter parameter) => parameters.GetValueOrDefault((parameter.Name, parameter.IsTrigger), -1);
 
     private LinkedLayer Link(AnimationLayer layer)
     {
@@ -40,11 +52,11 @@ public sealed class AnimationGraph
 
         LinkedTransition LinkWay(Transition way) => new(
             Array.IndexOf(states, way.To), way.Fade, way.AtEnd,
-            Array.ConvertAll(way.Conditions, when => (Declare(when.Parameter, when.IsTrigger), when.Least, when.Most)));
+            Array.ConvertAll(way.Conditions, when => (Declare(when.Parameter), when.Least, when.Most)));
     }
 
     private static bool LeadsOut(Transition way, AnimationState state) =>
-        way.From is null ? way.To != state || way.Conditions.Any(when => when.IsTrigger) : way.From == state;
+        way.From is null ? way.To != state || way.Conditions.Any(when => when.Parameter.IsTrigger) : way.From == state;
 
     private int NodeIndex(string name)
     {
@@ -53,12 +65,13 @@ public sealed class AnimationGraph
         return nodes.IndexOf(name);
     }
 
-    private int Declare(string? name, bool isTrigger = false)
+    private int Declare(AnimatorParameter? parameter)
     {
-        if (name is null)
+        if (parameter is null)
             return -1;
-        parameters.TryAdd((name, isTrigger), parameters.Count);
-        return parameters[(name, isTrigger)];
+        var key = (parameter.Name, parameter.IsTrigger);
+        parameters.TryAdd(key, parameters.Count);
+        return parameters[key];
     }
 }
 

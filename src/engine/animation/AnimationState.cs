@@ -10,26 +10,26 @@ public sealed class AnimationState
     public AnimationState(AnimationClip? clip = null) => Points = clip is null ? [] : [(Vector2.Zero, clip)];
 
     /// <summary>Blends clips placed along one parameter.</summary>
-    public AnimationState(string x, params (float At, AnimationClip Clip)[] clips)
+    public AnimationState(FloatParameter x, params (float At, AnimationClip Clip)[] clips)
     {
         X = x;
         Points = [.. clips.Select(point => (new Vector2(point.At, 0), point.Clip))];
     }
 
     /// <summary>Blends clips placed in the plane of two parameters.</summary>
-    public AnimationState(string x, string y, params (Vector2 At, AnimationClip Clip)[] clips) => (X, Y, Points) = (x, y, clips);
+    public AnimationState(FloatParameter x, FloatParameter y, params (Vector2 At, AnimationClip Clip)[] clips) => (X, Y, Points) = (x, y, clips);
 
     /// <summary>A parameter that multiplies the state's speed.</summary>
-    public string? SpeedFrom { get; init; }
+    public FloatParameter? SpeedFrom { get; init; }
 
     /// <summary>A parameter that, while above 0, gives the seconds that one play lasts.</summary>
-    public string? SecondsFrom { get; init; }
+    public FloatParameter? SecondsFrom { get; init; }
 
     /// <summary>Seconds by which a blend trails its parameters, for those that jump as keys do.</summary>
     public float Easing { get; init; }
 
-    internal string? X { get; }
-    internal string? Y { get; }
+    internal FloatParameter? X { get; }
+    internal FloatParameter? Y { get; }
     internal (Vector2 At, AnimationClip Clip)[] Points { get; }
 
     /// <summary>Each clip's share fades out along the way to every other clip; the shares add up to 1.</summary>

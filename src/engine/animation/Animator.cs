@@ -2,8 +2,8 @@ namespace Ironkey.Engine.Animation;
 
 /// <summary>
 /// Plays a graph on the objects below its own, which it finds by name and whose first poses are their rest.
-/// Parameters that the graph lacks are ignored. Hidden or switched off, it forgets its bools and triggers, keeps its
-/// numbers, and later starts again from its first states.
+/// A parameter that the graph lacks changes nothing and is logged as an error. Hidden or switched off, it forgets its bools
+/// and triggers, keeps its numbers, and later starts again from its first states.
 /// </summary>
 public sealed class Animator : Component
 {
@@ -12,6 +12,7 @@ public sealed class Animator : Component
     private readonly List<int> triggers = [];
     private readonly HashSet<int> bools = [];
     private readonly Queue<string> events = [];
+    private readonly HashSet<AnimatorParameter> unknown = [];
     private readonly LayerPlayer[] layers;
     private readonly Pose[] poses;
     private (Node? Node, Pose AtRest)[] targets = [];
@@ -32,36 +33,40 @@ public sealed class Animator : Component
     /// <summary>Hand and look goals, reached in order after each pose.</summary>
     public List<IGoal> Goals { get; } = [];
 
-    public float GetFloat(string name) => graph.IndexOf(name, isTrigger: false) is >= 0 and var index ? parameters[index] : 0;
+    public float GetFloat(FloatParameter parameter) => Read(parameter);
 
-    public int GetInt(string name) => (int)GetFloat(name);
+    public int GetInt(IntParameter parameter) => (int)Read(parameter);
 
-    public bool GetBool(string name) => GetFloat(name) != 0;
+    public bool GetBool(BoolParameter parameter) => Read(parameter) != 0;
 
-    public void SetFloat(string name, float value)
+    public void SetFloat(FloatParameter parameter, float value)
     {
-        if (float.IsFinite(value) && graph.IndexOf(name, isTrigger: false) is >= 0 and var index)
+        if (float.IsFinite(value) && IndexOf(parameter) is >= 0 and var index)
             parameters[index] = value;
     }
 
     /// <summary>Moves a parameter one frame's worth towards a value; most of the way takes <paramref name="dampTime"/> seconds.</summary>
-    public void SetFloat(string name, float value, float dampTime) =>
-        SetFloat(name, dampTime > 0 ? float.Lerp(value, GetFloat(name), MathF.Exp(-Time.Delta / dampTime)) : value);
+    public void SetFloat(FloatParameter parameter, float value, float dampTime) =>
+        SetFloat(parameter, dampTime > 0 ? float.Lerp(value, GetFloat(parameter), MathF.Exp(-Time.Delta / dampTime)) : value);
 
-    public void SetInt(string name, int value) => SetFloat(name, value);
-
-    public void SetBool(string name, bool value)
+    public void SetInt(IntParameter parameter, int value)
     {
-        if (graph.IndexOf(name, isTrigger: false) is not (>= 0 and var index))
+        if (IndexOf(parameter) is >= 0 and var index)
+            parameters[index] = value;
+    }
+
+    public void SetBool(BoolParameter parameter, bool value)
+    {
+        if (IndexOf(parameter) is not (>= 0 and var index))
             return;
         parameters[index] = value ? 1 : 0;
         bools.Add(index);
     }
 
     /// <summary>Every layer sees the trigger in the next animation step, and then it is over, used or not.</summary>
-    public void SetTrigger(string name)
+    public void SetTrigger(TriggerParameter trigger)
     {
-        if (!IsRunning || graph.IndexOf(name, isTrigger: true) is not (>= 0 and var index))
+        if (IndexOf(trigger) is not (>= 0 and var index) || !IsRunning)
             return;
         parameters[index] = 1;
         triggers.Add(index);
@@ -104,6 +109,17 @@ public sealed class Animator : Component
         events.Clear();
         foreach (var index in bools)
             parameters[index] = 0;
+    }
+
+    private float Read(AnimatorParameter parameter) => IndexOf(parameter) is >= 0 and var index ? parameters[index] : 0;
+
+    /// <summary>A parameter that the graph lacks is a misspelt or forgotten name, and said once, since it is asked every frame.</summary>
+    private int IndexOf(AnimatorParameter parameter)
+    {
+        var index = graph.IndexOf(parameter);
+        if (index < 0 && unknown.Add(parameter))
+            App.Log.Error($"The animator on {Node} has no {parameter.GetType().Name} \"{parameter.Name}\"");
+        return index;
     }
 
     private static Pose PoseOf(Node node) => new(node.LocalPosition, node.LocalRotation, node.LocalScale);

@@ -14,15 +14,21 @@ public sealed record Transition(AnimationState? From, AnimationState To, params 
 }
 
 /// <summary>A condition on a parameter: that it lies between two values, inclusive.</summary>
-public readonly record struct When(string Parameter, float Least, float Most, bool IsTrigger = false)
+public readonly record struct When
 {
-    public static When Trigger(string name) => new(name, 1, 1, IsTrigger: true);
+    private When(AnimatorParameter parameter, float least, float most) => (Parameter, Least, Most) = (parameter, least, most);
 
-    public static When True(string name) => new(name, 1, 1);
+    public AnimatorParameter Parameter { get; }
+    public float Least { get; }
+    public float Most { get; }
 
-    public static When False(string name) => new(name, 0, 0);
+    public static When Trigger(TriggerParameter trigger) => new(trigger, 1, 1);
 
-    public static When Is(string name, int value) => new(name, value, value);
+    public static When True(BoolParameter flag) => new(flag, 1, 1);
 
-    public static When Above(string name, float value) => new(name, MathF.BitIncrement(value), float.MaxValue);
+    public static When False(BoolParameter flag) => new(flag, 0, 0);
+
+    public static When Is(IntParameter number, int value) => new(number, value, value);
+
+    public static When Above(IntParameter number, float value) => new(number, MathF.BitIncrement(value), float.MaxValue);
 }

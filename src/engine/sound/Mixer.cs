@@ -1,12 +1,15 @@
 namespace Ironkey.Engine.Sound;
 
-/// <summary>Sums the playing clips into stereo. The game's thread steers it while the sound device's thread renders it.</summary>
+/// <summary>Sums the playing clips into stereo. The game's thread steers it while a mixing thread renders it.</summary>
 public sealed class Mixer
 {
     public const int VoiceLimit = 32;
 
     private const float MasterGain = 0.8f;
     private const float PitchSpread = 0.04f;
+
+    // Music fading out below this is no longer heard as a second tune.
+    private const float AudibleMusic = 0.05f;
 
     private readonly Lock gate = new();
     private readonly Dice dice = new(1);
@@ -15,14 +18,31 @@ public sealed class Mixer
     // Twice the limit, because a voice that has been stopped needs a moment to fade.
     private readonly MixerVoice[] voices = [.. Enumerable.Range(0, 2 * VoiceLimit).Select(_ => new MixerVoice())];
 
+    /// <summary>How often the limiter has had to turn the mix down.</summary>
+    public int CeilingHits => limiter.Hits;
+
+    /// <summary>In stereo frames, the time that two pieces of music have been heard at once.</summary>
+    public long MusicOverlap { get; private set; }
+
+    /// <summary>In stereo frames.</summary>
+    public long Rendered { get; private set; }
+
     /// <summary>Fills a buffer with the next left and right samples, in turn, at <see cref="SoundClip.SampleRate"/>.</summary>
     public void Render(Span<float> stereo)
     {
         stereo.Clear();
         lock (gate)
         {
+            var music = 0;
             foreach (var voice in voices)
+            {
+                if (voice.Clip is { Kind: SoundKind.Music, IsReady: true } && voice.Loudness > AudibleMusic)
+                    music++;
                 voice.AddTo(stereo);
+            }
+            if (music > 1)
+                MusicOverlap += stereo.Length / 2;
+            Rendered += stereo.Length / 2;
         }
         foreach (ref var sample in stereo)
             sample *= MasterGain;

@@ -22,6 +22,9 @@ internal sealed class MixerVoice
     public bool IsStopping { get; private set; }
     public bool IsSounding => Clip is not null && !IsStopping;
 
+    /// <summary>The gain reaching both ears now, as it glides.</summary>
+    public float Loudness => left + right;
+
     /// <summary>How much the voice would be missed. A one-shot matters less as it dies away.</summary>
     public float Importance => ImportanceOf(Clip!, Placement) * (loops ? 1 : 1 - 0.9f * Progress);
 

@@ -5,8 +5,10 @@ public sealed class SoundWorld(App app)
 {
     private const float DuckUnderSting = 0.7f;
 
-    // The share of the way to its target that the ducking goes in a frame.
-    private const float DuckGlide = 0.08f;
+    // The share of the way to its target that the ducking goes in a frame. Music gives way at once, so that two tunes
+    // are not heard together, and comes back slowly.
+    private const float DuckAttack = 0.6f;
+    private const float DuckRelease = 0.08f;
 
     private readonly List<Playback> playing = [];
     private long lastId;
@@ -43,6 +45,9 @@ public sealed class SoundWorld(App app)
 
     internal void Start(SoundSource source, SoundClip clip, float volume, bool isOwn)
     {
+        // There is one channel for background music: a new piece replaces the old, whoever played it.
+        if (IsBackgroundMusic(source, clip))
+            StopAll(static playback => IsBackgroundMusic(playback.Source, playback.Clip));
         var endsAt = app.Time.Frame + (long)MathF.Ceiling(clip.Length * GameTime.FramesPerSecond);
         playing.Add(new Playback(++lastId, source, clip, volume, isOwn, isOwn && source.Loop, endsAt));
         Started?.Invoke(source, clip);
@@ -59,6 +64,19 @@ public sealed class SoundWorld(App app)
         }
     }
 
+    private void StopAll(Func<Playback, bool> chosen)
+    {
+        for (var i = playing.Count - 1; i >= 0; i--)
+        {
+            if (!chosen(playing[i]))
+                continue;
+            Mixer?.Stop(playing[i].Id);
+            playing.RemoveAt(i);
+        }
+    }
+
+    private static bool IsBackgroundMusic(SoundSource source, SoundClip clip) => clip.Kind == SoundKind.Music && !source.Spatial;
+
     /// <summary>Sounds reach the mixer only here, at the end of a frame, when their objects have been put in place.</summary>
     internal void Step()
     {
@@ -66,6 +84,14 @@ public sealed class SoundWorld(App app)
         for (var i = playing.Count - 1; i >= 0; i--)
         {
             var playback = playing[i];
+
+            // A loop whose source went without saying so would otherwise play for ever.
+            if (playback.Loops && playback.Source.IsGone)
+            {
+                Mixer?.Stop(playback.Id);
+                playing.RemoveAt(i);
+                continue;
+            }
             if (Mixer is not null)
             {
                 var placement = PlacementOf(playback);
@@ -76,7 +102,7 @@ public sealed class SoundWorld(App app)
             if (!playback.Loops && app.Time.Frame >= playback.EndsAt)
                 playing.RemoveAt(i);
         }
-        duck = float.Lerp(duck, wantedDuck, DuckGlide);
+        duck = float.Lerp(duck, wantedDuck, wantedDuck > duck ? DuckAttack : DuckRelease);
     }
 
     private Placement PlacementOf(Playback playback)

@@ -1,3 +1,4 @@
+using Ironkey.Game.Core;
 using Ironkey.Game.Heroes;
 
 namespace Ironkey.Game.Bots;
@@ -62,8 +63,8 @@ public sealed class AIRunAround : HeroComponent
 
         Offset = Offset.MovedTowards(target, speed * Time.Delta);
         var direction = target.Normalized;
-        animator.SetFloat("X", BotMovement.RunningStride * direction.X, AnimationDamping);
-        animator.SetFloat("Y", BotMovement.RunningStride * direction.Z, AnimationDamping);
+        animator.SetFloat(Animations.Hero.X, BotMovement.RunningStride * direction.X, AnimationDamping);
+        animator.SetFloat(Animations.Hero.Y, BotMovement.RunningStride * direction.Z, AnimationDamping);
         if (botMoment.isAttack)
             Relay.SendMomentAnimator(direction.X, direction.Z);
     }
@@ -132,6 +133,6 @@ public sealed class AIRunAround : HeroComponent
     {
         isJumping = state;
         (mRigidbody.IsKinematic, mRigidbody.UseGravity) = (!state, state);
-        animator.SetBool("Jump", state);
+        animator.SetBool(Animations.Hero.Jump, state);
     }
 }

@@ -9,6 +9,7 @@ public sealed partial class BotMovement
     private const float CanopyDrag = 0.75f;
     private const float DriftSpeed = 5;
     private const float HighestGround = 100;
+    private const float SecondsBeforeDrifting = 1;
 
     public required RigidBody aiRigridBody;
 
@@ -67,7 +68,12 @@ public sealed partial class BotMovement
 
     private IEnumerator<Wait> StartCheckGround()
     {
-        yield return Wait.Seconds(1);
+        // It drifts and looks for the ground only after a second, but the wind off roofs and trees carries it from the start.
+        for (var calm = 0f; calm < SecondsBeforeDrifting && nhayDu; calm += Time.Delta)
+        {
+            Node.Position += Landing.Steer(Node.Position, Vector3.Zero) * Time.Delta;
+            yield return Wait.Frame;
+        }
         var drift = Quaternion.FromEuler(0, Random.Range(0f, 360f), 0) * Vector3.UnitZ * DriftSpeed;
         while (nhayDu)
         {
@@ -76,7 +82,7 @@ public sealed partial class BotMovement
                 DapDat();
                 yield break;
             }
-            Node.Position += drift * Time.Delta;
+            Node.Position += Landing.Steer(Node.Position, drift) * Time.Delta;
             yield return Wait.Frame;
         }
     }

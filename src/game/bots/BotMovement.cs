@@ -1,3 +1,4 @@
+using Ironkey.Game.Core;
 using Ironkey.Game.Heroes;
 
 namespace Ironkey.Game.Bots;
@@ -51,8 +52,8 @@ public sealed partial class BotMovement : CharacterMovement
             return;
 
         var forward = still ? 0 : RunningStride * input.Length();
-        TPSAnimator.SetFloat("Y", forward, still ? 0 : 0.01f);
-        TPSAnimator.SetFloat("X", 0, still ? 0 : 0.01f);
+        TPSAnimator.SetFloat(Animations.Hero.Y, forward, still ? 0 : 0.01f);
+        TPSAnimator.SetFloat(Animations.Hero.X, 0, still ? 0 : 0.01f);
         Relay.SendMomentAnimator(0, forward);
     }
 
@@ -117,7 +118,7 @@ public sealed partial class BotMovement : CharacterMovement
             character.characterController.StartFire();
         else
             character.characterController.FinishFire();
-        TPSAnimator.SetBool("Shoot", state);
+        TPSAnimator.SetBool(Animations.Hero.Shoot, state);
         Relay.SendAttackAnimator(state);
     }
 }

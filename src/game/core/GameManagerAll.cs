@@ -9,7 +9,11 @@ public sealed partial class GameManagerAll : Component
     public const string version = "2.3.2";
 
     /// <summary>The keys of the heroes' equipment in the stored settings.</summary>
-    public static readonly IReadOnlyList<string> heros = ["Demoman", "Heavy", "Sniper", "Spy", "Engineer", "Pyro", "Scout", "Soldier", "Medic"];
+    public static readonly IReadOnlyList<string> heros =
+    [
+        nameof(HeroClass.Demoman), nameof(HeroClass.Heavy), nameof(HeroClass.Sniper), nameof(HeroClass.Spy), nameof(HeroClass.Engineer),
+        nameof(HeroClass.Pyro), nameof(HeroClass.Scout), nameof(HeroClass.Soldier), nameof(HeroClass.Medic),
+    ];
 
     public readonly User user = new();
 

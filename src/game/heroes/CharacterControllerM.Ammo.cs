@@ -1,3 +1,5 @@
+using Ironkey.Game.Core;
+
 namespace Ironkey.Game.Heroes;
 
 // The clip and the reserve.
@@ -10,10 +12,10 @@ public abstract partial class CharacterControllerM
 
         if (character.IsMine)
             Relay.SendReload();
-        Play(reloadSound);
+        Play(InHand?.ReloadSound);
         isReloading = true;
-        animator.SetFloat("ReloadTime", timeReload);
-        animator.SetTrigger("Reload");
+        animator.SetFloat(Animations.Hero.ReloadTime, timeReload);
+        animator.SetTrigger(Animations.Hero.Reload);
         After(timeReload, _EndReload);
     }
 

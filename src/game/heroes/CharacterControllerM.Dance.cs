@@ -1,3 +1,5 @@
+using Ironkey.Game.Core;
+
 namespace Ironkey.Game.Heroes;
 
 // Dances, and the switch between first and third person that goes with them.
@@ -38,9 +40,9 @@ public abstract partial class CharacterControllerM
         weapon?.Shown = false;
         var body = Movement.TPSAnimator;
         body.RootMotion = true;
-        body.SetBool("Dancing", true);
-        body.SetInt("DanceId", danceId);
-        body.SetTrigger("Dance");
+        body.SetBool(Animations.Hero.Dancing, true);
+        body.SetInt(Animations.Hero.DanceId, danceId);
+        body.SetTrigger(Animations.Hero.Dance);
     }
 
     public void Fun() => Dance((byte)Random.Range(0, FunDances));
@@ -49,7 +51,7 @@ public abstract partial class CharacterControllerM
     {
         if (character.IsMine)
             Relay.SendCancelDance();
-        Movement.TPSAnimator.SetBool("Dancing", false);
+        Movement.TPSAnimator.SetBool(Animations.Hero.Dancing, false);
         _DanceEnd();
     }
 
@@ -66,7 +68,7 @@ public abstract partial class CharacterControllerM
         }
 
         dancing = false;
-        Movement.TPSAnimator.SetBool("Dancing", false);
+        Movement.TPSAnimator.SetBool(Animations.Hero.Dancing, false);
         Movement.TPSAnimator.RootMotion = false;
         SwitchFPS();
         Movement.FinishDancing();

@@ -14,16 +14,8 @@ public abstract partial class CharacterControllerM : HeroComponent
     private const int CooldownBeforeBattle = 10;
     private const float MuzzleSeconds = 0.5f;
 
-    // By weapon.
-    public Node[] weapons = [];
-    public Node[] origin = [];
-    public Node[] FPSVisuals = [];
-    public Animator[] FPSAnimators = [];
-    public float[] distanceAttacks = [];
-    public int[] lookIns = [];
-    public Sprite[] weaponIcons = [];
-    public IReadOnlyList<SoundClip?> shootSound = [];
-    public IReadOnlyList<SoundClip?> reloadSound = [];
+    /// <summary>By weapon: each one's models, reach, icon and sounds.</summary>
+    public KitWeapon[] arms = [];
 
     /// <summary>Where shots leave the third-person model.</summary>
     public Node[] shootPoints = [];
@@ -75,6 +67,9 @@ public abstract partial class CharacterControllerM : HeroComponent
     public float timeReload => Config.timeReload[0];
     protected CharacterConfig Config => character.characterConfig;
     protected CharacterMovement Movement => character.characterMovement;
+
+    /// <summary>The weapon in hand; none where a kit has fewer weapons than the index says.</summary>
+    protected KitWeapon? InHand => arms.ElementAtOrDefault(currentWeapon);
 
     /// <summary>The animator of the view in use.</summary>
     protected Animator animator => Movement.animator;
@@ -169,7 +164,7 @@ public abstract partial class CharacterControllerM : HeroComponent
 
     public virtual void SwitchWeapon(byte index)
     {
-        if (FPSVisuals.Length < WeaponCount)
+        if (arms.Length < WeaponCount)
         {
             currentWeapon = 0;
             return;
@@ -180,14 +175,15 @@ public abstract partial class CharacterControllerM : HeroComponent
             Relay.SendSwitchWeapon(index);
 
         for (var i = 0; i < WeaponCount; i++)
-            FPSVisuals[i].Shown = weapons[i].Shown = i == index;
-        weapon = weapons[index];
-        character.distanceActtack = distanceAttacks[index];
-        character.tPSLookAt.aim = origin[index];
-        if (lookIns.Length > 0)
-            character.tPSLookAt.iterations = lookIns[index];
+            arms[i].FirstPerson!.Shown = arms[i].Model!.Shown = i == index;
+        var held = arms[index];
+        weapon = held.Model;
+        character.distanceActtack = held.Reach;
+        character.tPSLookAt.aim = held.AimOrigin!;
+        if (held.LookIterations is { } iterations)
+            character.tPSLookAt.iterations = iterations;
 
-        Movement.FPSAnimator = FPSAnimators[index];
+        Movement.FPSAnimator = held.FirstPersonAnimator;
         Movement.ShowWeaponInHand();
     }
 
@@ -198,15 +194,18 @@ public abstract partial class CharacterControllerM : HeroComponent
 
     protected override void OnStart() => character.takeDamage.Shown = !character.death;
 
-    protected void PlayShootSound() => Play(shootSound);
+    /// <summary>The HUD's buttons, one for each weapon that has one.</summary>
+    public Sprite[] weaponIcons => [.. arms.Select(held => held.Icon).OfType<Sprite>()];
+
+    protected void PlayShootSound() => Play(InHand?.ShotSound);
 
     protected void ActiveMuzzle() => Flash(muzzle);
 
     protected void ActiveMuzzleTPS() => Flash(muzzleTPS);
 
-    private void Play(IReadOnlyList<SoundClip?> byWeapon)
+    private void Play(SoundClip? clip)
     {
-        if (currentWeapon < byWeapon.Count && byWeapon[currentWeapon] is { } clip)
+        if (clip is not null)
             character.audioSource.PlayOnce(clip);
     }
 

@@ -1,3 +1,5 @@
+using Ironkey.Game.Core;
+
 namespace Ironkey.Game.Heroes;
 
 // The Survival drop: riding the balloon (KhiCau), jumping out (nhayDu), opening the parachute (BungDu) and landing (DapDat).
@@ -22,6 +24,9 @@ public partial class CharacterMovement
     public bool lockFS;
 
     private float gravityNhayDu = FreeFall;
+
+    /// <summary>The wind that keeps the descent over ground to land on; the same for players and bots.</summary>
+    protected LandingGround Landing => field ??= new LandingGround(this, groundMask);
 
     /// <summary>Only for the local player's hero.</summary>
     private IMatchRules? Survival => Hud is null ? null : Arena.mode;
@@ -57,7 +62,7 @@ public partial class CharacterMovement
         character.duController?.CloseDu();
         Survival?.HideOpenButton();
         TPSAnimator.Speed = 1;
-        TPSAnimator.SetBool("Jump", false);
+        TPSAnimator.SetBool(Animations.Hero.Jump, false);
         if (character.IsMine)
             Relay.SendDapDat();
         Run(WaitAfterDapDat());
@@ -73,7 +78,7 @@ public partial class CharacterMovement
     {
         nhayDu = true;
         character.tPSLookAt.Enabled = false;
-        TPSAnimator.SetBool("Jump", true);
+        TPSAnimator.SetBool(Animations.Hero.Jump, true);
         TPSAnimator.Speed = FallingAnimationSpeed;
         character.PlayAudioRandom();
         if (!character.IsMine)
@@ -94,7 +99,8 @@ public partial class CharacterMovement
     /// <summary>One frame of the descent. Answers whether the hero has landed.</summary>
     private bool Parachute(Vector3 input)
     {
-        Walk(input, speed * DriftShare);
+        var drift = (input.X * Node.Right + input.Z * Node.Forward) * speed * DriftShare;
+        characterController.Move(Landing.Steer(Node.Position, drift) * Time.Delta);
         verticalSpeed = gravityNhayDu;
         characterController.Move(Vector3.UnitY * verticalSpeed * Time.Delta);
         isGrounded = isGrounded && App.Physics.CheckSphere(groundCheck.Position, NearGround, groundMask);

@@ -96,9 +96,9 @@ public partial class CharacterMovement : HeroComponent
         Fall();
         CheckTeleporter();
 
-        FPSMoment?.SetFloat("V", input.Length());
-        TPSAnimator.SetFloat("X", input.X);
-        TPSAnimator.SetFloat("Y", input.Z);
+        FPSMoment?.SetFloat(Animations.Hero.V, input.Length());
+        TPSAnimator.SetFloat(Animations.Hero.X, input.X);
+        TPSAnimator.SetFloat(Animations.Hero.Y, input.Z);
         Relay.SendMomentAnimator(input.X, input.Z);
     }
 
@@ -162,22 +162,22 @@ public partial class CharacterMovement : HeroComponent
 
     public virtual void Death(int _type)
     {
-        animator.SetInt("DeathType", _type);
-        animator.SetTrigger("Death");
+        animator.SetInt(Animations.Hero.DeathType, _type);
+        animator.SetTrigger(Animations.Hero.Death);
         EndShoot();
     }
 
     public virtual void Respawn()
     {
         verticalSpeed = 0;
-        animator.SetTrigger("Relive");
+        animator.SetTrigger(Animations.Hero.Relive);
     }
 
     public void EndGame()
     {
-        TPSAnimator.SetFloat("X", 0);
-        TPSAnimator.SetFloat("Y", 0);
-        FPSMoment?.SetFloat("V", 0);
+        TPSAnimator.SetFloat(Animations.Hero.X, 0);
+        TPSAnimator.SetFloat(Animations.Hero.Y, 0);
+        FPSMoment?.SetFloat(Animations.Hero.V, 0);
         EndShoot();
         if (Arena.mode.HasResult)
             character.death = true;
@@ -196,10 +196,10 @@ public partial class CharacterMovement : HeroComponent
     /// <summary>Has the third-person model take up the pose and the pace of the weapon in hand.</summary>
     public void ShowWeaponInHand()
     {
-        TPSAnimator.SetFloat("AttackInterval", character.characterController.AttackInterval);
-        TPSAnimator.SetFloat("ReloadTime", character.characterController.timeReload);
-        TPSAnimator.SetInt("Weapon", character.characterController.currentWeapon);
-        TPSAnimator.SetTrigger("SwitchWeapon");
+        TPSAnimator.SetFloat(Animations.Hero.AttackInterval, character.characterController.AttackInterval);
+        TPSAnimator.SetFloat(Animations.Hero.ReloadTime, character.characterController.timeReload);
+        TPSAnimator.SetInt(Animations.Hero.Weapon, character.characterController.currentWeapon);
+        TPSAnimator.SetTrigger(Animations.Hero.SwitchWeapon);
     }
 
     protected override void OnStart()
@@ -234,8 +234,8 @@ public partial class CharacterMovement : HeroComponent
     private void SetJumping(bool state)
     {
         isJump = state;
-        FPSAnimator?.SetBool("Jump", state);
-        TPSAnimator.SetBool("Jump", state);
+        FPSAnimator?.SetBool(Animations.Hero.Jump, state);
+        TPSAnimator.SetBool(Animations.Hero.Jump, state);
         if (character.IsMine)
             Relay.SendJumpAnimator(state);
     }

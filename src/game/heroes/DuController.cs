@@ -1,3 +1,4 @@
+using Ironkey.Game.Core;
 using Ironkey.Game.Heroes.Rig;
 
 namespace Ironkey.Game.Heroes;
@@ -13,14 +14,14 @@ public sealed class DuController : Component
 
     public void BungDu()
     {
-        animator.SetTrigger("Open");
+        animator.SetTrigger(Animations.Opening.Open);
         Node.FindAbove<SoundSource>()?.PlayOnce(openSound);
         Array.ForEach(hands, hand => hand.ikActive = true);
     }
 
     public void CloseDu()
     {
-        animator.SetTrigger("Close");
+        animator.SetTrigger(Animations.Opening.Close);
         Array.ForEach(hands, hand => hand.ikActive = false);
     }
 }

@@ -1,3 +1,4 @@
+using Ironkey.Game.Core;
 using Ironkey.Game.Heroes.Combat;
 
 namespace Ironkey.Game.Heroes;
@@ -66,12 +67,12 @@ public sealed partial class HeroRPC_Functions : HeroComponent
     {
         if (Math.Abs(x) > MostStride || Math.Abs(y) > MostStride)
             return;
-        animator.SetFloat("X", x);
-        animator.SetFloat("Y", y);
+        animator.SetFloat(Animations.Hero.X, x);
+        animator.SetFloat(Animations.Hero.Y, y);
     }
 
     [Message(From.Owner)]
-    public void RPC_JumpAnimator(bool state) => animator.SetBool("Jump", state);
+    public void RPC_JumpAnimator(bool state) => animator.SetBool(Animations.Hero.Jump, state);
 
     [Message(From.Owner)]
     public void RPC_AttackAnimator(bool state)
@@ -80,14 +81,14 @@ public sealed partial class HeroRPC_Functions : HeroComponent
             Kit.StartFire();
         else
             Kit.FinishFire();
-        animator.SetBool("Shoot", state);
+        animator.SetBool(Animations.Hero.Shoot, state);
     }
 
     [Message(From.Owner)]
     public void RPC_Shoot() => Kit.Shoot();
 
     [Message(From.Owner)]
-    public void RPC_ReloadAnimator() => animator.SetTrigger("Reload");
+    public void RPC_ReloadAnimator() => animator.SetTrigger(Animations.Hero.Reload);
 
     [Message(From.Owner)]
     public void RPC_SwitchWeapon(byte weapon)

@@ -43,7 +43,7 @@ public sealed partial class HomeManager
         }
 
         heroShowIndex = heroID;
-        heroShown.animator.SetTrigger("Relive");
+        heroShown.animator.SetTrigger(Animations.Hero.Relive);
         heroShown.classTeamMaterial.SetTeam(Global.user.team);
         audioSource.PlayOnce(characterIntros[0]);
         txtClassName.Text = entry.nameHero.ToUpperInvariant();
@@ -60,9 +60,9 @@ public sealed partial class HomeManager
         hero.bucking?.Shown = danceId == RodeoDance;
         hero.weapon.Shown = false;
         hero.animator.RootMotion = true;
-        hero.animator.SetBool("Dancing", true);
-        hero.animator.SetInt("DanceId", danceId);
-        hero.animator.SetTrigger("Dance");
+        hero.animator.SetBool(Animations.Hero.Dancing, true);
+        hero.animator.SetInt(Animations.Hero.DanceId, danceId);
+        hero.animator.SetTrigger(Animations.Hero.Dance);
         lastDanceID = danceId;
         if (danceId == StompDance)
         {
@@ -80,7 +80,7 @@ public sealed partial class HomeManager
             audioSource.Play();
         }
         lastDanceID = 0;
-        heroShown?.animator.SetBool("Dancing", false);
+        heroShown?.animator.SetBool(Animations.Hero.Dancing, false);
         heroShown?.bucking?.Shown = false;
         heroShown?.weapon.Shown = true;
     }

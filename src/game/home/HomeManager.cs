@@ -1,7 +1,6 @@
 using Ironkey.Game.Core;
 using Ironkey.Game.Home.Lobby;
 using Ironkey.Game.Home.Shop;
-using Ironkey.Game.Hud;
 
 namespace Ironkey.Game.Home;
 
@@ -120,16 +119,14 @@ public sealed partial class HomeManager : GameComponent
 
     public void _OpenSetting()
     {
-        settingPanel.Shown = !settingPanel.Shown;
-        settingSlider.Value = App.Settings.GetInt(GUIController.SETTINGKEY);
+        GraphicsLevel.Toggle(settingPanel, settingSlider, GraphicsLevel.Stored(App, unset: 0));
     }
 
     public void _CancelSetting() => settingPanel.Shown = false;
 
     public void _SetGraphic()
     {
-        App.Quality = (int)settingSlider.Value;
-        App.Settings.Set(GUIController.SETTINGKEY, App.Quality);
+        GraphicsLevel.Choose(App, settingSlider.Value);
         settingPanel.Shown = false;
     }
 
@@ -154,8 +151,7 @@ public sealed partial class HomeManager : GameComponent
         UpdateCurrency();
         Shop.Show(Shop.EntryOf(Global.user.character_use));
 
-        App.Quality = App.Settings.GetInt(GUIController.SETTINGKEY, App.Service<Device>().FirstGraphicsLevel);
-        App.Settings.Set(GUIController.SETTINGKEY, App.Quality);
+        GraphicsLevel.Choose(App, GraphicsLevel.Stored(App));
 
         Run(OfferDailyReward());
         ShowOffers();

@@ -1,3 +1,5 @@
+using Ironkey.Game.Core;
+
 namespace Ironkey.Game.Hub;
 
 // The countdown, the match clock and the end of the match. The master leads, but every client keeps time by itself.
@@ -163,7 +165,7 @@ public sealed partial class ArenaManager
             gUIController.txtTime.Text = TimeCounter.ClockText(Math.Max(0, remaining));
 
             if (remaining is > 0 and <= PulsingSeconds)
-                timeAnimator.SetTrigger("Action");
+                timeAnimator.SetTrigger(Animations.Clock.Action);
             if (remaining == 5 && !playEndgameAudio)
             {
                 playEndgameAudio = true;

@@ -1,3 +1,5 @@
+using Ironkey.Game.Core;
+
 namespace Ironkey.Game.Hub;
 
 /// <summary>A team's spawn room, whose doors open and whose waiting music stops when the battle starts.</summary>
@@ -9,7 +11,7 @@ public sealed class HomeConrtoller : Component
     public void Open()
     {
         foreach (var door in animator)
-            door.SetTrigger("Open");
+            door.SetTrigger(Animations.Opening.Open);
         music?.Shown = false;
     }
 }

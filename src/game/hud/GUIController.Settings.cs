@@ -1,9 +1,11 @@
+using Ironkey.Game.Core;
+
 namespace Ironkey.Game.Hud;
 
 // The settings panel, and the moving of the controls.
 public sealed partial class GUIController
 {
-    public const string SETTINGKEY = "GraphicSetting";
+    public const string SETTINGKEY = GraphicsLevel.Key;
     public const string DRAGSETTING = "DragSetting";
     public const string MUSIC = "Music";
 
@@ -28,8 +30,7 @@ public sealed partial class GUIController
 
     public void _OpenSetting()
     {
-        settingPanel.Shown = !settingPanel.Shown;
-        settingSlider.Value = App.Settings.GetInt(SETTINGKEY, App.Quality);
+        GraphicsLevel.Toggle(settingPanel, settingSlider, GraphicsLevel.Stored(App, unset: App.Quality));
         dragSlider.Value = rotateSpeed;
         ChooseMusic(offMusic ? 0 : 1);
     }
@@ -39,10 +40,9 @@ public sealed partial class GUIController
     /// <summary>Saves the settings and closes their panel.</summary>
     public void _SetGraphic()
     {
-        App.Settings.Set(SETTINGKEY, (int)settingSlider.Value);
+        GraphicsLevel.Choose(App, settingSlider.Value);
         App.Settings.Set(DRAGSETTING, dragSlider.Value);
         App.Settings.Set(MUSIC, curr);
-        App.Quality = (int)settingSlider.Value;
         LoadSettings();
         ApplyRotateSpeed();
         if (offMusic)

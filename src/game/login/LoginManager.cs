@@ -1,6 +1,5 @@
 using Ironkey.Game.Core;
 using Ironkey.Game.Core.Assets;
-using Ironkey.Game.Hud;
 using Ironkey.Online.Backend;
 
 namespace Ironkey.Game.Login;
@@ -102,7 +101,7 @@ public sealed partial class LoginManager : GameComponent
 
     protected override void OnStart()
     {
-        App.Quality = App.Settings.GetInt(GUIController.SETTINGKEY, App.Service<Device>().FirstGraphicsLevel);
+        App.Quality = GraphicsLevel.Stored(App);
         Backend.Probe(OnProbed);
     }
 

@@ -4,6 +4,16 @@ namespace Ironkey.Engine.Tests.Animation;
 
 public sealed class AnimatorTests : IDisposable
 {
+    private static readonly BoolParameter Shoot = new("Shoot");
+    private static readonly BoolParameter Jump = new("Jump");
+    private static readonly FloatParameter Interval = new("Interval");
+    private static readonly FloatParameter Pace = new("Pace");
+    private static readonly FloatParameter X = new("X");
+    private static readonly FloatParameter Y = new("Y");
+    private static readonly IntParameter Weapon = new("Weapon");
+    private static readonly TriggerParameter Open = new("Open");
+    private static readonly TriggerParameter Go = new("Go");
+
     private readonly App app = new();
     private readonly Listener listener = new();
     private readonly Node rig;
@@ -30,17 +40,17 @@ public sealed class AnimatorTests : IDisposable
         var rest = new AnimationState();
         var attack = new AnimationState(new AnimationClip(1) { Loops = true, Events = [(0.1f, "Fire"), (1, "Finish")] })
         {
-            SecondsFrom = "Interval",
+            SecondsFrom = Interval,
         };
         var animator = Play(new AnimationLayer(
-            rest, new(rest, attack, When.True("Shoot")), new(attack, rest, When.False("Shoot")) { AtEnd = true }));
+            rest, new(rest, attack, When.True(Shoot)), new(attack, rest, When.False(Shoot)) { AtEnd = true }));
         animator.Speed = speed;
-        animator.SetFloat("Interval", interval);
-        animator.SetBool("Shoot", true);
+        animator.SetFloat(Interval, interval);
+        animator.SetBool(Shoot, true);
         app.Step(600);
         Assert.Equal(shots, listener.Heard.Count(name => name == "Fire"));
 
-        animator.SetBool("Shoot", false);
+        animator.SetBool(Shoot, false);
         app.Step(200);
         Assert.InRange(listener.Heard.Count, shots * 2, shots * 2 + 2);
         Assert.Equal("Finish", listener.Heard[^1]);
@@ -50,17 +60,32 @@ public sealed class AnimatorTests : IDisposable
     public void ATriggerRestartsItsClipWhichThenHoldsItsEndAndIsHeardOnce()
     {
         var open = new AnimationClip(1, Track.Of("Arm", phase => Pose.Moved(phase, 0, 0))) { Events = [(1, "Done")] };
-        var animator = rig.Add(new Animator(AnimationGraph.Triggered(("Open", open))));
-        animator.SetTrigger("Open");
+        var animator = rig.Add(new Animator(AnimationGraph.Triggered((Open, open))));
+        animator.SetTrigger(Open);
         app.Step(45);
-        animator.SetTrigger("Open");
-        animator.SetTrigger("Unknown");
+        animator.SetTrigger(Open);
         app.Step(30);
         AssertNear(new Vector3(0.5f, 1, 0), arm.LocalPosition);
 
         app.Step(200);
         AssertNear(new Vector3(1, 1, 0), arm.LocalPosition);
         Assert.Equal(["Done"], listener.Heard);
+    }
+
+    [Fact]
+    public void ANameTheGraphLacksIsLoggedOncePerAnimatorAndOneItOnlyAcceptsIsNot()
+    {
+        var graph = new AnimationGraph(new AnimationLayer(new(), new Transition(null, new(), When.Trigger(Open)))) { Accepts = [Weapon] };
+        var first = rig.Add(new Animator(graph));
+        var second = leg.Add(new Animator(graph));
+        first.SetInt(Weapon, 1);
+        first.SetTrigger(Go);
+        first.SetTrigger(Go);
+        Assert.False(first.GetBool(new BoolParameter(Open.Name)));
+        second.SetFloat(Pace, 1);
+
+        Assert.Equal(1, first.GetInt(Weapon));
+        Assert.Equal(["\"Go\"", "\"Open\"", "\"Pace\""], app.Log.TakeErrors().Select(error => error[error.IndexOf('"')..]));
     }
 
     [Fact]
@@ -80,18 +105,18 @@ public sealed class AnimatorTests : IDisposable
     [Fact]
     public void HidingForgetsStatesTriggersAndBoolsButNotNumbers()
     {
-        var moved = new AnimationState(Holding(5)) { SpeedFrom = "Pace" };
-        var animator = Play(new AnimationLayer(new(), new(null, moved, When.Trigger("Go")), new(null, moved, When.True("Jump"))));
-        animator.SetFloat("Pace", 3);
-        animator.SetBool("Jump", true);
+        var moved = new AnimationState(Holding(5)) { SpeedFrom = Pace };
+        var animator = Play(new AnimationLayer(new(), new(null, moved, When.Trigger(Go)), new(null, moved, When.True(Jump))));
+        animator.SetFloat(Pace, 3);
+        animator.SetBool(Jump, true);
         app.Step(30);
-        animator.SetTrigger("Go");
+        animator.SetTrigger(Go);
         rig.Shown = false;
-        animator.SetTrigger("Go");
+        animator.SetTrigger(Go);
         rig.Shown = true;
         app.Step();
         Assert.Equal(0, arm.LocalPosition.X);
-        Assert.Equal(3, animator.GetFloat("Pace"));
+        Assert.Equal(3, animator.GetFloat(Pace));
     }
 
     [Theory]
@@ -104,9 +129,9 @@ public sealed class AnimatorTests : IDisposable
     public void ABlendMixesTheClipsAroundItsParameters(float x, float y, float expected)
     {
         var animator = Play(new AnimationLayer(
-            new("X", "Y", (Vector2.Zero, Holding(0)), (Vector2.UnitX, Holding(10)), (Vector2.UnitY, Holding(-4)))));
-        animator.SetFloat("X", x);
-        animator.SetFloat("Y", y);
+            new(X, Y, (Vector2.Zero, Holding(0)), (Vector2.UnitX, Holding(10)), (Vector2.UnitY, Holding(-4)))));
+        animator.SetFloat(X, x);
+        animator.SetFloat(Y, y);
         app.Step();
         Assert.Equal(expected, leg.LocalPosition.X, 0.001f);
     }
@@ -114,8 +139,8 @@ public sealed class AnimatorTests : IDisposable
     [Fact]
     public void AnEasedBlendTrailsItsParameterAndArrives()
     {
-        var animator = Play(new AnimationLayer(new("V", (0, Holding(0)), (1, Holding(10))) { Easing = 0.1f }));
-        animator.SetFloat("V", 1);
+        var animator = Play(new AnimationLayer(new(X, (0, Holding(0)), (1, Holding(10))) { Easing = 0.1f }));
+        animator.SetFloat(X, 1);
         app.Step();
         Assert.InRange(leg.LocalPosition.X, 0.5f, 3);
         app.Step(60);
@@ -127,10 +152,10 @@ public sealed class AnimatorTests : IDisposable
     {
         var animator = Play(
             new AnimationLayer(new(Holding(2))),
-            new AnimationLayer(new(), new Transition(null, new(Holding(6)), When.Is("Weapon", 1)) { Fade = 1 }) { Mask = ["Arm"] },
+            new AnimationLayer(new(), new Transition(null, new(Holding(6)), When.Is(Weapon, 1)) { Fade = 1 }) { Mask = ["Arm"] },
             new AnimationLayer(new(Holding(100))) { Additive = true });
         app.Step();
-        animator.SetInt("Weapon", 1);
+        animator.SetInt(Weapon, 1);
         app.Step(30);
         Assert.Equal(104, arm.LocalPosition.X, 0.01f);
         app.Step(60);

@@ -129,10 +129,35 @@ public sealed class SoundTests : IDisposable
         var band = Place(new SoundSource { Clip = Tone(SoundKind.Music, level: 0), Loop = true, PlayOnEnable = true });
         Listen(60);
         Assert.True(Peak(Listen(5).Left) < alone / 20);
+        Assert.InRange(app.Sound.Mixer!.MusicOverlap, 0, SoundClip.SampleRate / 10);
 
         band.Node.Shown = false;
         Listen(90);
         Assert.Equal(alone, Peak(Listen(5).Left), 0.005f);
+    }
+
+    [Fact]
+    public void OnlyOnePieceOfBackgroundMusicIsEverHeard()
+    {
+        var (waltz, march) = (Tone(SoundKind.Music), Tone(SoundKind.Music));
+        var home = Place(new SoundSource { Clip = waltz, Loop = true, Spatial = false });
+        var arena = Place(new SoundSource { Clip = march, Loop = true, Spatial = false });
+        var homeAgain = Place(new SoundSource { Clip = waltz, Loop = true, Spatial = false });
+
+        home.Play();
+        Listen(30);
+        arena.Play();
+        home.Play();
+        Listen(30);
+        homeAgain.Play();
+        Listen(60);
+        var overlap = app.Sound.Mixer!.MusicOverlap;
+        Listen(60);
+
+        Assert.False(home.IsPlaying || arena.IsPlaying);
+        Assert.True(homeAgain.IsPlaying);
+        Assert.Equal(overlap, app.Sound.Mixer.MusicOverlap);
+        Assert.InRange(overlap, 0, SoundClip.SampleRate / 10);
     }
 
     [Fact]

@@ -90,7 +90,7 @@ public sealed class NetworkTests(ITestOutputHelper output) : MenuTest
 
         bool Lasts() => copy.healthController.hided
             || copy.characterController is MedicController { OffMedicgun: false }
-            || (hero == HeroClass.Sniper && copy.characterMovement.TPSAnimator.GetBool("Aim"));
+            || (hero == HeroClass.Sniper && copy.characterMovement.TPSAnimator.GetBool(Animations.Hero.Aim));
     }
 
     [Theory]
@@ -115,7 +115,7 @@ public sealed class NetworkTests(ITestOutputHelper output) : MenuTest
         Assert.InRange(place.Y - Duel.Middle.Y, -0.2f, 0.2f);
         Assert.InRange(Vector3.Distance(place, copy.Node.Position), 0, 0.1f);
         var animator = copy.characterMovement.TPSAnimator;
-        Assert.Equal((false, 0f), (animator.GetBool("Shoot"), animator.GetFloat("Y")));
+        Assert.Equal((false, 0f), (animator.GetBool(Animations.Hero.Shoot), animator.GetFloat(Animations.Hero.Y)));
 
         stayer.Do(() => copy.healthController.TouchDamage(1000, stayer.Hero.playerID, nl: false));
         duel.Table.Run(1);

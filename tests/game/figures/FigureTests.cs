@@ -2,6 +2,7 @@ using Ironkey.Content;
 using Ironkey.Engine;
 using Ironkey.Engine.Animation;
 using Ironkey.Engine.Physics;
+using Ironkey.Game.Core;
 
 namespace Ironkey.Game.Tests;
 
@@ -24,13 +25,13 @@ public sealed class FigureTests : IDisposable
     public void ARunningBotAttacksOncePerIntervalWithItsGunAlongTheAimLineAndBothHandsOnIt(string name)
     {
         var figure = Build(name);
-        figure.Animator.SetFloat("AttackInterval", 0.5f);
-        figure.Animator.SetFloat("Y", 2);
+        figure.Animator.SetFloat(Animations.Hero.AttackInterval, 0.5f);
+        figure.Animator.SetFloat(Animations.Hero.Y, 2);
         foreach (var (index, weapon) in figure.Weapons.Index())
         {
-            figure.Animator.SetBool("Shoot", false);
-            figure.Animator.SetInt("Weapon", index);
-            figure.Animator.SetTrigger("SwitchWeapon");
+            figure.Animator.SetBool(Animations.Hero.Shoot, false);
+            figure.Animator.SetInt(Animations.Hero.Weapon, index);
+            figure.Animator.SetTrigger(Animations.Hero.SwitchWeapon);
             app.Step(60);
             listener.Heard.Clear();
             listener.OnFire = () =>
@@ -43,9 +44,9 @@ public sealed class FigureTests : IDisposable
                 if (weapon.LeftGrip is { } grip)
                     Assert.InRange(Vector3.Distance(grip.Position, figure.Skeleton.Get(Bones.Left.Hand).Position), 0, 0.1f);
             };
-            figure.Animator.SetBool("Shoot", true);
+            figure.Animator.SetBool(Animations.Hero.Shoot, true);
             app.Step(300);
-            Assert.Equal(10, listener.Heard.Count(heard => heard == "Fire"));
+            Assert.Equal(10, listener.Heard.Count(heard => heard == Animations.Events.Fire));
         }
     }
 
@@ -54,18 +55,18 @@ public sealed class FigureTests : IDisposable
     public void EveryDanceEndsOnceUnlessItIsCancelled(string name)
     {
         var animator = Build(name).Animator;
-        animator.SetBool("Dancing", true);
+        animator.SetBool(Animations.Hero.Dancing, true);
         for (var id = 0; id < 9; id++)
         {
-            animator.SetInt("DanceId", id);
-            animator.SetTrigger("Dance");
+            animator.SetInt(Animations.Hero.DanceId, id);
+            animator.SetTrigger(Animations.Hero.Dance);
             app.Step(900);
-            Assert.Equal(id + 1, listener.Heard.Count(heard => heard == "EndDance"));
+            Assert.Equal(id + 1, listener.Heard.Count(heard => heard == Animations.Events.EndDance));
         }
 
-        animator.SetTrigger("Dance");
+        animator.SetTrigger(Animations.Hero.Dance);
         app.Step(30);
-        animator.SetBool("Dancing", false);
+        animator.SetBool(Animations.Hero.Dancing, false);
         app.Step(900);
         Assert.Equal(9, listener.Heard.Count);
     }
@@ -75,11 +76,11 @@ public sealed class FigureTests : IDisposable
     public void ADeadFigureLiesDownUntilItIsRevived(string name)
     {
         var figure = Build(name);
-        figure.Animator.SetTrigger("Death");
+        figure.Animator.SetTrigger(Animations.Hero.Death);
         app.Step(300);
         Assert.InRange(figure.HatPoint.Position.Y, 0, Design(name).Size.Hat.Y / 2);
 
-        figure.Animator.SetTrigger("Relive");
+        figure.Animator.SetTrigger(Animations.Hero.Relive);
         app.Step(60);
         Assert.Equal(Design(name).Size.Hat.Y, figure.HatPoint.Position.Y, 0.3f);
     }
@@ -119,8 +120,8 @@ public sealed class FigureTests : IDisposable
         foreach (var weapon in Figure.BuildFirstPerson(app.Scenes.Active.Root, Design(name)).Weapons)
         {
             weapon.Visual.Shown = true;
-            weapon.Animator.SetFloat("ReloadTime", 0.5f);
-            weapon.Animator.SetTrigger("Reload");
+            weapon.Animator.SetFloat(Animations.Hero.ReloadTime, 0.5f);
+            weapon.Animator.SetTrigger(Animations.Hero.Reload);
             app.Step(40);
             var degreesOffCentre = weapon.Renderer.Mesh!.Vertices.ToArray()
                 .Min(vertex => Vector3.Transform(vertex.Position, weapon.Renderer.BoneMatrix(vertex.Bone)).AngleTo(Vector3.UnitZ));
@@ -145,7 +146,7 @@ public sealed class FigureTests : IDisposable
         public void OnAnimationEvent(string name)
         {
             Heard.Add(name);
-            if (name == "Fire")
+            if (name == Animations.Events.Fire)
                 OnFire?.Invoke();
         }
     }

@@ -62,7 +62,7 @@ public class SniperTests
             duel.Hold(Key.D2);
         sniper.App.Input.Press(Key.MouseLeft);
         duel.Table.Run(seconds: 0.7f);
-        Assert.Equal(how != "pressed with the rifle", seen.GetBool("Aim"));
+        Assert.Equal(how != "pressed with the rifle", seen.GetBool(Animations.Hero.Aim));
         var clip = kit.bulletInClip;
 
         if (how == "dead")
@@ -75,7 +75,7 @@ public class SniperTests
         duel.Table.Run(seconds: 0.4f);
 
         Assert.Equal(clip, kit.bulletInClip);
-        Assert.False(seen.GetBool("Aim"));
+        Assert.False(seen.GetBool(Animations.Hero.Aim));
     }
 
     [Fact]
@@ -89,6 +89,6 @@ public class SniperTests
 
         Assert.Equal(duel.Attacker.Hero.characterConfig.damage, duel.Harm);
         Assert.Equal("0", duel.Attacker.Arena.Hud.ammoCouter.txtAmmo20.Text);
-        Assert.False(duel.Target.CopyOf(duel.Attacker).characterMovement.TPSAnimator.GetBool("Aim"));
+        Assert.False(duel.Target.CopyOf(duel.Attacker).characterMovement.TPSAnimator.GetBool(Animations.Hero.Aim));
     }
 }

@@ -127,11 +127,11 @@ public class HubTests
         brain.character.heroRPC_Functions.SendAttackAnimator(true);
         table.Run(seconds: 0.3f);
         Assert.Equal(23, brain.character.playerID);
-        Assert.True(orphan.characterMovement.TPSAnimator.GetBool("Shoot"));
+        Assert.True(orphan.characterMovement.TPSAnimator.GetBool(Animations.Hero.Shoot));
 
         clients[0].Quit();
         table.Run(seconds: 1);
-        Assert.False(orphan.characterMovement.TPSAnimator.GetBool("Shoot"));
+        Assert.False(orphan.characterMovement.TPSAnimator.GetBool(Animations.Hero.Shoot));
         var place = orphan.Node.Position;
         table.RunUntil(() => Vector3.Distance(orphan.Node.Position, place) > 5, seconds: 10);
         Assert.Empty(table.Errors);

@@ -85,7 +85,7 @@ public sealed class MapTests
 
         app.Step(5);
         Assert.True(IsBlocked());
-        door.SetTrigger("Open");
+        door.SetTrigger(Animations.Opening.Open);
         app.Step(300);
         Assert.False(IsBlocked());
     }

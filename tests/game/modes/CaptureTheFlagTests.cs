@@ -9,18 +9,18 @@ using Ironkey.Lab.Play;
 namespace Ironkey.Game.Tests.Modes;
 
 /// <summary>Red, who is the master, against Blue on Twinkeep, with no bots unless a test makes one.</summary>
-public sealed class CaptureTheFlagTests : IDisposable
+public sealed class CaptureTheFlagTests : ModeFixture
 {
     private const string Keeping = "You are keeping the briefcase!!";
 
     private static readonly Vector3 Field = new(4, 0, -14);
 
-    private readonly Table table = new(new TableOptions { DelayMs = 40 });
     private readonly Client red;
     private readonly Client blue;
 
     public CaptureTheFlagTests()
     {
+        table = new Table(new TableOptions { DelayMs = 40 });
         var clients = table.EnterArena(GameScenes.Arena(4), bots: false, new Seat(HeroClass.Soldier, 0), new Seat(HeroClass.Scout, 1));
         (red, blue) = (clients[0], clients[1]);
         table.StartBattle();
@@ -168,13 +168,6 @@ public sealed class CaptureTheFlagTests : IDisposable
 
         table.RunUntil(() => Vector3.Distance(bot.Node.Position, sentry.Node.Position) > 8, seconds: 4);
         Assert.False(bot.botMoment.aim);
-    }
-
-    public void Dispose()
-    {
-        var errors = table.Errors;
-        table.Dispose();
-        Assert.Empty(errors);
     }
 
     private static ArenaCTFController Mode(Client client) => (ArenaCTFController)client.Arena.mode;

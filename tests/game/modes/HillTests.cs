@@ -10,12 +10,10 @@ using Ironkey.Lab.Play;
 
 namespace Ironkey.Game.Tests.Modes;
 
-public sealed class HillTests : IDisposable
+public sealed class HillTests : ModeFixture
 {
     private const int Skyrail = 8;
 
-    private readonly Dictionary<Client, List<SoundClip>> heard = [];
-    private Table table = null!;
 
     private Client Red => table.Clients[0];
     private Client Blue => table.Clients[1];
@@ -125,13 +123,6 @@ public sealed class HillTests : IDisposable
         Assert.Equal(1, Red.Records.AllProperties[Blue.Hero.playerID].deaths);
     }
 
-    public void Dispose()
-    {
-        var errors = table.Errors;
-        table.Dispose();
-        Assert.Empty(errors);
-    }
-
     private static KothManager HillOf(Client client) => client.App.Slots.Require<KothManager>();
 
     private static void StepOn(Client client) => client.Hero.Node.Position = HillOf(client).point.Position + Vector3.UnitX * 5 * client.Hero.team;
@@ -153,10 +144,7 @@ public sealed class HillTests : IDisposable
             TitleData = { ["time_koth"] = $"{clock}", ["match_time_vk_5"] = $"{match}" }
         });
         foreach (var client in table.EnterArena(GameScenes.Arena(Skyrail), bots, seats))
-        {
-            heard[client] = [];
-            client.App.Sound.Started += (_, clip) => heard[client].Add(clip);
-        }
+            Listen(client);
         if (bots)
             table.RunUntil(() => Red.Records.characters.Count == 10);
     }

@@ -12,7 +12,7 @@ using Ironkey.Wire.Realtime;
 
 namespace Ironkey.Game.Tests.Modes;
 
-public sealed class MachinesTests : IDisposable
+public sealed class MachinesTests : ModeFixture
 {
     private const int Carrier = ArenaBvMController.CarrierId;
 
@@ -20,8 +20,6 @@ public sealed class MachinesTests : IDisposable
     private const int MastersRobot = 40;
     private const int GuestsRobot = 41;
 
-    private readonly Dictionary<Client, List<SoundClip>> heard = [];
-    private Table table = null!;
     private float began;
 
     private Client Master => table.Clients[0];
@@ -219,13 +217,6 @@ public sealed class MachinesTests : IDisposable
         Assert.InRange(lost, 2 * config.damage, guns * config.damage * (4 / config.timeShoot[0] + 1));
     }
 
-    public void Dispose()
-    {
-        var errors = table.Errors;
-        table.Dispose();
-        Assert.Empty(errors);
-    }
-
     private static ArenaBvMController ModeOf(Client client) => (ArenaBvMController)client.Arena.mode;
 
     private static Character RobotOf(ArenaBvMController mode, int id) => mode.App.Slots.Require<MatchProperties>().getCharacter(id)!;
@@ -254,10 +245,7 @@ public sealed class MachinesTests : IDisposable
         began = Master.App.Time.Now;
         table.Run(seconds: 0.5f);
         foreach (var client in table.Clients)
-        {
-            heard[client] = [];
-            client.App.Sound.Started += (_, clip) => heard[client].Add(clip);
-        }
+            Listen(client);
     }
 
     /// <summary>Plays on until a second of the battle, and checks every client's view of it.</summary>

@@ -1,5 +1,4 @@
 using Ironkey.Content;
-using Ironkey.Engine.Sound;
 using Ironkey.Game.Core;
 using Ironkey.Game.Hud;
 using Ironkey.Game.Modes.Payload;
@@ -7,13 +6,11 @@ using Ironkey.Lab.Play;
 
 namespace Ironkey.Game.Tests.Modes;
 
-public sealed class PayloadTests : IDisposable
+public sealed class PayloadTests : ModeFixture
 {
     private const int Payload = 3;
     private const int Race = 9;
 
-    private readonly Dictionary<Client, List<SoundClip>> heard = [];
-    private Table table = null!;
 
     /// <summary>The master.</summary>
     private Client Red => table.Clients[0];
@@ -144,13 +141,6 @@ public sealed class PayloadTests : IDisposable
         table.RunUntil(() => Vector3.Distance(stopper.Node.Position, own.Position) < 6, seconds: 30);
     }
 
-    public void Dispose()
-    {
-        var errors = table.Errors;
-        table.Dispose();
-        Assert.Empty(errors);
-    }
-
     private static CartManager ModeOf(Client client) => (CartManager)client.Arena.mode;
 
     private static BombCartController CartOf(Client client, int team) => ModeOf(client).carts.Single(cart => cart.team == team);
@@ -184,10 +174,7 @@ public sealed class PayloadTests : IDisposable
             TitleData = { ["match_time_vk_3"] = $"{seconds}", ["match_time_vk_6"] = $"{seconds}" },
         });
         foreach (var client in table.EnterArena(GameScenes.Arena(choice), bots, seats))
-        {
-            heard[client] = [];
-            client.App.Sound.Started += (_, clip) => heard[client].Add(clip);
-        }
+            Listen(client);
     }
 
     /// <summary>Puts the master's cart on the track, so many units before the point at which it counts as arrived.</summary>

@@ -5,6 +5,7 @@ using Ironkey.Game.Heroes;
 using Ironkey.Game.Heroes.Combat;
 using Ironkey.Game.Hud;
 using Ironkey.Game.Modes.Survival;
+using Ironkey.Lab.Match;
 using Ironkey.Lab.Play;
 
 namespace Ironkey.Game.Tests.Modes;
@@ -12,6 +13,7 @@ namespace Ironkey.Game.Tests.Modes;
 public sealed class SurvivalTests : IDisposable
 {
     private const float HalfSide = 140;
+    private const float EmberMoundHeight = 5;
 
     private readonly Table table = new(new TableOptions { DelayMs = 30 });
 
@@ -170,6 +172,36 @@ public sealed class SurvivalTests : IDisposable
         Assert.All(bots, AssertOnTheMap);
         Assert.All(landings.Values, landing => Assert.True(MathF.Max(MathF.Abs(landing.X), MathF.Abs(landing.Z)) < HalfSide));
         Assert.All(bots.Where(bot => !bot.death), bot => Assert.True(Vector3.Distance(landings[bot], bot.Node.Position) > 3));
+    }
+
+    [Fact]
+    public void OneComingDownOverARoofOrTheMillIsCarriedAsideOntoGroundThatLeadsToTheFight()
+    {
+        // High enough to be carried clear of the mill's tower and the balloon shed's roof, but a bot not so high as to drift off by chance.
+        var overTheMill = new Vector3(0, 90, 0);
+        var overTheShed = new Vector3(0, 55, -126);
+        var player = Start(bots: true, count: 1)[0];
+        // The first out, so that no other has come down yet.
+        Character? bot = null;
+        table.RunUntil(() => (bot = player.Records.characters.FirstOrDefault(hero => hero.IsBot && hero.characterMovement.nhayDu)) is not null, 55);
+        player.Do(() =>
+        {
+            Mode(player).Jump();
+            Mode(player).BungDu();
+            player.Hero.Node.Position = overTheMill;
+            bot!.characterMovement.BungDu();
+            bot.characterMovement.Node.Position = overTheShed;
+        });
+
+        var landings = new Landings();
+        table.RunUntil(() =>
+        {
+            landings.Observe(player);
+            return !player.Hero.characterMovement.nhayDu && !bot!.characterMovement.nhayDu;
+        }, 20);
+
+        Assert.Equal((2, 0, 0), (landings.Count, landings.Outside, landings.OffMesh));
+        Assert.All([player.Hero, bot!], hero => Assert.InRange(hero.Node.Position.Y, -0.1f, EmberMoundHeight + 0.1f));
     }
 
     private static ArenaSurvivalManager Mode(Client client) => (ArenaSurvivalManager)client.Arena.mode;

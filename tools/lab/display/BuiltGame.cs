@@ -13,12 +13,18 @@ public sealed class BuiltGame : IDisposable
 
     /// <param name="sessionBus">Where the keyring is. Without one, the game finds none.</param>
     public BuiltGame(VirtualDisplay display, string dataFolder, string? sessionBus = null, params string[] options)
-    {
-        Desk = new Desk(display);
-        process = Process.Start(new ProcessStartInfo("dotnet", [typeof(Window).Assembly.Location, "--data", dataFolder, .. options])
+        : this(display, new ProcessStartInfo("dotnet", [typeof(Window).Assembly.Location, "--data", dataFolder, .. options])
         {
             Environment = { ["DISPLAY"] = display.Name, ["WAYLAND_DISPLAY"] = null, ["DBUS_SESSION_BUS_ADDRESS"] = sessionBus ?? "disabled:" },
-        })!;
+        })
+    {
+    }
+
+    /// <param name="start">How to start it, on the display: under Wine, for one.</param>
+    public BuiltGame(VirtualDisplay display, ProcessStartInfo start)
+    {
+        Desk = new Desk(display);
+        process = Process.Start(start)!;
     }
 
     public Desk Desk { get; }

@@ -5,8 +5,9 @@ using Ironkey.Desktop;
 namespace Ironkey.Lab.Display;
 
 /// <summary>Works a display as a player does: with real key and mouse events (xdotool), and by looking at it (xwd).</summary>
+/// <param name="programs">Where xdotool and xwd run: beside the display.</param>
 /// <param name="meanwhile">Called over and over while the desk waits. For a game in this process, it shows the next picture.</param>
-public sealed class Desk(VirtualDisplay display, Action? meanwhile = null)
+public sealed class Desk(DisplayPrograms programs, Action? meanwhile = null)
 {
     /// <summary>The window misses a click that begins and ends between two of its polls.</summary>
     private static readonly TimeSpan ClickLength = TimeSpan.FromMilliseconds(150);
@@ -17,6 +18,10 @@ public sealed class Desk(VirtualDisplay display, Action? meanwhile = null)
     // screenshots to collect.
     private byte[] output = new byte[1 << 16];
     private uint[] pixels = [];
+
+    public Desk(VirtualDisplay display, Action? meanwhile = null) : this(DisplayPrograms.On(display.Name), meanwhile)
+    {
+    }
 
     public void PointAt(Vector2 pixel) => Do("mousemove", $"{(int)pixel.X}", $"{(int)pixel.Y}");
 
@@ -105,17 +110,17 @@ public sealed class Desk(VirtualDisplay display, Action? meanwhile = null)
     /// <summary>Runs a program on the display, with what it writes in <see cref="output"/>.</summary>
     private void Run(string program, params string[] arguments)
     {
-        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = display.Name } };
-        using var process = Process.Start(start)!;
-        var (stream, length) = (process.StandardOutput.BaseStream, 0);
-        for (int read; (read = stream.Read(output, length, output.Length - length)) > 0;)
+        var exitCode = programs.Run(program, arguments, stream =>
         {
-            length += read;
-            if (length == output.Length)
-                Array.Resize(ref output, output.Length * 2);
-        }
-        process.WaitForExit();
-        if (process.ExitCode != 0)
+            var length = 0;
+            for (int read; (read = stream.Read(output, length, output.Length - length)) > 0;)
+            {
+                length += read;
+                if (length == output.Length)
+                    Array.Resize(ref output, output.Length * 2);
+            }
+        });
+        if (exitCode != 0)
             throw new InvalidOperationException($"{program} {string.Join(' ', arguments)} failed.");
     }
 }

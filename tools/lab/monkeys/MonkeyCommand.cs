@@ -38,7 +38,7 @@ public sealed class MonkeyCommand : Command
     private MonkeyReport Run(int runSeed, ParseResult arguments)
     {
         var report = arguments.GetValue(window)
-            ? MonkeyRun.InWindow(runSeed, arguments.GetValue(minutes))
+            ? WindowMonkeyRun.InWindow(runSeed, arguments.GetValue(minutes))
             : MonkeyRun.Headless(runSeed, arguments.GetValue(minutes), arguments.GetValue(players));
         foreach (var finding in report.Errors.Concat(report.Traps).Distinct())
             Console.Error.WriteLine($"Seed {runSeed}: {finding}");

@@ -4,6 +4,7 @@ using Ironkey.Desktop;
 using Ironkey.Engine;
 using Ironkey.Engine.Animation;
 using Ironkey.Engine.Graphics;
+using Ironkey.Game.Core;
 
 namespace Ironkey.Lab.Pictures;
 
@@ -50,7 +51,7 @@ public sealed class BuildingSheets : ISheets
             if (seconds < 0)
             {
                 animator.Advance(Contraption.BuildSeconds + 1);
-                animator.SetTrigger("Death");
+                animator.SetTrigger(Animations.Building.Death);
                 Node.FindBelow<SkinnedMeshRenderer>()!.Material = BuildingTemplates.Sooty;
             }
             for (var time = 0f; time < Math.Abs(seconds); time += GameTime.FrameLength)

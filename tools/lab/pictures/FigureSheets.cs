@@ -20,7 +20,7 @@ public sealed class FigureSheets : ISheets
     internal static Sprite[] FrontAndBack(FigureDesign design) =>
     [
         Posed(design, 320, 200, new(0, 1, _ => { }), ToyPaints.Team(1)),
-        Posed(design, 320, 50, new(0, 0.5f, animator => animator.SetFloat("Y", 1)), ToyPaints.Team(1), showpiece: false),
+        Posed(design, 320, 50, new(0, 0.5f, animator => animator.SetFloat(Animations.Hero.Y, 1)), ToyPaints.Team(1), showpiece: false),
     ];
 
     private static IEnumerable<(string Name, int Columns, Sprite[] Cells)> All()
@@ -56,9 +56,9 @@ public sealed class FigureSheets : ISheets
         [
             new(0, 0.5f, Freeze.Running(0, 1)), new(1, 0.62f, Freeze.Running(0, 1)),
             new(0, 0.5f, Freeze.Running(0, -1)), new(0, 0.5f, Freeze.Running(1, 0)),
-            new(1, 0.35f, animator => animator.SetBool("Jump", true)), new(0, 0.12f, Trigger("Fire")),
-            new(0, 0.45f, Trigger("Reload")), new(0, 0.8f, Trigger("Reload")), new(1, 0.11f, Trigger("Fire")), new(1, 0.25f, Trigger("Fire")),
-            new(Freeze.Unarmed, 0.45f, Trigger("Death")), new(0, 0.06f, Trigger("SwitchWeapon")),
+            new(1, 0.35f, animator => animator.SetBool(Animations.Hero.Jump, true)), new(0, 0.12f, Trigger(Animations.Hero.Fire)),
+            new(0, 0.45f, Trigger(Animations.Hero.Reload)), new(0, 0.8f, Trigger(Animations.Hero.Reload)), new(1, 0.11f, Trigger(Animations.Hero.Fire)), new(1, 0.25f, Trigger(Animations.Hero.Fire)),
+            new(Freeze.Unarmed, 0.45f, Trigger(Animations.Hero.Death)), new(0, 0.06f, Trigger(Animations.Hero.SwitchWeapon)),
         ];
         return moments.Select((moment, i) => Posed(design, 300, 230, moment, ToyPaints.Team(i % 2), showpiece: false));
     }
@@ -72,9 +72,9 @@ public sealed class FigureSheets : ISheets
     {
         Moment[] moments =
         [
-            new(0, 0, _ => { }), new(0, 0.08f, Trigger("Fire")), new(0, 0.3f, Trigger("Fire")),
-            new(0, 0.25f, Trigger("Reload")), new(0, 0.72f, Trigger("Reload")), new(0, 0.9f, Trigger("Reload")),
-            new(1, 0, _ => { }), new(1, 0.07f, Trigger("Fire")), new(1, 0.16f, Trigger("Fire")),
+            new(0, 0, _ => { }), new(0, 0.08f, Trigger(Animations.Hero.Fire)), new(0, 0.3f, Trigger(Animations.Hero.Fire)),
+            new(0, 0.25f, Trigger(Animations.Hero.Reload)), new(0, 0.72f, Trigger(Animations.Hero.Reload)), new(0, 0.9f, Trigger(Animations.Hero.Reload)),
+            new(1, 0, _ => { }), new(1, 0.07f, Trigger(Animations.Hero.Fire)), new(1, 0.16f, Trigger(Animations.Hero.Fire)),
         ];
         return moments.Where(moment => moment.Weapon < design.Weapons.Length).Select((moment, i) => new Snapshot(640, 360, stage =>
         {
@@ -98,7 +98,7 @@ public sealed class FigureSheets : ISheets
     })
     { Frames = 180, Angles = new(30, 250, 0), Background = Backdrop };
 
-    private static void Topple(Figure figure) => figure.Animator.SetTrigger("Death");
+    private static void Topple(Figure figure) => figure.Animator.SetTrigger(Animations.Hero.Death);
 
     private static void GoLimp(Figure figure)
     {
@@ -121,7 +121,7 @@ public sealed class FigureSheets : ISheets
     private static Sprite Silhouette(FigureDesign design) =>
         Posed(design, 200, 195, new(0, 0, _ => { }), new Material { Unlit = true, Tint = Color.Black });
 
-    private static Action<Animator> Trigger(string name) => animator => animator.SetTrigger(name);
+    private static Action<Animator> Trigger(TriggerParameter name) => animator => animator.SetTrigger(name);
 
     private static Snapshot Posed(FigureDesign design, int width, float yaw, Moment moment, Material paint, bool showpiece = true)
     {

@@ -44,7 +44,7 @@ public sealed class ShopSheets : ISheets
         player.Press("Not now");
         player.Press("Change hero");
         yield return (player, 0.5f);
-        player.Press("Engineer");
+        player.Press(nameof(HeroClass.Engineer));
         player.Earn(matches: 8);
         player.TryOn("helmet");
         player.Press("Buy with iron keys");

@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Ironkey.Desktop;
+using Ironkey.Desktop.Sound;
 using Ironkey.Engine;
 using Ironkey.Engine.Widgets;
 using Ironkey.Lab.Display;
@@ -17,17 +18,23 @@ public sealed class Visitor : IDisposable
     private const int FramesToSettle = 20;
 
     private readonly DirectoryInfo scratch = Directory.CreateTempSubdirectory("ironkey-tour-");
-    private readonly VirtualDisplay display = new VirtualDisplay().Adopt();
+    private readonly VirtualDisplay? display;
     private readonly List<string> steps = [];
     private readonly string pictures;
     private readonly Launch launch;
+    private readonly bool listens;
     private RunningGame game;
     private GameLoop loop;
+    private SoundDevice? sound;
 
     /// <param name="pictureFolder">Without one, photographs are not kept.</param>
     /// <param name="server">One to play on, by its own rules, in place of the game's own.</param>
-    public Visitor(int matchSeconds, string? pictureFolder = null, Uri? server = null)
+    /// <param name="tools">Those of a display that this process is already on. Without them, it starts one of its own.</param>
+    /// <param name="listens">Whether the game plays to the sound device, which is otherwise left closed.</param>
+    public Visitor(int matchSeconds, string? pictureFolder = null, Uri? server = null, DisplayPrograms? tools = null, bool listens = false)
     {
+        this.listens = listens;
+        display = tools is null ? new VirtualDisplay().Adopt() : null;
         pictures = Directory.CreateDirectory(pictureFolder ?? scratch.FullName).FullName;
         launch = new Launch(scratch.CreateSubdirectory("data").FullName)
         {
@@ -36,13 +43,16 @@ public sealed class Visitor : IDisposable
             UsesKeyring = false,
         };
         (game, loop) = Start();
-        Desk = new Desk(display, () => loop.ShowPicture());
+        Desk = new Desk(tools ?? DisplayPrograms.On(display!.Name), () => loop.ShowPicture());
     }
 
     public Log Log { get; } = new();
     public Desk Desk { get; }
     public App App => game.App;
     public IReadOnlyList<string> Steps => steps;
+
+    /// <summary>What the mixers of every run of the game have counted.</summary>
+    public MixTally Heard { get; private set; }
 
     public bool Sees(string nameOrText) => App.Ui.Find(nameOrText) is not null;
 
@@ -105,21 +115,30 @@ public sealed class Visitor : IDisposable
     /// <summary>Closes the game and starts it again on the same data.</summary>
     public void Restart()
     {
-        game.Dispose();
+        Close();
         (game, loop) = Start();
     }
 
     public void Dispose()
     {
-        game.Dispose();
-        display.Dispose();
+        Close();
+        display?.Dispose();
         scratch.Delete(recursive: true);
     }
 
     private (RunningGame, GameLoop) Start()
     {
         var started = new RunningGame(launch, Log);
+        sound = listens ? new SoundDevice(started.App) : null;
         return (started, new GameLoop(started.Window, started.App));
+    }
+
+    private void Close()
+    {
+        if (game.App.Sound.Mixer is { } mixer)
+            Heard += new MixTally(mixer.Rendered, mixer.MusicOverlap, mixer.CeilingHits, sound?.Starved ?? 0);
+        sound?.Dispose();
+        game.Dispose();
     }
 
     /// <summary>The shipped rules, but for a short match, a first medal that any match earns, and keys to spend.</summary>

@@ -21,7 +21,8 @@ internal static class GhostArena
     {
         var plan = new Image(FloorPlan.Value).Named("Floor plan").Sized(Extent.X * Ratio, Extent.Y * Ratio);
         plan.With(
-            Ui.Icon(Skins.Disc, 15).Tinted(Theme.Ink).With(Ui.Icon(Skins.Disc, 10).Tinted(Theme.Gold)).Named("Marker").As(out var marker),
+            Ui.Icon(Skins.Disc, 15).Tinted(Theme.Ink).With(Ui.Icon(Skins.Disc, 10).Tinted(Theme.Gold)).Named("Marker")
+                .As(out var marker),
             new MinimapGhostController
             {
                 mPos = marker,

@@ -61,7 +61,11 @@ public static class MachinesArena
         // Like a fallen toy, it lies on the scenery and is in nobody's way.
         (bomb.Layer, bomb.Position) = (Layers.Ragdoll, place.Position.Raised(BombModel.Radius));
         bomb.Add(new SphereCollider { Radius = BombModel.Radius });
-        var body = bomb.Add(new RigidBody { IsKinematic = true, Constraints = Constraints.FreezeAll & ~Constraints.FreezePositionY });
+        var body = bomb.Add(new RigidBody
+        {
+            IsKinematic = true,
+            Constraints = Constraints.FreezeAll & ~Constraints.FreezePositionY
+        });
         BombModel.Build(bomb);
 
         var pickup = bomb.Add("Pickup");

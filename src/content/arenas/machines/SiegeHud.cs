@@ -6,7 +6,9 @@ using Ironkey.Game.Modes.Machines;
 
 namespace Ironkey.Content.Arenas;
 
-/// <summary>Under the clock: a dial that points to the bomb and a bar of its way, and later the same for the tank, with its health.</summary>
+/// <summary>
+/// Under the clock: a dial that points to the bomb and a bar of its way, and later the same for the tank, with its health.
+/// </summary>
 internal static class SiegeHud
 {
     private const float BarLength = 260;
@@ -16,7 +18,8 @@ internal static class SiegeHud
         var gauge = new SiegeGauge();
         return Ui.Stack(
             Panel(bomb,
-                Ui.Row(8, Ui.Heading("", 16).As(out gauge.bombState), Ui.Spring(), Ui.Note("", 14).As(out gauge.tankWait)).Tall(20),
+                Ui.Row(8, Ui.Heading("", 16).As(out gauge.bombState), Ui.Spring(), Ui.Note("", 14).As(out gauge.tankWait))
+                    .Tall(20),
                 Way(out gauge.bombBar)).As(out gauge.bombPanel),
             Panel(tank,
                 Ui.Row(8, Ui.Heading("Tank", 16).Wide(42), Bar(Castings.Glare.Color, BarLength - 50, 18, out gauge.tankHealth)),

@@ -118,7 +118,8 @@ internal static class TankModel
         using (m.Barrel(0))
         {
             m.With(CastIron with { Pattern = Pattern.MetalPlate, PatternScale = 0.6f }).Lathe([new(R, -4.3f), new(R, 4)], 20);
-            m.With(CastIron).Lathe([new(0, -5.2f), new(R * 0.7f, -5), new(R, -4.3f)], 20).Lathe([new(R, 4), new(R * 0.8f, 4.7f), new(0, 5)], 20);
+            m.With(CastIron).Lathe([new(0, -5.2f), new(R * 0.7f, -5), new(R, -4.3f)], 20)
+                .Lathe([new(R, 4), new(R * 0.8f, 4.7f), new(0, 5)], 20);
             foreach (var z in (ReadOnlySpan<float>)[-4, 3.6f])
             {
                 m.With(TeamPaint).Cylinder(new(0, z - 0.4f, 0), new(0, z + 0.4f, 0), R + 0.15f, sides: 20);
@@ -132,7 +133,8 @@ internal static class TankModel
         {
             m.With(CastIron).Cylinder(new(1.6f, 2, -3.4f), new(1.7f, 5, -3.5f), 0.55f);
             m.With(Brass).Cone(new(1.7f, 4.9f, -3.5f), new(1.7f, 5.7f, -3.5f), 0.6f, 0.9f)
-                .Curve([new(2.6f, 1.9f, -3.3f), new(3.3f, 1.2f, -2.6f), new(3.3f, 1.2f, 2.2f), new(3.2f, -1.5f, 2.9f)], 0.2f, sides: 6);
+                .Curve([new(2.6f, 1.9f, -3.3f), new(3.3f, 1.2f, -2.6f), new(3.3f, 1.2f, 2.2f), new(3.2f, -1.5f, 2.9f)], 0.2f,
+                    sides: 6);
 
             // The firebox shows through a grate in each flank.
             m.With(Worn).Box(new(R, -0.3f, -0.4f), new(0.5f, 1.9f, 4.2f), 0.12f);
@@ -146,6 +148,7 @@ internal static class TankModel
         var middle = new Vector3(0, 0, 2.4f);
         m.With(Hazard).Cylinder(middle, middle.Raised(0.4f), 2.55f, sides: 16);
         m.With(CastIron).Dome(middle.Raised(0.4f), Vector3.UnitY * 1.1f, 2.3f, 16);
-        m.With(Brass).Torus(middle.Raised(1.6f), Vector3.UnitY, 0.7f, 0.13f).Cylinder(new(-1, 0.1f, 0), new(1, 0.1f, 0), 0.3f, sides: 8);
+        m.With(Brass).Torus(middle.Raised(1.6f), Vector3.UnitY, 0.7f, 0.13f)
+            .Cylinder(new(-1, 0.1f, 0), new(1, 0.1f, 0), 0.3f, sides: 8);
     }
 }

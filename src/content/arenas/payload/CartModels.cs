@@ -36,7 +36,14 @@ internal static class CartModels
         {
             axles = [Turning(Axle, AxleAt(1.35f)), Turning(Axle, AxleAt(-1.35f)), Turning(Hands, BombCenter)],
             wheelRadius = WheelRadius,
-            rumble = cart.Add(new SoundSource { Clip = Sounds.CartLoop, Loop = true, PlayOnEnable = true, Volume = 0, Range = 60 }),
+            rumble = cart.Add(new SoundSource
+            {
+                Clip = Sounds.CartLoop,
+                Loop = true,
+                PlayOnEnable = true,
+                Volume = 0,
+                Range = 60
+            }),
         });
 
         Node Turning(Lazy<Mesh> mesh, Vector3 at) => cart.Add("Axle", at).Add(new MeshRenderer(mesh.Value, material)).Node;

@@ -6,7 +6,9 @@ using Ironkey.Engine.Graphics;
 
 namespace Ironkey.Content.Arenas;
 
-/// <summary>A tin balloon with a clockwork propeller. Its passengers ride in a closed gondola, and drop through the floor.</summary>
+/// <summary>
+/// A tin balloon with a clockwork propeller. Its passengers ride in a closed gondola, and drop through the floor.
+/// </summary>
 internal static class Balloon
 {
     public const float SeatRing = 3;

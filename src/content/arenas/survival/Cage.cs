@@ -10,7 +10,9 @@ using Ironkey.Game.Modes.Survival;
 
 namespace Ironkey.Content.Arenas;
 
-/// <summary>A brass birdcage that holds one hero. It stays hidden until its <see cref="CheckCage"/> has found room for it.</summary>
+/// <summary>
+/// A brass birdcage that holds one hero. It stays hidden until its <see cref="CheckCage"/> has found room for it.
+/// </summary>
 public static class Cage
 {
     private const float Radius = 2;

@@ -7,7 +7,9 @@ using Ironkey.Game.Modes;
 
 namespace Ironkey.Content.Arenas;
 
-/// <summary>The seasonal dress of the Fields of Ember: night falls, and carved lanterns take the place of the sunflowers.</summary>
+/// <summary>
+/// The seasonal dress of the Fields of Ember: night falls, and carved lanterns take the place of the sunflowers.
+/// </summary>
 internal static class HarvestDress
 {
     private const float FromCorner = 4.6f;
@@ -49,7 +51,8 @@ internal static class HarvestDress
         {
             var head = new Vector3(i * 1.4f, 5.2f - i * i * 1.1f + i * 0.3f, 0.2f);
             m.With(Paint.Matt(0x6F8A48)).Cone(new(i * 0.6f, 0, 0), head, 0.12f, 0.08f, sides: 3)
-                .Polygon([new(i * 0.8f, 1.6f, 0), new(i * 0.8f + 0.5f, 2.7f, 0.3f), new(i * 0.8f + 1.3f, 2.5f, 0.5f)], bothSides: true);
+                .Polygon([new(i * 0.8f, 1.6f, 0), new(i * 0.8f + 0.5f, 2.7f, 0.3f), new(i * 0.8f + 1.3f, 2.5f, 0.5f)],
+                    bothSides: true);
             using var _ = m.At(head, pitch: -12, yaw: i * 25);
             m.With(Paint.Matt(0xEDBE45) with { Glow = 0.35f }).Extrude(Outline.Star(8, 1, 0.6f), 0.1f, new(0, 0, 0.15f));
             m.With(Palette.Timber.Darker(0.3f)).Disc(new(0, 0, 0.24f), Vector3.UnitZ, 0.48f, 7);

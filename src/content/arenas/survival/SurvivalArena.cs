@@ -13,7 +13,9 @@ internal static class SurvivalArena
     /// <summary>A player falls 224 before the parachute opens by itself, and then has a moment under it.</summary>
     private const float Height = 265;
 
-    /// <summary>The course runs from so far before the middle of the map to as far beyond it, in the time there is to jump.</summary>
+    /// <summary>
+    /// The course runs from so far before the middle of the map to as far beyond it, in the time there is to jump.
+    /// </summary>
     private const float HalfCourse = 95;
 
     private const int Seats = 10;

@@ -12,7 +12,8 @@ internal static class SurvivalHud
     public static void AddTo(Widget area, ArenaSurvivalManager mode, bool touch) => area.With(
         Ui.Plate(
             Ui.Icon(Icons.People, 28).Tinted(Theme.Gold),
-            Ui.Heading("-/-", 26).Named("Remaining").As(out mode.txtRemaining)).Sized(142, 46).At(Anchor.Top, y: Hud.TopBarHeight - 6),
+            Ui.Heading("-/-", 26).Named("Remaining").As(out mode.txtRemaining)).Sized(142, 46)
+                .At(Anchor.Top, y: Hud.TopBarHeight - 6),
         Ui.Stack(new ControlsCover()).Named("Drop").Filling().Hidden().As(out mode.hidePanel),
         Drop("Jump out", mode.Jump, Icons.Down, touch).As(out mode.nhayDuBtn),
         Drop("Open parachute", mode.BungDu, Icons.Parachute, touch).As(out mode.bungDuBtn));

@@ -30,7 +30,8 @@ internal static class Castings
         m.On(side.Shin).Hinge(girth * 0.9f, girth * 2.2f);
         m.With(CastIron).Cone(default, knee, girth * 0.8f, girth * 1.35f);
         m.With(TeamPaint).Band(knee.Y * 0.8f, knee.Y * 0.55f, girth * 1.3f + 0.03f);
-        m.On(side.Foot).With(CastIron).Pyramid(new(0, 0.15f - size.Ankle, 0.14f), new(girth * 2 + 0.24f, 0.3f, girth * 2 + 0.56f), 0.65f);
+        m.On(side.Foot).With(CastIron).Pyramid(new(0, 0.15f - size.Ankle, 0.14f), new(girth * 2 + 0.24f, 0.3f, girth * 2 + 0.56f),
+            0.65f);
         if (m.IsFine)
             m.With(Worn).Box(new(0, 0.06f - size.Ankle, girth + 0.36f), new(girth * 2 + 0.28f, 0.12f, 0.18f));
     }

@@ -4,7 +4,9 @@ using static Ironkey.Content.ToyPaints;
 
 namespace Ironkey.Content;
 
-/// <summary>The heavy machine: an anvil's shoulders on stumps, with its head sunk between two flues, and a rotary gun for an arm.</summary>
+/// <summary>
+/// The heavy machine: an anvil's shoulders on stumps, with its head sunk between two flues, and a rotary gun for an arm.
+/// </summary>
 internal static class Ingot
 {
     private const int Barrels = 5;
@@ -64,7 +66,8 @@ internal static class Ingot
         m.With(CastIron).Extrude([new(-0.55f, 1.55f), new(0.55f, 1.55f), new(1.05f, 2.9f), new(-1.05f, 2.9f)], 1.25f)
             .Box(new(0, 3.05f, 0), new(2.3f, 0.5f, 1.5f), 0.12f);
         m.With(Brass).Rivets(new(-0.9f, 3.05f, 0.75f), new(0.9f, 3.05f, 0.75f), Vector3.UnitZ, 6, 0.07f);
-        m.With(TeamPaint).Extrude([new(-0.36f, 1.8f), new(0.36f, 1.8f), new(0.64f, 2.65f), new(-0.64f, 2.65f)], 0.1f, new(0, 0, 0.64f));
+        m.With(TeamPaint).Extrude([new(-0.36f, 1.8f), new(0.36f, 1.8f), new(0.64f, 2.65f), new(-0.64f, 2.65f)], 0.1f,
+            new(0, 0, 0.64f));
         for (var bar = -1; bar <= 1; bar++)
             m.With(CastIron).Box(new(bar * 0.26f, 2.25f, 0.7f), new(0.12f, 0.7f - 0.14f * bar * bar, 0.08f));
         m.Mirrored(() => m.With(CastIron).Cylinder(new(0.72f, 3.2f, -0.4f), new(0.8f, 4.1f, -0.45f), 0.16f)

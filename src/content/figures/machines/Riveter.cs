@@ -37,7 +37,8 @@ internal static class Riveter
         using (m.On(Bones.Head, Size))
         {
             m.With(Steel).Band(3, 3.3f, 0.15f);
-            m.With(CastIron).Lathe([new(0, 3.18f), new(0.56f, 3.18f), new(0.56f, 3.28f), new(0.5f, 3.3f), new(0.4f, 4), new(0, 4.04f)]);
+            m.With(CastIron).Lathe([new(0, 3.18f), new(0.56f, 3.18f), new(0.56f, 3.28f), new(0.5f, 3.3f), new(0.4f, 4),
+                new(0, 4.04f)]);
             m.With(Brass).RivetRing(new(0, 3.23f, 0), Vector3.UnitY, 0.56f, 10, 0.045f)
                 .Cylinder(new(-0.58f, 3.62f, 0), new(0.58f, 3.62f, 0), 0.1f, sides: 6);
             m.Lens(new(0, 3.62f, 0.48f), 0.25f);
@@ -49,7 +50,8 @@ internal static class Riveter
     {
         m.With(TeamPaint).Cone(new(0, 1.95f, 0), new(0, 2.85f, 0), 0.24f, 0.42f);
         for (var rib = 0; rib < 3; rib++)
-            m.With(CastIron).Box(new(0, 2.06f + rib * 0.25f, 0), new(0.7f + rib * 0.2f, 0.16f, 0.64f + rib * 0.1f), m.IsFine ? 0.06f : 0);
+            m.With(CastIron).Box(new(0, 2.06f + rib * 0.25f, 0), new(0.7f + rib * 0.2f, 0.16f, 0.64f + rib * 0.1f),
+                m.IsFine ? 0.06f : 0);
         m.Box(new(0, 2.88f, 0), new(1.4f, 0.36f, 0.92f), 0.1f);
         m.With(Brass).Rivets(new(-0.48f, 2.88f, 0.46f), new(0.48f, 2.88f, 0.46f), Vector3.UnitZ, 5, 0.055f);
     }

@@ -1,4 +1,5 @@
 using Ironkey.Engine.Animation;
+using Ironkey.Game.Core;
 using static Ironkey.Content.Rhythm;
 
 namespace Ironkey.Content;
@@ -6,17 +7,24 @@ namespace Ironkey.Content;
 /// <summary>The third-person graph: legs, then arms and weapon over them, then what takes the whole body.</summary>
 internal static class BodyGraph
 {
-    private static readonly string[] AttackTriggers = ["ShootNow", "ShootX", "Fire"];
+    private static readonly TriggerParameter[] AttackTriggers = [Animations.Hero.ShootNow, Animations.Hero.ShootX,
+        Animations.Hero.Fire];
 
-    public static AnimationGraph For(FigureDesign design) => new(Legs(design), Arms(design), WholeBody(design.Size), Key(), Revival());
+    public static AnimationGraph For(FigureDesign design) =>
+        new(Legs(design), Arms(design), WholeBody(design.Size), Key(), Revival())
+        {
+            Accepts = WeaponClips.Told,
+        };
 
     private static AnimationLayer Legs(FigureDesign design)
     {
         Vector2[] ways = [Vector2.UnitY, -Vector2.UnitY, Vector2.UnitX, -Vector2.UnitX];
         var runs = ways.Select(way => (way, Gaits.Run(design.Size, design.Gait, way)));
-        var ground = new AnimationState("X", "Y", [(Vector2.Zero, Gaits.Idle(design.Size, design.Gait)), .. runs]) { Easing = 0.06f };
+        var ground = new AnimationState(Animations.Hero.X, Animations.Hero.Y,
+            [(Vector2.Zero, Gaits.Idle(design.Size, design.Gait)), .. runs])
+        { Easing = 0.06f };
         var air = new AnimationState(Gaits.Jump(design.Size));
-        return new(ground, new(ground, air, When.True("Jump")), new(air, ground, When.False("Jump")));
+        return new(ground, new(ground, air, When.True(Animations.Hero.Jump)), new(air, ground, When.False(Animations.Hero.Jump)));
     }
 
     private static AnimationLayer Arms(FigureDesign design)
@@ -26,10 +34,10 @@ internal static class BodyGraph
         var ways = new List<Transition>();
         for (var index = 0; index < clips.Length; index++)
         {
-            var (hold, inHand) = (holds[index], When.Is("Weapon", index));
+            var (hold, inHand) = (holds[index], When.Is(Animations.Hero.Weapon, index));
             var draw = new AnimationState(clips[index].Draw());
-            ways.Add(new(null, hold, When.Trigger("Death"), inHand));
-            ways.Add(new(null, draw, When.Trigger("SwitchWeapon"), inHand) { Fade = 0.04f });
+            ways.Add(new(null, hold, When.Trigger(Animations.Hero.Death), inHand));
+            ways.Add(new(null, draw, When.Trigger(Animations.Hero.SwitchWeapon), inHand) { Fade = 0.04f });
             ways.Add(new(draw, hold) { AtEnd = true });
             ways.AddRange(holds.Where(other => other != hold).Select(other => new Transition(other, hold, inHand)));
             ways.AddRange(Work(design.Weapons[index].Handling, clips[index], hold, inHand));
@@ -41,10 +49,10 @@ internal static class BodyGraph
     {
         var tracks = clips.Record(handling.Attack);
         (float, string)[] events = handling.Continuous
-            ? [(handling.Strike.Begin, "Fire")]
-            : [(handling.Strike.Begin, "Fire"), (handling.Strike.End, "FinishFire")];
+            ? [(handling.Strike.Begin, Animations.Events.Fire)]
+            : [(handling.Strike.Begin, Animations.Events.Fire), (handling.Strike.End, Animations.Events.FinishFire)];
         if (handling.Aim is not null)
-            events = [.. events, (handling.Strike.End, "FinishReloadBow")];
+            events = [.. events, (handling.Strike.End, Animations.Events.FinishReloadBow)];
 
         var once = new AnimationState(new AnimationClip(handling.AttackSeconds, tracks) { Events = events });
         foreach (var trigger in AttackTriggers)
@@ -53,12 +61,14 @@ internal static class BodyGraph
 
         var repeated = new AnimationState(new AnimationClip(handling.AttackSeconds, tracks) { Events = events, Loops = true })
         {
-            SecondsFrom = "AttackInterval",
+            SecondsFrom = Animations.Hero.AttackInterval,
         };
-        yield return new(hold, repeated, When.True("Shoot")) { Fade = 0.04f };
+        yield return new(hold, repeated, When.True(Animations.Hero.Shoot)) { Fade = 0.04f };
         if (handling.Continuous)
-            yield return new(hold, repeated, When.True("Fire"));
-        yield return new(repeated, hold, When.False("Shoot"), When.False("Fire")) { AtEnd = true };
+            yield return new(hold, repeated, When.True(Animations.Hero.FireHeld));
+        yield return new(repeated, hold, When.False(Animations.Hero.Shoot),
+            When.False(Animations.Hero.FireHeld))
+        { AtEnd = true };
 
         foreach (var way in clips.ReloadAndAim(hold, inHand))
             yield return way;
@@ -70,14 +80,15 @@ internal static class BodyGraph
         var dances = Dances.For(size).Select(clip => new AnimationState(clip));
         return new(free,
         [
-            new(null, free, When.Trigger("Relive")) { Fade = 0.2f },
-            new(null, new(Gaits.Death(size, spins: 1)), When.Trigger("Death"), When.Above("DeathType", 0)),
-            new(null, new(Gaits.Death(size, spins: 0)), When.Trigger("Death")),
-            new(null, new(Bow(size)), When.Trigger("Deploy")) { Fade = 0.2f },
+            new(null, free, When.Trigger(Animations.Hero.Relive)) { Fade = 0.2f },
+            new(null, new(Gaits.Death(size, spins: 1)), When.Trigger(Animations.Hero.Death),
+                When.Above(Animations.Hero.DeathType, 0)),
+            new(null, new(Gaits.Death(size, spins: 0)), When.Trigger(Animations.Hero.Death)),
+            new(null, new(Bow(size)), When.Trigger(Animations.Hero.Deploy)) { Fade = 0.2f },
             .. dances.SelectMany((dance, id) => new Transition[]
             {
-                new(null, dance, When.Trigger("Dance"), When.Is("DanceId", id)) { Fade = 0.2f },
-                new(dance, free, When.False("Dancing")) { Fade = 0.2f },
+                new(null, dance, When.Trigger(Animations.Hero.Dance), When.Is(Animations.Hero.DanceId, id)) { Fade = 0.2f },
+                new(dance, free, When.False(Animations.Hero.Dancing)) { Fade = 0.2f },
                 new(dance, free) { AtEnd = true, Fade = 0.3f },
             }),
         ]);
@@ -101,7 +112,8 @@ internal static class BodyGraph
     {
         var turn = Track.Of(Bones.Key, phase => Pose.Turned(0, 0, 360 * phase));
         var turning = new AnimationState(new AnimationClip(2.2f, turn) { Loops = true });
-        return new(turning, new(turning, new(), When.Trigger("Death")), new(null, turning, When.Trigger("Relive")));
+        return new(turning, new(turning, new(), When.Trigger(Animations.Hero.Death)),
+            new(null, turning, When.Trigger(Animations.Hero.Relive)));
     }
 
     /// <summary>Springs up to full size, freshly wound.</summary>
@@ -110,6 +122,6 @@ internal static class BodyGraph
         var spring = new AnimationState(new AnimationClip(0.6f,
             Track.Of(Bones.Root, phase => Pose.Scaled(1 - 0.6f * MathF.Pow(1 - phase, 3) * Wave(phase * 2 + 0.25f))),
             Track.Of(Bones.Key, phase => Pose.Turned(0, 0, -1080 * Ease(phase, 0, 1)))));
-        return new(new(), new Transition(null, spring, When.Trigger("Relive")) { Fade = 0 }) { Additive = true };
+        return new(new(), new Transition(null, spring, When.Trigger(Animations.Hero.Relive)) { Fade = 0 }) { Additive = true };
     }
 }

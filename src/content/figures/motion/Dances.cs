@@ -1,4 +1,5 @@
 using Ironkey.Engine.Animation;
+using Ironkey.Game.Core;
 using static Ironkey.Content.Rhythm;
 
 namespace Ironkey.Content;
@@ -17,7 +18,7 @@ internal static class Dances
     public static IEnumerable<AnimationClip> For(Proportions size) => All.Select(dance =>
     {
         var tracks = Stance.Record(size, dance.Beats * StepsPerBeat, phase => dance.StanceAt(phase * dance.Beats));
-        return new AnimationClip(dance.Beats * dance.BeatSeconds, tracks) { Events = [(1, "EndDance")] };
+        return new AnimationClip(dance.Beats * dance.BeatSeconds, tracks) { Events = [(1, Animations.Events.EndDance)] };
     });
 
     /// <summary>Marches round the four winds, and salutes.</summary>
@@ -166,7 +167,8 @@ internal static class Dances
             Hips = new(0, -0.04f - 0.42f * crouch, -0.15f * crouch),
             Chest = new(30 * (crouch + tuck), 0, 0),
             Feet = new(0.06f + 0.5f * star, 0.6f * tuck + 0.12f * star, 0.3f * tuck),
-            Hands = Vector3.Lerp(new(0.75f, 0.65f, 0.1f), new(0.2f, -0.7f, 0.6f * tuck - 0.5f * crouch), MathF.Min(1, crouch + tuck)),
+            Hands = Vector3.Lerp(new(0.75f, 0.65f, 0.1f), new(0.2f, -0.7f, 0.6f * tuck - 0.5f * crouch),
+                MathF.Min(1, crouch + tuck)),
             Ears = 35 * (crouch - air),
             Jaw = Ease(beat, 6.2f, 6.6f),
         };

@@ -4,8 +4,11 @@ using static Ironkey.Content.Rhythm;
 
 namespace Ironkey.Content;
 
-/// <summary>How a figure runs: the seconds of two steps, and in leg lengths how far it strides, lifts its feet and bounces.</summary>
-public sealed record Gait(float Seconds = 0.5f, float Stride = 0.6f, float Lift = 0.45f, float Bounce = 0.1f, float Crouch = 0.05f);
+/// <summary>
+/// How a figure runs: the seconds of two steps, and in leg lengths how far it strides, lifts its feet and bounces.
+/// </summary>
+public sealed record Gait(float Seconds = 0.5f, float Stride = 0.6f, float Lift = 0.45f, float Bounce = 0.1f,
+    float Crouch = 0.05f);
 
 /// <summary>Standing, running, jumping and falling over.</summary>
 internal static class Gaits
@@ -22,7 +25,8 @@ internal static class Gaits
     { Loops = true };
 
     /// <summary>A run towards a direction given as right and forward. The trunk stays square, so that the weapon does.</summary>
-    public static AnimationClip Run(Proportions size, Gait gait, Vector2 way) => new(gait.Seconds, Stance.Record(size, 20, phase =>
+    public static AnimationClip Run(Proportions size, Gait gait, Vector2 way) =>
+        new(gait.Seconds, Stance.Record(size, 20, phase =>
     {
         var swing = Wave(phase + 0.25f);
         var pelvis = new Vector3(10 * way.Y, 35 * way.X - 12 * swing * way.Y, 0);
@@ -48,7 +52,7 @@ internal static class Gaits
             return (place.Raised(gait.Lift * lift), way.Y * lift * (25 - 75 * ahead));
         }
     }))
-    { Loops = true };
+        { Loops = true };
 
     public static AnimationClip Jump(Proportions size) => new(0.7f, Stance.Record(size, 14, phase =>
     {

@@ -10,7 +10,8 @@ public sealed record Handling
         ViewHold = new(new(1.12f, -1.02f, 2.2f), new(-3, -10, 0)),
         Attack = Grasp.Keys((0.1f, default), (0.2f, Kick), (0.6f, default)),
         ViewAttacks = [Grasp.Keys((0.1f, Kick), (0.6f, default))],
-        Reload = Grasp.Keys((0.2f, Tipped), (0.4f, Tipped with { Left = new(-0.2f, -0.7f, -0.4f) }), (0.6f, Tipped), (0.8f, Tipped)),
+        Reload = Grasp.Keys((0.2f, Tipped), (0.4f, Tipped with { Left = new(-0.2f, -0.7f, -0.4f) }), (0.6f, Tipped),
+            (0.8f, Tipped)),
     };
 
     /// <summary>Swung with the right hand, while the left stays free.</summary>

@@ -66,7 +66,8 @@ public sealed record Stance
         {
             var (shoulder, chest) = poser.Find(side.UpperArm);
             poser.Reach(side, shoulder + chest * side.Of(hand) * size.Arm);
-            poser.Step(side, side.Of((size.Hip with { Y = size.Ankle }) + foot * size.Leg), Quaternion.FromEuler(toe, 10 * side.X, 0));
+            poser.Step(side, side.Of((size.Hip with { Y = size.Ankle }) + foot * size.Leg),
+                Quaternion.FromEuler(toe, 10 * side.X, 0));
             poser.Turn(side.Ear, new(Ears, 0, -side.X * MathF.Abs(Ears) * 0.2f));
         }
     }

@@ -31,7 +31,8 @@ public static class Bones
 }
 
 /// <summary>The bones of one side of a figure. <paramref name="X"/> is -1 on the left and 1 on the right.</summary>
-public sealed record Side(float X, string Ear, string UpperArm, string Forearm, string Hand, string Thigh, string Shin, string Foot)
+public sealed record Side(float X, string Ear, string UpperArm, string Forearm, string Hand, string Thigh, string Shin,
+    string Foot)
 {
     /// <summary>A point given for the right side, on this side.</summary>
     public Vector3 Of(Vector3 point) => point with { X = point.X * X };

@@ -3,7 +3,9 @@ using Ironkey.Engine.Animation;
 
 namespace Ironkey.Content;
 
-/// <summary>One pose of a rig in the making. Hands and feet are put in place and the limbs follow, so pose parents first.</summary>
+/// <summary>
+/// One pose of a rig in the making. Hands and feet are put in place and the limbs follow, so pose parents first.
+/// </summary>
 public sealed class Poser(Rig rig)
 {
     private readonly Dictionary<string, Pose> poses = [];
@@ -48,7 +50,8 @@ public sealed class Poser(Rig rig)
         var above = Find(rig[upper].Parent!).Rotation;
         this[upper] = Pose.Rest;
         var root = Find(upper).Place;
-        var slide = (goal - root).Normalized * Math.Clamp(Vector3.Distance(root, goal) - (upperLength + lowerLength) * 0.97f, 0, mostSlide);
+        var slide = (goal - root).Normalized * Math.Clamp(Vector3.Distance(root, goal) - (upperLength + lowerLength) * 0.97f, 0,
+            mostSlide);
         root += slide;
 
         var middle = TwoBones.Joint(root, goal, upperLength, lowerLength, bendSide);
@@ -56,7 +59,8 @@ public sealed class Poser(Rig rig)
         var (first, second) = (Hanging(middle - root, hinge), Hanging(goal - middle, hinge));
         this[upper] = new Pose(Quaternion.Conjugate(above) * slide, Quaternion.Conjugate(above) * first, Vector3.One);
         this[lower] = Pose.Rest with { Rotation = Quaternion.Conjugate(first) * second };
-        this[end] = rotation is { } turn ? Pose.Rest with { Rotation = Quaternion.Conjugate(second) * turn } : Pose.Turned(90, 0, 0);
+        this[end] = rotation is { } turn ? Pose.Rest with { Rotation = Quaternion.Conjugate(second) * turn }
+            : Pose.Turned(90, 0, 0);
     }
 
     /// <summary>The rotation of a bone that hangs along a direction, with its x axis on the hinge.</summary>

@@ -41,5 +41,6 @@ internal static class RagdollLimbs
 
     private static SphereCollider Ball(float radius, float height) => new() { Radius = radius, Center = new(0, height, 0) };
 
-    private static CapsuleCollider Hanging(float length) => new() { Radius = LimbRadius, Height = length, Center = new(0, -length / 2, 0) };
+    private static CapsuleCollider Hanging(float length) =>
+        new() { Radius = LimbRadius, Height = length, Center = new(0, -length / 2, 0) };
 }

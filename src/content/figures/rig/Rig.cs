@@ -57,9 +57,12 @@ public sealed class Rig(params Joint[] joints)
     }
 
     /// <summary>A bone's place at rest, seen from its parent.</summary>
-    public Vector3 Offset(string bone) => this[bone].Place - (this[bone].Parent is { } parent ? this[parent].Place : Vector3.Zero);
+    public Vector3 Offset(string bone) =>
+        this[bone].Place - (this[bone].Parent is { } parent ? this[parent].Place : Vector3.Zero);
 
-    /// <summary>Records a movement: <paramref name="pose"/> poses the rig for each phase, and the bones it sets get tracks.</summary>
+    /// <summary>
+    /// Records a movement: <paramref name="pose"/> poses the rig for each phase, and the bones it sets get tracks.
+    /// </summary>
     public Track[] Record(int steps, Action<Poser, float> pose)
     {
         var frames = new Poser[steps + 1];

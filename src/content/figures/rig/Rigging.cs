@@ -3,7 +3,9 @@ using Ironkey.Engine;
 
 namespace Ironkey.Content;
 
-/// <summary>Modelling on the shared skeleton. Shapes are kept in their bone's own space, so a mesh fits any figure's bones.</summary>
+/// <summary>
+/// Modelling on the shared skeleton. Shapes are kept in their bone's own space, so a mesh fits any figure's bones.
+/// </summary>
 public static class Rigging
 {
     extension(MeshBuilder m)
@@ -27,7 +29,9 @@ public static class Rigging
         /// <summary>Models the right side, and the left as its mirror image.</summary>
         public MeshBuilder BothSides(Action<Side> model) => m.Mirrored(x => model(x > 0 ? Bones.Right : Bones.Left));
 
-        /// <summary>A space on the skin of an ellipsoid, so many degrees to the right of its front and up, with +z pointing out.</summary>
+        /// <summary>
+        /// A space on the skin of an ellipsoid, so many degrees to the right of its front and up, with +z pointing out.
+        /// </summary>
         public MeshBuilder.Scope OnSkin(Vector3 center, Vector3 radii, float right, float up, float roll = 0)
         {
             var direction = Quaternion.FromEuler(-up, right, 0) * Vector3.UnitZ;

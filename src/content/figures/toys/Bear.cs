@@ -1,5 +1,6 @@
 using Ironkey.Content.Modelling;
 using Ironkey.Engine;
+using Ironkey.Game.Core;
 using static Ironkey.Content.ToyPaints;
 
 namespace Ironkey.Content;
@@ -29,7 +30,7 @@ internal static class Bear
 
     public static FigureDesign Design { get; } = new()
     {
-        Name = "Heavy",
+        Name = nameof(HeroClass.Heavy),
         Size = Size,
         Gait = new(Seconds: 0.62f, Stride: 0.66f, Lift: 0.4f, Bounce: 0.15f, Crouch: 0.06f),
         Body = Body,
@@ -93,7 +94,12 @@ internal static class Bear
         m.With(Ivory).Sheet(m.IsFine ? Pleats * (m.IsCloseUp ? 6 : 2) : 8, 2, (round, outwards) =>
         {
             var ripple = m.IsFine ? 0.06f * Rhythm.Wave(round * Pleats + 0.25f) : 0;
-            var (radius, height) = outwards switch { 0 => (0.3f, 0.04f), < 1 => (0.8f, 0.05f + ripple), _ => (0.76f, ripple - 0.08f) };
+            var (radius, height) = outwards switch
+            {
+                0 => (0.3f, 0.04f),
+                < 1 => (0.8f, 0.05f + ripple),
+                _ => (0.76f, ripple - 0.08f)
+            };
             return (Quaternion.FromEuler(0, 360 * round, 0) * Vector3.UnitZ * radius).Raised(height);
         }, bothSides: true);
     }
@@ -111,8 +117,10 @@ internal static class Bear
             if (!m.IsFine)
                 return;
             m.With(Ink).Tube(
-                [new(0, 3.28f, 0.85f), new(0.02f, 3.2f, 0.84f), new(0.14f, 3.17f, 0.79f), new(0.25f, 3.22f, 0.72f)], 0.018f, sides: 4);
-            m.With(Fur.Darker(0.55f)).Tube([new(0.1f, 3.71f, 0.53f), new(0.25f, 3.78f, 0.44f), new(0.4f, 3.73f, 0.35f)], 0.05f, 0.03f);
+                [new(0, 3.28f, 0.85f), new(0.02f, 3.2f, 0.84f), new(0.14f, 3.17f, 0.79f), new(0.25f, 3.22f, 0.72f)], 0.018f,
+                sides: 4);
+            m.With(Fur.Darker(0.55f)).Tube([new(0.1f, 3.71f, 0.53f), new(0.25f, 3.78f, 0.44f), new(0.4f, 3.73f, 0.35f)], 0.05f,
+                0.03f);
         });
     }
 
@@ -146,6 +154,7 @@ internal static class Bear
         m.With(Fur).Cone(new(0, 0.05f, 0), new(0, -0.5f, 0), 0.25f, 0.27f);
         m.On(side.Foot).With(Fur).Ellipsoid(new(0, -0.03f, 0.14f), new(0.32f, 0.2f, 0.45f));
         for (var claw = -1; claw <= 1 && m.IsFine; claw++)
-            m.With(Ivory).Cone(new(claw * 0.14f, -0.05f, 0.46f), new(claw * 0.18f, -0.16f, 0.7f - 0.04f * claw * claw), 0.07f, sides: 5);
+            m.With(Ivory).Cone(new(claw * 0.14f, -0.05f, 0.46f), new(claw * 0.18f, -0.16f, 0.7f - 0.04f * claw * claw), 0.07f,
+                sides: 5);
     }
 }

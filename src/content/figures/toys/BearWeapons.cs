@@ -111,7 +111,8 @@ internal static class BearWeapons
         {
             m.With(Brass).Extrude(Outline.Gear(m.IsFine ? 10 : 4, 0.32f, 0.26f), 0.08f);
             m.With(Ivory).Disc(new(0, 0, 0.046f), Vector3.UnitZ, 0.22f).With(Steel).Spot(new(0, 0, 0.046f), 0.07f, 0.05f);
-            m.On(Bones.Round).With(Walnut).Capsule(new(0, CrankRadius, 0.05f), new(0, CrankRadius, 0.56f), 0.06f, 0.09f, sides: 6);
+            m.On(Bones.Round).With(Walnut).Capsule(new(0, CrankRadius, 0.05f), new(0, CrankRadius, 0.56f), 0.06f, 0.09f,
+                sides: 6);
         }
     }
 
@@ -120,7 +121,8 @@ internal static class BearWeapons
         m.With(TeamPaint).Lathe([new(0, 0.2f), new(0.24f, 0.23f), new(0.37f, 0.36f), new(0.4f, 0.62f), new(0.37f, 1.02f)]);
         m.With(Brass).Lathe([new(0.37f, 0.98f), new(0.41f, 0.98f), new(0.41f, 1.1f), new(0, 1.12f)]);
         if (m.IsFine)
-            m.RivetRing(new(0, 1.04f, 0), Vector3.UnitY, 0.405f, 10, 0.035f).RivetRing(new(0, 0.36f, 0), Vector3.UnitY, 0.365f, 10, 0.035f);
+            m.RivetRing(new(0, 1.04f, 0), Vector3.UnitY, 0.405f, 10, 0.035f)
+                .RivetRing(new(0, 0.36f, 0), Vector3.UnitY, 0.365f, 10, 0.035f);
     }
 
     private static void BarrelRing(MeshBuilder m)

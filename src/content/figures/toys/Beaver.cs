@@ -1,6 +1,7 @@
 using Ironkey.Content.Buildings;
 using Ironkey.Content.Modelling;
 using Ironkey.Engine;
+using Ironkey.Game.Core;
 using static Ironkey.Content.ToyPaints;
 
 namespace Ironkey.Content;
@@ -32,7 +33,7 @@ internal static class Beaver
 
     public static FigureDesign Design { get; } = new()
     {
-        Name = "Engineer",
+        Name = nameof(HeroClass.Engineer),
         Size = Size,
         Gait = new(Seconds: 0.42f, Stride: 0.68f, Lift: 0.45f, Bounce: 0.13f),
         Body = Body,
@@ -80,7 +81,8 @@ internal static class Beaver
         m.Mirrored(() =>
         {
             using var hip = m.At(new(0.72f, 1.3f, 0.3f), yaw: 62);
-            m.With(Beech).Box(default, new(0.36f, 0.38f, 0.2f), 0.05f).With(Brass).Rivet(new(0, 0.05f, 0.1f), Vector3.UnitZ, 0.05f);
+            m.With(Beech).Box(default, new(0.36f, 0.38f, 0.2f), 0.05f).With(Brass)
+                .Rivet(new(0, 0.05f, 0.1f), Vector3.UnitZ, 0.05f);
             m.With(Sunflower).Cylinder(new(0.05f, 0.15f, 0.03f), new(0.09f, 0.42f, 0.06f), 0.055f, sides: 5);
         });
     }
@@ -101,7 +103,8 @@ internal static class Beaver
             m.With(Ivory).Spot(default, 0.24f, 0.05f);
             return;
         }
-        m.With(Brass).Cylinder(new(0, 0, -0.08f), new(0, 0, 0.03f), 0.25f).With(Ivory).Disc(new(0, 0, 0.04f), Vector3.UnitZ, 0.2f);
+        m.With(Brass).Cylinder(new(0, 0, -0.08f), new(0, 0, 0.03f), 0.25f).With(Ivory)
+            .Disc(new(0, 0, 0.04f), Vector3.UnitZ, 0.2f);
         m.With(Ink).Bar(new(0, 0, 0.05f), new(0.1f, 0.13f, 0.05f), 0.02f, 0.035f)
             .Bar(new(0, 0, 0.05f), new(-0.1f, 0.05f, 0.05f), 0.02f, 0.035f);
         m.With(Brass).Mirrored(() => m.Rivet(new(0.32f, 0.2f, -0.03f), Vector3.UnitZ, 0.08f));
@@ -151,7 +154,8 @@ internal static class Beaver
             m.With(Leather).Cylinder(new(0, -0.07f, 0), new(0, 0.07f, 0), 0.8f, bevel: 0.05f, sides: m.IsFine ? 14 : 8);
         for (var i = -1; m.IsFine && i <= 1; i++)
         {
-            var (middle, half) = (new Vector3(0.14f * i, 0, -1.05f - 0.26f * i), new Vector3(0.36f, 0, 0.36f) * (i == 0 ? 1.15f : 0.95f));
+            var (middle, half) = (new Vector3(0.14f * i, 0, -1.05f - 0.26f * i),
+                new Vector3(0.36f, 0, 0.36f) * (i == 0 ? 1.15f : 0.95f));
             m.With(Brass).Mirrored(() => m.Bar(middle - half, middle + half, 0.04f, 0.17f));
         }
     }

@@ -1,5 +1,6 @@
 using Ironkey.Content.Modelling;
 using Ironkey.Engine;
+using Ironkey.Game.Core;
 using static Ironkey.Content.ToyPaints;
 
 namespace Ironkey.Content;
@@ -28,7 +29,7 @@ internal static class Cat
 
     public static FigureDesign Design { get; } = new()
     {
-        Name = "Spy",
+        Name = nameof(HeroClass.Spy),
         Size = Size,
         Gait = new(Seconds: 0.5f, Stride: 0.72f, Lift: 0.36f, Bounce: 0.03f, Crouch: 0.09f),
         Body = Body,

@@ -48,7 +48,8 @@ internal static class CatWeapons
             ViewAttacks =
             [
                 Grasp.Keys((0.08f, new(new(0.1f, 0, -0.25f), new(25, 10, 0))), (0.28f, thrust), (0.45f, thrust)),
-                Grasp.Keys((0.1f, new(new(0.2f, 0.4f, 0), new(15, 60, 0))), (0.38f, new(new(-1.5f, 0.35f, 0.6f), new(35, -15, 0)))),
+                Grasp.Keys((0.1f, new(new(0.2f, 0.4f, 0), new(15, 60, 0))),
+                    (0.38f, new(new(-1.5f, 0.35f, 0.6f), new(35, -15, 0)))),
             ],
         };
     }
@@ -81,11 +82,13 @@ internal static class CatWeapons
         m.With(Brass).Ellipsoid(new(0, 0.38f, 0), new(0.085f, 0.24f, 0.15f));
         using var flat = m.At(default, yaw: 90);
         m.Extrude([new(-0.05f, -0.26f), new(0.05f, -0.26f), new(0.2f, -0.52f), new(0, -0.43f), new(-0.2f, -0.52f)], 0.05f);
-        m.Mirrored(() => m.With(TeamPaint).Extrude([new(0.08f, 0.42f), new(0.3f, 0.3f), new(0.36f, 0.16f), new(0.08f, 0.24f)], 0.04f));
+        m.Mirrored(() => m.With(TeamPaint)
+            .Extrude([new(0.08f, 0.42f), new(0.3f, 0.3f), new(0.36f, 0.16f), new(0.08f, 0.24f)], 0.04f));
         if (m.IsFine)
             m.Around(2, _ => FishEye());
 
-        void FishEye() => m.With(Ivory).Spot(new(0, 0.46f, 0.072f), 0.055f, 0.025f).With(Ink).Spot(new(0, 0.465f, 0.09f), 0.03f, 0.015f);
+        void FishEye() => m.With(Ivory).Spot(new(0, 0.46f, 0.072f), 0.055f, 0.025f).With(Ink)
+            .Spot(new(0, 0.465f, 0.09f), 0.03f, 0.015f);
     }
 
     private static void ModelRevolver(MeshBuilder m)
@@ -102,7 +105,8 @@ internal static class CatWeapons
         }
         if (m.IsFine)
         {
-            m.With(Brass).Torus(new(0, 0.1f, 0.24f), Vector3.UnitX, 0.11f, 0.02f).Sphere(new(0, Bore + 0.13f, 1.04f), 0.035f, sides: 6);
+            m.With(Brass).Torus(new(0, 0.1f, 0.24f), Vector3.UnitX, 0.11f, 0.02f)
+                .Sphere(new(0, Bore + 0.13f, 1.04f), 0.035f, sides: 6);
             m.With(TeamPaint).Box(new(0, 0.54f, 0.3f), new(0.08f, 0.04f, 0.55f));
             CapStrip(m);
         }

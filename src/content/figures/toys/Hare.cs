@@ -1,5 +1,6 @@
 using Ironkey.Content.Modelling;
 using Ironkey.Engine;
+using Ironkey.Game.Core;
 using static Ironkey.Content.ToyPaints;
 
 namespace Ironkey.Content;
@@ -26,7 +27,7 @@ internal static class Hare
 
     public static FigureDesign Design { get; } = new()
     {
-        Name = "Scout",
+        Name = nameof(HeroClass.Scout),
         Size = Size,
         Gait = new(Seconds: 0.46f, Stride: 0.66f, Lift: 0.5f, Bounce: 0.14f, Crouch: 0.08f),
         Body = Body,
@@ -57,7 +58,8 @@ internal static class Hare
         using (m.Scaled(new(1, 1, 0.85f)))
         {
             m.With(TeamPaint).Lathe(
-                [new(0, 1.88f), new(0.41f, 1.9f), new(0.44f, 2.15f), new(0.45f, 2.45f), new(0.38f, 2.68f), new(0.2f, 2.8f), new(0, 2.82f)]);
+                [new(0, 1.88f), new(0.41f, 1.9f), new(0.44f, 2.15f), new(0.45f, 2.45f), new(0.38f, 2.68f), new(0.2f, 2.8f),
+                    new(0, 2.82f)]);
             m.With(Ivory).Lathe([new(0.425f, 1.89f), new(0.44f, 2.01f)]);
         }
         m.With(Sunflower).Torus(new(0, 2.82f, 0), new(0, 1, 0.15f), 0.22f, 0.09f);
@@ -67,7 +69,8 @@ internal static class Hare
 
         // A racer's bolt on the bib, and the scarf's ends.
         Vector2[] bolt =
-            [new(-0.06f, 0.17f), new(0.09f, -0.02f), new(0.01f, -0.02f), new(0.05f, -0.17f), new(-0.09f, 0.04f), new(-0.02f, 0.04f)];
+            [new(-0.06f, 0.17f), new(0.09f, -0.02f), new(0.01f, -0.02f), new(0.05f, -0.17f), new(-0.09f, 0.04f),
+                new(-0.02f, 0.04f)];
         m.With(Ink).Extrude(bolt, 0.04f, new(0, 2.36f, 0.405f));
         m.With(Sunflower).Capsule(new(-0.2f, 2.84f, -0.2f), new(-0.48f, 2.92f, -0.5f), 0.04f, 0.1f, sides: 6);
         m.Capsule(new(-0.2f, 2.82f, -0.2f), new(-0.46f, 2.68f, -0.46f), 0.04f, 0.085f, sides: 6);

@@ -42,7 +42,8 @@ internal static class HareWeapons
             Attack = Grasp.Keys((0.1f, default), (0.2f, kick), (0.6f, pumped)),
             ViewAttacks = [Grasp.Keys((0.02f, new() { Spent = 1 }), (0.12f, kick), (0.58f, pumped))],
             Reload = Grasp.Keys(
-                (0.14f, tipped), (0.28f, fetching), (0.48f, offering), (0.58f, plugged), (0.74f, default), (0.86f, pumped with { Spent = 0 })),
+                (0.14f, tipped), (0.28f, fetching), (0.48f, offering), (0.58f, plugged), (0.74f, default),
+                (0.86f, pumped with { Spent = 0 })),
         };
     }
 
@@ -68,7 +69,8 @@ internal static class HareWeapons
         {
             m.With(Brass).Torus(new(0, Bore + 0.25f, 0.26f), Vector3.UnitZ, 0.055f, 0.016f);
             m.Cone(new(0, Bore + 0.12f, 1.03f), new(0, Bore + 0.25f, 1.03f), 0.03f, sides: 4);
-            m.With(Ivory).Curve([new(0, 0.15f, 1.2f), new(0, -0.09f, 1.14f), new(0, -0.03f, 0.98f), new(0, 0.21f, 0.98f)], 0.014f, sides: 3);
+            m.With(Ivory).Curve([new(0, 0.15f, 1.2f), new(0, -0.09f, 1.14f), new(0, -0.03f, 0.98f), new(0, 0.21f, 0.98f)], 0.014f,
+                sides: 3);
         }
         m.On(Bones.Action).With(Walnut).Capsule(new(0, 0.16f, 0.48f), new(0, 0.16f, 0.82f), 0.115f);
         using (m.At(new(0, Bore, 1.3f), scale: 0.75f))

@@ -1,4 +1,5 @@
 using Ironkey.Content.Modelling;
+using Ironkey.Game.Core;
 using static Ironkey.Content.ToyPaints;
 
 namespace Ironkey.Content;
@@ -31,7 +32,7 @@ internal static class Heron
 
     public static FigureDesign Design { get; } = new()
     {
-        Name = "Sniper",
+        Name = nameof(HeroClass.Sniper),
         Size = Size,
         Gait = new(Seconds: 0.64f, Stride: 0.68f, Lift: 0.62f, Bounce: 0.05f, Crouch: 0.02f),
         Body = Body,
@@ -62,7 +63,8 @@ internal static class Heron
 
     private static void Coat(MeshBuilder m)
     {
-        m.With(TeamPaint).Lathe([new(0, 1.95f), new(0.36f, 2), new(0.44f, 2.25f), new(0.43f, 2.52f), new(0.3f, 2.76f), new(0, 2.86f)]);
+        m.With(TeamPaint).Lathe([new(0, 1.95f), new(0.36f, 2), new(0.44f, 2.25f), new(0.43f, 2.52f), new(0.3f, 2.76f),
+            new(0, 2.86f)]);
         m.With(Down).Curve([new(0, 2.7f, 0.08f), new(0, 2.98f, 0.14f), new(0, 3.22f, 0), new(0, 3.5f, -0.02f)], 0.18f, 0.13f);
         m.Feather(new(0, 2.88f, 0.24f), new(0, 2.28f, 0.47f), 0.17f);
         m.With(TeamShade).Torus(new(0, 2.83f, 0.09f), new(0, 1, 0.3f), 0.2f, 0.07f);
@@ -99,7 +101,8 @@ internal static class Heron
     {
         using var tilted = m.At(default, pitch: -6, roll: 7);
         var sides = m.IsFine ? 16 : 8;
-        m.With(Straw).Lathe([new(0, 0), new(0.64f, 0), new(0.64f, 0.06f), new(0.35f, 0.07f), new(0.34f, 0.3f), new(0, 0.3f)], sides);
+        m.With(Straw).Lathe([new(0, 0), new(0.64f, 0), new(0.64f, 0.06f), new(0.35f, 0.07f), new(0.34f, 0.3f), new(0, 0.3f)],
+            sides);
         m.With(TeamPaint).Band(0.06f, 0.22f, 0.36f, sides);
     }
 

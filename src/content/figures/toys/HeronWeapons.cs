@@ -41,9 +41,11 @@ internal static class HeronWeapons
     {
         using var shaft = m.Barrel(0);
         m.With(Beech).Cylinder(new(0, -ArrowLength, 0), new(0, -0.1f, 0), 0.03f, sides: 6);
-        m.With(Paint.Tin(0xF2762E)).Lathe([new(0, -0.24f), new(0.05f, -0.22f), new(0.06f, -0.12f), new(0.15f, 0), new(0, -0.05f)]);
+        m.With(Paint.Tin(0xF2762E)).Lathe([new(0, -0.24f), new(0.05f, -0.22f), new(0.06f, -0.12f), new(0.15f, 0),
+            new(0, -0.05f)]);
         Vector2[] vane =
-            [new(0, 0.5f - ArrowLength), new(0.13f, 0.32f - ArrowLength), new(0.14f, 0.1f - ArrowLength), new(0, 0.16f - ArrowLength)];
+            [new(0, 0.5f - ArrowLength), new(0.13f, 0.32f - ArrowLength), new(0.14f, 0.1f - ArrowLength),
+                new(0, 0.16f - ArrowLength)];
         m.With(Sunflower).Around(3, _ => m.Extrude(vane, 0.016f));
     }
 
@@ -78,7 +80,8 @@ internal static class HeronWeapons
             Hold = new(new(0.28f, -0.4f, 0.98f), new(0, 0, -20)) { Chest = new(0, -22, 0) },
             ViewHold = new(new(1.2f, -1.05f, 2.7f), new(-5, -10, -42)),
             AimSeconds = 0.9f,
-            Aim = phase => raised * Ease(phase, 0, 0.4f) + new Grasp { Left = pull, Slide = pull, Round = pull } * Ease(phase, 0.1f, 1),
+            Aim = phase => raised * Ease(phase, 0, 0.4f)
+                + new Grasp { Left = pull, Slide = pull, Round = pull } * Ease(phase, 0.1f, 1),
             AttackSeconds = 0.4f,
             Attack = Loose,
             ViewAttacks = [Loose],
@@ -108,7 +111,8 @@ internal static class HeronWeapons
                 m.With(Brass).Band(0.86f, 0.97f, 0.155f).RivetRing(new(0, 0.16f, 0), Vector3.UnitY, 0.138f, 8, 0.024f);
 
             m.On(Bones.Action).With(Brass).Lathe(
-                [new(0.085f, 1.5f), new(0.12f, 1.52f), new(0.13f, 1.85f), new(0.19f, 1.92f), new(0.19f, 2.05f), new(0.15f, 2.05f)]);
+                [new(0.085f, 1.5f), new(0.12f, 1.52f), new(0.13f, 1.85f), new(0.19f, 1.92f), new(0.19f, 2.05f),
+                    new(0.15f, 2.05f)]);
             m.With(Lens).Lathe([new(0.15f, 2.04f), new(0, 2.08f)]);
             if (m.IsFine)
                 m.With(TeamPaint).Band(1.6f, 1.78f, 0.137f);
@@ -130,9 +134,11 @@ internal static class HeronWeapons
         foreach (var up in (int[])[1, -1])
         {
             var tip = new Vector3(0, 1.12f * up, Nock.Z);
-            Vector3[] limb = [new(0, 0.3f * up, 0), new(0, 0.58f * up, 0.04f), new(0, 0.88f * up, -0.2f), tip, new(0, 1.3f * up, -0.34f)];
+            Vector3[] limb = [new(0, 0.3f * up, 0), new(0, 0.58f * up, 0.04f), new(0, 0.88f * up, -0.2f), tip,
+                new(0, 1.3f * up, -0.34f)];
             m.With(TeamPaint).Curve(limb, 0.08f, 0.035f);
-            m.With(Brass).Sphere(new(0, 1.32f * up, -0.33f), 0.07f).Cylinder(new(0, 0.28f * up, 0), new(0, 0.38f * up, 0.01f), 0.1f);
+            m.With(Brass).Sphere(new(0, 1.32f * up, -0.33f), 0.07f)
+                .Cylinder(new(0, 0.28f * up, 0), new(0, 0.38f * up, 0.01f), 0.1f);
             m.With(Ivory).Thread(tip, Nock, stringBone, m.IsCloseUp ? 0.012f : 0.022f);
         }
         using (m.At(Nock + Vector3.UnitZ * ArrowLength))

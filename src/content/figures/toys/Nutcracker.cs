@@ -1,5 +1,6 @@
 using Ironkey.Content.Modelling;
 using Ironkey.Engine;
+using Ironkey.Game.Core;
 using static Ironkey.Content.ToyPaints;
 
 namespace Ironkey.Content;
@@ -22,7 +23,7 @@ internal static class Nutcracker
 
     public static FigureDesign Design { get; } = new()
     {
-        Name = "Soldier",
+        Name = nameof(HeroClass.Soldier),
         Size = Size,
         Gait = new(Seconds: 0.56f, Stride: 0.58f, Lift: 0.5f, Bounce: 0.08f, Crouch: 0.025f),
         Body = Body,
@@ -83,7 +84,8 @@ internal static class Nutcracker
     private static void Head(MeshBuilder m)
     {
         m.With(Skin).Lathe(
-            [new(0, 2.84f), new(0.36f, 2.87f), new(0.47f, 3.02f), new(0.49f, 3.4f), new(0.46f, 3.68f), new(0.3f, 3.83f), new(0, 3.88f)]);
+            [new(0, 2.84f), new(0.36f, 2.87f), new(0.47f, 3.02f), new(0.49f, 3.4f), new(0.46f, 3.68f), new(0.3f, 3.83f),
+                new(0, 3.88f)]);
         Wig(m);
         m.With(Paint.Tin(0xF2A07E)).Capsule(new(0, 3.42f, 0.46f), new(0, 3.29f, 0.56f), 0.05f, 0.095f);
         m.With(Ink).Box(new(0, 3.02f, 0.4f), new(0.42f, 0.24f, 0.16f));
@@ -93,7 +95,8 @@ internal static class Nutcracker
             using (m.At(new(0.2f, 3.44f, 0.445f), yaw: 24))
                 m.Eye(0.125f, 0.135f, Paint.Tin(0x3E9B8A), Skin.Darker(0.15f), frown: 14);
             m.With(Ink).Curve(
-                [new(0.02f, 3.2f, 0.53f), new(0.18f, 3.16f, 0.52f), new(0.35f, 3.19f, 0.46f), new(0.42f, 3.3f, 0.44f)], 0.075f, 0.015f);
+                [new(0.02f, 3.2f, 0.53f), new(0.18f, 3.16f, 0.52f), new(0.35f, 3.19f, 0.46f), new(0.42f, 3.3f, 0.44f)], 0.075f,
+                0.015f);
             if (!m.IsFine)
                 return;
             m.With(Ink).Tube([new(0.08f, 3.585f, 0.49f), new(0.22f, 3.635f, 0.45f), new(0.35f, 3.62f, 0.35f)], 0.035f, 0.02f);
@@ -106,7 +109,8 @@ internal static class Nutcracker
     private static void Wig(MeshBuilder m)
     {
         using (m.At(default, yaw: 180))
-            m.With(Ivory).Lathe([new(0.38f, 2.95f), new(0.53f, 3.04f), new(0.52f, 3.66f), new(0.32f, 3.86f), new(0, 3.9f)], sweep: 190);
+            m.With(Ivory).Lathe([new(0.38f, 2.95f), new(0.53f, 3.04f), new(0.52f, 3.66f), new(0.32f, 3.86f), new(0, 3.9f)],
+                sweep: 190);
         m.Mirrored(() =>
         {
             m.With(Ivory).Cylinder(new(0.53f, 3.2f, -0.22f), new(0.53f, 3.2f, 0.16f), 0.125f, bevel: 0.05f);

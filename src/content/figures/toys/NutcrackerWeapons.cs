@@ -54,7 +54,8 @@ internal static class NutcrackerWeapons
         {
             // A paper tube in candy stripes, between a brass bell and a brass nozzle.
             for (var stripe = 0; stripe < 7; stripe++)
-                m.With(stripe % 2 == 0 ? TeamPaint : Ivory).Lathe([new(0.25f, -1.1f + stripe * 0.27f), new(0.25f, -0.83f + stripe * 0.27f)]);
+                m.With(stripe % 2 == 0 ? TeamPaint : Ivory)
+                    .Lathe([new(0.25f, -1.1f + stripe * 0.27f), new(0.25f, -0.83f + stripe * 0.27f)]);
             m.With(Brass).Lathe([new(0.25f, 0.72f), new(0.285f, 0.72f), new(0.29f, 0.9f), new(0.38f, 1.1f), new(0.33f, 1.1f)]);
             m.Lathe([new(0.26f, -1.42f), new(0.32f, -1.42f), new(0.22f, -1.22f), new(0.28f, -1.12f), new(0.25f, -1.05f)]);
             m.With(Ink).Lathe([new(0.33f, 1.1f), new(0, 0.85f)]).Lathe([new(0, -1.3f), new(0.26f, -1.42f)]);
@@ -65,7 +66,8 @@ internal static class NutcrackerWeapons
         {
             m.With(Brass).Box(new(0, Bore + 0.32f, 0.8f), new(0.03f, 0.12f, 0.05f));
             m.Extrude(Outline.Star(5, 0.12f, 0.055f), 0.03f, new(0, Bore + 0.45f, 0.8f));
-            m.With(Beech).Curve([new(0, Bore + 0.24f, -0.7f), new(0, Bore + 0.42f, -0.76f), new(0, Bore + 0.46f, -0.95f)], 0.025f);
+            m.With(Beech).Curve([new(0, Bore + 0.24f, -0.7f), new(0, Bore + 0.42f, -0.76f), new(0, Bore + 0.46f, -0.95f)],
+                0.025f);
         }
         using (m.At(new(0, Bore, 0.92f), scale: 0.9f))
             SmallModels.ModelRocket(m.On(Bones.Round), withStick: false);

@@ -1,5 +1,6 @@
 using Ironkey.Content.Modelling;
 using Ironkey.Engine;
+using Ironkey.Game.Core;
 using static Ironkey.Content.ToyPaints;
 
 namespace Ironkey.Content;
@@ -35,7 +36,7 @@ internal static class Owl
 
     public static FigureDesign Design { get; } = new()
     {
-        Name = "Medic",
+        Name = nameof(HeroClass.Medic),
         Size = Size,
         Gait = new(Seconds: 0.34f, Stride: 0.72f, Lift: 0.42f, Bounce: 0.2f, Crouch: 0.03f),
         Body = Body,
@@ -149,6 +150,7 @@ internal static class Owl
         m.On(side.Foot).Hinge(0.1f, 0.22f);
         for (var toe = -1; toe <= 1; toe++)
             m.With(Horn).Capsule(
-                new(0, -0.06f, 0), new(0.2f * toe, -0.07f, 0.38f - 0.07f * toe * toe), 0.085f, 0.095f, sides: m.IsCloseUp ? 0 : 5);
+                new(0, -0.06f, 0), new(0.2f * toe, -0.07f, 0.38f - 0.07f * toe * toe), 0.085f, 0.095f,
+                sides: m.IsCloseUp ? 0 : 5);
     }
 }

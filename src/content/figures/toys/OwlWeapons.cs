@@ -58,24 +58,27 @@ internal static class OwlWeapons
         new(new(0, -0.02f * Hop(phase), 0.04f * Hop(phase))) { Slide = new(0, -0.13f * Hop(phase), 0) };
 
     /// <summary>The cushion turns on by two pins, so that it ends looking as it began.</summary>
-    private static Grasp Stitch(float phase) => new(new(0, 0, -0.09f * Arc(phase, 0.08f, 0.7f)), new(-2 * Arc(phase, 0.08f, 0.7f), 0, 0))
-    {
-        Spin = 720f / PinCount * Ease(phase, 0.1f, 0.9f),
-    };
+    private static Grasp Stitch(float phase) =>
+        new(new(0, 0, -0.09f * Arc(phase, 0.08f, 0.7f)), new(-2 * Arc(phase, 0.08f, 0.7f), 0, 0))
+        {
+            Spin = 720f / PinCount * Ease(phase, 0.1f, 0.9f),
+        };
 
     private static Move SwapCushion()
     {
         var tipped = new Grasp(new(0, -0.05f, 0), new(-14, -34, -14));
         var held = tipped with { Left = new(-0.3f, 0.3f, 0) };
         var away = new Vector3(-0.9f, -1.3f, -0.2f);
-        var swap = Grasp.Keys((0.16f, held), (0.38f, held with { Left = held.Left + away, Slide = away }), (0.6f, held), (0.76f, tipped));
+        var swap = Grasp.Keys((0.16f, held), (0.38f, held with { Left = held.Left + away, Slide = away }), (0.6f, held),
+            (0.76f, tipped));
         return phase => swap(phase) with { Spin = 720 * Ease(phase, 0.6f, 1) };
     }
 
     private static void ModelOilCan(MeshBuilder m)
     {
         m.On(Bones.Weapon).With(Brass).Curve(
-            [new(0, -0.3f, 0.3f), new(0, -0.26f, 0.02f), new(0, 0.05f, -0.02f), new(0, 0.3f, 0.08f), new(0, 0.26f, 0.4f)], 0.055f);
+            [new(0, -0.3f, 0.3f), new(0, -0.26f, 0.02f), new(0, 0.05f, -0.02f), new(0, 0.3f, 0.08f), new(0, 0.26f, 0.4f)],
+            0.055f);
         m.Curve([new(0, -0.1f, 0.8f), new(0, 0.2f, 1.05f), new(0, 0.54f, 1.2f), Spout], 0.085f, 0.035f);
         m.With(Oil).Sphere(Spout, 0.055f);
         using var can = m.At(new(0, 0, 0.58f));

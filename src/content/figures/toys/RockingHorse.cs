@@ -31,7 +31,8 @@ public static class RockingHorse
         m.Mirrored(() =>
         {
             m.With(Walnut).Curve(
-                [new(0.42f, 0.42f, -1.55f), new(0.42f, 0.1f, -0.7f), new(0.42f, 0.1f, 0.8f), new(0.42f, 0.45f, 1.7f)], 0.09f, sides: 6);
+                [new(0.42f, 0.42f, -1.55f), new(0.42f, 0.1f, -0.7f), new(0.42f, 0.1f, 0.8f), new(0.42f, 0.45f, 1.7f)], 0.09f,
+                sides: 6);
             m.With(Ivory).Cone(new(0.15f, 0.6f, 0.85f), new(0.42f, 0.2f, 1.15f), 0.15f, 0.1f)
                 .Cone(new(0.15f, 0.6f, -0.7f), new(0.42f, 0.2f, -1.05f), 0.15f, 0.1f);
             m.Cone(new(0.14f, 1.8f, 1.34f), new(0.2f, 2.12f, 1.3f), 0.09f, sides: 5);

@@ -1,5 +1,6 @@
 using Ironkey.Content.Modelling;
 using Ironkey.Engine;
+using Ironkey.Game.Core;
 using static Ironkey.Content.ToyPaints;
 
 namespace Ironkey.Content;
@@ -28,7 +29,7 @@ internal static class Stove
 
     public static FigureDesign Design { get; } = new()
     {
-        Name = "Pyro",
+        Name = nameof(HeroClass.Pyro),
         Size = Size,
         Gait = new(Seconds: 0.38f, Stride: 0.66f, Lift: 0.42f, Bounce: 0.14f, Crouch: 0.04f),
         Body = Body,
@@ -56,7 +57,8 @@ internal static class Stove
     {
         m.With(TeamPaint).Lathe(
         [
-            new(0, 1), new(0.55f, 1.02f), new(0.82f, 1.24f), new(0.93f, 1.58f), new(0.86f, 1.92f), new(0.66f, 2.2f), new(0.56f, 2.42f),
+            new(0, 1), new(0.55f, 1.02f), new(0.82f, 1.24f), new(0.93f, 1.58f), new(0.86f, 1.92f), new(0.66f, 2.2f),
+            new(0.56f, 2.42f),
             new(0.56f, 2.62f),
         ]);
         m.With(Iron).Lathe([new(0.5f, 2.6f), new(0.72f, 2.62f), new(0.72f, 2.73f), new(0, 2.78f)]);

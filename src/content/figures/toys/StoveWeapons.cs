@@ -19,7 +19,8 @@ internal static class StoveWeapons
     /// <summary>A board, from the throat backwards.</summary>
     private static readonly Vector2[] Board =
     [
-        new(0, 0.1f), new(-0.25f, 0.2f), new(-0.5f, 0.36f), new(-0.72f, 0.42f), new(-0.93f, 0.36f), new(-1.07f, 0.2f), new(-1.12f, 0),
+        new(0, 0.1f), new(-0.25f, 0.2f), new(-0.5f, 0.36f), new(-0.72f, 0.42f), new(-0.93f, 0.36f), new(-1.07f, 0.2f),
+        new(-1.12f, 0),
         new(-1.07f, -0.2f), new(-0.93f, -0.36f), new(-0.72f, -0.42f), new(-0.5f, -0.36f), new(-0.25f, -0.2f), new(0, -0.1f),
     ];
 

@@ -1,5 +1,6 @@
 using Ironkey.Content.Modelling;
 using Ironkey.Engine;
+using Ironkey.Game.Core;
 using static Ironkey.Content.ToyPaints;
 
 namespace Ironkey.Content;
@@ -28,7 +29,7 @@ internal static class Toad
 
     public static FigureDesign Design { get; } = new()
     {
-        Name = "Demoman",
+        Name = nameof(HeroClass.Demoman),
         Size = Size,
         Gait = new(Seconds: 0.56f, Stride: 0.62f, Lift: 0.5f, Bounce: 0.24f, Crouch: 0.14f),
         Body = Body,
@@ -59,7 +60,8 @@ internal static class Toad
     {
         using (m.Scaled(new(1, 1, 0.86f)))
         {
-            m.With(Ivory).Lathe([new(0, 1.35f), new(0.6f, 1.42f), new(0.74f, 1.75f), new(0.68f, 2.15f), new(0.5f, 2.55f)], sweep: 90);
+            m.With(Ivory).Lathe([new(0, 1.35f), new(0.6f, 1.42f), new(0.74f, 1.75f), new(0.68f, 2.15f), new(0.5f, 2.55f)],
+                sweep: 90);
             using (m.At(default, yaw: 180))
                 m.With(TeamPaint).Lathe(
                     [new(0.7f, 1.38f), new(0.78f, 1.75f), new(0.72f, 2.15f), new(0.56f, 2.55f), new(0, 2.7f)], sweep: 305);
@@ -84,7 +86,8 @@ internal static class Toad
         m.With(Skin).Ellipsoid(Skull, SkullRadii);
         m.Mirrored(() =>
         {
-            Vector3[] smile = [new(0, 2.9f, 0.745f), new(0.36f, 2.91f, 0.68f), new(0.66f, 2.96f, 0.49f), new(0.79f, 3.06f, 0.28f)];
+            Vector3[] smile = [new(0, 2.9f, 0.745f), new(0.36f, 2.91f, 0.68f), new(0.66f, 2.96f, 0.49f),
+                new(0.79f, 3.06f, 0.28f)];
             m.With(Ink).Curve(smile, 0.03f, 0.02f, sides: 4);
             m.With(Skin).Sphere(new(0.45f, 3.38f, 0.34f), 0.28f);
             using (m.At(new(0.49f, 3.41f, 0.56f), pitch: -4, yaw: 14))
@@ -106,7 +109,8 @@ internal static class Toad
     /// <summary>Worn athwart, with a cockade on either face.</summary>
     private static void CockedHat(MeshBuilder m)
     {
-        Vector2[] half = [new(0.5f, 0), new(0.9f, -0.04f), new(1.15f, 0.04f), new(0.86f, 0.26f), new(0.62f, 0.6f), new(0.32f, 0.82f)];
+        Vector2[] half = [new(0.5f, 0), new(0.9f, -0.04f), new(1.15f, 0.04f), new(0.86f, 0.26f), new(0.62f, 0.6f),
+            new(0.32f, 0.82f)];
         Vector2[] brim = [.. half, new(0, 0.88f), .. half.Reverse().Select(point => point with { X = -point.X })];
         m.With(Ink).Ellipsoid(new(0, 0.16f, 0), new(0.66f, 0.5f, 0.2f), sides: 8);
         m.Around(2, _ =>
@@ -144,6 +148,7 @@ internal static class Toad
         m.On(side.Foot).With(Skin).Ellipsoid(new(0, 0.02f, 0), new(0.17f, 0.13f, 0.22f));
         m.With(Throat).Ellipsoid(new(0, -0.04f, 0.33f), new(0.3f, 0.04f, 0.26f));
         for (var toe = -1; toe <= 1; toe++)
-            m.With(Skin).Capsule(new(0, 0, 0.05f), new(toe * 0.32f, 0, 0.68f - 0.1f * toe * toe), 0.06f, 0.095f, sides: m.IsFine ? 6 : 3);
+            m.With(Skin).Capsule(new(0, 0, 0.05f), new(toe * 0.32f, 0, 0.68f - 0.1f * toe * toe), 0.06f, 0.095f,
+                sides: m.IsFine ? 6 : 3);
     }
 }

@@ -8,7 +8,8 @@ internal static class ToadWeapons
 {
     private const float Bore = 0.42f;
 
-    public static Paint[] Glass { get; } = [Paint.Metal(0x3FD8C8), Paint.Metal(0xFFA030), Paint.Metal(0xB474F0), Paint.Metal(0x8CE85A)];
+    public static Paint[] Glass { get; } = [Paint.Metal(0x3FD8C8), Paint.Metal(0xFFA030), Paint.Metal(0xB474F0),
+        Paint.Metal(0x8CE85A)];
 
     public static WeaponDesign Mortar { get; } = new()
     {
@@ -40,7 +41,12 @@ internal static class ToadWeapons
     private static Handling MuzzleLoaded()
     {
         var empty = new Grasp { Spent = 1, Round = new(0, 0, -0.5f) };
-        var kick = new Grasp(new(0, 0.08f, -0.32f), new(-16, 0, 0)) { Chest = new(-8, 4, 0), Spent = 1, Slide = new(0, 0, -0.14f) };
+        var kick = new Grasp(new(0, 0.08f, -0.32f), new(-16, 0, 0))
+        {
+            Chest = new(-8, 4, 0),
+            Spent = 1,
+            Slide = new(0, 0, -0.14f)
+        };
         var raised = new Grasp(new(0, -0.3f, 0), new(-42, -30, 0)) { Spent = 1 };
         var fetching = raised with { Left = new(-0.6f, -0.7f, -0.6f), Round = new(-0.6f, -1, -1.1f) };
         var offering = raised with { Left = new(-0.35f, 0.4f, 1), Round = new(0, 0, 0.55f), Spent = 0 };
@@ -93,7 +99,8 @@ internal static class ToadWeapons
         m.With(Brass).Sphere(new(0, -0.33f, 0), 0.125f).Cone(new(0, 0.8f, 0), new(0, 0.95f, 0), 0.085f, 0.14f);
         m.With(TeamPaint).Band(0.32f, 0.44f, 0.11f);
         using var head = m.Barrel(1.2f);
-        m.With(Beech).Lathe([new(0, -0.52f), new(0.27f, -0.5f), new(0.33f, -0.2f), new(0.33f, 0.2f), new(0.27f, 0.5f), new(0, 0.52f)]);
+        m.With(Beech).Lathe([new(0, -0.52f), new(0.27f, -0.5f), new(0.33f, -0.2f), new(0.33f, 0.2f), new(0.27f, 0.5f),
+            new(0, 0.52f)]);
         m.With(TeamPaint).Band(-0.14f, 0.14f, 0.36f);
         m.Around(2, _ => m.With(Brass).Band(0.34f, 0.45f, 0.33f), Vector3.UnitX);
         if (m.IsFine)

@@ -17,7 +17,9 @@ public static class ToyParts
                 return m.Mirrored(() => m.Torus(new(0.25f, 0, 0), Vector3.UnitY, 0.19f, 0.07f));
         }
 
-        /// <summary>A painted eye that looks along +z and a little towards -x, where the nose is. A slanted lid gives it its mood.</summary>
+        /// <summary>
+        /// A painted eye that looks along +z and a little towards -x, where the nose is. A slanted lid gives it its mood.
+        /// </summary>
         public MeshBuilder Eye(float width, float height, Paint iris, Paint lid, float frown)
         {
             using (m.Scaled(new(width, height, width)))
@@ -42,7 +44,9 @@ public static class ToyParts
                 return m.Lathe([new(radius, 0), new(radius * 0.7f, depth * 0.7f), new(0, depth)]);
         }
 
-        /// <summary>A right fist closed round a handle that runs along y, with the wrist towards -z. Close up it has fingers.</summary>
+        /// <summary>
+        /// A right fist closed round a handle that runs along y, with the wrist towards -z. Close up it has fingers.
+        /// </summary>
         public MeshBuilder Fist(float radius)
         {
             using (m.Scaled(new Vector3(radius)))
@@ -81,7 +85,8 @@ public static class ToyParts
             using (m.Scaled(new(halfWidth, Vector3.Distance(root, tip), halfWidth * 0.4f)))
             {
                 return m.IsCloseUp
-                    ? m.Lathe([new(0, 0), new(0.6f, 0.1f), new(0.92f, 0.3f), new(1, 0.5f), new(0.8f, 0.74f), new(0.4f, 0.92f), new(0, 1)], 8)
+                    ? m.Lathe([new(0, 0), new(0.6f, 0.1f), new(0.92f, 0.3f), new(1, 0.5f), new(0.8f, 0.74f), new(0.4f, 0.92f),
+                        new(0, 1)], 8)
                     : m.Lathe([new(0, 0), new(0.9f, 0.25f), new(0.9f, 0.65f), new(0, 1)], 4);
             }
         }
@@ -92,7 +97,8 @@ public static class ToyParts
             for (var i = 0; i < (m.IsFine ? 3 : 1); i++)
             {
                 using (m.At(new(0.02f * i, -0.12f - 0.12f * i, 0), yaw: 90))
-                    m.With(i == 1 ? middle : outer).Feather(new(0.04f, 0, 0), new(0.5f - 0.05f * i, 0.24f - 0.09f * i, 0), halfWidth);
+                    m.With(i == 1 ? middle : outer)
+                        .Feather(new(0.04f, 0, 0), new(0.5f - 0.05f * i, 0.24f - 0.09f * i, 0), halfWidth);
             }
             return m;
         }

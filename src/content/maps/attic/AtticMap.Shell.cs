@@ -92,14 +92,16 @@ internal static partial class AtticMap
             m.Wall(new(left, 0, 0), new(right, 0, 0), height, 1.6f, paper, doorway with { Offset = -(left + right) / 2 });
             m.DoorFrame(default, doorway, 1.6f, Palette.Cream);
             m.Mesh.With(Beam).Box(new((left + right) / 2, height + 0.5f, 0), new(right - left, 1.2f, 2.4f));
-            m.Mesh.With(m.TeamPaint).Box(new((left - DoorwayWidth / 2 - 0.4f) / 2, 1, 0), new(-left - DoorwayWidth / 2 - 0.4f, 2, 2))
+            m.Mesh.With(m.TeamPaint).Box(new((left - DoorwayWidth / 2 - 0.4f) / 2, 1, 0),
+                new(-left - DoorwayWidth / 2 - 0.4f, 2, 2))
                 .Box(new((right + DoorwayWidth / 2 + 0.4f) / 2, 1, 0), new(right - DoorwayWidth / 2 - 0.4f, 2, 2));
         }
     }
 
     private static void Rooftops(MapBuilder m)
     {
-        m.Mesh.With(Paint.Patterned(0x55608C, Pattern.RoofTiles, 8)).Sheet(2, 2, (u, v) => new((u - 0.5f) * 1400, -12, (v - 0.5f) * 1400));
+        m.Mesh.With(Paint.Patterned(0x55608C, Pattern.RoofTiles, 8))
+            .Sheet(2, 2, (u, v) => new((u - 0.5f) * 1400, -12, (v - 0.5f) * 1400));
         var moon = Design.Atmosphere.TowardsSun * 330;
         m.Mesh.With(Paint.Glowing(0xFFFBE6)).Sphere(moon, 26, 20);
         var dice = m.DiceHere();

@@ -118,8 +118,10 @@ internal static partial class AtticMap
     private static void Loft(MapBuilder m)
     {
         m.BookPile(Pile, PileHeight);
-        m.Deck(Pile.Offset(0, -0.1f, -30).Position, Pile.Offset(0, PileHeight, -7.6f).Position, 7, Palette.Pine.Lighter(0.1f), 0.5f);
-        m.Deck(Pile.Offset(-4, -0.1f, 23).Position, Pile.Offset(-4, PileHeight, 7.6f).Position, 6, Palette.Pine.Lighter(0.1f), 0.5f);
+        m.Deck(Pile.Offset(0, -0.1f, -30).Position, Pile.Offset(0, PileHeight, -7.6f).Position, 7, Palette.Pine.Lighter(0.1f),
+            0.5f);
+        m.Deck(Pile.Offset(-4, -0.1f, 23).Position, Pile.Offset(-4, PileHeight, 7.6f).Position, 6, Palette.Pine.Lighter(0.1f),
+            0.5f);
         m.Candle(Pile.Offset(-7, PileHeight, -5).Position);
         m.LongcaseClock(new Place(-18, 0, PartitionAt + 3.6f));
         m.LeaningFrame(new Place(18, 0, PartitionAt + 4));

@@ -12,9 +12,11 @@ internal static class Heirlooms
         using var _ = m.At(place);
         var mesh = m.Mesh;
         var sides = m.IsFine ? 12 : 8;
-        var (coat, hair, tack) = (Paint.Tin(0xF4EEE4) with { Glow = 0.25f }, Paint.Patterned(0xC9964E, Pattern.Straw), Paint.Tin(0x4F9490));
+        var (coat, hair, tack) = (Paint.Tin(0xF4EEE4) with { Glow = 0.25f }, Paint.Patterned(0xC9964E, Pattern.Straw),
+            Paint.Tin(0x4F9490));
         mesh.With(coat).Capsule(new(0, 14.5f, -4.5f), new(0, 14.8f, 4.2f), 3.9f, 4.1f, sides)
-            .Capsule(new(0, 16, 5), new(0, 23.6f, 8), 3.2f, 2.1f, sides).Capsule(new(0, 24.4f, 8.4f), new(0, 21.2f, 13), 2.4f, 1.5f, sides);
+            .Capsule(new(0, 16, 5), new(0, 23.6f, 8), 3.2f, 2.1f, sides)
+                .Capsule(new(0, 24.4f, 8.4f), new(0, 21.2f, 13), 2.4f, 1.5f, sides);
         mesh.With(hair).Curve([new(0, 16.5f, -7.6f), new(0, 17, -11), new(0, 12.5f, -13), new(0, 8, -12.6f)], 1.4f, 0.4f, 6);
         for (var i = 0; i < 6; i++)
             mesh.Ellipsoid(new(0, 26.4f - i * 1.45f, 7.4f - i * 1.05f), new(0.9f, 1.5f, 1.7f), 6);
@@ -25,7 +27,8 @@ internal static class Heirlooms
         {
             mesh.With(coat).Cone(new(1.2f, 26, 7.8f), new(1.7f, 29, 7.4f), 0.8f, sides: 5);
             mesh.With(Palette.Iron).Sphere(new(1.9f, 24.6f, 9.6f), 0.5f, 6);
-            mesh.With(Palette.Brass).Torus(new(4.3f, 11.4f, -1), Vector3.UnitX, 0.9f, 0.2f, sides: 8).Box(new(4.2f, 14, -1), new(0.2f, 3.6f, 0.5f));
+            mesh.With(Palette.Brass).Torus(new(4.3f, 11.4f, -1), Vector3.UnitX, 0.9f, 0.2f, sides: 8)
+                .Box(new(4.2f, 14, -1), new(0.2f, 3.6f, 0.5f));
             Rocker(m);
             foreach (var end in (ReadOnlySpan<int>)[-1, 1])
             {
@@ -50,7 +53,8 @@ internal static class Heirlooms
         m.Block(Vector3.UnitY * 20, new Vector3(8.4f, 8, 5), walnut, 0.3f);
         m.Mesh.With(walnut.Darker(0.2f)).Prism(new(0, 29.4f, 0), new(10, 3, 5.6f));
         m.Mesh.With(Palette.Iron).Panel(new(0, 13, 2.05f), 3.8f, 11);
-        m.Mesh.With(Palette.Brass with { Glow = 0.5f }).Panel(new(0, 14, 2.1f), 0.3f, 8).Disc(new(0, 9.8f, 2.15f), Vector3.UnitZ, 1.4f, 12)
+        m.Mesh.With(Palette.Brass with { Glow = 0.5f }).Panel(new(0, 14, 2.1f), 0.3f, 8)
+            .Disc(new(0, 9.8f, 2.15f), Vector3.UnitZ, 1.4f, 12)
             .Disc(new(0, 24, 2.55f), Vector3.UnitZ, 3.5f, 16);
         m.Mesh.With(Paint.Glowing(0xFFEFC4)).Disc(new(0, 24, 2.62f), Vector3.UnitZ, 3, 16);
         using (m.At(new Vector3(0, 24, 2.7f)))

@@ -35,9 +35,11 @@ internal static class Lumber
     {
         using var _ = m.At(place.Offset(0, 0, 0, 90));
         m.Mesh.With(paint).Extrude(Arc(0), size.X);
-        m.Mesh.With(Palette.Timber).Extrude(Arc(0.25f), 1.4f, new(0, 0, size.X * 0.3f)).Extrude(Arc(0.25f), 1.4f, new(0, 0, -size.X * 0.3f));
+        m.Mesh.With(Palette.Timber).Extrude(Arc(0.25f), 1.4f, new(0, 0, size.X * 0.3f))
+            .Extrude(Arc(0.25f), 1.4f, new(0, 0, -size.X * 0.3f));
         m.Mesh.With(Palette.Brass).Box(default, new(size.Z + 0.4f, 0.6f, size.X + 0.4f), without: Faces.Bottom);
-        m.CollideHull([.. Arc(0).SelectMany(point => new Vector3[] { new(point, size.X / 2), new(point, -size.X / 2) })], Layers.Wall);
+        m.CollideHull([.. Arc(0).SelectMany(point => new Vector3[] { new(point, size.X / 2), new(point, -size.X / 2) })],
+            Layers.Wall);
 
         Vector2[] Arc(float proud) => [.. Enumerable.Range(0, 9).Select(i =>
             new Vector2(float.CosPi(i / 8f) * (size.Z / 2 + proud), float.SinPi(i / 8f) * (size.Y + proud)))];
@@ -60,8 +62,10 @@ internal static class Lumber
                 var way = new Vector2(float.SinPi(2 * around), float.CosPi(2 * around));
                 way /= MathF.Pow(MathF.Pow(way.X, 6) + MathF.Pow(way.Y, 6), 1 / 6f);
                 var fall = MathF.Max(0, down - 0.2f) / 0.8f;
-                var reach = MathF.Min(0.02f + down * 4, 0.8f) + MathF.Sqrt(fall) * 0.22f + fall * 0.09f * float.CosPi(28 * around);
-                return foot + new Vector3(way.X * reach / 2, 1.03f - down * 0.03f - MathF.Pow(fall, 1.5f), way.Y * reach / 2) * extent;
+                var reach = MathF.Min(0.02f + down * 4, 0.8f) + MathF.Sqrt(fall) * 0.22f
+                    + fall * 0.09f * float.CosPi(28 * around);
+                return foot + new Vector3(way.X * reach / 2, 1.03f - down * 0.03f - MathF.Pow(fall, 1.5f),
+                    way.Y * reach / 2) * extent;
             }, bothSides: true);
         }
     }
@@ -70,7 +74,8 @@ internal static class Lumber
     {
         using var _ = m.At(foot, radius);
         var sides = m.IsFine ? 16 : 9;
-        m.Mesh.With(Paint.Patterned(color, Pattern.Stripes, 0.4f) with { PatternTurned = true }).Lathe([new(1, 0), new(1, 0.9f)], sides);
+        m.Mesh.With(Paint.Patterned(color, Pattern.Stripes, 0.4f) with { PatternTurned = true })
+            .Lathe([new(1, 0), new(1, 0.9f)], sides);
         m.Mesh.With(Paint.Tin(color).Darker(0.2f)).Cylinder(new(0, 0.82f, 0), new(0, 1.1f, 0), 1.06f, sides: sides);
         m.CollideRound(default, 1.04f, 1.1f);
     }
@@ -80,7 +85,8 @@ internal static class Lumber
     {
         using var _ = m.At(foot);
         var sides = m.IsFine ? 12 : 6;
-        m.Mesh.With(Palette.Brass with { Glow = 0.6f }).Lathe([new(1.6f, 0), new(2.6f, 0.7f), new(1.1f, 0.4f), new(1.2f, 1.6f)], sides);
+        m.Mesh.With(Palette.Brass with { Glow = 0.6f })
+            .Lathe([new(1.6f, 0), new(2.6f, 0.7f), new(1.1f, 0.4f), new(1.2f, 1.6f)], sides);
         m.Mesh.With(Paint.Matt(0xFFE9BC) with { Glow = 0.85f }).Cylinder(new(0, 1, 0), new(0, 6, 0), 0.9f, sides: sides);
         m.Mesh.With(Paint.Glowing(0xFFB347)).Lathe([new(0, 6.1f), new(0.6f, 6.9f), new(0, 8.8f)], sides);
         m.CollideRound(default, 1.1f, 6);
@@ -113,6 +119,7 @@ internal static class Lumber
             .With(Paint.Patterned(0x5F8EA8, Pattern.RoofTiles) with { Glow = 0.2f }).Panel(new(0, 3, 0.45f), 9.6f, 3.6f)
             .With(Palette.Lamplight).Disc(new(2.8f, 10.4f, 0.5f), Vector3.UnitZ, 1.2f, 10)
             .With(Palette.Cream).Extrude([new(-3, 5.8f), new(1, 5.8f), new(-0.6f, 11)], 0.1f, new(0, 0, 0.5f))
-            .With(Palette.Timber).Extrude([new(-2.6f, 4.2f), new(1, 4.2f), new(2, 5.4f), new(-3.6f, 5.4f)], 0.1f, new(0, 0, 0.5f));
+            .With(Palette.Timber).Extrude([new(-2.6f, 4.2f), new(1, 4.2f), new(2, 5.4f), new(-3.6f, 5.4f)], 0.1f,
+                new(0, 0, 0.5f));
     }
 }

@@ -43,7 +43,8 @@ internal static partial class BrambletonMap
         m.OnEachFace(SpawnRooms.Width, SpawnRooms.Depth, (face, across) =>
         {
             m.Mesh.With(Palette.Timber).Panel(new(0, 10.4f, 0.06f), across, 0.6f).Panel(new(0, 12.6f, 0.06f), across, 0.8f);
-            m.Mesh.Mirrored(() => m.Mesh.Panel(new(across / 2 - 0.4f, 6.5f, 0.09f), 1, 13).Panel(new(4.4f, 6.5f, 0.09f), 0.6f, 13));
+            m.Mesh.Mirrored(() => m.Mesh.Panel(new(across / 2 - 0.4f, 6.5f, 0.09f), 1, 13)
+                .Panel(new(4.4f, 6.5f, 0.09f), 0.6f, 13));
             if (face % 2 == 1)
                 m.Window(new Vector3(0, 5, 0), flowers: true);
         });

@@ -95,7 +95,8 @@ internal static class ClockTower
     private static void Spire(MapBuilder m)
     {
         using var _ = m.At(new Vector3(0, Belfry, 0));
-        m.Mesh.With(Copper).Pyramid(new(0, 1, 0), new(18, 2.6f, 18), 0.55f).Pyramid(new(0, 9.4f, 0), new(13.5f, 2.8f, 13.5f), 0.5f)
+        m.Mesh.With(Copper).Pyramid(new(0, 1, 0), new(18, 2.6f, 18), 0.55f)
+            .Pyramid(new(0, 9.4f, 0), new(13.5f, 2.8f, 13.5f), 0.5f)
             .Pyramid(new(0, 15.3f, 0), new(6.75f, 9, 6.75f), 0.1f);
         m.Mesh.With(Palette.Cream).Around(4, _ => m.Mesh.Box(new(4, 5, 4), new(1.2f, 6, 1.2f)));
         m.Mesh.With(Palette.Brass).Lathe([new(0, 3.6f), new(2.6f, 3.4f), new(1.8f, 4.6f), new(1.5f, 6.6f), new(0, 7.8f)], 10);

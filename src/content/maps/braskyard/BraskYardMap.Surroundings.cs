@@ -17,7 +17,8 @@ internal static partial class BraskYardMap
         SlagHeap(m, new(-106, 0, -44), 26, 27);
         SlagHeap(m, new(104, 0, 104), 29, 44);
         Gasholder(m, new(-104, 0, 112));
-        foreach (var (i, foot) in new Vector2[] { new(-22, -126), new(-4, -130), new(44, -126), new(82, -70), new(84, 44), new(-14, 128), new(52, 126) }.Index())
+        foreach (var (i, foot) in new Vector2[] { new(-22, -126), new(-4, -130), new(44, -126), new(82, -70), new(84, 44),
+            new(-14, 128), new(52, 126) }.Index())
         {
             m.Team = foot.Y < 0 ? 1 : 0;
             m.Smokestack(new(foot.X, 0, foot.Y), 5, 56 + i * 13 % 24);
@@ -40,7 +41,8 @@ internal static partial class BraskYardMap
     private static void SlagHeap(MapBuilder m, Vector3 foot, float radius, float height)
     {
         using var _ = m.At(new Place(foot, foot.X < 0 ? 70 : 250));
-        m.Mesh.With(Paint.Patterned(0x766C7C, Pattern.Rock, 3)).Cone(default, new(0, height, 0), radius, radius * 0.12f, sides: 12);
+        m.Mesh.With(Paint.Patterned(0x766C7C, Pattern.Rock, 3))
+            .Cone(default, new(0, height, 0), radius, radius * 0.12f, sides: 12);
         m.Mesh.With(Foundry.Molten).Around(3, flow => m.Mesh.Sheet(1, 6, (u, v) =>
         {
             var down = (1 - v) * (0.75f - flow * 0.2f);
@@ -51,8 +53,10 @@ internal static partial class BraskYardMap
     private static void Gasholder(MapBuilder m, Vector3 foot)
     {
         using var _ = m.At(foot);
-        m.Mesh.With(Paint.Patterned(0x9C8A8E, Pattern.MetalPlate, 2)).Lathe([new(21, 0), new(21, 26), new(12, 29), new(0, 30)], 16);
-        m.Mesh.With(Foundry.Ironclad).Torus(new(0, 38, 0), Vector3.UnitY, 23, 0.7f, sides: 10).Torus(new(0, 20, 0), Vector3.UnitY, 23, 0.7f, sides: 10)
+        m.Mesh.With(Paint.Patterned(0x9C8A8E, Pattern.MetalPlate, 2))
+            .Lathe([new(21, 0), new(21, 26), new(12, 29), new(0, 30)], 16);
+        m.Mesh.With(Foundry.Ironclad).Torus(new(0, 38, 0), Vector3.UnitY, 23, 0.7f, sides: 10)
+            .Torus(new(0, 20, 0), Vector3.UnitY, 23, 0.7f, sides: 10)
             .Around(10, _ => m.Mesh.Box(new(0, 20, 23), new(1.4f, 40, 1.4f)));
     }
 
@@ -69,7 +73,8 @@ internal static partial class BraskYardMap
                 .Panel(new(stack, top, 0), 5, top * dice.Range(0.6f, 1.8f));
             for (var x = -half; x < half - 1; x += half * 2 / 3)
             {
-                m.Mesh.With(new Paint(color) { Glow = 0.6f }).Polygon([new(x, top, 0), new(x + half * 2 / 3, top, 0), new(x, top + 9, 0)], bothSides: true);
+                m.Mesh.With(new Paint(color) { Glow = 0.6f })
+                    .Polygon([new(x, top, 0), new(x + half * 2 / 3, top, 0), new(x, top + 9, 0)], bothSides: true);
                 if (dice.OneIn(2))
                     m.Mesh.With(Palette.Lamplight).Panel(new(x + 10, top - 9, 1), 5, 7);
             }

@@ -60,8 +60,10 @@ internal static partial class BraskYardMap
         m.Stairs(new(Middle, 0, South - 13), new(Middle, Upstairs, South), 9, Plating, Sooty);
         m.Stairs(new(Middle, 0, North + 13), new(Middle, Upstairs, North), 9, Plating, Sooty);
         m.Catwalk(Furnace + new Vector3(15, Upstairs, 0), new(TerraceEdge, Upstairs, Furnace.Z));
-        m.Railing(new(TerraceEdge + 0.4f, Upstairs, South), new(TerraceEdge + 0.4f, Upstairs, Furnace.Z - 4), Ironclad, Millwork.Ochre);
-        m.Railing(new(TerraceEdge + 0.4f, Upstairs, Furnace.Z + 4), new(TerraceEdge + 0.4f, Upstairs, North), Ironclad, Millwork.Ochre);
+        m.Railing(new(TerraceEdge + 0.4f, Upstairs, South), new(TerraceEdge + 0.4f, Upstairs, Furnace.Z - 4), Ironclad,
+            Millwork.Ochre);
+        m.Railing(new(TerraceEdge + 0.4f, Upstairs, Furnace.Z + 4), new(TerraceEdge + 0.4f, Upstairs, North), Ironclad,
+            Millwork.Ochre);
         m.Tub(new(48, Upstairs, -28));
         m.CoalHeap(new(48, Upstairs, -6), 4);
         m.Barrel(new(37, Upstairs, 6));

@@ -54,7 +54,8 @@ internal static partial class BraskYardMap
         Backdrop = Surroundings,
         Atmosphere = Atmosphere.Dusk with { SunBearing = 292, SunHeight = 27, HazeStart = 70, HazeEnd = 1700 },
         Postcard = Place.Looking(new(-84, 46, 52), new(8, 16, -26)),
-        Sights = [new(new(4, 0, -50), 160, -10), new(new(-24, 0, -40), 12, -14), new(new(20, 0, 50), 196, -14), new(new(12, 0, 44), 8, -10)],
+        Sights = [new(new(4, 0, -50), 160, -10), new(new(-24, 0, -40), 12, -14), new(new(20, 0, 50), 196, -14),
+            new(new(12, 0, 44), 8, -10)],
     };
 
     private static void Yard(MapBuilder m)
@@ -68,6 +69,7 @@ internal static partial class BraskYardMap
         BraskWorks(m);
         Boundary(m);
         m.Floor(new(-HalfWidth - 2, -HalfLength - 2), new(HalfWidth + 2, HalfLength + 2), 0, Foundry.Setts);
-        m.Enclose(-2, 90, new(-HalfWidth, -HalfLength), new(HalfWidth, -HalfLength), new(HalfWidth, HalfLength), new(-HalfWidth, HalfLength));
+        m.Enclose(-2, 90, new(-HalfWidth, -HalfLength), new(HalfWidth, -HalfLength), new(HalfWidth, HalfLength),
+            new(-HalfWidth, HalfLength));
     }
 }

@@ -18,7 +18,9 @@ internal static class Foundry
     public static readonly Paint Molten = Paint.Glowing(0xFF8A2A);
     public static readonly Paint WhiteHot = Paint.Glowing(0xFFE08A);
 
-    /// <summary>The landmark, some 65 high, with an eight-sided gallery that is 30 across and open to the north, east and south.</summary>
+    /// <summary>
+    /// The landmark, some 65 high, with an eight-sided gallery that is 30 across and open to the north, east and south.
+    /// </summary>
     public static void BlastFurnace(this MapBuilder m, Vector3 foot, float gallery)
     {
         const float Corner = 16.24f;
@@ -29,7 +31,8 @@ internal static class Foundry
         m.Mesh.With(Ironclad).Torus(new(0, 17.5f, 0), Vector3.UnitY, 12.5f, 1.4f, sides: sides)
             .Lathe([new(6.5f, 46), new(9, 48), new(9, 49.5f), new(7, 49.5f)], sides);
         foreach (var (height, radius) in (ReadOnlySpan<(float, float)>)[(23.5f, 11.2f), (32, 9.8f), (39, 8.3f)])
-            m.Mesh.With(Ironclad).Lathe([new(radius, height - 0.8f), new(radius, height + 0.8f), new(radius - 1, height + 0.8f)], sides);
+            m.Mesh.With(Ironclad).Lathe([new(radius, height - 0.8f), new(radius, height + 0.8f), new(radius - 1, height + 0.8f)],
+                sides);
         m.CollideRound(default, 9, 49);
         Flames(m, new Vector3(0, 49, 0), 7);
 
@@ -58,7 +61,8 @@ internal static class Foundry
         foreach (var (layer, (paint, share)) in new[] { (Palette.Iron, 1.2f), (Molten, 1), (WhiteHot, 0.55f) }.Index())
         {
             var depth = 0.1f + layer * 0.06f;
-            m.Mesh.With(paint).Polygon([.. Facades.Arch(width * share, height * share).Select(corner => new Vector3(corner, depth))], bothSides: true);
+            m.Mesh.With(paint).Polygon([.. Facades.Arch(width * share, height * share)
+                .Select(corner => new Vector3(corner, depth))], bothSides: true);
         }
         for (var bar = -1; bar <= 1; bar++)
             m.Mesh.With(Palette.Iron).Panel(new(bar * width / 4, height / 2, 0.3f), width / 14, height);
@@ -115,7 +119,8 @@ internal static class Foundry
     public static void SlagPot(this MapBuilder m, Vector3 foot)
     {
         using var _ = m.At(foot);
-        m.Mesh.With(Rust).Lathe([new(0, 0.4f), new(1.5f, 0.7f), new(2.4f, 4), new(2.7f, 4.4f), new(2.2f, 4.4f)], m.IsFine ? 12 : 8);
+        m.Mesh.With(Rust).Lathe([new(0, 0.4f), new(1.5f, 0.7f), new(2.4f, 4), new(2.7f, 4.4f), new(2.2f, 4.4f)],
+            m.IsFine ? 12 : 8);
         m.Mesh.With(Molten).Dome(new(0, 4.3f, 0), Vector3.UnitY * 0.5f, 2.3f, 8);
         m.Mesh.With(Ironclad).Mirrored(() => m.Mesh.Prism(new(2.6f, 1.8f, 0), new(0.9f, 3.6f, 3)));
         m.CollideRound(default, 2.8f, 4.4f);
@@ -143,7 +148,8 @@ internal static class Foundry
     public static void Brazier(this MapBuilder m, Vector3 foot)
     {
         using var _ = m.At(foot);
-        m.Mesh.With(Palette.Iron).Lathe([new(1, 0), new(0.3f, 0.5f), new(0.3f, 2.2f), new(1.3f, 3), new(1.4f, 3.6f), new(0, 3.4f)], 7);
+        m.Mesh.With(Palette.Iron).Lathe([new(1, 0), new(0.3f, 0.5f), new(0.3f, 2.2f), new(1.3f, 3), new(1.4f, 3.6f),
+            new(0, 3.4f)], 7);
         Flames(m, new Vector3(0, 3.4f, 0), 1.2f);
         m.CollideRound(default, 1, 3.6f);
     }
@@ -153,7 +159,8 @@ internal static class Foundry
     {
         using var _ = m.At(place);
         m.Block(default, new Vector3(8, 2, 5.5f), Palette.Stone, without: Faces.Bottom);
-        m.Mesh.With(Ironclad).Extrude([new(-3, 2), new(3, 2), new(1.4f, 3.4f), new(1.6f, 4.8f), new(3, 5.4f), new(3, 7.2f), new(-5, 7.2f),
+        m.Mesh.With(Ironclad).Extrude([new(-3, 2), new(3, 2), new(1.4f, 3.4f), new(1.6f, 4.8f), new(3, 5.4f), new(3, 7.2f),
+            new(-5, 7.2f),
             new(-5, 6.3f), new(-1.8f, 4.8f), new(-1.4f, 3.4f)], 3).Cone(new(3, 6.2f, 0), new(7, 6.9f, 0), 1.05f, sides: 8);
         m.Mesh.With(Millwork.Steel).Box(new(-1, 7.3f, 0), new(8.1f, 0.3f, 3.1f));
         m.Collide(new(-0.5f, 4.7f, 0), new(7, 5.4f, 3));
@@ -164,6 +171,7 @@ internal static class Foundry
     {
         using var _ = m.Mesh.At(foot, scale: radius);
         m.Mesh.With(WhiteHot).Lathe([new(0.5f, 0), new(0.6f, 0.6f), new(0, 2.2f)], 5);
-        m.Mesh.With(Molten).Around(5, tongue => m.Mesh.Cone(new(0, 0, 0.55f), new(0.15f, 1.1f + tongue * 3 % 5 * 0.14f, 0.8f), 0.42f, sides: 4));
+        m.Mesh.With(Molten).Around(5, tongue =>
+            m.Mesh.Cone(new(0, 0, 0.55f), new(0.15f, 1.1f + tongue * 3 % 5 * 0.14f, 0.8f), 0.42f, sides: 4));
     }
 }

@@ -14,10 +14,12 @@ internal static class Works
     /// <summary>The strokes of the works' name, each letter 2 wide and 4 high.</summary>
     private static readonly Vector2[][] Name =
     [
-        [new(0, 2), new(1.4f, 2), new(2, 1.4f), new(2, 0.6f), new(1.4f, 0), new(0, 0), new(0, 4), new(1.2f, 4), new(1.8f, 3.4f), new(1.8f, 2.6f), new(1.2f, 2)],
+        [new(0, 2), new(1.4f, 2), new(2, 1.4f), new(2, 0.6f), new(1.4f, 0), new(0, 0), new(0, 4), new(1.2f, 4), new(1.8f, 3.4f),
+            new(1.8f, 2.6f), new(1.2f, 2)],
         [new(0, 0), new(0, 4), new(1.4f, 4), new(2, 3.4f), new(2, 2.5f), new(1.4f, 1.9f), new(0, 1.9f), new(1, 1.9f), new(2, 0)],
         [new(-0.1f, 0), new(1, 4), new(2.1f, 0), new(1.75f, 1.2f), new(0.25f, 1.2f)],
-        [new(0, 0.5f), new(0.5f, 0), new(1.5f, 0), new(2, 0.6f), new(2, 1.4f), new(0, 2.6f), new(0, 3.4f), new(0.5f, 4), new(1.5f, 4), new(2, 3.5f)],
+        [new(0, 0.5f), new(0.5f, 0), new(1.5f, 0), new(2, 0.6f), new(2, 1.4f), new(0, 2.6f), new(0, 3.4f), new(0.5f, 4),
+            new(1.5f, 4), new(2, 3.5f)],
         [new(0, 4), new(0, 0), new(0, 1.5f), new(2, 4), new(0.7f, 2.3f), new(2.1f, 0)],
     ];
 
@@ -37,7 +39,8 @@ internal static class Works
             m.Mesh.With(Ironclad).Panel(new(0, 0.9f, 0.06f), across, 1.8f);
             for (var bay = 0; bay < bays; bay++)
                 m.MillWindow(new Vector3(across * ((bay + 0.5f) / bays - 0.5f), height - 8, 0), lit: !dice.OneIn(4));
-            m.Mesh.With(Palette.Coping.Darker(0.2f)).Mirrored(() => m.Mesh.Panel(new(across / 2 - 0.4f, height / 2, 0.1f), 0.8f, height));
+            m.Mesh.With(Palette.Coping.Darker(0.2f))
+                .Mirrored(() => m.Mesh.Panel(new(across / 2 - 0.4f, height / 2, 0.1f), 0.8f, height));
         });
     }
 
@@ -46,10 +49,12 @@ internal static class Works
     {
         const float Half = 16, Depth = 25, Height = 21;
         using var _ = m.At(door);
-        m.Wall(new(-Half, 0, -1.5f), new(Half, 0, -1.5f), Height, 2, Sooty, new Doorway(0, TankDoor.Width - 0.6f, TankDoor.Height - 0.4f));
+        m.Wall(new(-Half, 0, -1.5f), new(Half, 0, -1.5f), Height, 2, Sooty,
+            new Doorway(0, TankDoor.Width - 0.6f, TankDoor.Height - 0.4f));
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
-            m.Block(new Vector3(side * 12, 0, -1.25f - Depth / 2), new Vector3(8, Height, Depth - 2.5f), Sooty, without: Faces.Top);
+            m.Block(new Vector3(side * 12, 0, -1.25f - Depth / 2), new Vector3(8, Height, Depth - 2.5f), Sooty,
+                without: Faces.Top);
             m.Mesh.With(Ironclad).Box(new(side * 15, Height / 2, -0.3f), new(2, Height, 0.8f));
             m.Mesh.With(Gaslight).Sphere(new(side * 12, 18.6f, 0), 1, 8);
             m.Gear(new Vector3(side * 6.5f, 19, 0.4f), 7, side * 6, Palette.Brass);
@@ -113,7 +118,8 @@ internal static class Works
         const float Height = 7;
         using var _ = m.At(place);
         m.Block(default, new Vector3(length, Height, 1.6f), m.Walls(), without: Faces.Bottom);
-        m.Mesh.With(Palette.Coping.Darker(0.15f)).Box(new(0, Height, 0), new(length, 0.6f, 2.2f)).Box(new(0, 4.5f, 0), new(2.4f, 9, 2.6f));
+        m.Mesh.With(Palette.Coping.Darker(0.15f)).Box(new(0, Height, 0), new(length, 0.6f, 2.2f))
+            .Box(new(0, 4.5f, 0), new(2.4f, 9, 2.6f));
         m.Mesh.With(Palette.Lamplight).Sphere(new(0, 10, 0), 1.1f, 8);
         m.Banner(new Vector3(length / 4, Height - 0.5f, 0.8f), 0.8f);
         m.Mesh.With(Palette.Iron);
@@ -135,7 +141,8 @@ internal static class Works
             m.Mesh.Bar(new(from, 0), new(to, 0), depth + 1.6f, 0.6f);
         m.Mesh.Around(2, _ => m.Mesh
             .With(Palette.Iron).Disc(new(0, rise * 0.42f, depth / 2 + 0.08f), Vector3.UnitZ, rise * 0.34f, 10)
-            .With(m.Team == 0 ? Palette.Lamplight : Gaslight).Disc(new(0, rise * 0.42f, depth / 2 + 0.16f), Vector3.UnitZ, rise * 0.26f, 10));
+            .With(m.Team == 0 ? Palette.Lamplight : Gaslight)
+                .Disc(new(0, rise * 0.42f, depth / 2 + 0.16f), Vector3.UnitZ, rise * 0.26f, 10));
         m.CollideHull(arc.SelectMany(point => new Vector3[] { new(point, -depth / 2), new(point, depth / 2) }));
 
         Vector2 Arc(float share) => new(width * (share - 0.5f), rise * 4 * share * (1 - share));

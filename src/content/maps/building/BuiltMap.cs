@@ -111,7 +111,8 @@ internal sealed class BuiltMap
     // work itself: the last stage waits, sometimes for seconds, until the arena opens, and the builders are megabytes.
     private IEnumerator<Action<Node>> Make()
     {
-        var (near, distant) = Together(() => MapBuilder.Draft(design.Scenery, fine: true), () => MapBuilder.Draft(design.Scenery));
+        var (near, distant) = Together(() => MapBuilder.Draft(design.Scenery, fine: true), () =>
+            MapBuilder.Draft(design.Scenery));
         yield return Surroundings(design, distant.Spinners);
 
         var (colliders, occlusion) = Together(

@@ -28,7 +28,8 @@ public sealed partial class MapBuilder
     public void Paving(Vector2 from, Vector2 to, float height, Paint paint)
     {
         var (min, size) = (Vector2.Min(from, to), Vector2.Abs(to - from));
-        Mesh.With(paint).Sheet(Cells(size.X), Cells(size.Y), (u, v) => new Vector3(min.X + u * size.X, height, min.Y + v * size.Y));
+        Mesh.With(paint).Sheet(Cells(size.X), Cells(size.Y), (u, v) =>
+            new Vector3(min.X + u * size.X, height, min.Y + v * size.Y));
     }
 
     /// <summary>A painted path that curves from its first point to its last, drawn towards those between.</summary>
@@ -66,7 +67,8 @@ public sealed partial class MapBuilder
                 new Vector3(BarrierThickness, top - bottom, Vector3.Distance(from, to) + 0.5f), Layers.Barrier);
         }
         var (min, max) = (corners.Aggregate(Vector3.Min), corners.Aggregate(Vector3.Max));
-        Collide(((min + max) / 2) with { Y = top + BarrierThickness / 2 }, max - min + new Vector3(BarrierThickness), Layers.Barrier);
+        Collide(((min + max) / 2) with { Y = top + BarrierThickness / 2 }, max - min + new Vector3(BarrierThickness),
+            Layers.Barrier);
     }
 
     private int Cells(float length) => Math.Max(1, (int)MathF.Round(length / CellSize));

@@ -48,7 +48,9 @@ public sealed partial class MapBuilder
         }
     }
 
-    /// <summary>A solid slope from the middle of its low edge to the middle of its high one. Bots climb up to 45 degrees.</summary>
+    /// <summary>
+    /// A solid slope from the middle of its low edge to the middle of its high one. Bots climb up to 45 degrees.
+    /// </summary>
     public void Ramp(Vector3 low, Vector3 high, float width, Paint paint)
     {
         using var _ = Between(low, high with { Y = low.Y }, out var run);
@@ -74,7 +76,8 @@ public sealed partial class MapBuilder
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
             using (Mesh.At(new Vector3(side * (width / 2 - 0.35f), 0, 0), yaw: -90))
-                Mesh.With(sides).Extrude([new(-run / 2, 0), new(run / 2, 0), new(run / 2, rise + 0.5f), new(-run / 2, 0.5f)], 0.7f);
+                Mesh.With(sides).Extrude([new(-run / 2, 0), new(run / 2, 0), new(run / 2, rise + 0.5f), new(-run / 2, 0.5f)],
+                    0.7f);
         }
         CollideSlope(new Vector3(width, rise, run));
     }

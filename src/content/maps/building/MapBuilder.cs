@@ -78,7 +78,8 @@ public sealed partial class MapBuilder
     public void Collide(Vector3 center, Vector3 size, Layer? layer = null)
     {
         Matrix4x4.Decompose(Mesh.Transform, out var scale, out var rotation, out _);
-        solids.Add(new Solid(layer ?? Layers.Prop, Vector3.Transform(center, Mesh.Transform), rotation, Vector3.Abs(size * scale)));
+        solids.Add(new Solid(layer ?? Layers.Prop, Vector3.Transform(center, Mesh.Transform), rotation,
+            Vector3.Abs(size * scale)));
     }
 
     /// <summary>An unseen convex shape that collides, by default as a prop.</summary>

@@ -100,7 +100,8 @@ internal static partial class CoilworksMap
         m.SpringCrate(new(36, 0, -24, 10));
         m.SpringCrate(new(44, 0, -1, -20));
         m.Pipe(1, new(50.5f, 13, -30), new(HallWidth, 13, -31.5f));
-        m.Pipe(0.7f, new(51.5f, 9.6f, -19), new(44, 9.6f, -19), new(44, 16, -19), new(44, 16, -13.5f), new(HallWidth, 16, -13.5f));
+        m.Pipe(0.7f, new(51.5f, 9.6f, -19), new(44, 9.6f, -19), new(44, 16, -19), new(44, 16, -13.5f),
+            new(HallWidth, 16, -13.5f));
         m.Pipe(1.2f, new(54.5f, 0, -8), new(54.5f, 13, -8), new(54.5f, 13, -4.5f), new(HallWidth, 13, -4.5f));
     }
 

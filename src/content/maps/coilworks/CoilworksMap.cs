@@ -5,7 +5,8 @@ namespace Ironkey.Content.Dioramas;
 
 /// <summary>
 /// A spring factory. Each team has a yard with a boiler house and a loading dock, and between the yards stands the winding hall.
-/// The ways across are through the hall and its two great coils, over it by the catwalk from dock to dock, or round it by an alley.
+/// The ways across are through the hall and its two great coils, over it by the catwalk from dock to dock, or round it by
+/// an alley.
 /// </summary>
 internal static partial class CoilworksMap
 {

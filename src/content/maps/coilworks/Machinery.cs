@@ -10,7 +10,8 @@ internal static class Machinery
     /// <summary>
     /// A turning gear that faces +z. All have teeth of one size, so two mesh when their seconds are as their teeth.
     /// </summary>
-    public static void Gear(this MapBuilder m, Place hub, int teeth, float seconds, Paint paint) => m.Spinning(hub, seconds, gear =>
+    public static void Gear(this MapBuilder m, Place hub, int teeth, float seconds, Paint paint) =>
+        m.Spinning(hub, seconds, gear =>
     {
         var radius = teeth * 0.4f;
         gear.With(paint with { Glow = 0.3f }).Extrude(Outline.Gear(teeth, radius + 0.45f, radius - 0.55f), 0.9f)

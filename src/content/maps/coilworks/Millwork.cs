@@ -63,7 +63,8 @@ internal static class Millwork
         for (var tooth = 0; tooth < teeth; tooth++)
         {
             var (low, high) = (tooth * span - width / 2, (tooth + 1) * span - width / 2);
-            m.Mesh.With(Paint.Patterned(0xE4D8BC, Pattern.Corrugated)).Extrude([new(low, 0), new(high, 0), new(high, Rise)], depth);
+            m.Mesh.With(Paint.Patterned(0xE4D8BC, Pattern.Corrugated))
+                .Extrude([new(low, 0), new(high, 0), new(high, Rise)], depth);
             m.Mesh.With(m.TeamPaint.Lighter(0.15f) with { Pattern = Pattern.Corrugated })
                 .Bar(new(low, 0.4f, 0), new(high + 0.5f, Rise + 0.4f, 0), depth + 1.4f, 0.6f);
             m.Mesh.With(Paint.Tin(0x8FB8C0) with { Pattern = Pattern.Grating, PatternScale = 3 })
@@ -104,7 +105,8 @@ internal static class Millwork
         foreach (var edge in (ReadOnlySpan<Vector3>)[aside, -aside])
         {
             m.Railing(from + edge, to + edge, Enamel, Ochre);
-            m.Mesh.With(m.TeamPaint with { Glow = 0.2f }).Bar((from + edge).Raised(-0.55f), (to + edge).Raised(-0.55f), 0.6f, 1.2f);
+            m.Mesh.With(m.TeamPaint with { Glow = 0.2f })
+                .Bar((from + edge).Raised(-0.55f), (to + edge).Raised(-0.55f), 0.6f, 1.2f);
         }
     }
 
@@ -132,7 +134,8 @@ internal static class Millwork
         var lengths = MathF.Round(Vector3.Distance(from, to) / 28);
         for (var i = 0; i < lengths; i++)
         {
-            using var _ = m.Between(Vector3.Lerp(from, to, i / lengths), Vector3.Lerp(from, to, (i + 1) / lengths), out var length);
+            using var _ = m.Between(Vector3.Lerp(from, to, i / lengths), Vector3.Lerp(from, to, (i + 1) / lengths),
+                out var length);
             m.Mesh.With(Steel).Mirrored(() => m.Mesh.Box(new(1.7f, 0.16f, 0), new(0.35f, 0.3f, length), without: Faces.Bottom));
             for (var z = 1 - length / 2; z < length / 2; z += 2)
                 m.Mesh.With(Palette.Timber).Box(new(0, 0.05f, z), new(5.2f, 0.1f, 0.9f), without: ~Faces.Top);

@@ -29,7 +29,8 @@ internal static class Crops
             return;
 
         using var turned = m.At(new Place(0, 0, 0, dice.Range(0f, 360f)));
-        m.Mesh.Around(4, i => m.Mesh.With(leaves.Lighter(0.04f * i)).Ellipsoid(new(0, 9 + i % 3 * 1.5f, 3.6f), new(2.9f, 2.4f, 2.6f), 7));
+        m.Mesh.Around(4, i => m.Mesh.With(leaves.Lighter(0.04f * i))
+            .Ellipsoid(new(0, 9 + i % 3 * 1.5f, 3.6f), new(2.9f, 2.4f, 2.6f), 7));
         for (var i = 0; i < 22; i++)
         {
             var fallen = Quaternion.FromEuler(0, i * 137, 0) * Vector3.UnitZ * dice.Range(2f, 6.5f);
@@ -47,7 +48,8 @@ internal static class Crops
         for (var (i, x) = (0, 0.4f - length / 2); m.IsFine && x < length / 2; i++, x += 0.33f)
         {
             var foot = new Vector3(x, 0, i % 2 * 1.8f - 0.9f);
-            var top = foot + new Vector3(dice.Range(-0.4f, 0.4f), height + dice.Range(0.5f, 1.3f), foot.Z * dice.Range(0.1f, 0.6f));
+            var top = foot + new Vector3(dice.Range(-0.4f, 0.4f), height + dice.Range(0.5f, 1.3f),
+                foot.Z * dice.Range(0.1f, 0.6f));
             var waist = Vector3.Lerp(foot, top, 0.82f);
             m.Mesh.With(paint.Lighter(dice.Range(0f, 0.2f)) with { Glow = 0.2f })
                 .Polygon([foot, waist - Vector3.UnitX * 0.22f, top, waist + Vector3.UnitX * 0.22f], bothSides: true);

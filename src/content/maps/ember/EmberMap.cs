@@ -73,7 +73,8 @@ internal static partial class EmberMap
             new(new(58, 0, -66), -62, -5)],
     };
 
-    private static Place[] BotSpawns() => [.. Enumerable.Range(0, 10).Select(i => Hangar.Offset((i - 4.5f) * 3.2f, 0, i % 2 * 4 - 1))];
+    private static Place[] BotSpawns() =>
+        [.. Enumerable.Range(0, 10).Select(i => Hangar.Offset((i - 4.5f) * 3.2f, 0, i % 2 * 4 - 1))];
 
     private static void Farmland(MapBuilder m)
     {
@@ -86,7 +87,8 @@ internal static partial class EmberMap
         }
         m.BothHalves(BalloonShed);
         m.Mesh.Around(4, _ => BoundaryWall(m));
-        m.Enclose(-4, Ceiling, new(-HalfSide, -HalfSide), new(HalfSide, -HalfSide), new(HalfSide, HalfSide), new(-HalfSide, HalfSide));
+        m.Enclose(-4, Ceiling, new(-HalfSide, -HalfSide), new(HalfSide, -HalfSide), new(HalfSide, HalfSide),
+            new(-HalfSide, HalfSide));
     }
 
     private static void Lanes(MapBuilder m)
@@ -107,7 +109,8 @@ internal static partial class EmberMap
     {
         m.CellSize = 4;
         m.SpawnRoom(Hangar, Farm.Boards(0xE6D8BC));
-        m.Roof(Hangar.Offset(0, SpawnRooms.Height, 0, 90), SpawnRooms.Depth, SpawnRooms.Width, 8, m.TeamTiles(), Farm.Boards(0xE6D8BC));
+        m.Roof(Hangar.Offset(0, SpawnRooms.Height, 0, 90), SpawnRooms.Depth, SpawnRooms.Width, 8, m.TeamTiles(),
+            Farm.Boards(0xE6D8BC));
         m.Hedge(Hangar.Spot(-25, 19), Hangar.Spot(25, 19));
         m.Flag(Hangar.Offset(0, SpawnRooms.Height + 8, 0));
     }

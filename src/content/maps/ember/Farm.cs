@@ -19,7 +19,8 @@ internal static class Farm
         using var _ = m.At(place);
         m.Paving(new(-x, -z), new(x, z), 0.1f, Palette.Straw.Darker(0.15f).Indoors());
         m.Roof(new Vector3(0, height, 0), 2 * x + 1, 2 * z + 1, 9, Sheeting, boards);
-        m.Mesh.With(Palette.Planks.Darker(0.3f).Indoors()).Box(new(0, height - 0.1f, 0), new(2 * x, 0.2f, 2 * z), without: ~Faces.Bottom);
+        m.Mesh.With(Palette.Planks.Darker(0.3f).Indoors())
+            .Box(new(0, height - 0.1f, 0), new(2 * x, 0.2f, 2 * z), without: ~Faces.Bottom);
         m.Mesh.With(Palette.Cream).Box(new(0, height + 10, 0), new(3, 3, 3), without: Faces.Top | Faces.Bottom);
         m.Mesh.With(boards).Pyramid(new(0, height + 12.6f, 0), new(4.4f, 2.4f, 4.4f));
         m.Mesh.Around(2, _ =>
@@ -45,7 +46,8 @@ internal static class Farm
     {
         using var _ = m.At(foot);
         var sides = m.IsFine ? 14 : 9;
-        m.Mesh.With(Paint.Patterned(0xD9D4C4, Pattern.MetalPlate) with { Gloss = 0.4f }).Lathe([new(5.5f, 0), new(5.5f, height)], sides);
+        m.Mesh.With(Paint.Patterned(0xD9D4C4, Pattern.MetalPlate) with { Gloss = 0.4f })
+            .Lathe([new(5.5f, 0), new(5.5f, height)], sides);
         m.Mesh.With(Paint.Tin(0xB87662)).Lathe([new(6.1f, height - 0.3f), new(4.2f, height + 3), new(0, height + 5)], sides)
             .Lathe([new(5.65f, height * 0.55f), new(5.65f, height * 0.55f + 2)], sides);
         for (var y = 1.5f; m.IsFine && y < height; y += 1.5f)
@@ -57,7 +59,8 @@ internal static class Farm
     public static void DryWall(this MapBuilder m, Vector3 from, Vector3 to, float height)
     {
         using var _ = m.Between(from, to, out var length);
-        m.Block(default, new Vector3(1.6f, height, length), Paint.Patterned(0xC4B8A2, Pattern.Cobbles, 1.3f), without: Faces.Bottom);
+        m.Block(default, new Vector3(1.6f, height, length), Paint.Patterned(0xC4B8A2, Pattern.Cobbles, 1.3f),
+            without: Faces.Bottom);
         if (m.IsFine)
             m.Mesh.With(Palette.Stone with { PatternScale = 0.8f }).Box(new(0, height, 0), new(2, 0.6f, length + 0.3f), 0.2f);
     }

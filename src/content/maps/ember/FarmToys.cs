@@ -65,7 +65,8 @@ internal static class FarmToys
     {
         using var _ = m.At(place);
         var sides = m.IsFine ? 12 : 6;
-        m.Mesh.With(Paint.Tin(0xF3E6BE)).Ellipsoid(new(0, 1.2f, 0), new(2.2f, 1.9f, 3.1f), sides).Sphere(new(0, 4, 2), 1.4f, sides)
+        m.Mesh.With(Paint.Tin(0xF3E6BE)).Ellipsoid(new(0, 1.2f, 0), new(2.2f, 1.9f, 3.1f), sides)
+            .Sphere(new(0, 4, 2), 1.4f, sides)
             .Cone(new(0, 1.8f, -2), new(0, 3.6f, -3.9f), 1.2f, sides: sides / 2);
         m.Mesh.With(Paint.Tin(0xDD8A3C)).Ellipsoid(new(0, 3.7f, 3.5f), new(0.8f, 0.3f, 1), sides);
         m.Mesh.With(Palette.Iron).Mirrored(() => m.Mesh.Rivet(new(0.9f, 4.4f, 2.95f), new(0.7f, 0.3f, 0.7f), 0.22f));

@@ -80,7 +80,8 @@ public static class Goods
         {
             var (left, right) = (stripe * 1.2f - 4.2f, stripe * 1.2f - 3);
             m.Mesh.With(stripe % 2 == 0 ? m.TeamPaint : Palette.Cream).Around(2, _ => m.Mesh
-                .Polygon([new(left, 7.8f, 0), new(left, 6.2f, 2.8f), new(right, 6.2f, 2.8f), new(right, 7.8f, 0)], bothSides: true)
+                .Polygon([new(left, 7.8f, 0), new(left, 6.2f, 2.8f), new(right, 6.2f, 2.8f), new(right, 7.8f, 0)],
+                    bothSides: true)
                 .Polygon([new(left, 6.2f, 2.8f), new(left + 0.2f, 5.5f, 2.8f), new(right - 0.2f, 5.5f, 2.8f),
                 new(right, 6.2f, 2.8f)], bothSides: m.IsFine));
         }

@@ -15,7 +15,12 @@ public static class Houses
 
     /// <summary>Tiles in a faded shade of the team's colour.</summary>
     public static Paint TeamTiles(this MapBuilder m) =>
-        new(Color.Lerp(m.TeamColor, Color.Hex(0x9A8E86), 0.25f)) { Pattern = Pattern.RoofTiles, PatternScale = 1.2f, Gloss = 0.25f };
+        new(Color.Lerp(m.TeamColor, Color.Hex(0x9A8E86), 0.25f))
+        {
+            Pattern = Pattern.RoofTiles,
+            PatternScale = 1.2f,
+            Gloss = 0.25f
+        };
 
     /// <summary>A solid half-timbered cottage of one or two storeys, with its gable or its eaves to the front.</summary>
     public static void Cottage(
@@ -23,9 +28,11 @@ public static class Houses
     {
         using var _ = m.At(place);
         var wash = Paint.Patterned(m.DiceHere().Pick(Washes), Pattern.Plaster);
-        m.Block(default, new Vector3(width, Storey, depth), storeys > 1 ? Palette.Brick : wash, without: Faces.Top | Faces.Bottom);
+        m.Block(default, new Vector3(width, Storey, depth), storeys > 1 ? Palette.Brick : wash,
+            without: Faces.Top | Faces.Bottom);
         m.Mesh.With(Palette.Stone).Box(new(0, 0.6f, 0), new(width + 0.4f, 1.2f, depth + 0.4f), without: Faces.Bottom);
-        m.OnEachFace(width, depth, (face, across) => Front(m, across, framed: storeys == 1, door: face == 0, flowers: face % 2 == 0));
+        m.OnEachFace(width, depth, (face, across) =>
+            Front(m, across, framed: storeys == 1, door: face == 0, flowers: face % 2 == 0));
         if (storeys > 1)
         {
             (width, depth) = (width + 1.4f, depth + 1.4f);
@@ -53,7 +60,8 @@ public static class Houses
         {
             m.Mesh.With(covering).Bar(eaves, ridge, end.Z * 2, thickness, thickness * 0.35f);
             m.Mesh.With(Palette.Timber).Band(new(0, 0, length / 2 + 0.06f), new(0, rise, length / 2 + 0.06f), 0.6f)
-                .Panel(new(0, 0, length / 2 + 0.12f), span, 0.7f).Panel(new(0, rise * 0.55f, length / 2 + 0.06f), span * 0.45f, 0.5f);
+                .Panel(new(0, 0, length / 2 + 0.12f), span, 0.7f)
+                    .Panel(new(0, rise * 0.55f, length / 2 + 0.06f), span * 0.45f, 0.5f);
             m.Mesh.With(Palette.Cream).Disc(new(0, rise * 0.3f, length / 2 + 0.14f), Vector3.UnitZ, 1.15f, 10);
             m.Mesh.With(Palette.Iron).Disc(new(0, rise * 0.3f, length / 2 + 0.22f), Vector3.UnitZ, 0.8f, 10);
             if (m.IsFine && thickness < 1)
@@ -95,6 +103,7 @@ public static class Houses
         }
         for (var i = 0; framed && i <= bays; i++)
             m.Mesh.With(Palette.Timber)
-                .Panel(new(i * (width - 0.6f) / bays - width / 2 + 0.3f, Storey / 2, 0.08f), i % bays == 0 ? 0.76f : 0.5f, Storey);
+                .Panel(new(i * (width - 0.6f) / bays - width / 2 + 0.3f, Storey / 2, 0.08f), i % bays == 0 ? 0.76f : 0.5f,
+                    Storey);
     }
 }

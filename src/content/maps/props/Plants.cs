@@ -103,7 +103,8 @@ public static class Plants
     {
         using var _ = m.At(foot);
         m.Mesh.With(m.TeamPaint).Pyramid(new(0, 0.9f, 0), new(1.9f, 1.8f, 1.9f), 1.3f);
-        m.Mesh.With(Palette.Foliage).Sphere(new(0, 3.1f, 0), 1.6f, m.IsFine ? 9 : 5).Sphere(new(0, 5.2f, 0), 0.9f, m.IsFine ? 7 : 4);
+        m.Mesh.With(Palette.Foliage).Sphere(new(0, 3.1f, 0), 1.6f, m.IsFine ? 9 : 5)
+            .Sphere(new(0, 5.2f, 0), 0.9f, m.IsFine ? 7 : 4);
         m.CollideRound(default, 1.4f, 4.6f);
     }
 }

@@ -5,7 +5,9 @@ using Ironkey.Game.Modes.Tracks;
 
 namespace Ironkey.Content.Dioramas;
 
-/// <summary>Rails, what carries them, and what stands at their ends. A track's own line is the ground under its sleepers.</summary>
+/// <summary>
+/// Rails, what carries them, and what stands at their ends. A track's own line is the ground under its sleepers.
+/// </summary>
 public static class Railways
 {
     public const float Gauge = 3;

@@ -31,11 +31,14 @@ public static class SpawnRooms
         m.Wall(new(-Width / 2, 0, Front), new(Width / 2, 0, Front), Height, Thickness, walls, Door with { Offset = -DoorOffset },
             Door);
         m.Wall(new(-Width / 2, 0, -Front), new(Width / 2, 0, -Front), Height, Thickness, walls);
-        m.Block(new Vector3(0, Height - 0.6f, 0), new Vector3(Width - 0.2f, 0.7f, Depth - 0.2f), Palette.Pine.Darker(0.1f).Indoors());
+        m.Block(new Vector3(0, Height - 0.6f, 0), new Vector3(Width - 0.2f, 0.7f, Depth - 0.2f),
+            Palette.Pine.Darker(0.1f).Indoors());
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
         {
-            m.Wall(new(side * Side, 0, Thickness / 2 - Front), new(side * Side, 0, Front - Thickness / 2), Height, Thickness, walls);
-            m.DoorFrame(new Vector3(side * DoorOffset, 0, Front), Door, Thickness, m.TeamPaint.Darker(0.15f) with { Glow = 0.3f });
+            m.Wall(new(side * Side, 0, Thickness / 2 - Front), new(side * Side, 0, Front - Thickness / 2), Height, Thickness,
+                walls);
+            m.DoorFrame(new Vector3(side * DoorOffset, 0, Front), Door, Thickness,
+                m.TeamPaint.Darker(0.15f) with { Glow = 0.3f });
             m.ArrowSign(new Place(side * 4, 5.2f, Front - Thickness / 2 - 0.05f, 180), m.TeamPaint, side);
             m.Banner(new Place(side * (Side - Thickness / 2), 10.2f, 0, side * -90));
             m.Bench(new Place(side * (Side - 1.8f), 0, 0, side * -90));

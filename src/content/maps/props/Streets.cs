@@ -12,7 +12,8 @@ public static class Streets
     public static void LampPost(this MapBuilder m, Vector3 foot)
     {
         using var _ = m.At(foot);
-        m.Mesh.With(Paint.Tin(0x3F5A52)).Lathe([new(0.6f, 0), new(0.45f, 1.3f), new(0.2f, 1.7f), new(0.16f, 7.6f)], m.IsFine ? 6 : 3)
+        m.Mesh.With(Paint.Tin(0x3F5A52))
+            .Lathe([new(0.6f, 0), new(0.45f, 1.3f), new(0.2f, 1.7f), new(0.16f, 7.6f)], m.IsFine ? 6 : 3)
             .Pyramid(new(0, 9.4f, 0), new(1.9f, 0.9f, 1.9f));
         m.Mesh.With(Palette.Lamplight).Pyramid(new(0, 8.25f, 0), new(0.7f, 1.4f, 0.7f), 1.8f);
         m.Collide(new(0, 4, 0), new(0.5f, 8, 0.5f));
@@ -37,7 +38,8 @@ public static class Streets
         foreach (var (height, size) in (ReadOnlySpan<(float, float)>)[(2.1f, 0.4f), (1.1f, 0.3f)])
         {
             using var rail = m.Between(Vector3.Zero.Raised(height), line.Raised(height), out var span);
-            m.Mesh.With(rails).Box(default, new(size - 0.1f, size, span), without: m.IsFine ? Faces.None : ~(Faces.Left | Faces.Right));
+            m.Mesh.With(rails).Box(default, new(size - 0.1f, size, span),
+                without: m.IsFine ? Faces.None : ~(Faces.Left | Faces.Right));
         }
         using var along = m.Between(default, line, out var length);
         m.Collide(new(0, RailHeight / 2, 0), new(0.4f, RailHeight, length), Layers.Barrier);
@@ -87,7 +89,9 @@ public static class Streets
             new(u * 6.5f, height - 2.2f + (v - 0.5f) * 3.4f * (1 - u * 0.8f), float.SinPi(u * 2.5f) * 0.6f), bothSides: true);
     }
 
-    /// <summary>A post whose arms point to the two teams' ends: the builder's own team's along -z, the other's along +z.</summary>
+    /// <summary>
+    /// A post whose arms point to the two teams' ends: the builder's own team's along -z, the other's along +z.
+    /// </summary>
     public static void Signpost(this MapBuilder m, Place foot)
     {
         using var _ = m.At(foot);
@@ -112,7 +116,8 @@ public static class Streets
         using var _ = m.At(place);
         var sides = m.IsFine ? 12 : 8;
         m.Mesh.With(Palette.Stone with { PatternScale = 0.8f }).Lathe([new(2.8f, 0), new(2.8f, 2.3f)], sides);
-        m.Mesh.With(Palette.Coping).Lathe([new(2.8f, 2.2f), new(3.1f, 2.2f), new(3.1f, 2.8f), new(2.1f, 2.8f), new(2.1f, 2)], sides);
+        m.Mesh.With(Palette.Coping).Lathe([new(2.8f, 2.2f), new(3.1f, 2.2f), new(3.1f, 2.8f), new(2.1f, 2.8f), new(2.1f, 2)],
+            sides);
         m.Mesh.With(Paint.Tin(0x4F8296)).Disc(new(0, 2.3f, 0), Vector3.UnitY, 2.2f, sides);
         m.Mesh.With(Palette.Timber).Mirrored(() => m.Mesh.Box(new(2.5f, 5, 0), new(0.5f, 5, 0.6f)));
         m.Mesh.With(Palette.Pine).Cylinder(new(-2.9f, 5.2f, 0), new(2.9f, 5.2f, 0), 0.35f, sides: 6);

@@ -4,7 +4,9 @@ using Ironkey.Engine.Graphics;
 
 namespace Ironkey.Content.Dioramas;
 
-/// <summary>For backdrops: the table that a diorama stands on, its painted flats, and the toymaker's things, all enormous.</summary>
+/// <summary>
+/// For backdrops: the table that a diorama stands on, its painted flats, and the toymaker's things, all enormous.
+/// </summary>
 public static class Tabletop
 {
     private static readonly uint[] Bindings = [0x9C5348, 0x4F7391, 0x62835C, 0xC7A254, 0x7B5F86];
@@ -52,7 +54,8 @@ public static class Tabletop
             m.Mesh.With(Paint.Patterned(0xF1E6CC, Pattern.Planks, 2)).Box(default, size - new Vector3(6, 4, 6));
             m.Mesh.With(Paint.Patterned(Bindings[(i + count) % Bindings.Length], Pattern.Cloth, 6))
                 .Box(new(0, 0, size.Z / 2), size with { Z = 4 })
-                .Box(new(0, size.Y / 2 - 1.2f, 0), size with { Y = 2.4f }).Box(new(0, 1.2f - size.Y / 2, 0), size with { Y = 2.4f });
+                .Box(new(0, size.Y / 2 - 1.2f, 0), size with { Y = 2.4f })
+                    .Box(new(0, 1.2f - size.Y / 2, 0), size with { Y = 2.4f });
             m.Mesh.With(Palette.Brass).Panel(new(0, 0, size.Z / 2 + 2.6f), 44, size.Y * 0.4f)
                 .Mirrored(() => m.Mesh.Panel(new(size.X * 0.38f, 0, size.Z / 2 + 2.6f), 4, size.Y));
             y += size.Y;

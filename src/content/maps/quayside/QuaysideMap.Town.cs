@@ -66,7 +66,8 @@ internal static partial class QuaysideMap
         }
         m.Hill(new(-110, 0, 0), 39, 58, turf.Darker(0.06f));
         Vector2[] trees =
-            [new(-80, -122), new(-78, -48), new(-96, -44), new(-78, 46), new(-98, 48), new(-82, 124), new(-56, 130), new(-58, -130)];
+            [new(-80, -122), new(-78, -48), new(-96, -44), new(-78, 46), new(-98, 48), new(-82, 124), new(-56, 130),
+                new(-58, -130)];
         foreach (var (i, foot) in trees.Index())
         {
             m.Tree(new Vector3(foot.X, 0, foot.Y), 1.9f + i % 3 * 0.25f);

@@ -6,8 +6,8 @@ using Ironkey.Game.Modes.Tracks;
 namespace Ironkey.Content.Dioramas.Quayside;
 
 /// <summary>
-/// A harbour line that winds from the blue goods yard, over the basin's bridge, to the red lighthouse. The basin can also be passed
-/// by the lock gate, by the fish market and its terrace on the left, and by the steamer's deck on the right.
+/// A harbour line that winds from the blue goods yard, over the basin's bridge, to the red lighthouse. The basin can also be
+/// passed by the lock gate, by the fish market and its terrace on the left, and by the steamer's deck on the right.
 /// </summary>
 internal static partial class QuaysideMap
 {

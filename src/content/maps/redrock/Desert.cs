@@ -58,7 +58,8 @@ internal static class Desert
         using var _ = m.At(foot);
         var dice = m.DiceHere();
         var size = dice.Range(0.8f, 1.5f);
-        m.Mesh.With(Paint.Matt(dice.Pick<uint>([0x9DAE78, 0xB9B06E, 0x86A58A])) with { Glow = 0.2f }).Around(m.IsFine ? 7 : 3, i =>
+        m.Mesh.With(Paint.Matt(dice.Pick<uint>([0x9DAE78, 0xB9B06E, 0x86A58A])) with { Glow = 0.2f })
+            .Around(m.IsFine ? 7 : 3, i =>
             m.Mesh.Polygon([new(-0.3f, 0, 0.1f), new(0.3f, 0, 0.1f),
                 new Vector3(0, 1.1f + i % 2 * 0.7f, 1.1f - i % 2 * 0.6f) * size], bothSides: true));
     }

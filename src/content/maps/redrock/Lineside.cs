@@ -26,7 +26,8 @@ internal static class Lineside
                 m.Mesh.With(Palette.Timber).Bar(new(side, ground, leg), new(side, -1, brace), 0.5f, 0.5f)
                     .Bar(new(side, -1, leg), new(side, ground, brace), 0.4f, 0.5f)
                     .Bar(new(side, ground + 1, leg), new(-side, -1, leg), 0.4f, 0.4f);
-                m.Collide(new(side, ground / 2, (leg + brace) / 2), new(0.5f, from.Y - 1, MathF.Abs(leg - brace)), Layers.Barrier);
+                m.Collide(new(side, ground / 2, (leg + brace) / 2), new(0.5f, from.Y - 1, MathF.Abs(leg - brace)),
+                    Layers.Barrier);
             }
         });
     }
@@ -58,7 +59,8 @@ internal static class Lineside
     {
         using var _ = m.At(place);
         m.Block(default, new Vector3(0.6f, 12, 0.6f), Palette.Cream);
-        m.Mesh.With(Palette.Iron).Box(new(0, 1.2f, 0), new(0.8f, 2.4f, 0.8f)).Cone(new(0, 12, 0), new(0, 13.2f, 0), 0.5f, sides: 4);
+        m.Mesh.With(Palette.Iron).Box(new(0, 1.2f, 0), new(0.8f, 2.4f, 0.8f))
+            .Cone(new(0, 12, 0), new(0, 13.2f, 0), 0.5f, sides: 4);
         using var arm = m.Mesh.At(new Vector3(0, 10.4f, 0.4f), roll: 35);
         m.Mesh.With(m.TeamPaint).Box(new(1.6f, 0, 0), new(4.6f, 1, 0.2f)).With(Palette.Cream)
             .Box(new(2.9f, 0, 0), new(0.6f, 1.04f, 0.26f))
@@ -78,7 +80,8 @@ internal static class Lineside
                 m.Mesh.With(Palette.Cream).Box(top, new(0.35f, 0.7f, 0.35f));
                 if (i > 0)
                     m.Mesh.With(Palette.Iron)
-                        .Curve([top, top + ((poles[i - 1] - foot) / 2).Raised(-1.4f), top + poles[i - 1] - foot], 0.06f, sides: 3);
+                        .Curve([top, top + ((poles[i - 1] - foot) / 2).Raised(-1.4f), top + poles[i - 1] - foot], 0.06f,
+                            sides: 3);
             }
         }
     }
@@ -89,7 +92,8 @@ internal static class Lineside
         using var _ = m.At(place);
         m.Mesh.With(Paint.Metal(0xB0A8A0)).Mirrored(() => m.Mesh.Box(new(Railways.Gauge / 2, 0.25f, 0), new(0.3f, 0.5f, 19)));
         for (var z = -8.5f; z < 9; z += 1.7f)
-            m.Mesh.With(Palette.Timber).Box(new(0, 0.1f, z), new(4.6f, 0.2f, 0.8f), without: m.IsFine ? Faces.Bottom : ~Faces.Top);
+            m.Mesh.With(Palette.Timber).Box(new(0, 0.1f, z), new(4.6f, 0.2f, 0.8f),
+                without: m.IsFine ? Faces.Bottom : ~Faces.Top);
         Van(m, m.TeamPaint);
         m.Collide(new(0, 4, 0), new(5, 8, 13));
     }

@@ -5,8 +5,8 @@ using Ironkey.Game.Modes.Tracks;
 namespace Ironkey.Content.Dioramas.Redrock;
 
 /// <summary>
-/// A model railway in a canyon. Each team's line climbs on its left, crosses the other's on a trestle, comes down through the gulch
-/// and passes under the other's trestle to the enemy's powder store. A great arch with a train on it spans the middle.
+/// A model railway in a canyon. Each team's line climbs on its left, crosses the other's on a trestle, comes down through the
+/// gulch and passes under the other's trestle to the enemy's powder store. A great arch with a train on it spans the middle.
 /// </summary>
 internal static partial class RedrockMap
 {

@@ -15,7 +15,8 @@ internal static class Township
         using var _ = m.At(place);
         var boards = Paint.Patterned(Boards[(int)width % Boards.Length], Pattern.Planks, 1.1f);
         m.Block(default, new Vector3(width, Height, Depth), boards, without: Faces.Top | Faces.Bottom);
-        m.Roof(new Vector3(0, Height, -1), width, Depth - 2.4f, 3.6f, m.TeamTiles() with { Pattern = Pattern.Corrugated }, boards);
+        m.Roof(new Vector3(0, Height, -1), width, Depth - 2.4f, 3.6f, m.TeamTiles() with { Pattern = Pattern.Corrugated },
+            boards);
         m.FalseFront(new Vector3(0, Height, Depth / 2 - 0.4f), width, boards);
         m.OnEachFace(width, Depth, (face, across) =>
         {
@@ -99,7 +100,8 @@ internal static class Township
         m.Block(new Vector3(0, 0, -3), new Vector3(8, 9, 7), Paint.Matt(0x4A3C48));
         m.Mesh.With(Palette.Timber).Box(new(0, 9.2f, -2.6f), new(11, 1.3f, 8))
             .Mirrored(() => m.Mesh.Box(new(4.2f, 4.5f, -2.8f), new(1.2f, 9, 8)));
-        m.Mesh.With(Palette.Pine).Band(new(-4, 2, 0.6f), new(4, 4, 0.6f), 0.9f).Band(new(-4, 6.6f, 0.65f), new(4, 5, 0.65f), 0.9f);
+        m.Mesh.With(Palette.Pine).Band(new(-4, 2, 0.6f), new(4, 4, 0.6f), 0.9f)
+            .Band(new(-4, 6.6f, 0.65f), new(4, 5, 0.65f), 0.9f);
         m.Mesh.With(Palette.Lamplight).Sphere(new(0, 7.9f, 1.1f), 0.6f, 6);
     }
 }

@@ -85,7 +85,8 @@ internal static class BeachToys
             for (var stripe = 0; stripe < 5; stripe++)
             {
                 var bottom = 0.4f + stripe * 1.8f;
-                m.Mesh.With(Canvas with { Color = stripe % 2 == 1 ? Canvas.Color : stripe == 2 ? Butter.Color : m.TeamColor }).Sheet(
+                m.Mesh.With(Canvas with { Color = stripe % 2 == 1 ? Canvas.Color : stripe == 2 ? Butter.Color : m.TeamColor })
+                    .Sheet(
                     2, 1, (u, v) => new(float.SinPi(u) * 0.5f, bottom + v * 1.8f - float.SinPi(u) * 0.4f, (u - 0.5f) * length),
                         bothSides: true);
             }
@@ -117,13 +118,15 @@ internal static class BeachToys
         using var heeling = m.Mesh.At(default, roll: 7);
         using (m.Mesh.Scaled(new Vector3(0.42f, 1, 1)))
         {
-            m.Mesh.With(Palette.Cream with { Pattern = Pattern.Planks }).Lathe([new(5, -0.5f), new(7.4f, 1.4f), new(8, 2.6f)], 12);
+            m.Mesh.With(Palette.Cream with { Pattern = Pattern.Planks })
+                .Lathe([new(5, -0.5f), new(7.4f, 1.4f), new(8, 2.6f)], 12);
             m.Mesh.With(m.TeamPaint).Lathe([new(8, 2.6f), new(8.3f, 3.7f), new(7.3f, 3.7f), new(7.3f, 3.3f)], 12);
             m.Mesh.With(Palette.Planks).Disc(new(0, 3.35f, 0), Vector3.UnitY, 7.4f, 12);
         }
         m.Mesh.With(Palette.Pine).Cone(new(0, 3, 1.5f), new(0, 20, 1.5f), 0.35f, 0.2f, sides: 5)
             .Cylinder(new(0, 6, 1.5f), new(0, 6, -7.5f), 0.2f, sides: 4);
         m.Mesh.With(Canvas).Polygon([new(0, 6.3f, 1.2f), new(0, 19, 1.2f), new(0, 6.3f, -7.3f)], bothSides: true)
-            .With(Canvas with { Color = m.TeamColor }).Polygon([new(0, 5, 2), new(0, 17, 1.8f), new(0, 4.4f, 8)], bothSides: true);
+            .With(Canvas with { Color = m.TeamColor })
+                .Polygon([new(0, 5, 2), new(0, 17, 1.8f), new(0, 4.4f, 8)], bothSides: true);
     }
 }

@@ -22,7 +22,8 @@ internal static class Sandworks
         var (neck, sides) = (radius * 0.86f, radius > 10 ? 20 : m.IsFine ? 14 : 10);
         m.Mesh.With(Packed).Lathe([new(radius + 1.2f, 0), new(radius, 1.6f), new(radius - 0.2f, 3)], sides);
         m.Mesh.With(Masonry).Lathe([new(radius - 0.2f, 3), new(neck, height - 3)], sides);
-        m.Mesh.With(Smoothed).Lathe([new(neck, height - 3), new(radius, height - 1.8f), new(radius, height), new(0, height)], sides);
+        m.Mesh.With(Smoothed).Lathe([new(neck, height - 3), new(radius, height - 1.8f), new(radius, height), new(0, height)],
+            sides);
         m.CollideRound(default, radius, height);
         var merlons = 4 + (int)(radius * 0.7f);
         m.Mesh.Around(merlons, i =>
@@ -35,7 +36,8 @@ internal static class Sandworks
         m.Mesh.Around(radius > 10 ? 8 : 4, _ =>
         {
             using var slit = m.Mesh.At(new Vector3(0, height - 8.5f, float.Lerp(neck, radius, 4.5f / (height - 6)) - 0.4f));
-            m.Mesh.With(Hollow).Polygon([.. Facades.Arch(1.8f, 2.8f).Select(corner => new Vector3(corner, 0.5f))], bothSides: true);
+            m.Mesh.With(Hollow).Polygon([.. Facades.Arch(1.8f, 2.8f).Select(corner => new Vector3(corner, 0.5f))],
+                bothSides: true);
         });
         if (spire)
             Dribble(m, height, radius * 0.72f, radius * 1.5f);
@@ -53,7 +55,8 @@ internal static class Sandworks
         var top = radius * 0.76f;
         m.Mesh.With(Packed).Lathe([new(radius + 0.7f, 0), new(radius, 0.6f), new(top, height - 0.3f), new(top - 0.3f, height),
             new(0, height)], 12);
-        m.Mesh.With(Smoothed).Around(8, _ => m.Mesh.Cone(new(0, 0, radius - 0.25f), new(0, height + 0.5f, top - 0.4f), radius * 0.2f,
+        m.Mesh.With(Smoothed).Around(8, _ =>
+            m.Mesh.Cone(new(0, 0, radius - 0.25f), new(0, height + 0.5f, top - 0.4f), radius * 0.2f,
             radius * 0.16f, sides: m.IsFine ? 6 : 3));
         m.CollideRound(default, radius, height, top);
         if (flag)
@@ -101,7 +104,8 @@ internal static class Sandworks
     {
         using var _ = m.At(middle with { Pitch = 90 });
         m.Mesh.With(Palette.Pine with { PatternTurned = true }).Extrude(
-            [.. Outline.Circle(10, 0.98f).Select(corner => corner + Vector2.UnitY * float.CopySign(length / 2 - 1, corner.Y))], 0.3f);
+            [.. Outline.Circle(10, 0.98f).Select(corner => corner + Vector2.UnitY * float.CopySign(length / 2 - 1, corner.Y))],
+            0.3f);
     }
 
     private static void Dribble(MapBuilder m, float foot, float radius, float height)

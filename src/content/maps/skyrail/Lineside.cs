@@ -48,7 +48,8 @@ internal static class Lineside
         {
             using var raised = m.Mesh.At(new Vector3(0, 12.6f - arm * 3, 0.5f), roll: arm == 0 ? 35 : 0);
             m.Mesh.With(arm == 0 ? m.TeamPaint : Paint.Tin(0xEBC864)).Box(new(2, 0, 0), new(5, 1.1f, 0.2f))
-                .With(Ivory).Box(new(3.4f, 0, 0), new(0.6f, 1.14f, 0.26f)).With(Palette.Lamplight).Sphere(new(-0.9f, 0, 0), 0.55f, 6);
+                .With(Ivory).Box(new(3.4f, 0, 0), new(0.6f, 1.14f, 0.26f)).With(Palette.Lamplight)
+                    .Sphere(new(-0.9f, 0, 0), 0.55f, 6);
         }
     }
 
@@ -118,7 +119,8 @@ internal static class Lineside
     {
         using var _ = m.At(place);
         m.Column(default, 2.6f, 2, Palette.Iron.Lighter(0.2f));
-        m.Block(new Vector3(0, 2, -0.5f), new Vector3(4.6f, 4.6f, 5.6f), m.TeamPaint with { Pattern = Pattern.MetalPlate }, 0.25f);
+        m.Block(new Vector3(0, 2, -0.5f), new Vector3(4.6f, 4.6f, 5.6f), m.TeamPaint with { Pattern = Pattern.MetalPlate },
+            0.25f);
         m.Mesh.With(Palette.Lamplight).Box(new(0, 5, 0), new(4.7f, 1.4f, 2)).With(Ivory)
             .Box(new(0, 6.8f, -0.5f), new(5.2f, 0.5f, 6.2f), 0.2f);
         m.Mesh.Mirrored(() => m.Girder(new(0.8f, 3, 2.4f), new(0.3f, 21, 15), 1.6f, Paint.Tin(0xE2BC62)));

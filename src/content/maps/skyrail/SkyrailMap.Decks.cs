@@ -23,7 +23,8 @@ internal static partial class SkyrailMap
         var sheeting = Paint.Patterned(0xEADFC8, Pattern.Corrugated, 1.2f);
         m.SpawnRoom(Depot, sheeting);
         using var _ = m.At(Depot);
-        Vector2[] vault = [.. Enumerable.Range(0, 11).Select(i => new Vector2(float.CosPi(i / 10f) * 20, float.SinPi(i / 10f) * 9))];
+        Vector2[] vault = [.. Enumerable.Range(0, 11)
+            .Select(i => new Vector2(float.CosPi(i / 10f) * 20, float.SinPi(i / 10f) * 9))];
         m.Mesh.With(m.TeamPaint with { Pattern = Pattern.MetalPlate }).Extrude(vault, 23, new(0, SpawnRooms.Height, 0));
         m.Mesh.With(sheeting).Extrude([.. vault.Select(corner => corner * 0.86f)], 23.4f, new(0, SpawnRooms.Height + 0.1f, 0));
         m.Collide(new(0, SpawnRooms.Height + 3.5f, 0), new(30, 7, 23));

@@ -52,7 +52,8 @@ internal static partial class SkyrailMap
             m.Mesh.Around(distance < 150 ? 3 : 2, _ =>
             {
                 var radius = dice.Range(0.45f, 0.8f);
-                m.Mesh.Dome(new(dice.Range(-0.4f, 0.4f), 0, 0.5f + radius * 0.7f), Vector3.UnitY * radius * 0.85f, radius, sides - 1);
+                m.Mesh.Dome(new(dice.Range(-0.4f, 0.4f), 0, 0.5f + radius * 0.7f), Vector3.UnitY * radius * 0.85f, radius,
+                    sides - 1);
             });
         }
     }

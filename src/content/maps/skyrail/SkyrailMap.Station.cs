@@ -103,7 +103,8 @@ internal static partial class SkyrailMap
                         new(0, 1 - feather * 1.6f, 0));
             m.Mesh.With(Palette.Cream with { Glow = 0.7f }).Disc(new(0, 0, 0.7f), Vector3.UnitZ, 3.4f, 18);
             m.Mesh.With(Palette.Iron).Around(12, _ => m.Mesh.Panel(new(0, 2.8f, 0.8f), 0.25f, 0.7f), Vector3.UnitZ)
-                .Band(new(0, -0.4f, 0.85f), new(0, 2.4f, 0.85f), 0.3f).Band(new(-0.3f, 0.2f, 0.9f), new(1.2f, -1.4f, 0.9f), 0.45f);
+                .Band(new(0, -0.4f, 0.85f), new(0, 2.4f, 0.85f), 0.3f)
+                    .Band(new(-0.3f, 0.2f, 0.9f), new(1.2f, -1.4f, 0.9f), 0.45f);
         });
     }
 }

@@ -71,7 +71,8 @@ internal static class Trains
         m.Mesh.Around(12, gore => m.Mesh.With(gore % 2 == 0 ? Silk : Silk with { Color = m.TeamColor })
             .Lathe([new(2, 7), new(7, 13), new(10, 19), new(9.4f, 24), new(5.6f, 28.4f), new(0, 30)], 12, 30));
         m.Mesh.With(Palette.Straw).Box(new(0, 1.3f, 0), new(3.6f, 2.6f, 3.6f));
-        m.Mesh.With(Palette.Timber).Around(4, _ => m.Mesh.Cylinder(new(1.6f, 2.6f, 1.6f), new(1.5f, 7.4f, 1.5f), 0.14f, sides: 3));
+        m.Mesh.With(Palette.Timber).Around(4, _ =>
+            m.Mesh.Cylinder(new(1.6f, 2.6f, 1.6f), new(1.5f, 7.4f, 1.5f), 0.14f, sides: 3));
     }
 
     private static void Chassis(MapBuilder m, float length, float[] axles)

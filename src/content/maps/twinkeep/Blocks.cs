@@ -11,7 +11,8 @@ internal static class Blocks
     public static readonly Paint Cream = Wood(0xF3E8D0);
     public static readonly Paint Mustard = Wood(0xE3BE68);
     public static readonly Paint Sage = Wood(0x95B68C);
-    public static readonly Paint[] Pastels = [Wood(0xDE9A8A), Wood(0xE8B27C), Wood(0xE8D184), Sage, Wood(0x8DB2CC), Wood(0xAE9AC8)];
+    public static readonly Paint[] Pastels = [Wood(0xDE9A8A), Wood(0xE8B27C), Wood(0xE8D184), Sage, Wood(0x8DB2CC),
+        Wood(0xAE9AC8)];
 
     private const float CourseHeight = 3.4f;
     private const float BlockLength = 7;
@@ -75,7 +76,8 @@ internal static class Blocks
         var (half, rise) = (width / 2, width * 0.36f);
         var curve = Enumerable.Range(0, 9)
             .Select(i => new Vector2(-float.CosPi(i / 8f) * half, headroom - rise + float.SinPi(i / 8f) * rise));
-        m.Mesh.With(paint).Extrude([new(-size.X / 2, -0.4f), new(-half, -0.4f), .. curve, new(half, -0.4f), new(size.X / 2, -0.4f),
+        m.Mesh.With(paint).Extrude([new(-size.X / 2, -0.4f), new(-half, -0.4f), .. curve, new(half, -0.4f),
+            new(size.X / 2, -0.4f),
             new(size.X / 2, size.Y), new(-size.X / 2, size.Y)], size.Z);
         m.Collide(new(0, (size.Y + headroom) / 2, 0), size with { Y = size.Y - headroom }, Layers.Wall);
         m.Mesh.Mirrored(() =>
@@ -103,12 +105,14 @@ internal static class Blocks
                 ? [new(radius - 0.25f, bottom), new(radius, bottom + 0.2f), new(radius, top - 0.2f), new(radius - 0.25f, top)]
                 : [new(radius, bottom), new(radius, top)], sides);
         }
-        m.Mesh.With(Mustard).Lathe([new(radius - 0.3f, height), new(radius + 0.8f, height), new(radius + 0.8f, height + 1)], sides);
+        m.Mesh.With(Mustard).Lathe([new(radius - 0.3f, height), new(radius + 0.8f, height), new(radius + 0.8f, height + 1)],
+            sides);
         m.Mesh.With(m.TeamWood()).Lathe([new(radius + 0.8f, height + 1), new(0, tip)], sides);
         m.Mesh.With(Paint.Matt(0x5B5470)).Around(4, _ =>
         {
             using var window = m.Mesh.At(new Vector3(0, height - 4, radius + 0.03f), scale: MathF.Min(1, radius / 4));
-            m.Mesh.Polygon([new(-0.8f, 0, 0), new(0.8f, 0, 0), new(0.8f, 2, 0), new(0, 2.9f, 0), new(-0.8f, 2, 0)], bothSides: true);
+            m.Mesh.Polygon([new(-0.8f, 0, 0), new(0.8f, 0, 0), new(0.8f, 2, 0), new(0, 2.9f, 0), new(-0.8f, 2, 0)],
+                bothSides: true);
         });
         m.CollideRound(default, radius, height);
         m.CollideRound(new(0, height, 0), radius, tip - height, 0.1f);
@@ -131,7 +135,8 @@ internal static class Blocks
         {
             m.Mesh.With(Cream).Panel(new(0, 0, 2.53f), 3.9f, 3.9f).With(paint.Darker(0.2f));
             foreach (var stroke in Letters[letter].Chunk(4))
-                m.Mesh.Band(new(stroke[0] * -1.3f, stroke[1] * 1.3f, 2.57f), new(stroke[2] * -1.3f, stroke[3] * 1.3f, 2.57f), 0.55f);
+                m.Mesh.Band(new(stroke[0] * -1.3f, stroke[1] * 1.3f, 2.57f), new(stroke[2] * -1.3f, stroke[3] * 1.3f, 2.57f),
+                    0.55f);
         }
     }
 

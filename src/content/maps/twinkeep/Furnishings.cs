@@ -49,9 +49,11 @@ internal static class Furnishings
         using var _ = m.At(place);
         var (fur, felt, bead) = (Paint.Patterned(color, Pattern.Sand, 5) with { Glow = 0.3f },
             Paint.Patterned(0xF0DCB8, Pattern.Cloth, 3) with { Glow = 0.3f }, Paint.Tin(0x33283A));
-        m.Mesh.With(fur).Ellipsoid(new(0, 23, -4), new(22, 27, 19), 14).With(felt).Ellipsoid(new(0, 22, 8.5f), new(12, 16, 9), 14);
+        m.Mesh.With(fur).Ellipsoid(new(0, 23, -4), new(22, 27, 19), 14).With(felt)
+            .Ellipsoid(new(0, 22, 8.5f), new(12, 16, 9), 14);
         m.Mesh.Mirrored(() => m.Mesh
-            .With(fur).Capsule(new(12, 8, 0), new(25, 9, 24), 9, sides: 10).Capsule(new(18, 40, -2), new(29, 24, 14), 7, sides: 10)
+            .With(fur).Capsule(new(12, 8, 0), new(25, 9, 24), 9, sides: 10)
+                .Capsule(new(18, 40, -2), new(29, 24, 14), 7, sides: 10)
             .With(felt).Ellipsoid(new(27.5f, 10, 29.5f), new(6, 7, 3), 10)
             .With(Blocks.Sage).Cone(new(14, 45, 13), new(0, 45, 14), 6, 1.5f, sides: 8));
         using var head = m.Mesh.At(new Vector3(0, 63, 0), pitch: 16, roll: 7);

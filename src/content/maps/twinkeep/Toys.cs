@@ -76,7 +76,8 @@ internal static class Toys
         using var _ = m.At(foot);
         m.CollideRound(default, radius * 0.9f, radius * 1.8f);
         using var tilted = m.Mesh.At(new Vector3(0, radius * 0.95f, 0), pitch: 35, roll: 20);
-        Vector2[] profile = [.. Enumerable.Range(0, 9).Select(i => new Vector2(float.SinPi(i / 8f), -float.CosPi(i / 8f)) * radius)];
+        Vector2[] profile = [.. Enumerable.Range(0, 9)
+            .Select(i => new Vector2(float.SinPi(i / 8f), -float.CosPi(i / 8f)) * radius)];
         m.Mesh.Around(6, i => m.Mesh.With(i % 2 == 0 ? Palette.Cream : Paint.Tin(0) with { Color = Pastels[i - 1].Color })
             .Lathe(profile, 3, 60));
     }

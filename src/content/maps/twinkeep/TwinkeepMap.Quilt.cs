@@ -59,7 +59,9 @@ internal static partial class TwinkeepMap
 
     private static bool IsPlain(int column, int row) => (column + row) % 2 == 0;
 
-    /// <summary>Calico and prints by turns. The prints are green between the castles, and the team's own colour about them.</summary>
+    /// <summary>
+    /// Calico and prints by turns. The prints are green between the castles, and the team's own colour about them.
+    /// </summary>
     private static Paint Cloth(MapBuilder m, int column, int row)
     {
         if (IsPlain(column, row))

@@ -7,7 +7,9 @@ using static Ironkey.Content.Screens.Ui;
 
 namespace Ironkey.Content.Screens;
 
-/// <summary>Shows the advertising layer's privacy dialog and promotion cards, above every other screen and across scene loads.</summary>
+/// <summary>
+/// Shows the advertising layer's privacy dialog and promotion cards, above every other screen and across scene loads.
+/// </summary>
 public sealed class AdScreen : Component
 {
     private readonly AdService ads;
@@ -21,12 +23,16 @@ public sealed class AdScreen : Component
         this.pictureOf = pictureOf;
         privacy = Dialog("Your privacy", 520, close: null,
             Icon(Icons.Lock, 56).Tinted(Theme.Gold),
-            Paragraph("Now and then Ironkey shows a short card about something in its own shop. Watching some of them earns a prize."),
-            Note("The cards are made on this computer. No advertiser is contacted, and nothing about you is collected for them.", 16),
+            Paragraph("Now and then Ironkey shows a short card about something in its own shop. "
+                + "Watching some of them earns a prize."),
+            Note("The cards are made on this computer. No advertiser is contacted, and nothing about you is collected for them.",
+                16),
             Button("Got it", ads.AcknowledgePrivacy, Icons.Check, Tone.Primary).OnKey(Key.Enter).Wide(200));
     }
 
-    /// <summary>Adds the screen to an app that has an <see cref="AdService"/>. An item with no picture is shown by an icon.</summary>
+    /// <summary>
+    /// Adds the screen to an app that has an <see cref="AdService"/>. An item with no picture is shown by an icon.
+    /// </summary>
     public static void AddTo(App app, Func<CatalogItem, Sprite?> pictureOf)
     {
         var screen = new AdScreen(app.Service<AdService>(), pictureOf);

@@ -28,7 +28,8 @@ public static class ClassScreen
                 Ui.Stack([.. heroes.Select((hero, index) => Weapons(hero, tiles[index]))])).Wide(370).At(Anchor.Left, 36, -50),
             Ui.Button("Start with bots", home.StartBattle, Icons.Play, Tone.Primary, 74).WithKey(Key.Enter)
                 .At(Anchor.Right, -36, 130).As(out home.btnStartWithBot),
-            Ui.Row(10, tiles).At(Anchor.Bottom, y: -18)).Filling().Hidden().Named("Class selection").As(out home.selectClassPanel);
+            Ui.Row(10, tiles).At(Anchor.Bottom, y: -18)).Filling().Hidden().Named("Class selection")
+                .As(out home.selectClassPanel);
     }
 
     private static Toggle Tile(HeroDesign hero, HeroShop entry, ToggleGroup group, int number)
@@ -54,5 +55,6 @@ public static class ClassScreen
         return weapons;
     }
 
-    private static string InWords(string name) => Regex.Replace(name, "(?<=[a-z])[A-Z]", capital => $" {capital.Value.ToLowerInvariant()}");
+    private static string InWords(string name) =>
+        Regex.Replace(name, "(?<=[a-z])[A-Z]", capital => $" {capital.Value.ToLowerInvariant()}");
 }

@@ -20,7 +20,8 @@ public static class HomeDialogs
         Ui.Button("Take the gift", home.ReciciveTaunt, Icons.Gift, Tone.Primary).OnKey(Key.Enter)).As(out home.giveTauntPanel);
 
     public static Widget Promotion(HomeManager home) => Ui.Dialog("Dress to impress", 480, home.CancelQCPanel,
-        Ui.Showpiece(Ui.Row(0, Picture("acorn_cap", 112), Picture("paper_crown", 160), Picture("teacup_hat", 112)), 170).Spaced((0, 8)),
+        Ui.Showpiece(Ui.Row(0, Picture("acorn_cap", 112), Picture("paper_crown", 160), Picture("teacup_hat", 112)), 170)
+            .Spaced((0, 8)),
         Ui.Paragraph("Matches pay iron keys, and keys buy hats, dances and finer weapons."),
         Ui.Button("Visit the shop", home.VisitShop, Icons.Cart, Tone.Primary).OnKey(Key.Enter)).As(out home.QCPanel);
 
@@ -29,5 +30,6 @@ public static class HomeDialogs
         Ui.Paragraph("Toys are better shared. This opens the server's invitation in your browser."),
         Ui.Button("Open the link", home.OpenInvite, Icons.Globe, Tone.Primary)).As(out home.invitePanel);
 
-    private static Image Picture(string itemId, float size) => Ui.Icon(GameLibrary.Shared.Get<Sprite>($"{ItemAssets.PictureFolder}/{itemId}"), size);
+    private static Image Picture(string itemId, float size) =>
+        Ui.Icon(GameLibrary.Shared.Get<Sprite>($"{ItemAssets.PictureFolder}/{itemId}"), size);
 }

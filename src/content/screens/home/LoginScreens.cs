@@ -22,7 +22,8 @@ public static class LoginScreens
         Progress(loading).At(Anchor.BottomLeft, 24, -20),
         Ui.Outlined($"ver {GameManagerAll.version}", 14).At(Anchor.BottomRight, -20, -16),
         Notices.NoConnection(login._Retry, "Quit", login.App.Quit).As(out login.noInternetPanel),
-        Notices.Failure("Something went wrong", Ui.Paragraph("").As(out login.txtReadFailed), login.RetryReading, "Quit", login.App.Quit)
+        Notices.Failure("Something went wrong", Ui.Paragraph("").As(out login.txtReadFailed), login.RetryReading, "Quit",
+            login.App.Quit)
             .As(out login.readFailedPanel));
 
     private static Widget SignIn(LoginManager login) => Form("Welcome",
@@ -60,13 +61,15 @@ public static class LoginScreens
     private static Label Complaint() => Ui.Paragraph("", 16).Colored(Theme.Alarm);
 
     private static Image Cover() =>
-        new Image(Skins.Flat) { Solid = true }.Tinted(Theme.Ink.Faded(0.7f)).Filling(8).Over(Anchor.Center).Hidden().With(Ui.Spinner());
+        new Image(Skins.Flat) { Solid = true }.Tinted(Theme.Ink.Faded(0.7f)).Filling(8).Over(Anchor.Center).Hidden()
+            .With(Ui.Spinner());
 
     private static Image Progress(LoadingSceneTransition loading)
     {
         var (bar, ornament) = (loading.progressBar = new ProgressBar(), new LoadBarController());
         return Ui.Plate(
-            Ui.Stack(new Image(Icons.WindUp) { FillMode = FillMode.Radial }.Tinted(Theme.Gold).Sized(20).As(out ornament.fill), ornament),
+            Ui.Stack(new Image(Icons.WindUp) { FillMode = FillMode.Radial }.Tinted(Theme.Gold).Sized(20).As(out ornament.fill),
+                ornament),
             Ui.Text("", 15).Aligned(Anchor.Left).Wide(150).As(out loading.headerText),
             Ui.Progress(Theme.Gold, 14).Wide(160).As(out bar.slider),
             Ui.Text("", 15).Aligned(Anchor.Right).Wide(56).As(out bar.percentLabel),

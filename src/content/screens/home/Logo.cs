@@ -23,7 +23,8 @@ public static class Logo
         var gear = Circle(50, 50, 29) + Box(50, 19, 14, 14, 2).Around(8) - Circle(50, 50, 13);
         var rivets = Circle(27, 89, 3) + Circle(27, 163, 3) + Circle(413, 89, 3) + Circle(413, 163, 3);
         var letters = Letter(52, Line(Stroke, 52, 100, 52, 152))
-            + Letter(96, Line(Stroke, 80, 152, 80, 100, 96, 100) + Arc(96, 114, 14, 0, 180, Stroke) + Line(Stroke, 80, 128, 96, 128, 112, 152))
+            + Letter(96, Line(Stroke, 80, 152, 80, 100, 96, 100) + Arc(96, 114, 14, 0, 180, Stroke)
+                + Line(Stroke, 80, 128, 96, 128, 112, 152))
             + Letter(225, Line(Stroke, 209, 152, 209, 100, 241, 152, 241, 100))
             + Letter(283, Line(Stroke, 268, 100, 268, 152) + Line(Stroke, 297, 100, 274, 126, 298, 152))
             + Letter(335, Line(Stroke, 347, 100, 322, 100, 322, 152, 347, 152) + Line(Stroke - 2, 322, 126, 341, 126))

@@ -41,8 +41,10 @@ public static class MainScreen
         Ui.Button("Invite friends", () => home.invitePanel.Shown = true, Icons.People).As(out home.inviteButton)).Wide(MenuWidth);
 
     private static Widget Rewards(HomeManager home) => Ui.Row(12,
-        RewardTile("Daily gift", home.OpenDailyReward, Ui.Icon(Icons.Calendar, 44).Tinted(Theme.Cream)).As(out home.dailyRewardButton)
-            .With(ShopTile.Seal(Icons.Gift, Tone.Danger, 30).Over(Anchor.TopRight, 7, -7).Hidden().With(new Pulse()).As(out home.dailyRewardDue)),
+        RewardTile("Daily gift", home.OpenDailyReward, Ui.Icon(Icons.Calendar, 44).Tinted(Theme.Cream))
+            .As(out home.dailyRewardButton)
+            .With(ShopTile.Seal(Icons.Gift, Tone.Danger, 30).Over(Anchor.TopRight, 7, -7).Hidden().With(new Pulse())
+                .As(out home.dailyRewardDue)),
         RewardTile("Open crate", home.SelectUnbox, Ui.Icon(Icons.Crate, 44)),
         RewardTile("Free keys", home.OpenKeyShop, Ui.Icon(Icons.GoldKey, 44))
             .With(Ui.Icon(Icons.Video, 18).Tinted(Theme.Cream).Over(Anchor.TopRight, -11, 10)).As<Widget>(out home.videoButton));
@@ -55,7 +57,8 @@ public static class MainScreen
         Ui.RoundButton("Settings", Icons.Settings, home._OpenSetting));
 
     private static Image Counter(string name, Sprite icon, out Label amount) =>
-        Ui.Plate(Ui.Icon(icon, 32), Ui.Heading("0", 20).Aligned(Anchor.Right).Wide(62).As(out amount)).Named(name).Padded((12, 6));
+        Ui.Plate(Ui.Icon(icon, 32), Ui.Heading("0", 20).Aligned(Anchor.Right).Wide(62).As(out amount)).Named(name)
+            .Padded((12, 6));
 
     private static Image Badge(HomeManager home) => Ui.Plate(
         Ui.Icon(null, 72).As(out home.myMedalIcon),
@@ -67,7 +70,8 @@ public static class MainScreen
     {
         home.leaderBoardItem = Row;
         return Ui.Panel(
-            Ui.Plaque(Ui.Icon(Icons.Trophy, 20).Tinted(Theme.Gold), Ui.Heading("Top players", 18)).Tall(40).Over(Anchor.Top, y: -18),
+            Ui.Plaque(Ui.Icon(Icons.Trophy, 20).Tinted(Theme.Gold), Ui.Heading("Top players", 18)).Tall(40)
+                .Over(Anchor.Top, y: -18),
             Ui.Note("Nobody is on the board yet.\nFinish a match to be the first.").Spaced((0, 10)).As(out home.emptyLeaderBoard),
             Ui.Column(2).As(out home.leaderBoardPos)).Padded(new Edges(16, 30, 16, 16)).InColumn(0);
     }

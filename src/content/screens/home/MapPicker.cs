@@ -16,12 +16,18 @@ public static class MapPicker
 
     private static readonly (string Name, Sprite Icon, GameMode[] Modes, string Rules)[] Lists =
     [
-        ("Competitive", Icons.Damage, [GameMode.Competitive], "Five against five. The team with the higher score when the clock runs down wins."),
-        ("Capture The Flag", Icons.Briefcase, [GameMode.CaptureTheFlag], "Carry the other team's briefcase home, and keep your own where it is."),
-        ("Brask vs. Machine", Icons.Settings, [GameMode.RobotDefence], "Stand together against the machines. Stop their bomb and wreck their tank."),
-        ("Payload", Icons.Cart, [GameMode.Payload, GameMode.PayloadRace], "Stay by the cart to push it down the line, and keep the others from doing so."),
-        ("King of the hill", Icons.Crown, [GameMode.KingOfTheHill], "Take the point and hold it until your team's clock has run down."),
-        ("Survival", Icons.Person, [GameMode.Survival], "Jump from the balloon with no team and one life. The last toy ticking wins."),
+        ("Competitive", Icons.Damage, [GameMode.Competitive],
+            "Five against five. The team with the higher score when the clock runs down wins."),
+        ("Capture The Flag", Icons.Briefcase, [GameMode.CaptureTheFlag],
+            "Carry the other team's briefcase home, and keep your own where it is."),
+        ("Brask vs. Machine", Icons.Settings, [GameMode.RobotDefence],
+            "Stand together against the machines. Stop their bomb and wreck their tank."),
+        ("Payload", Icons.Cart, [GameMode.Payload, GameMode.PayloadRace],
+            "Stay by the cart to push it down the line, and keep the others from doing so."),
+        ("King of the hill", Icons.Crown, [GameMode.KingOfTheHill],
+            "Take the point and hold it until your team's clock has run down."),
+        ("Survival", Icons.Person, [GameMode.Survival],
+            "Jump from the balloon with no team and one life. The last toy ticking wins."),
     ];
 
     /// <summary>The picture of a map choice.</summary>
@@ -68,7 +74,8 @@ public static class MapPicker
             Ui.Text(HomeManager.gameModesName[choice].Split('\n')[0], 15).Spaced(new Edges(0, -4, 0, 4)),
             Ui.Stack(
                 new Image(Skins.Ring).Filling(-4),
-                Ui.Icon(Skins.RoundButton(Tone.Primary), 44).At(Anchor.TopRight, -16, 16).With(Ui.Icon(Icons.Check, 22).Tinted(Theme.Ink)))
+                Ui.Icon(Skins.RoundButton(Tone.Primary), 44).At(Anchor.TopRight, -16, 16)
+                    .With(Ui.Icon(Icons.Check, 22).Tinted(Theme.Ink)))
                 .Filling().Over(Anchor.Center).As(out button.selected),
             button).Filling();
     }

@@ -14,12 +14,15 @@ public static class MedalIcons
     private const float PixelsPerUnit = 3.2f;
 
     /// <summary>Iron, steel, silver, gold and platinum.</summary>
-    public static IReadOnlyList<Color> Metals { get; } = [.. new uint[] { 0x94867E, 0x7FA3C4, 0xD8DEE6, 0xFFC53D, 0xB5F3EC }.Select(Color.Hex)];
+    public static IReadOnlyList<Color> Metals { get; } = [.. new uint[] { 0x94867E, 0x7FA3C4, 0xD8DEE6, 0xFFC53D,
+        0xB5F3EC }.Select(Color.Hex)];
 
-    private static readonly Color[] Enamels = [.. new uint[] { 0x9A4A2A, 0x24558F, 0x2E7D5B, 0xB5281F, 0x5B35A3 }.Select(Color.Hex)];
+    private static readonly Color[] Enamels = [.. new uint[] { 0x9A4A2A, 0x24558F, 0x2E7D5B, 0xB5281F,
+        0x5B35A3 }.Select(Color.Hex)];
 
     private static readonly Lazy<Sprite>[] All =
-        [.. LayoutManagerAll.medalName.Select((_, index) => new Lazy<Sprite>(() => index == 0 ? WoodenButton() : Medal(index - 1)))];
+        [.. LayoutManagerAll.medalName.Select((_, index) =>
+            new Lazy<Sprite>(() => index == 0 ? WoodenButton() : Medal(index - 1)))];
 
     private static Shape Ribbons => Polygon(37, 58, 52, 64, 42, 96, 35, 87, 24, 90).Mirrored();
 

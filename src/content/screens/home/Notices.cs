@@ -19,12 +19,15 @@ public static class Notices
         return Confirmation("Question", panel, Ui.Button("No", panel.Close).OnKey(Key.Escape).Wide(Length.Fill));
     }
 
-    public static Widget News(out ConfirmPanel panel) => Confirmation("News", panel = new ConfirmPanel { textConfirm = "OK" }, null);
+    public static Widget News(out ConfirmPanel panel) =>
+        Confirmation("News", panel = new ConfirmPanel { textConfirm = "OK" }, null);
 
     public static Widget NoConnection(Action retry, string otherWay, Action leave) => Failure(
-        "No connection", Ui.Paragraph("The server cannot be reached.\nCheck your connection and try again."), retry, otherWay, leave);
+        "No connection", Ui.Paragraph("The server cannot be reached.\nCheck your connection and try again."), retry, otherWay,
+        leave);
 
-    public static Widget Failure(string title, Label message, Action retry, string otherWay, Action leave) => Ui.Dialog(title, 500, null,
+    public static Widget Failure(string title, Label message, Action retry, string otherWay, Action leave) =>
+        Ui.Dialog(title, 500, null,
         Ui.Stack(Ui.Icon(Warning, 72)),
         message,
         Ui.Row(12,
@@ -33,7 +36,8 @@ public static class Notices
 
     private static Image Confirmation(string name, ConfirmPanel panel, Button? cancel) => Ui.Veil(
         Ui.Panel(
-            Ui.Stack(Ui.Icon(Skins.Glow, 170).Tinted(Theme.Gold.Faded(0.3f)).Over(Anchor.Center), Ui.Icon(null, 96).As(out panel.imgAvt)),
+            Ui.Stack(Ui.Icon(Skins.Glow, 170).Tinted(Theme.Gold.Faded(0.3f)).Over(Anchor.Center),
+                Ui.Icon(null, 96).As(out panel.imgAvt)),
             Ui.Paragraph("", 21).Spaced((0, 6)).As(out panel.txtContent),
             Ui.Row(12,
                 cancel,

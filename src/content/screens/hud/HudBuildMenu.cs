@@ -26,7 +26,11 @@ internal static class HudBuildMenu
 
     public static Widget Describe(GUIController gui)
     {
-        var menu = gui.functionPanel = new FunctionPanelController { buildInforBGR = [Theme.Red, Theme.Blue], buildIcons = Pictures };
+        var menu = gui.functionPanel = new FunctionPanelController
+        {
+            buildInforBGR = [Theme.Red, Theme.Blue],
+            buildIcons = Pictures
+        };
         return Ui.Stack(
             Information(menu).At(Anchor.Center, -250, 0),
             Ui.Row(14,
@@ -35,7 +39,8 @@ internal static class HudBuildMenu
                 Ui.Button("Build", menu.Build, Icons.Check, Tone.Primary).Wide(170).Keyed(gui, Key.MouseLeft).Hidden()
                     .As(out menu.buildButton),
                 Ui.RoundButton("Cancel", Icons.Close, menu.CancelBuild, 50, Tone.Danger).Keyed(gui, Key.Q))
-                .Named("Build menu").At(Anchor.Bottom, gui.isMobile ? TouchShift : 0, gui.isMobile ? TouchRaise : -116).Hidden()).Filling();
+                .Named("Build menu").At(Anchor.Bottom, gui.isMobile ? TouchShift : 0, gui.isMobile ? TouchRaise : -116).Hidden())
+                    .Filling();
     }
 
     // The cool-down is beside the tile, not on it, so that it stays legible while the tile is dimmed.

@@ -24,7 +24,8 @@ internal static class HudPanels
 
     public static Widget Settings(GUIController gui) => Ui.Dialog("Settings", 540, gui._OpenSetting,
         Ui.Labelled("Graphics",
-            Scale(Ui.Slider(0, 2, wholeNumbers: true).Named("Graphics level").As(out gui.settingSlider), "Fast", "Shadows", "Best")),
+            Scale(Ui.Slider(0, 2, wholeNumbers: true).Named("Graphics level").As(out gui.settingSlider), "Fast", "Shadows",
+                "Best")),
         Ui.Labelled("Aim speed", Scale(Ui.Slider(0.03f, 0.6f).Named("Drag speed").As(out gui.dragSlider), "Slow", "Fast")),
         Ui.Labelled("Music", Ui.Stack(
             Ui.Tile("Music switch", gui.SwichMusicState,
@@ -46,7 +47,8 @@ internal static class HudPanels
                     Ui.List().InGrid(2, 8).Padded((10, 10)).Tall(gui.isMobile ? ListHeightForTouch : ListHeight).Wide(Length.Fill)
                         .As(out gui.danceButtons),
                     Ui.Note("No dances for this hero.\nThe shop sells them.", 17).As(out gui.noDancesNote)),
-                new PopIn()).Wide(PanelWidth).At(gui.isMobile ? Anchor.TopLeft : Anchor.TopRight, gui.isMobile ? Margin : -Margin, Top))
+                new PopIn()).Wide(PanelWidth).At(gui.isMobile ? Anchor.TopLeft : Anchor.TopRight, gui.isMobile ? Margin : -Margin,
+                Top))
             .As(out gui.dancePanel);
     }
 

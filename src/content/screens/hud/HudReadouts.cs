@@ -9,7 +9,8 @@ internal static class HudReadouts
     public static Widget Describe(GUIController gui) => Ui.Stack(
         gui.isMobile ? Health(gui).At(Anchor.Bottom, -110, -14) : Health(gui).At(Anchor.BottomLeft, 18, -18),
         gui.isMobile ? Ammo(gui).At(Anchor.Bottom, 150, -30) : Ammo(gui).At(Anchor.BottomRight, -20, -110),
-        Ui.Outlined("", 28).Named("Message").Wide(900).At(Anchor.Center, y: -130).Hidden().With(new PopIn()).As(out gui.txtKilled),
+        Ui.Outlined("", 28).Named("Message").Wide(900).At(Anchor.Center, y: -130).Hidden().With(new PopIn())
+            .As(out gui.txtKilled),
         Ui.Title("", 38).Named("Respawn").At(Anchor.Center, y: 150).Hidden().As(out gui.txtTimeRespawn)).Filling();
 
     private static Widget Health(GUIController gui) => Ui.Stack(

@@ -33,7 +33,8 @@ internal static class HudResult
             CrateOffer(coins),
             Ui.Button("Watch an advert", gui.WatchAdsDonate, Icons.Video).Wide(220).At(Anchor.Center, -420).Hidden()
                 .As<Widget>(out gui.wathcAdsDonate),
-            Onward("Go home", () => ArenaManager.instan!._GoHome(), Icons.Home).Wide(220).At(Anchor.Center, 420).Hidden().With(new PopIn())
+            Onward("Go home", () => ArenaManager.instan!._GoHome(), Icons.Home).Wide(220).At(Anchor.Center, 420).Hidden()
+                .With(new PopIn())
                 .As(out gui.goHomeButton))
             .Sized(1060, 104).At(Anchor.Center, y: 282)).Filling();
 

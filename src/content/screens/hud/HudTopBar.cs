@@ -2,6 +2,7 @@ using Ironkey.Engine;
 using Ironkey.Engine.Animation;
 using Ironkey.Engine.Graphics;
 using Ironkey.Engine.Widgets;
+using Ironkey.Game.Core;
 using Ironkey.Game.Hub;
 using Ironkey.Game.Hud;
 
@@ -13,7 +14,7 @@ internal static class HudTopBar
     private const float AvatarSize = 50;
     private const float AvatarGap = 3;
 
-    private static readonly AnimationGraph ClockPulse = AnimationGraph.Triggered(("Action", new AnimationClip(
+    private static readonly AnimationGraph ClockPulse = AnimationGraph.Triggered((Animations.Clock.Action, new AnimationClip(
         0.6f, Track.Keys("Clock", (0, Pose.Rest), (0.25f, Pose.Scaled(1.3f)), (1, Pose.Rest)))));
 
     public static Widget Describe(GUIController gui, out Animator clockAnimator) => Ui.Stack(

@@ -12,7 +12,8 @@ internal static class ModeHud
     private const float DialSize = 84;
 
     private static readonly Shape Tip = Shape.Polygon(83, 38, 97, 50, 83, 62);
-    private static readonly Sprite Pointer = new Drawing().Fill(Tip.Grown(3), Theme.Ink).Fill(Tip.Grown(0.5f), Theme.Gold).ToTexture(2);
+    private static readonly Sprite Pointer = new Drawing().Fill(Tip.Grown(3), Theme.Ink).Fill(Tip.Grown(0.5f), Theme.Gold)
+        .ToTexture(2);
 
     /// <summary>An arrow that circles a dial's rim, to point at an objective.</summary>
     public static Image Arrow(Node objective, float dialSize) => Ui.Icon(Pointer, dialSize).With(new ObjectiveArrow(objective));

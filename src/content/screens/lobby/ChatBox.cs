@@ -15,7 +15,8 @@ public static class ChatBox
         return Ui.Panel(
             new Image(Skins.Well).Tall(Length.Fill).Padded(7).With(
                 Ui.Icon(Icons.Chat, 64).Tinted(Theme.Teal.Faded(0.2f)).At(Anchor.Top, y: 30),
-                new Widget { Clips = true }.Filling().With(Ui.Column(3).Wide(Length.Fill).Over(Anchor.Bottom).As(out chat.allChat))),
+                new Widget { Clips = true }.Filling()
+                    .With(Ui.Column(3).Wide(Length.Fill).Over(Anchor.Bottom).As(out chat.allChat))),
             Field(chat, "Say something", keyed: true)).InColumn(8).Padded(20);
     }
 
@@ -33,7 +34,8 @@ public static class ChatBox
         var field = chat.inputMess = Ui.Field(placeholder, ChatManager.LongestMessage).Named("Chat");
         field.FontSize = 16;
         field.Submitted += chat.OnsubmisMess;
-        return keyed ? field.OnKey(Key.Enter).Padded(new Edges(12, 0, 62, 0)).With(Ui.KeyCap(Key.Enter).Over(Anchor.Right, -7)) : field;
+        return keyed ? field.OnKey(Key.Enter).Padded(new Edges(12, 0, 62, 0)).With(Ui.KeyCap(Key.Enter).Over(Anchor.Right, -7))
+            : field;
     }
 
     private static Image Line(Image plate)

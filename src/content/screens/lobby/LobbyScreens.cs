@@ -57,7 +57,8 @@ public static class LobbyScreens
                     Ui.Note("Create one, and your friends on this server will find it here.", 17)).As(out list.emptyNote),
                 Blank(Ui.Spinner(72), "Connecting...", null).As(out list.connectingNote),
                 Blank(Ui.Icon(Notices.Warning, 72), "The room server is out of reach",
-                    Ui.Stack(Ui.Button("Reconnect", lobby.GoOnline, Icons.Reload, Tone.Primary))).As(out list.lostNote)).Tall(384),
+                    Ui.Stack(Ui.Button("Reconnect", lobby.GoOnline, Icons.Reload, Tone.Primary))).As(out list.lostNote))
+                        .Tall(384),
             Ui.Row(12,
                 Ui.Button("Join by name", lobby.OnBtnJoinRoomByNameClick, Icons.Search, height: 56).Wide(Length.Fill)
                     .As<Widget>(out lobby.functionBtn[2]),

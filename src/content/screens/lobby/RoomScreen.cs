@@ -7,7 +7,9 @@ using Ironkey.Wire.Realtime;
 
 namespace Ironkey.Content.Screens;
 
-/// <summary>The room view: the players on the left, one's own hero in the middle, and the map and the chat on the right.</summary>
+/// <summary>
+/// The room view: the players on the left, one's own hero in the middle, and the map and the chat on the right.
+/// </summary>
 public static class RoomScreen
 {
     private const float Margin = 16;
@@ -22,7 +24,8 @@ public static class RoomScreen
         lobby.PlayerListEntryPrefab = Row;
         return Ui.Stack(
             Players(lobby, room).At(Anchor.Left, Margin, 10),
-            Ui.Column(10, Map(home, room), ChatBox.ForRoom(chat).Tall(Length.Fill)).Sized(384, Height).At(Anchor.Right, -Margin, 10),
+            Ui.Column(10, Map(home, room), ChatBox.ForRoom(chat).Tall(Length.Fill)).Sized(384, Height)
+                .At(Anchor.Right, -Margin, 10),
             Ui.Column(12,
                 Ui.Button("Start match", lobby.OnStartGameButtonClicked, Icons.Play, Tone.Primary, 70).Hidden()
                     .As(out lobby.StartGameButton),
@@ -68,11 +71,17 @@ public static class RoomScreen
             Ui.Icon(Icons.Crown, 18).Tinted(Theme.Gold).As<Widget>(out row.hostMark),
             Ui.Heading("", 17).Aligned(Anchor.Left).Wide(Length.Fill).As(out row.PlayerNameText),
             Ui.Stack(
-                Ui.Dropdown("Team", "Red", "Blue", "Auto").Sized(Length.Fill, 36).Padded(new Edges(13, 0, 10, 2)).As(out row.dropdown),
+                Ui.Dropdown("Team", "Red", "Blue", "Auto").Sized(Length.Fill, 36).Padded(new Edges(13, 0, 10, 2))
+                    .As(out row.dropdown),
                 Ui.Text("", 17).At(Anchor.Left, 13).As(out row.txtTeam)).Wide(92),
             Ui.Stack(
                 Ui.Clicking(new Button(Skins.Button(Tone.Primary))).Named("Ready").OnClick(row.ToggleReady).Sized(Length.Fill, 36)
-                    .Padded(new Edges(6, 0, 6, 3)).With(new Label { FontSize = 16, Bold = true, Color = Theme.Ink }.As(out row.txtReady))
+                    .Padded(new Edges(6, 0, 6, 3)).With(new Label
+                    {
+                        FontSize = 16,
+                        Bold = true,
+                        Color = Theme.Ink
+                    }.As(out row.txtReady))
                     .As(out row.PlayerReadyButton),
                 Ui.Button("Kick", row.Kick, height: 34).Wide(Length.Fill).As(out row.kickButton)).Wide(84),
             Ui.Icon(Skins.Disc, 30).Tinted(Theme.Ink.Faded(0.55f)).With(

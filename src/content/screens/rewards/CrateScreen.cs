@@ -17,6 +17,7 @@ public static class CrateScreen
                 Ui.Title("", 34).Aligned(Anchor.Left).As(out home.txtUnboxedItemInfor)).Wide(Length.Fill),
             Ui.Button("Open another", home.ContinueUnbox, Icons.Crate, height: 54),
             Ui.Button("Keep it", home.GetUnbox, Icons.Check, Tone.Primary, 54).OnKey(Key.Enter),
-            new PopIn()).Sized(860, 112).Padded((26, 0)).InRow(14).At(Anchor.Bottom, y: -20).Hidden().As<Widget>(out home.UnBoxPanel))
+            new PopIn()).Sized(860, 112).Padded((26, 0)).InRow(14).At(Anchor.Bottom, y: -20).Hidden()
+                .As<Widget>(out home.UnBoxPanel))
         .Tinted(Color.Clear).Named("Crate screen").As<Widget>(out home.crateScreen);
 }

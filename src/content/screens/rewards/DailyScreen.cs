@@ -12,7 +12,8 @@ public static class DailyScreen
         home.dailyRewardItemPref = Tile;
         return Ui.Dialog("Daily reward", 860, home.CloseDailyReward,
             Ui.Grid(4, 16).As(out home.dailyRewardPos),
-            Ui.Note("One step for each day that you come. A missed day costs you nothing.", 16)).As<Widget>(out home.dailyRewardPanel);
+            Ui.Note("One step for each day that you come. A missed day costs you nothing.", 16))
+                .As<Widget>(out home.dailyRewardPanel);
     }
 
     private static Widget Tile()
@@ -34,11 +35,14 @@ public static class DailyScreen
                 Ui.Icon(Skins.Disc, 54).Tinted(Theme.Cream).At(Anchor.Right, -10, 22).With(
                     Ui.Icon(Skins.Disc, 48).Tinted(Theme.Green), Ui.Icon(Icons.Check, 28).Tinted(Theme.Cream), new PopIn()))
                 .As<Widget>(out step.daNhan),
-            Ui.Plaque(Ui.Heading("Claim", 17), new Pulse()).Tall(34).Padded(new Edges(16, 0, 16, 2)).Over(Anchor.TopRight, 12, -12)
+            Ui.Plaque(Ui.Heading("Claim", 17), new Pulse()).Tall(34).Padded(new Edges(16, 0, 16, 2))
+                .Over(Anchor.TopRight, 12, -12)
                 .As<Widget>(out step.claimHint)).Padded(new Edges(10, 10, 10, 13)).InColumn(10);
     }
 
-    private static Image Spare(float x, float y, float degrees) => Ui.Icon(null, 64).At(Anchor.Center, x, y).With(new Rolled(degrees));
+    private static Image Spare(float x, float y, float degrees) =>
+        Ui.Icon(null, 64).At(Anchor.Center, x, y).With(new Rolled(degrees));
 
-    private static Image Strip(Label text) => new Image(Skins.Flat).Tinted(Theme.Enamel.Darker(0.2f)).Tall(32).Padded((6, 0)).With(text);
+    private static Image Strip(Label text) =>
+        new Image(Skins.Flat).Tinted(Theme.Enamel.Darker(0.2f)).Tall(32).Padded((6, 0)).With(text);
 }

@@ -21,7 +21,8 @@ internal static class WheelFace
     private const int Jackpot = 50;
 
     private static readonly Vector2 Middle = new(50);
-    private static readonly int[] Angles = [.. Enumerable.Range(0, WheelSectors.Count).Select(sector => sector * WheelSectors.Degrees)];
+    private static readonly int[] Angles = [.. Enumerable.Range(0, WheelSectors.Count)
+        .Select(sector => sector * WheelSectors.Degrees)];
     private static readonly Color[] Paints = Array.ConvertAll(Angles, PaintOf);
 
     private static readonly Sprite Disc = Painted().ToTexture(8);
@@ -31,7 +32,8 @@ internal static class WheelFace
         .Fill(Ring(50, 50, 45.9f, 4.6f), Theme.Enamel, Theme.Enamel.Darker(0.35f)).ToTexture(8);
 
     private static readonly Sprite Pointer = new Drawing()
-        .Emboss(Circle(50, 34, 19) + Polygon(34, 44, 66, 44, 50, 93), Theme.Gold, 2.5f).Emboss(Circle(50, 34, 8), Theme.Red, 2).ToTexture(2);
+        .Emboss(Circle(50, 34, 19) + Polygon(34, 44, 66, 44, 50, 93), Theme.Gold, 2.5f).Emboss(Circle(50, 34, 8), Theme.Red, 2)
+            .ToTexture(2);
 
     public static Sprite Icon { get; } = Painted().Emboss(Ring(50, 50, 46, 5) + Circle(50, 50, 9), Theme.Gold, 1.4f).ToTexture(2);
 
@@ -65,8 +67,10 @@ internal static class WheelFace
     private static Image Lamp(int index)
     {
         var (sin, cos) = float.SinCosPi(2f * index / Lamps);
-        return Ui.Icon(Skins.Disc, 13).Tinted(Theme.Brass.Darker(0.35f)).At(Anchor.Center, sin * Size * 0.459f, -cos * Size * 0.459f)
-            .With(Ui.Icon(Skins.Glow, 50).Tinted(Theme.Gold).Over(Anchor.Center).With(Ui.Icon(Skins.Disc, 13).Tinted(Color.Hex(0xFFFBE6))));
+        return Ui.Icon(Skins.Disc, 13).Tinted(Theme.Brass.Darker(0.35f))
+            .At(Anchor.Center, sin * Size * 0.459f, -cos * Size * 0.459f)
+            .With(Ui.Icon(Skins.Glow, 50).Tinted(Theme.Gold).Over(Anchor.Center)
+                .With(Ui.Icon(Skins.Disc, 13).Tinted(Color.Hex(0xFFFBE6))));
     }
 
     private static Color PaintOf(int angle) => WheelSectors.PrizeAt(angle) switch
@@ -98,10 +102,14 @@ internal static class WheelFace
     {
         private const float FlickDegrees = 26;
 
+        // A ratchet turned fast blurs its ticks: more of them a second would only pile up into one loud rattle.
+        private const float ShortestTickGap = 0.05f;
+
         private SoundSource speaker = null!;
         private int sector;
         private float flick;
         private float chase;
+        private float lastTick = float.NegativeInfinity;
 
         protected override void OnCreate() => speaker = Node.Add(new SoundSource { Spatial = false });
 
@@ -111,7 +119,11 @@ internal static class WheelFace
             if (passing != sector)
             {
                 (sector, flick) = (passing, 1);
-                speaker.PlayOnce(Sounds.WheelTick);
+                if (Time.Now - lastTick >= ShortestTickGap)
+                {
+                    speaker.PlayOnce(Sounds.WheelTick);
+                    lastTick = Time.Now;
+                }
             }
             flick = MathF.Max(flick - 6 * Time.Delta, 0);
             pointer.Node.LocalEuler = new Vector3(0, 0, FlickDegrees * flick * flick);

@@ -29,7 +29,8 @@ public static class ShopDialogs
         Ui.Paragraph("Every match pays iron keys.\nGold keys come with the daily reward."),
         Ui.Row(12,
             Ui.Button("Not now", shop._CancelNotEnough).Wide(Length.Fill),
-            Ui.Button("Get gold keys", home.OpenKeyShop, Icons.Video, Tone.Primary).Wide(Length.Fill).As<Widget>(out home.moreKeysButton)))
+            Ui.Button("Get gold keys", home.OpenKeyShop, Icons.Video, Tone.Primary).Wide(Length.Fill)
+                .As<Widget>(out home.moreKeysButton)))
         .Tinted(Theme.Ink.Faded(0.45f)).As<Widget>(out shop.notEnoughPanel);
 
     private static Widget Line(CartCell cell, int index)

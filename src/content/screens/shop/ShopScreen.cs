@@ -19,7 +19,8 @@ public static class ShopScreen
         return Ui.Stack(
             Ui.Stack(
                 new Widget().Named("Fitting room").Filling().With(new RotaObject()),
-                Ui.Row(12, Ui.Button("Back", shop._CloseShop, Icons.Back).WithKey(Key.Escape), HeroButton(shop)).At(Anchor.TopLeft, 0, Margin),
+                Ui.Row(12, Ui.Button("Back", shop._CloseShop, Icons.Back).WithKey(Key.Escape), HeroButton(shop))
+                    .At(Anchor.TopLeft, 0, Margin),
                 Ui.Column(8, BuyBar(shop), Ui.Stack(Cart(shop))).At(Anchor.Bottom, y: -14))
                 .Filling(new Edges(Margin, 0, ShelvesWidth + 2 * Margin, 0)).As(out fittingRoom),
             Shelves(shop).Sized(ShelvesWidth, Length.Fill).Spaced(new Edges(0, 96, Margin, Margin)).At(Anchor.Right),
@@ -37,12 +38,14 @@ public static class ShopScreen
         Ui.List().InGrid(4, 10).Padded((14, 12)).Tall(Length.Fill).As(out shop.shopContent),
         new PopIn()).Padded(new Edges(20, 34, 20, 20)).InColumn(10);
 
-    private static Widget HotItem(ShopManager shop) => new Image(Skins.Gloss) { Clips = true }.Tinted(Color.Hex(0x8E2A3C)).Tall(72)
+    private static Widget HotItem(ShopManager shop) =>
+        new Image(Skins.Gloss) { Clips = true }.Tinted(Color.Hex(0x8E2A3C)).Tall(72)
         .Padded((20, 0)).InRow(16).With(
             Ui.Icon(Skins.Rays, 420).Tinted(Theme.Gold.Faded(0.45f)).Over(Anchor.Left, -154).With(new Turning(10)),
             Ui.Icon(null, 72).As(out shop.hotItemImage),
             Ui.Title("", 26).Aligned(Anchor.Left).Wide(Length.Fill).As(out shop.hotItemName),
-            Ui.Row(6, Ui.Icon(Icons.Bolt, 22).Tinted(Theme.Gold), Ui.Heading("Hot item", 18))).Hidden().As<Widget>(out shop.hotItemPanel);
+            Ui.Row(6, Ui.Icon(Icons.Bolt, 22).Tinted(Theme.Gold), Ui.Heading("Hot item", 18))).Hidden()
+                .As<Widget>(out shop.hotItemPanel);
 
     private static Widget BuyBar(ShopManager shop) => Ui.Row(12,
         BuyButton("Buy with iron keys", shop.BuyWithCoin, Icons.IronKey, out shop.txtBuyCoin).As(out shop.buyCoinButton),
@@ -51,7 +54,8 @@ public static class ShopScreen
 
     private static Widget BuyButton(string name, Action click, Sprite key, out Label price) =>
         Ui.Button("Buy", click, null, Tone.Primary, 56).Named(name).Padded(new Edges(20, 0, 10, 3)).With(
-            new Image(Skins.Flat).Tinted(Theme.Enamel).Tall(36).Padded((10, 0)).InRow(6).With(Ui.Icon(key, 28), Ui.Heading("", 21).As(out price)));
+            new Image(Skins.Flat).Tinted(Theme.Enamel).Tall(36).Padded((10, 0)).InRow(6)
+                .With(Ui.Icon(key, 28), Ui.Heading("", 21).As(out price)));
 
     private static Image Cart(ShopManager shop) => Ui.Plate(
         [

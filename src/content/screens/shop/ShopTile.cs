@@ -25,7 +25,8 @@ internal static class ShopTile
         var item = new ItemController { saleItem = Sale, newItem = New, boughtBGRColor = Theme.Green.Darker(0.3f) };
         return Ui.Tile("Item", item._SelectHere,
             item,
-            Ui.Stack(Ui.Icon(Skins.Glow, 150).Tinted(Theme.Cream.Faded(0.5f)).Over(Anchor.Center), Ui.Icon(null, 100).As(out item.avt)),
+            Ui.Stack(Ui.Icon(Skins.Glow, 150).Tinted(Theme.Cream.Faded(0.5f)).Over(Anchor.Center),
+                Ui.Icon(null, 100).As(out item.avt)),
             Ui.Heading("", 14).Tall(20).As(out item.txtName),
             new Image(Skins.Flat).Tinted(Theme.Ink.Faded(0.7f)).Tall(28).With(
                 Ui.Row(2,
@@ -36,13 +37,15 @@ internal static class ShopTile
                 Ui.Heading("Owned", 14).Hidden().As<Widget>(out item.useIt)).As(out item.priceBGR),
             Ui.Icon(Icons.Lock, 15).Tinted(Theme.Ink.Faded(0.5f)).Over(Anchor.TopRight, -10, 10).As<Widget>(out item.lockPanel),
             new Image(Special).Sized(52, 23).Over(Anchor.TopLeft, -3, 8).As(out item.sale),
-            new Image(Skins.Ring).Filling(-4).Over(Anchor.Center).With(Seal(Icons.Check, Tone.Primary, 30).At(Anchor.TopRight, -6, 6))
+            new Image(Skins.Ring).Filling(-4).Over(Anchor.Center)
+                .With(Seal(Icons.Check, Tone.Primary, 30).At(Anchor.TopRight, -6, 6))
                 .Hidden().As<Widget>(out item.selectedIcon)).Padded(new Edges(7, 8, 7, 10)).InColumn(2);
     }
 
     /// <summary>A small round mark for a corner.</summary>
     public static Widget Seal(Sprite icon, Tone tone, float size) =>
-        Ui.Icon(Skins.RoundButton(tone), size).With(Ui.Icon(icon, size * 0.52f).Tinted(tone == Tone.Primary ? Theme.Ink : Theme.Cream));
+        Ui.Icon(Skins.RoundButton(tone), size)
+            .With(Ui.Icon(icon, size * 0.52f).Tinted(tone == Tone.Primary ? Theme.Ink : Theme.Cream));
 
     private static Shape LetterE(float x) => Line(Stroke, x + 11, 13, x, 13, x, 31, x + 11, 31) + Line(Stroke, x, 22, x + 9, 22);
 

@@ -9,7 +9,8 @@ public static partial class Icons
     public static IReadOnlyList<Sprite> Classes { get; } =
     [
         // Soldier: a firework.
-        Sign((Polygon(50, -2, 70, 26, 30, 26).Grown(2) + Box(50, 53, 30, 42, 2) - Line(5, 30, 60, 70, 46) + Line(6, 50, 74, 50, 104)
+        Sign((Polygon(50, -2, 70, 26, 30, 26).Grown(2) + Box(50, 53, 30, 42, 2) - Line(5, 30, 60, 70, 46)
+            + Line(6, 50, 74, 50, 104)
             + Line(5, 38, 82, 31, 94).Mirrored()).Turned(45)),
 
         // Heavy: a bear's paw.

@@ -33,7 +33,8 @@ public static partial class Icons
     public static Sprite Bolt { get; } = Sign(Polygon(60, 6, 20, 57, 46, 57, 39, 94, 80, 41, 54, 41).Grown(2));
     public static Sprite Flag { get; } = Sign(Line(8, 22, 10, 22, 90) + Polygon(26, 14, 86, 14, 70, 34, 86, 54, 26, 54).Grown(2));
     public static Sprite Crown { get; } = Sign(CrownShape);
-    public static Sprite Lock { get; } = Sign(Box(50, 66, 68, 50, 9) + Box(50, 42, 38, 58, 19).Edge(10) - Line(10, 50, 60, 50, 73));
+    public static Sprite Lock { get; } = Sign(Box(50, 66, 68, 50, 9) + Box(50, 42, 38, 58, 19).Edge(10)
+        - Line(10, 50, 60, 50, 73));
     public static Sprite Video { get; } = Sign(Box(50, 50, 90, 68, 14) - Polygon(41, 35, 66, 50, 41, 65).Grown(3));
     public static Sprite Info { get; } = Sign(Circle(50, 50, 45) - Circle(50, 28, 7) - Line(12, 50, 47, 50, 73));
     public static Sprite Warning { get; } =
@@ -53,7 +54,8 @@ public static partial class Icons
     public static Sprite Camera { get; } = Sign(Box(37, 52, 62, 54, 11) + Polygon(74, 46, 93, 32, 93, 72, 74, 58).Grown(2));
 
     public static Sprite Chat { get; } =
-        Sign(Box(50, 42, 88, 62, 18) + Polygon(26, 66, 52, 66, 24, 90).Grown(2) - Circle(29, 42, 6).Mirrored() - Circle(50, 42, 6));
+        Sign(Box(50, 42, 88, 62, 18) + Polygon(26, 66, 52, 66, 24, 90).Grown(2) - Circle(29, 42, 6).Mirrored()
+            - Circle(50, 42, 6));
 
     public static Sprite Music { get; } =
         Sign(Oval(25, 76, 16, 13) + Oval(71, 68, 16, 13) + Line(8, 37, 74, 37, 22, 83, 12, 83, 66) + Line(14, 40, 26, 80, 17));
@@ -74,7 +76,8 @@ public static partial class Icons
         (Circle(50, 66, 28) - Shape.Star(50, 67, 18, 8)).Over(Polygon(18, 6, 40, 6, 56, 44, 38, 48).Mirrored()));
 
     public static Sprite Gift { get; } = Sign(
-        Box(50, 40, 84, 18, 4) + Box(50, 72, 70, 38, 4) - Box(50, 62, 9, 70) + Line(7, 50, 28, 36, 10, 26, 16, 29, 27).Mirrored());
+        Box(50, 40, 84, 18, 4) + Box(50, 72, 70, 38, 4) - Box(50, 62, 9, 70)
+            + Line(7, 50, 28, 36, 10, 26, 16, 29, 27).Mirrored());
 
     public static Sprite Calendar { get; } = Sign(
         Box(50, 54, 82, 74, 11) + Line(10, 30, 10, 30, 20).Mirrored() - Box(50, 61, 66, 44, 4) + Line(8, 35, 61, 46, 72, 66, 50));

@@ -16,11 +16,13 @@ public static partial class Ui
 
     public static Button RoundButton(string name, Sprite? icon, Action? click, float size = 52, Tone tone = Tone.Plain) =>
         Clicking(new Button(Skins.RoundButton(tone))).Named(name).OnClick(click).Sized(size).With(
-            Icon(icon, size * 0.48f).Tinted(IsColored(icon) ? Color.White : Lettering(tone)).At(Anchor.Center, y: -size * 0.015f));
+            Icon(icon, size * 0.48f).Tinted(IsColored(icon) ? Color.White : Lettering(tone))
+                .At(Anchor.Center, y: -size * 0.015f));
 
     /// <summary>A button that is a column of anything, such as a picture over a name.</summary>
     public static Button Tile(string name, Action? click, params ReadOnlySpan<Component?> parts) =>
-        Clicking(new Button(Skins.Button(Tone.Plain))).Named(name).OnClick(click).Padded(10).InColumn(6, justify: 0.5f).With(parts);
+        Clicking(new Button(Skins.Button(Tone.Plain))).Named(name).OnClick(click).Padded(10).InColumn(6, justify: 0.5f)
+            .With(parts);
 
     /// <summary>A tile that is ringed while it is the chosen one of its group.</summary>
     public static Toggle Choice(string name, ToggleGroup group, params ReadOnlySpan<Component?> parts)

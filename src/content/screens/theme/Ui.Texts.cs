@@ -20,7 +20,8 @@ public static partial class Ui
     public static Label Text(string text, float size = 18) => new(text) { FontSize = size, Color = Theme.Cream };
 
     /// <summary>Text that runs over as many lines as it needs.</summary>
-    public static Label Paragraph(string text, float size = 18) => new(text) { FontSize = size, Color = Theme.Cream, Wrap = true };
+    public static Label Paragraph(string text, float size = 18) =>
+        new(text) { FontSize = size, Color = Theme.Cream, Wrap = true };
 
     /// <summary>Small print.</summary>
     public static Label Note(string text, float size = 15) => new(text) { FontSize = size, Color = Theme.Muted, Wrap = true };

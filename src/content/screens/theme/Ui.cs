@@ -35,7 +35,8 @@ public static partial class Ui
         new Image(Skins.Panel) { Solid = true }.Padded(28).InColumn(14).With(parts);
 
     /// <summary>A small sign holding a row, for read-outs over a scene.</summary>
-    public static Image Plate(params ReadOnlySpan<Component?> parts) => new Image(Skins.Plate).Padded((14, 7)).InRow(8).With(parts);
+    public static Image Plate(params ReadOnlySpan<Component?> parts) =>
+        new Image(Skins.Plate).Padded((14, 7)).InRow(8).With(parts);
 
     /// <summary>A hollow in a panel, holding a column.</summary>
     public static Image Well(params ReadOnlySpan<Component?> parts) => new Image(Skins.Well).Padded(12).InColumn(8).With(parts);

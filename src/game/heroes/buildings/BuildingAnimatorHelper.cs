@@ -1,3 +1,5 @@
+using Ironkey.Game.Core;
+
 namespace Ironkey.Game.Heroes.Buildings;
 
 /// <summary>Tells a building when the model of one of its levels has put itself together.</summary>
@@ -11,7 +13,7 @@ public sealed class BuildingAnimatorHelper : Component, IAnimationListener
 
     public void OnAnimationEvent(string name)
     {
-        if (name != nameof(BuildingController.BuildCompleted))
+        if (name != Animations.Events.BuildCompleted)
             return;
         Node.FindAbove<BuildingController>()?.BuildCompleted(index);
         offWhenBuiled?.Shown = false;

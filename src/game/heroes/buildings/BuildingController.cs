@@ -1,3 +1,4 @@
+using Ironkey.Game.Core;
 using Ironkey.Game.Heroes.Kits;
 
 namespace Ironkey.Game.Heroes.Buildings;
@@ -109,7 +110,7 @@ public abstract class BuildingController : MatchComponent
     {
         realdy = Enabled = false;
         audioSource.Stop();
-        animator.SetTrigger("Death");
+        animator.SetTrigger(Animations.Building.Death);
         Paint(wreckMats);
         wreck.Shown = true;
     }

@@ -1,3 +1,4 @@
+using Ironkey.Game.Core;
 using Ironkey.Game.Heroes.Combat;
 
 namespace Ironkey.Game.Heroes.Buildings;
@@ -41,7 +42,7 @@ public sealed partial class SentryController
     // The animation takes the loaded rocket off its rack, and brings the next.
     private void ShootRocket()
     {
-        animator.SetTrigger("FireRocket");
+        animator.SetTrigger(Animations.Building.FireRocket);
         SpawnRocket();
     }
 

@@ -55,7 +55,7 @@ public sealed partial class SentryController : BuildingController
     public void RPC_Shoot(bool state)
     {
         shooting = state;
-        animator.SetBool("Fire", state);
+        animator.SetBool(Animations.Building.Fire, state);
     }
 
     /// <summary>The gun follows the object of that view, or with none sweeps to an idle point.</summary>

@@ -1,3 +1,5 @@
+using Ironkey.Game.Core;
+
 namespace Ironkey.Game.Heroes.Buildings;
 
 /// <summary>Turns the model of one of a sentry's levels to its aim point, and fires its barrels in turn as its animation says.</summary>
@@ -19,7 +21,7 @@ public sealed class SentryLookAt : Component, IAnimationListener
 
     public void OnAnimationEvent(string name)
     {
-        if (name == nameof(_Shoot))
+        if (name == Animations.Events.SentryShot)
             _Shoot();
     }
 

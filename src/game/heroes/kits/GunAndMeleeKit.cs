@@ -1,3 +1,5 @@
+using Ironkey.Game.Core;
+
 namespace Ironkey.Game.Heroes.Kits;
 
 /// <summary>A kit with a gun that fires one projectile a shot from a clip, and something to swing.</summary>
@@ -6,7 +8,7 @@ public abstract class GunAndMeleeKit : MeleeKit
     public required Template bulletPrefap;
 
     /// <summary>The third-person animator's trigger for one attack.</summary>
-    protected virtual string AttackTrigger => "ShootNow";
+    protected virtual TriggerParameter AttackTrigger => Animations.Hero.ShootNow;
 
     /// <summary>What a player's projectile does. A bot's does the hero's damage.</summary>
     protected virtual float ShotDamage => damage;
@@ -47,7 +49,7 @@ public abstract class GunAndMeleeKit : MeleeKit
             Relay.SendShoot();
             FireFromEyes(bulletPrefap, ShotDamage);
             ActiveMuzzle();
-            animator.SetTrigger("Fire");
+            animator.SetTrigger(Animations.Hero.Fire);
             PlayShootSound();
         }
     }

@@ -1,3 +1,5 @@
+using Ironkey.Game.Core;
+
 namespace Ironkey.Game.Heroes.Kits;
 
 /// <summary>The Medic's oil can, whose beam heals a teammate, and his pin gun. Bots use only the gun.</summary>
@@ -25,7 +27,7 @@ public sealed partial class MedicController : HeroKit
             return;
 
         base.UITouchFireDown();
-        animator.SetBool("Fire", true);
+        animator.SetBool(Animations.Hero.FireHeld, true);
         Relay.SendAttackAnimator(true);
         SetMedicgunTPSState(currentWeapon == OilCan);
     }
@@ -35,8 +37,8 @@ public sealed partial class MedicController : HeroKit
         base.UITouchFireUp();
 
         // The view may have changed since the press.
-        FPSAnimators[currentWeapon].SetBool("Fire", false);
-        Movement.TPSAnimator.SetBool("Fire", false);
+        InHand!.FirstPersonAnimator!.SetBool(Animations.Hero.FireHeld, false);
+        Movement.TPSAnimator.SetBool(Animations.Hero.FireHeld, false);
         SetMedicgunTPSState(false);
     }
 
@@ -84,7 +86,7 @@ public sealed partial class MedicController : HeroKit
         if (bulletInClip <= 0 && !outOfAmmo)
             AmmoState(true);
         var fired = TakeRound();
-        animator.SetBool("Fire", fired);
+        animator.SetBool(Animations.Hero.FireHeld, fired);
         if (!fired)
             return;
 

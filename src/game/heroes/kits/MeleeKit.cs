@@ -1,3 +1,4 @@
+using Ironkey.Game.Core;
 using Ironkey.Game.Heroes.Combat;
 
 namespace Ironkey.Game.Heroes.Kits;
@@ -39,8 +40,8 @@ public abstract class MeleeKit : HeroKit
     /// <summary>Starts the local player's swing, in one of so many ways.</summary>
     protected void Swing(int variations = 2)
     {
-        animator.SetInt("Random", Random.Range(0, variations));
-        animator.SetTrigger("Fire");
+        animator.SetInt(Animations.Hero.Random, Random.Range(0, variations));
+        animator.SetTrigger(Animations.Hero.Fire);
         PlayShootSound();
         fistDamageFPS.Shown = true;
         waitEndFire?.Stop();

@@ -1,3 +1,5 @@
+using Ironkey.Game.Core;
+
 namespace Ironkey.Game.Heroes.Kits;
 
 // The bow: a press draws it, and a release shoots if the draw is complete.
@@ -67,7 +69,7 @@ public sealed partial class SniperController
         FireFromEyes(arrowPrefab, damage);
         bulletInClip--;
         ShowAmmo();
-        animator.SetTrigger("Fire");
+        animator.SetTrigger(Animations.Hero.Fire);
         PlayShootSound();
     }
 
@@ -81,8 +83,8 @@ public sealed partial class SniperController
 
     private void ShowDraw(bool state)
     {
-        FPSAnimators[Bow].SetBool("Aim", state);
-        Movement.TPSAnimator.SetBool("Aim", state);
-        character.tPSLookAt.aim = state ? originArrowAim : origin[currentWeapon];
+        arms[Bow].FirstPersonAnimator!.SetBool(Animations.Hero.Aim, state);
+        Movement.TPSAnimator.SetBool(Animations.Hero.Aim, state);
+        character.tPSLookAt.aim = state ? originArrowAim : InHand!.AimOrigin!;
     }
 }

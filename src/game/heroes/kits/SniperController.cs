@@ -1,3 +1,4 @@
+using Ironkey.Game.Core;
 using Ironkey.Game.Heroes.Combat;
 
 namespace Ironkey.Game.Heroes.Kits;
@@ -35,7 +36,7 @@ public sealed partial class SniperController : HeroKit
 
     public override void Shoot()
     {
-        Movement.TPSAnimator.SetTrigger("ShootX");
+        Movement.TPSAnimator.SetTrigger(Animations.Hero.ShootX);
         PlayShootSound();
         if (currentWeapon == Bow)
         {
@@ -82,7 +83,7 @@ public sealed partial class SniperController : HeroKit
         Relay.SendShoot();
         Trace(FireFrom(character.camFPSPos, bulletPrefap, damage), character.FPSMode ? muzzle! : shootPoints[Rifle]);
         ActiveMuzzle();
-        animator.SetTrigger("Fire");
+        animator.SetTrigger(Animations.Hero.Fire);
         PlayShootSound();
         if (Hud is { scoping: true } hud)
             Run(WaitReScope(hud));

@@ -1,3 +1,5 @@
+using Ironkey.Game.Core;
+
 namespace Ironkey.Game.Heroes.Kits;
 
 /// <summary>
@@ -33,7 +35,7 @@ public abstract class SustainedKit : MeleeKit
 
         // A click's press and release can arrive in one frame, and the animator would never see the button held.
         if (currentWeapon == Melee && !character.IsBot)
-            Movement.TPSAnimator.SetTrigger("ShootNow");
+            Movement.TPSAnimator.SetTrigger(Animations.Hero.ShootNow);
     }
 
     public override void FinishFire()
@@ -85,7 +87,7 @@ public abstract class SustainedKit : MeleeKit
 
         IsGunRunning = state;
         if (IsLocalPlayer)
-            animator.SetBool("Fire", state);
+            animator.SetBool(Animations.Hero.FireHeld, state);
         if (state)
         {
             OnGunStarted();

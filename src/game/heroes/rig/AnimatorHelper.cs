@@ -1,3 +1,4 @@
+using Ironkey.Game.Core;
 using Ironkey.Game.Heroes.Kits;
 
 namespace Ironkey.Game.Heroes.Rig;
@@ -14,16 +15,16 @@ public sealed class AnimatorHelper : Component, IAnimationListener
 
         switch (name)
         {
-            case "Fire" or "FireTypeActive" when !character.death:
+            case Animations.Events.Fire or Animations.Events.FireTypeActive when !character.death:
                 kit._Shoot();
                 break;
-            case "FinishFire" or "FinishFireTypeActive":
+            case Animations.Events.FinishFire or Animations.Events.FinishFireTypeActive:
                 kit._EndShoot();
                 break;
-            case "FinishReloadBow" when kit is SniperController sniper:
+            case Animations.Events.FinishReloadBow when kit is SniperController sniper:
                 sniper.FinishReloadBow();
                 break;
-            case "EndDance":
+            case Animations.Events.EndDance:
                 kit._DanceEnd();
                 break;
         }

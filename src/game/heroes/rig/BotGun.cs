@@ -1,3 +1,4 @@
+using Ironkey.Game.Core;
 using Ironkey.Game.Heroes.Kits;
 
 namespace Ironkey.Game.Heroes.Rig;
@@ -10,7 +11,7 @@ public sealed class BotGun : Component, IAnimationListener
 
     public void OnAnimationEvent(string name)
     {
-        if (name == "Fire" && !robotController.character.death)
+        if (name == Animations.Events.Fire && !robotController.character.death)
             robotController._Shoot(indexGun);
     }
 }

@@ -1,3 +1,4 @@
+using Ironkey.Game.Core;
 using Ironkey.Game.Core.Assets;
 
 namespace Ironkey.Game.Heroes.Rig;
@@ -53,9 +54,9 @@ public sealed partial class CharacterEquipment
 
         // From here on the kit shows and hides the skin, and the cloak covers it.
         var kit = character.characterController;
-        if (kit.weapon == kit.weapons[slot])
+        if (kit.weapon == kit.arms[slot].Model)
             kit.weapon = skin;
-        kit.weapons[slot] = skin;
+        kit.arms[slot].Model = skin;
         character.painted.Add(skin.Get<AlignBones>().mesh);
         if (character.gUIController is null)
             return;
@@ -79,7 +80,7 @@ public sealed partial class CharacterEquipment
         if (weapon == currWeapon)
             return;
         currWeapon = weapon;
-        animator.SetInt("Weapon", weapon);
-        animator.SetTrigger("SwitchWeapon");
+        animator.SetInt(Animations.Hero.Weapon, weapon);
+        animator.SetTrigger(Animations.Hero.SwitchWeapon);
     }
 }

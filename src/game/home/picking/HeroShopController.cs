@@ -1,3 +1,4 @@
+using Ironkey.Game.Core;
 using Ironkey.Game.Heroes.Rig;
 
 namespace Ironkey.Game.Home.Picking;
@@ -33,13 +34,13 @@ public sealed class HeroShopController : Component, IAnimationListener
     {
         switch (name)
         {
-            case "Fire":
+            case Animations.Events.Fire:
                 _Shoot();
                 break;
-            case "FinishFire":
+            case Animations.Events.FinishFire:
                 shotIndex = 0;
                 break;
-            case "EndDance":
+            case Animations.Events.EndDance:
                 HomeManager.instan?.ResetHeroPosShow();
                 HomeManager.instan?.checkEndDance();
                 break;
@@ -49,7 +50,7 @@ public sealed class HeroShopController : Component, IAnimationListener
     protected override void OnStart() => After(SecondsBeforeSalute, () =>
     {
         if (weapon.Shown)
-            animator.SetTrigger("ShootNow");
+            animator.SetTrigger(Animations.Hero.ShootNow);
     });
 
     private void _Shoot()

@@ -107,7 +107,7 @@ public sealed class FortuneWheelManager : GameComponent
 
     private void Slide(bool open)
     {
-        animator.SetTrigger(open ? "Open" : "Close");
+        animator.SetTrigger(open ? Animations.Opening.Open : Animations.Opening.Close);
         arrow.Node.LocalScale = new Vector3(1, open ? -1 : 1, 1);
         spinButton.Shown = veil.Shown = open;
         isClose = !open;

@@ -1,3 +1,4 @@
+using Ironkey.Game.Core;
 using Ironkey.Game.Hub;
 
 namespace Ironkey.Game.Modes.Machines;
@@ -56,7 +57,7 @@ public sealed partial class ArenaBvMController
         if (startedTank)
             return;
         Arena.PlayAudio(ArenaManager.BattleStartClip);
-        doorTank.SetTrigger("Start");
+        doorTank.SetTrigger(Animations.Tank.Start);
         startedTank = true;
     }
 

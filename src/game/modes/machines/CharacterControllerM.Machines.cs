@@ -1,3 +1,4 @@
+using Ironkey.Game.Core;
 using Ironkey.Game.Hub;
 using Ironkey.Game.Modes.Machines;
 
@@ -23,6 +24,6 @@ public abstract partial class CharacterControllerM
         if (!character.isROBOT || !Arena.endGame || App.Slots.Require<ArenaManager>().ResultShown)
             return;
         Time.Scale = SlowMotion;
-        animator.SetTrigger("Deploy");
+        animator.SetTrigger(Animations.Hero.Deploy);
     }
 }

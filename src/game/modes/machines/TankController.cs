@@ -1,3 +1,4 @@
+using Ironkey.Game.Core;
 using Ironkey.Game.Hub;
 using Ironkey.Game.Modes.Tracks;
 
@@ -35,7 +36,7 @@ public sealed class TankController : ArenaComponent
         healthController.StartRun();
         coasterfollowerAdv.canMove = true;
         audioSource.Play();
-        Trigger("Start", 1, 2);
+        Trigger(Animations.Tank.Start, 1, 2);
         Run(CheckDeploy());
     }
 
@@ -77,14 +78,14 @@ public sealed class TankController : ArenaComponent
 
     private IEnumerator<Wait> DeployAnim()
     {
-        Trigger("Deploy", 1, 2);
+        Trigger(Animations.Tank.Deploy, 1, 2);
         yield return Wait.Seconds(SecondsToSettle);
-        Trigger("Deploy", 0, 3);
+        Trigger(Animations.Tank.Deploy, 0, 3);
         audioSource.Stop();
         audioSource.PlayOnce(deploySound);
     }
 
-    private void Trigger(string name, params ReadOnlySpan<int> parts)
+    private void Trigger(TriggerParameter name, params ReadOnlySpan<int> parts)
     {
         foreach (var part in parts)
             animators[part].SetTrigger(name);

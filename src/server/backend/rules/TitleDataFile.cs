@@ -1,4 +1,5 @@
 using System.Globalization;
+using Ironkey.Wire.Backend;
 
 namespace Ironkey.Server.Backend.Rules;
 
@@ -8,8 +9,6 @@ internal static class TitleDataFile
     private const int MostMedalThresholds = 20;
     private const int MostPlayers = 10;
 
-    private static readonly string[] Heroes =
-        ["Soldier", "Heavy", "Sniper", "Spy", "Pyro", "Medic", "Engineer", "Scout", "Demoman", "Riveter", "Clinker", "Ingot"];
     private static readonly string[] HeroesWithOneInterval = ["Sniper", "Medic"];
     private static readonly string[] Optional = ["match_time_vk_6", "time_koth"];
 
@@ -43,7 +42,7 @@ internal static class TitleDataFile
     private static void CheckHeroes(RulesValue config)
     {
         var records = config["characterConfigs"];
-        var missing = Heroes.ToList();
+        var missing = CharacterNames.All.ToList();
         foreach (var hero in records.Items())
         {
             hero.AllowOnly(
@@ -51,7 +50,7 @@ internal static class TitleDataFile
                 "clipSize", "maxBullet");
             var name = hero["characterName"].Text();
             if (!missing.Remove(name))
-                throw hero["characterName"].Complaint($"must be one of these, each only once: {string.Join(", ", Heroes)}");
+                throw hero["characterName"].Complaint($"must be one of these, each only once: {string.Join(", ", CharacterNames.All)}");
 
             hero["speed"].Number();
             hero["damage"].Whole(0, ushort.MaxValue);

@@ -1,3 +1,5 @@
+using Ironkey.Wire.Backend;
+
 namespace Ironkey.Server.Tests.Backend;
 
 /// <summary>A temporary folder that holds small rules of the tests' own, so that tuning the game breaks no test.</summary>
@@ -7,9 +9,6 @@ public sealed class TestFolder : IDisposable
 
     /// <summary>The tests sign up far more players from loopback than a household would in an hour.</summary>
     public const int RegistrationsPerHour = 1_000_000;
-
-    private static readonly string[] Heroes =
-        ["Soldier", "Heavy", "Sniper", "Spy", "Pyro", "Medic", "Engineer", "Scout", "Demoman", "Riveter", "Clinker", "Ingot"];
 
     public TestFolder()
     {
@@ -36,7 +35,7 @@ public sealed class TestFolder : IDisposable
                 { "day": 7, "name": "Crates", "iconName": "crate", "quantity": 2, "currency": "BX" },
                 { "day": 8, "name": "Crown", "iconName": "crown", "quantity": 1 }
               ] },
-              "character_config": { "characterConfigs": [{{Each(Heroes.Length, n => Hero(Heroes[n - 1]))}}] }
+              "character_config": { "characterConfigs": [{{Each(CharacterNames.All.Count, n => Hero(CharacterNames.All[n - 1]))}}] }
             }
             """);
     }

@@ -81,8 +81,8 @@ public sealed class MatchRun(Table table, MatchPlan plan)
         if (Witness.Arena.currentTime >= plan.MasterLeaves)
             table.Clients[0].Quit();
 
-        if (!Witness.Arena.endGame)
-            landings.Observe(Witness);
+        foreach (var client in Staying)
+            landings.Observe(client);
         foreach (var client in Staying.Where(client => !client.Arena.endGame))
         {
             pedometer.Observe(client);

@@ -1,6 +1,5 @@
 using Ironkey.Engine;
 using Ironkey.Lab.Play;
-using Ironkey.Lab.Tours;
 
 namespace Ironkey.Lab.Monkeys;
 
@@ -11,7 +10,7 @@ public sealed record MonkeyReport(
 /// <summary>Lets monkeys loose on the game, with short matches so that they see their ends too.</summary>
 public static class MonkeyRun
 {
-    private const int MatchSeconds = 15;
+    internal const int MatchSeconds = 15;
 
     /// <summary>Several games on one server, so that they meet in its rooms. The minutes are game time, and a seed repeats its run.</summary>
     public static MonkeyReport Headless(int seed, double minutes, int players)
@@ -33,21 +32,8 @@ public static class MonkeyRun
         return Report(table.Errors, monkeys);
     }
 
-    /// <summary>The real game on a display of its own, for so many minutes by the wall clock.</summary>
-    public static MonkeyReport InWindow(int seed, double minutes)
-    {
-        using var visitor = new Visitor(MatchSeconds);
-        var monkey = new Monkey(new WindowHands(visitor), "Monkey", new Random(seed));
-        for (var clock = System.Diagnostics.Stopwatch.StartNew(); clock.Elapsed.TotalMinutes < minutes;)
-        {
-            var before = visitor.App.Time.Frame;
-            visitor.Pause(frames: 1);
-            monkey.Pass(visitor.App.Time.Frame - before);
-        }
-        return Report(visitor.Log.Errors, [monkey]);
-    }
-
-    private static MonkeyReport Report(IReadOnlyList<string> errors, List<Monkey> monkeys) => new(
+    /// <summary>What all the monkeys of one run met.</summary>
+    internal static MonkeyReport Report(IReadOnlyList<string> errors, List<Monkey> monkeys) => new(
         errors,
         [.. monkeys.SelectMany(monkey => monkey.Traps)],
         monkeys.Sum(monkey => monkey.Actions),
