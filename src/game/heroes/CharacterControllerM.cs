@@ -50,6 +50,9 @@ public abstract partial class CharacterControllerM : HeroComponent
 
     public bool canUltimate = true;
 
+    /// <summary>The hero dies. A mode that gave him something to carry has him let go of it.</summary>
+    public event Action? LettingGo;
+
     protected int nextShootPoint;
     protected float timeNextShot;
 
@@ -127,6 +130,8 @@ public abstract partial class CharacterControllerM : HeroComponent
     public virtual void _Shoot()
     {
     }
+
+    public void LetGo() => LettingGo?.Invoke();
 
     /// <summary>The attack animation has ended, or been cut short. Whatever still hurts is switched off.</summary>
     public virtual void _EndShoot()

@@ -104,7 +104,7 @@ public partial class HealthController
     /// <summary>Drops what the hero carries and stops what he was doing, and no input moves him any more.</summary>
     private void LetGo()
     {
-        Kit.DropVali();
+        Kit.LetGo();
         Kit._EndShoot();
         Kit.CancelDance();
         SetBodyEnabled(false);
