@@ -10,7 +10,8 @@ public static class Browser
     /// <summary>Hands the address to the system's opener as one argument, which no shell sees.</summary>
     public static void Open(Uri address, Log log)
     {
-        var start = OperatingSystem.IsWindows() ? new ProcessStartInfo("rundll32", ["url.dll,FileProtocolHandler", address.AbsoluteUri])
+        var start = OperatingSystem.IsWindows()
+            ? new ProcessStartInfo("rundll32", ["url.dll,FileProtocolHandler", address.AbsoluteUri])
             : new ProcessStartInfo(OperatingSystem.IsMacOS() ? "open" : "xdg-open", [address.AbsoluteUri]);
         try
         {

@@ -4,7 +4,8 @@ namespace Ironkey.Desktop;
 public sealed record Launch(string DataFolder)
 {
     public static string UsualDataFolder => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Ironkey");
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Ironkey");
 
     /// <summary>Without one, the game runs its own.</summary>
     public Uri? Server { get; init; }

@@ -19,7 +19,8 @@ public sealed record LogFile(string Path, StreamWriter Writer) : IDisposable
             // Only Windows enforces sharing as asked; elsewhere a file is locked wholly or not at all, and can be read anyway.
             var share = OperatingSystem.IsWindows() ? FileShare.Read : FileShare.None;
             var path = System.IO.Path.Combine(Directory.CreateDirectory(folder).FullName, name);
-            return new LogFile(path, new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, share)) { AutoFlush = true });
+            return new LogFile(
+                path, new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, share)) { AutoFlush = true });
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

@@ -22,7 +22,8 @@ public sealed record Photo(int Width, int Height, uint[] Pixels)
             for (var i = 0; i < photo.Pixels.Length; i++)
             {
                 var color = Color.Unpack(photo.Pixels[i]);
-                pixels[corner + i / photo.Width * width + i % photo.Width] = Color.Lerp(ground, color with { A = 1 }, color.A).Packed;
+                pixels[corner + i / photo.Width * width + i % photo.Width] =
+                    Color.Lerp(ground, color with { A = 1 }, color.A).Packed;
             }
         }
         return new Photo(width, height, pixels);
@@ -35,7 +36,14 @@ public sealed record Photo(int Width, int Height, uint[] Pixels)
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         fixed (uint* data = Pixels)
         {
-            var image = new Image { Data = data, Width = Width, Height = Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            var image = new Image
+            {
+                Data = data,
+                Width = Width,
+                Height = Height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8
+            };
             if (!Raylib.ExportImage(image, path))
                 throw new IOException($"{path} could not be written.");
         }

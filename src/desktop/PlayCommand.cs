@@ -28,7 +28,10 @@ public sealed class PlayCommand : RootCommand
         HelpName = "FOLDER",
     };
 
-    private readonly Option<bool> touch = new("--touch") { Description = "Shows the touch controls, with the mouse as a finger." };
+    private readonly Option<bool> touch = new("--touch")
+    {
+        Description = "Shows the touch controls, with the mouse as a finger.",
+    };
 
     private readonly Option<string> data = new("--data")
     {

@@ -32,7 +32,12 @@ public sealed class RunningGame : IDisposable
 
     private static ServerSettings OwnServer(Launch launch, Log log)
     {
-        var settings = new ServerSettings { DataFolder = launch.DataFolder, Titles = launch.Titles, OnError = error => log.Error(error) };
+        var settings = new ServerSettings
+        {
+            DataFolder = launch.DataFolder,
+            Titles = launch.Titles,
+            OnError = error => log.Error(error)
+        };
         return settings with { RulesFolder = launch.RulesFolder ?? settings.RulesFolder };
     }
 

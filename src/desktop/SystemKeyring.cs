@@ -7,8 +7,8 @@ using Microsoft.Identity.Client.Extensions.Msal;
 namespace Ironkey.Desktop;
 
 /// <summary>
-/// The system's keyring. Each data folder and server has entries of its own, so that no password goes to a server it was not typed for.
-/// Where there is no keyring, nothing is saved.
+/// The system's keyring. Each data folder and server has entries of its own, so that no password goes to a server it was not
+/// typed for. Where there is no keyring, nothing is saved.
 /// </summary>
 public sealed class SystemKeyring(string dataFolder, Uri? server, Log log) : IKeyring
 {
@@ -19,7 +19,8 @@ public sealed class SystemKeyring(string dataFolder, Uri? server, Log log) : IKe
     {
         var reading = Use(entry, storage => storage.ReadData());
         await Task.WhenAny(reading, Task.Delay(Patience));
-        onDone(reading is { IsCompletedSuccessfully: true, Result: { Length: > 0 } bytes } ? Encoding.UTF8.GetString(bytes) : null);
+        onDone(reading is { IsCompletedSuccessfully: true, Result: { Length: > 0 } bytes }
+            ? Encoding.UTF8.GetString(bytes) : null);
     }
 
     public void Write(string entry, string secret) => Use(entry, storage =>

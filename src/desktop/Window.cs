@@ -21,7 +21,9 @@ public sealed record WindowOptions
     public bool Capped { get; init; } = true;
 }
 
-/// <summary>The native window and what draws into it. A process can have one at a time, and one thread must make every call.</summary>
+/// <summary>
+/// The native window and what draws into it. A process can have one at a time, and one thread must make every call.
+/// </summary>
 public sealed class Window : IDisposable
 {
     private const string CannotOpen = "Ironkey cannot open its window: it needs a display with OpenGL 3.3.";
@@ -66,7 +68,9 @@ public sealed class Window : IDisposable
 
     public bool CloseRequested => Raylib.WindowShouldClose();
 
-    /// <summary>Draws the app and shows the picture. Meanwhile <paramref name="waiting"/>, if any, is called every few milliseconds.</summary>
+    /// <summary>
+    /// Draws the app and shows the picture. Meanwhile <paramref name="waiting"/>, if any, is called every few milliseconds.
+    /// </summary>
     public void Show(App app, Action? waiting = null)
     {
         Raylib.BeginDrawing();
@@ -96,7 +100,9 @@ public sealed class Window : IDisposable
         return new Photo(width, height, Array.ConvertAll(pixels, pixel => pixel | 0xFF000000));
     }
 
-    /// <summary>How many textures, buffers, programs and the like the graphics driver says that it holds, for finding leaks.</summary>
+    /// <summary>
+    /// How many textures, buffers, programs and the like the graphics driver says that it holds, for finding leaks.
+    /// </summary>
     public int CountObjects()
     {
         const int HighestName = 1 << 18;

@@ -134,12 +134,16 @@ public sealed class App : IDisposable
     /// Creates an object from a template, at a place in the world. <paramref name="prepare"/> sees it built and placed,
     /// before any of its components' call-backs has run.
     /// </summary>
-    public Node Spawn(Template template, Vector3 position, Quaternion rotation, Node? parent = null, Action<Node>? prepare = null) =>
+    public Node Spawn(Template template, Vector3 position, Quaternion rotation, Node? parent = null,
+        Action<Node>? prepare = null) =>
         Spawn(template, position, rotation, prepare, static (node, prepare) => prepare?.Invoke(node), parent);
 
-    /// <summary>As the other, with what <paramref name="prepare"/> needs handed to it, for what is made many times a second.</summary>
+    /// <summary>
+    /// As the other, with what <paramref name="prepare"/> needs handed to it, for what is made many times a second.
+    /// </summary>
     public Node Spawn<TState>(
-        Template template, Vector3 position, Quaternion rotation, TState state, Action<Node, TState> prepare, Node? parent = null) =>
+        Template template, Vector3 position, Quaternion rotation, TState state, Action<Node, TState> prepare,
+        Node? parent = null) =>
         (parent ?? Scenes.Active.Root).Add(template.Name, (template, position, rotation, state, prepare), static (node, spawn) =>
         {
             spawn.template.Build(node);
@@ -149,7 +153,8 @@ public sealed class App : IDisposable
         });
 
     /// <summary>Creates an object from a template, placed as the template says within its parent.</summary>
-    public Node Spawn(Template template, Node? parent = null) => (parent ?? Scenes.Active.Root).Add(template.Name, template.Build);
+    public Node Spawn(Template template, Node? parent = null) =>
+        (parent ?? Scenes.Active.Root).Add(template.Name, template.Build);
 
     public void Dispose()
     {

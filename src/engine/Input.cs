@@ -19,7 +19,8 @@ public sealed class Input
     public Vector2 Pointer { get; set; }
 
     /// <summary>
-    /// Whether the pointer is hidden and held, so that the mouse gives only <see cref="Motion"/>. The game sets this and the window follows.
+    /// Whether the pointer is hidden and held, so that the mouse gives only <see cref="Motion"/>. The game sets this and the
+    /// window follows.
     /// </summary>
     public bool PointerLocked { get; set; }
 
@@ -49,7 +50,8 @@ public sealed class Input
     public string Typed { get; private set; } = "";
 
     /// <summary>W A S D or the arrows: x to the right, y forward, each -1, 0 or 1.</summary>
-    public Vector2 Axes => new(Either(Key.D, Key.Right) - Either(Key.A, Key.Left), Either(Key.W, Key.Up) - Either(Key.S, Key.Down));
+    public Vector2 Axes => new(Either(Key.D, Key.Right) - Either(Key.A, Key.Left),
+        Either(Key.W, Key.Up) - Either(Key.S, Key.Down));
 
     /// <summary>Whether the key is held. A tap shorter than a frame counts as held for one.</summary>
     public bool IsDown(Key key) => ((held | current.Pressed) & Bit(key)) != 0;

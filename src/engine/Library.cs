@@ -9,7 +9,9 @@ public sealed record Template(string Path, Action<Node> Build)
 /// <summary>A template, scene or other resource was asked for that the library does not hold.</summary>
 public sealed class MissingResourceException(string message) : Exception(message);
 
-/// <summary>The scenes, and the templates and other resources by path. Once filled it only is read, so apps can share it.</summary>
+/// <summary>
+/// The scenes, and the templates and other resources by path. Once filled it only is read, so apps can share it.
+/// </summary>
 public sealed class Library
 {
     private readonly Dictionary<string, Lazy<object>> resources = [];

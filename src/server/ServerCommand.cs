@@ -22,7 +22,8 @@ internal sealed class ServerCommand : RootCommand
     private static readonly ServerSettings Defaults = new()
     {
         DataFolder = Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify),
             "ironkey-server"),
     };
 
@@ -51,7 +52,8 @@ internal sealed class ServerCommand : RootCommand
         relayPort = Declare<ushort>("--relay-port", "The relay's UDP port; 0 takes a free one", DefaultPort);
         data = Declare("--data", "The folder of the SQLite database", Defaults.DataFolder);
         database = Declare<string>("--database", $"A PostgreSQL connection string to use instead; or set {DatabaseVariable}");
-        rules = Declare("--rules", "The folder of title data, catalog, starting balances and crate contents", Defaults.RulesFolder);
+        rules = Declare("--rules", "The folder of title data, catalog, starting balances and crate contents",
+            Defaults.RulesFolder);
         certificate = Declare<string>("--certificate", "A PEM certificate with its chain, to serve HTTPS");
         key = Declare<string>("--key", "The certificate's PEM private key, where that is a separate file");
         proxies = Declare<string[]>("--proxy", "The address of a reverse proxy on another machine; may be repeated");
@@ -65,7 +67,8 @@ internal sealed class ServerCommand : RootCommand
         videosPerDay = Declare(
             "--videos-per-day", "Rewards for videos that one player may have in a day (UTC)", Defaults.VideosPerDay);
         shortestMatch = Declare(
-            "--shortest-match", "Seconds from a match's start before its coins are paid", (int)Defaults.ShortestMatch.TotalSeconds);
+            "--shortest-match", "Seconds from a match's start before its coins are paid",
+            (int)Defaults.ShortestMatch.TotalSeconds);
         SetAction(RunAsync);
     }
 

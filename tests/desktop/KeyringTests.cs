@@ -45,7 +45,8 @@ public sealed class KeyringTests : IDisposable
             first.Desk.PointAt(new Vector2(640, 20));
             first.Desk.Type(Client.Password);
             first.Desk.Tap("Return");
-            first.Desk.Until(() => Logged("log.txt", "saved in the keyring") && Logged("log.txt", "The time is"), "the first has signed in");
+            first.Desk.Until(() => Logged("log.txt", "saved in the keyring") && Logged("log.txt", "The time is"),
+                "the first has signed in");
 
             // A second copy beside the first, which also shows that each keeps a log of its own.
             using var second = new BuiltGame(display, Data, bus, options);
@@ -56,7 +57,8 @@ public sealed class KeyringTests : IDisposable
 
         var files = home.GetFiles("*", SearchOption.AllDirectories).Where(file => file.Length > 0).ToList();
         Assert.Contains(files, file => file.Extension == ".keyring");
-        Assert.DoesNotContain(files, file => File.ReadAllBytes(file.FullName).AsSpan().IndexOf(Encoding.UTF8.GetBytes(Client.Password)) >= 0);
+        Assert.DoesNotContain(files, file => File.ReadAllBytes(file.FullName).AsSpan()
+            .IndexOf(Encoding.UTF8.GetBytes(Client.Password)) >= 0);
     }
 
     public void Dispose() => home.Delete(recursive: true);

@@ -62,7 +62,8 @@ public sealed class WindowTests
         Assert.Empty(app.Log.Errors);
 
         Node Ball(Vector3 place, uint color) =>
-            root.Add("Ball", place).Add(new MeshRenderer(MeshBuilder.Make(m => m.With(Paint.Glowing(color)).Sphere(default, 2)))).Node;
+            root.Add("Ball", place).Add(new MeshRenderer(MeshBuilder.Make(m => m.With(Paint.Glowing(color)).Sphere(default, 2))))
+                .Node;
 
         static Color At(Photo photo, Vector2 pixel) => photo[(int)pixel.X, (int)pixel.Y];
     }

@@ -5,7 +5,9 @@ using Ironkey.Lab.Tours;
 
 namespace Ironkey.Desktop.Tests;
 
-/// <summary>The game's Windows folder under Wine, in the usual data folder, with the password in the system's protected storage.</summary>
+/// <summary>
+/// The game's Windows folder under Wine, in the usual data folder, with the password in the system's protected storage.
+/// </summary>
 [Collection(WindowTests.Collection)]
 public sealed class WindowsKeyringTests
 {
@@ -16,7 +18,8 @@ public sealed class WindowsKeyringTests
         folders.Publish("src/desktop", "game");
         using var display = new VirtualDisplay();
         folders.MakePrefix(display.Name);
-        var data = new DirectoryInfo(Path.Combine(WindowsFolders.Prefix, "drive_c", "users", Environment.UserName, "AppData", "Local", "Ironkey"));
+        var data = new DirectoryInfo(Path.Combine(WindowsFolders.Prefix, "drive_c", "users", Environment.UserName, "AppData",
+            "Local", "Ironkey"));
         if (data.Exists)
             data.Delete(recursive: true);
 
@@ -24,7 +27,8 @@ public sealed class WindowsKeyringTests
         var name = table.AddAtHome().Name;
         data.Create();
         File.WriteAllText(Path.Combine(data.FullName, "settings.json"), $$"""{ "PrivacySeen": "1", "USERNAME": "{{name}}" }""");
-        var start = folders.Wine("wine", [Path.Combine(folders.Folder("game"), "Ironkey.Desktop.exe"), "--server", $"{table.Server.Address}"], display.Name);
+        var start = folders.Wine("wine",
+            [Path.Combine(folders.Folder("game"), "Ironkey.Desktop.exe"), "--server", $"{table.Server.Address}"], display.Name);
         try
         {
             using (var first = new BuiltGame(display, start))
@@ -44,7 +48,8 @@ public sealed class WindowsKeyringTests
 
             var files = data.GetFiles("*", SearchOption.AllDirectories);
             Assert.Contains(files, file => file.Extension == ".protected" && file.Length > 0);
-            Assert.DoesNotContain(files, file => File.ReadAllBytes(file.FullName).AsSpan().IndexOf(Encoding.UTF8.GetBytes(Client.Password)) >= 0);
+            Assert.DoesNotContain(files, file => File.ReadAllBytes(file.FullName).AsSpan()
+                .IndexOf(Encoding.UTF8.GetBytes(Client.Password)) >= 0);
         }
         finally
         {
@@ -53,7 +58,8 @@ public sealed class WindowsKeyringTests
 
         string Log()
         {
-            using var reader = new StreamReader(new FileStream(Path.Combine(data.FullName, "log.txt"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.ReadWrite));
+            using var reader = new StreamReader(new FileStream(Path.Combine(data.FullName, "log.txt"), FileMode.OpenOrCreate,
+                FileAccess.Read, FileShare.ReadWrite));
             return reader.ReadToEnd();
         }
 

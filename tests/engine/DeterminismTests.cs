@@ -39,7 +39,8 @@ public sealed class DeterminismTests
         if (app.Time.Frame % 200 < 70)
             app.Input.Tap(app.Time.Frame % 400 < 200 ? Key.D : Key.A);
         app.Step();
-        return app.Scenes.Active.Root.Tree().Aggregate(0, (digest, node) => HashCode.Combine(digest, node.Position, node.Rotation));
+        return app.Scenes.Active.Root.Tree()
+            .Aggregate(0, (digest, node) => HashCode.Combine(digest, node.Position, node.Rotation));
     }
 
     private static App Stage(int seed)

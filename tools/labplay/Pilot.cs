@@ -58,7 +58,8 @@ public sealed class Pilot(App app, bool bystander = false)
             way.Dequeue();
         var ahead = way.TryPeek(out var corner) ? (corner - hero.Node.Position).Flat.Normalized : Vector3.Zero;
 
-        var sight = enemy is { death: false, IsGone: false } ? enemy.Node.Position.Raised(ChestHeight) - hero.camFPSPos.Position : ahead;
+        var sight = enemy is { death: false, IsGone: false }
+            ? enemy.Node.Position.Raised(ChestHeight) - hero.camFPSPos.Position : ahead;
         var error = Turn(hero.characterMovement, sight);
         Walk(Quaternion.Conjugate(hero.Node.Rotation) * ahead);
 
@@ -76,7 +77,8 @@ public sealed class Pilot(App app, bool bystander = false)
             .Concat(arena.mode is ArenaBvMController { startedTank: true } siege ? [siege.tank.healthController] : [])
             .OrderBy(other => Vector3.Distance(other.Node.Position, here))
             .ToList();
-        enemy = enemies.Find(other => Vector3.Distance(other.Node.Position, here) < hero.distanceActtack * 1.3f && Sees(hero, other));
+        enemy = enemies.Find(other => Vector3.Distance(other.Node.Position, here) < hero.distanceActtack * 1.3f
+            && Sees(hero, other));
 
         if (way.Count > 0 && Vector3.Distance(here, plannedAt) < 1)
             Input.Tap(Key.Space);
@@ -87,7 +89,9 @@ public sealed class Pilot(App app, bool bystander = false)
         way = new Queue<Vector3>(goal is { } point && !closeEnough ? app.Navigation.FindPath(here, point) : []);
     }
 
-    /// <summary>Heads for the corner of the map nearest to the hero, or, when someone comes near, for the one farthest from him.</summary>
+    /// <summary>
+    /// Heads for the corner of the map nearest to the hero, or, when someone comes near, for the one farthest from him.
+    /// </summary>
     private void Hide(Character hero)
     {
         if (app.Navigation.Mesh is not { } mesh)
@@ -102,7 +106,8 @@ public sealed class Pilot(App app, bool bystander = false)
             .MinBy(other => Vector3.Distance(other.Node.Position, here));
         if (hideout is null || near is not null)
         {
-            var corners = new[] { (-1, -1), (-1, 1), (1, -1), (1, 1) }.Select(corner => mesh.Nearest(new Vector3(corner.Item1, 0, corner.Item2) * Afar));
+            var corners = new[] { (-1, -1), (-1, 1), (1, -1), (1, 1) }
+                .Select(corner => mesh.Nearest(new Vector3(corner.Item1, 0, corner.Item2) * Afar));
             hideout = near is null
                 ? corners.MinBy(corner => Vector3.Distance(corner.Flat, here.Flat))
                 : corners.MaxBy(corner => Vector3.Distance(corner, near.Node.Position));
@@ -137,7 +142,8 @@ public sealed class Pilot(App app, bool bystander = false)
 
         var wanted = Quaternion.Facing(direction).Euler;
         var error = new Vector2(MathF.IEEERemainder(wanted.Y - look.amountX, 360), wanted.X - look.amountY);
-        Input.MoveMouse(Vector2.Clamp(error / 2, new Vector2(-MostTurnPerFrame), new Vector2(MostTurnPerFrame)) / look.rotationSpeed);
+        Input.MoveMouse(Vector2.Clamp(error / 2, new Vector2(-MostTurnPerFrame),
+            new Vector2(MostTurnPerFrame)) / look.rotationSpeed);
         return error.Length();
     }
 

@@ -15,7 +15,9 @@ public static class Rooms
         public LobbyMainPanel Lobby => client.App.Slots.Require<LobbyMainPanel>();
     }
 
-    /// <summary>Takes players from their home screens through one room to its matching count, in alternate teams. The first hosts.</summary>
+    /// <summary>
+    /// Takes players from their home screens through one room to its matching count, in alternate teams. The first hosts.
+    /// </summary>
     public static void StartTogether(Client[] players, int choice, HeroClass hero)
     {
         Meet(players, seats: Math.Max(players.Length, 5));

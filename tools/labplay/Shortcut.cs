@@ -31,7 +31,8 @@ public static class Shortcut
         foreach (var (client, seat) in clients.Zip(seats))
         {
             client.SignUp();
-            (client.Global.user.character_use, client.Global.user.team, client.Global.autoMatching) = (seat.Hero, seat.Team, bots);
+            (client.Global.user.character_use, client.Global.user.team, client.Global.autoMatching) =
+                (seat.Hero, seat.Team, bots);
         }
 
         table.ShareRoom(clients);

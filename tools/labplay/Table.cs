@@ -29,7 +29,9 @@ public sealed record TableOptions
     public Dictionary<string, string?> TitleData { get; init; } = [];
 }
 
-/// <summary>A real server and any number of headless games in one process, stepped in turn on one clock as fast as they go.</summary>
+/// <summary>
+/// A real server and any number of headless games in one process, stepped in turn on one clock as fast as they go.
+/// </summary>
 public sealed class Table : IDisposable
 {
     /// <summary>All the games sign up from loopback, many more than a household would in an hour.</summary>

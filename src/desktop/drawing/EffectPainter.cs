@@ -97,7 +97,8 @@ internal sealed class EffectPainter(GL gl, Pictures pictures)
         var (right, up) = ((camera.Right * cos + camera.Up * sin) * radius, (camera.Up * cos - camera.Right * sin) * radius);
         if (Vector3.Cross(particle.Streak, toEye).Normalized is var across && across != Vector3.Zero)
             (center, right, up) =
-                (center - particle.Streak / 2, across * radius, particle.Streak / 2 + Vector3.Cross(toEye, across).Normalized * radius);
+                (center - particle.Streak / 2, across * radius,
+                    particle.Streak / 2 + Vector3.Cross(toEye, across).Normalized * radius);
         AddQuad(particle.Style.Shape, center, right, up, Blended(particle.Color.Faded(opacity), particle.Style.Additive));
     }
 
@@ -120,7 +121,8 @@ internal sealed class EffectPainter(GL gl, Pictures pictures)
                 var swell = MathF.Min(0.2f + share * 3, 1) * MathF.Min(0.3f + (1 - share) * 8, 1);
                 var point = Vector3.Lerp(Vector3.Lerp(start, bend, share), Vector3.Lerp(bend, end, share), share);
                 var (sin, cos) = float.SinCosPi(share * MathF.Min(length * 0.6f, 10) - time * 5 + phase);
-                var across = Vector3.Cross(Vector3.Lerp(bend - start, end - bend, share), eye - point).Normalized * halfWidth * swell;
+                var across = Vector3.Cross(Vector3.Lerp(bend - start, end - bend, share), eye - point)
+                    .Normalized * halfWidth * swell;
                 point += (beam.Node.Right * cos + beam.Node.Up * sin) * winding * swell;
                 AddVertex(shape, point - across, new Vector2(0, 0.5f), color);
                 AddVertex(shape, point + across, new Vector2(1, 0.5f), color);
@@ -141,7 +143,12 @@ internal sealed class EffectPainter(GL gl, Pictures pictures)
     }
 
     private void AddVertex(ParticleShape shape, Vector3 position, Vector2 uv, uint color) =>
-        vertices.Add(new Vertex { Position = position, Uv = uv with { X = ((int)shape + uv.X) / ParticleAtlas.Count }, Color = color });
+        vertices.Add(new Vertex
+        {
+            Position = position,
+            Uv = uv with { X = ((int)shape + uv.X) / ParticleAtlas.Count },
+            Color = color
+        });
 
     private void JoinLastFour()
     {

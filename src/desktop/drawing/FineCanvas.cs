@@ -3,7 +3,9 @@ using Silk.NET.OpenGL;
 
 namespace Ironkey.Desktop.Drawing;
 
-/// <summary>Level 2's picture: drawn larger than it is shown, inked with outlines and dark corners, and then scaled down.</summary>
+/// <summary>
+/// Level 2's picture: drawn larger than it is shown, inked with outlines and dark corners, and then scaled down.
+/// </summary>
 internal sealed class FineCanvas(GL gl)
 {
     private const float MostPixels = 3840 * 2160;
@@ -11,7 +13,8 @@ internal sealed class FineCanvas(GL gl)
     private readonly Shader ink = new(gl, "screen", "INK");
     private readonly Shader shrink = new(gl, "screen");
     private readonly uint noVertices = gl.GenVertexArray();
-    private readonly Cache<(int Width, int Height), Buffers> buffers = new(size => new Buffers(gl, size), old => old.Dispose(), 2);
+    private readonly Cache<(int Width, int Height), Buffers> buffers = new(size => new Buffers(gl, size), old => old.Dispose(),
+        2);
     private Buffers? current;
 
     public Target Begin(Target shown)

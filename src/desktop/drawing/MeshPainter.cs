@@ -9,18 +9,23 @@ internal readonly record struct Placed(MeshRenderer Renderer, Mesh Mesh, Bounds 
 /// <summary>The light that a pass is drawn in.</summary>
 internal readonly record struct PassLight(int Level, Atmosphere Atmosphere, Vector3 Eye, ShadowView Wide, ShadowView Near);
 
-/// <summary>Draws meshes, each with the cheapest shader that will do: a software renderer pays for every unused feature.</summary>
+/// <summary>
+/// Draws meshes, each with the cheapest shader that will do: a software renderer pays for every unused feature.
+/// </summary>
 internal sealed class MeshPainter(GL gl, Pictures pictures)
 {
     private const int FramesKept = 1800;
 
-    /// <summary>A software renderer fills pixels on other threads while this one works on vertices, but only once it is told to.</summary>
+    /// <summary>
+    /// A software renderer fills pixels on other threads while this one works on vertices, but only once it is told to.
+    /// </summary>
     private const int TrianglesPerFlush = 12_000;
 
     /// <summary>At level 0, things further off than this go without their patterns, which have all but blurred away.</summary>
     private const float PatternReach = 75;
 
-    private readonly Cache<Mesh, MeshBuffers> meshes = new(mesh => new MeshBuffers(gl, mesh), buffers => buffers.Dispose(), FramesKept);
+    private readonly Cache<Mesh, MeshBuffers> meshes = new(mesh => new MeshBuffers(gl, mesh), buffers => buffers.Dispose(),
+        FramesKept);
     private readonly Dictionary<(Features, int Level), Shader> shaders = [];
     private readonly HashSet<Shader> prepared = [];
     private readonly Vector4[] bones = new Vector4[SkinnedMeshRenderer.MostBones * 3];

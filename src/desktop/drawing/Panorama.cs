@@ -46,7 +46,8 @@ internal sealed class Panorama(Atmosphere air)
     {
         var height = (row + 0.5f) / PerDegree;
         Span<Color> colors = stackalloc Color[Width];
-        var clear = Color.Lerp(air.Horizon, air.Zenith, 1 - MathF.Pow(1 - Step(-6, Degrees + 6, height), 5) * Step(Degrees, 40, height));
+        var clear = Color.Lerp(air.Horizon, air.Zenith,
+            1 - MathF.Pow(1 - Step(-6, Degrees + 6, height), 5) * Step(Degrees, 40, height));
         clear = Color.Lerp(air.Horizon, clear, Step(0, 5, height));
         var starlight = Step(0.34f, 0.2f, air.Zenith.B) * Step(6, 25, height) * Step(Degrees, 55, height);
         var (rise, level) = float.SinCosPi(height / 180);
@@ -73,9 +74,11 @@ internal sealed class Panorama(Atmosphere air)
     {
         var underside = Color.Lerp(air.Cloud * air.Shade.Lighter(0.45f), clear, 0.25f);
         var reach = puff.Radius * 1.2f / level;
-        for (var column = (int)((puff.Bearing + 360 - reach) * PerDegree); column < (puff.Bearing + 360 + reach) * PerDegree; column++)
+        var (first, last) = ((int)((puff.Bearing + 360 - reach) * PerDegree), (puff.Bearing + 360 + reach) * PerDegree);
+        for (var column = first; column < last; column++)
         {
-            var offset = new Vector2(((float)column / PerDegree - 360 - puff.Bearing) / reach, (height - puff.Height) / puff.Radius);
+            var offset = new Vector2(((float)column / PerDegree - 360 - puff.Bearing) / reach,
+                (height - puff.Height) / puff.Radius);
             var cover = Step(0, 0.28f, (1 - offset.Length()) * puff.Radius) * Step(0, 0.45f, height - puff.Floor);
             var lit = Step(-0.25f, 1, (height - puff.Floor) / puff.Size * 0.75f + offset.Y * 0.34f);
             var color = Color.Lerp(air.Horizon, Color.Lerp(underside, air.Cloud, lit), 0.35f + 0.65f * Step(1, 14, height));

@@ -24,7 +24,8 @@ internal static class ParticleAtlas
             ParticleShape.Dot => Step(1, 0.5f, radius),
             ParticleShape.Star => Step(0.03f, -0.03f, Spikes(5, 1, 0.5f)),
             ParticleShape.Flash => MathF.Max(
-                Step(0.02f, -0.03f, MathF.Min(Spikes(4, 1, 0.2f), Spikes(8, 0.68f, 0.3f))), 0.7f * MathF.Pow(Step(1, 0, radius), 2)),
+                Step(0.02f, -0.03f, MathF.Min(Spikes(4, 1, 0.2f), Spikes(8, 0.68f, 0.3f))),
+                0.7f * MathF.Pow(Step(1, 0, radius), 2)),
             ParticleShape.Ring => Step(1, 0.96f, radius) * MathF.Pow(Step(0.6f, 0.96f, radius), 3),
             _ => Step(1, 0, radius),
         });
@@ -38,7 +39,8 @@ internal static class ParticleAtlas
         }
     }
 
-    private static Vector2 Polar(float turns, float radius) => new Vector2(float.SinPi(2 * turns), float.CosPi(2 * turns)) * radius;
+    private static Vector2 Polar(float turns, float radius) =>
+        new Vector2(float.SinPi(2 * turns), float.CosPi(2 * turns)) * radius;
 
     // A wavering drop with its point up, and paler at the heart.
     private static Color Flame(Vector2 point)

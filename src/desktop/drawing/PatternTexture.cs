@@ -3,7 +3,9 @@ using Silk.NET.OpenGL;
 
 namespace Ironkey.Desktop.Drawing;
 
-/// <summary>Every surface pattern as a layer of one texture, so that a piece of a map is one call whatever it is made of.</summary>
+/// <summary>
+/// Every surface pattern as a layer of one texture, so that a piece of a map is one call whatever it is made of.
+/// </summary>
 internal sealed class PatternTexture(GL gl)
 {
     private const int Size = 384;
@@ -28,7 +30,8 @@ internal sealed class PatternTexture(GL gl)
         if (painting is not null)
         {
             gl.BindTexture(Layers, texture);
-            gl.TexImage3D<byte>(Layers, 0, InternalFormat.R8, Size, Size, (uint)Count, 0, PixelFormat.Red, PixelType.UnsignedByte, painting.Result);
+            gl.TexImage3D<byte>(Layers, 0, InternalFormat.R8, Size, Size, (uint)Count, 0, PixelFormat.Red,
+                PixelType.UnsignedByte, painting.Result);
             gl.GenerateMipmap(Layers);
             painting = null;
         }

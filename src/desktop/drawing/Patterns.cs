@@ -3,7 +3,9 @@ using static Ironkey.Desktop.Drawing.Tiling;
 
 namespace Ironkey.Desktop.Drawing;
 
-/// <summary>How bright each surface pattern is at a point, about 1 on average. Both coordinates run from 0 to 8, and y is up.</summary>
+/// <summary>
+/// How bright each surface pattern is at a point, about 1 on average. Both coordinates run from 0 to 8, and y is up.
+/// </summary>
 internal static class Patterns
 {
     public static float At(Pattern pattern, float x, float y) => pattern switch
@@ -18,10 +20,12 @@ internal static class Patterns
         Pattern.Grass => Grass(x, y),
         Pattern.Leaves => Leaves(x, y),
         Pattern.Plaster => 1 + 0.06f * Mottle(x, y) + 0.03f * Speckle(x, y, 6),
-        Pattern.Sand => 1 + 0.03f * float.SinPi(2 * y + 2.2f * Speckle(x, y, 0.5f)) + 0.07f * Speckle(x, y, 14) + 0.04f * Mottle(x, y),
+        Pattern.Sand => 1 + 0.03f * float.SinPi(2 * y + 2.2f * Speckle(x, y, 0.5f)) + 0.07f * Speckle(x, y, 14)
+            + 0.04f * Mottle(x, y),
         Pattern.MetalPlate => MetalPlate(x, y),
         Pattern.WoodGrain => 1 + Grain(x, y),
-        Pattern.Cloth => 1 + 0.05f * float.SinPi(x * 8) * float.SinPi(y * 8) + 0.05f * (Noise(x, y, 0.5f, 8) + Noise(x, y, 8, 0.5f)),
+        Pattern.Cloth => 1 + 0.05f * float.SinPi(x * 8) * float.SinPi(y * 8)
+            + 0.05f * (Noise(x, y, 0.5f, 8) + Noise(x, y, 8, 0.5f)),
         Pattern.Rock => Rock(x, y),
         Pattern.Corrugated => 0.98f + 0.13f * float.SinPi(x * 3) + 0.05f * Noise(x, y, 2, 0.25f),
         Pattern.Straw => 1 + 0.2f * Noise(x + 0.15f * Speckle(x, y, 1), y, 9, 0.75f) + 0.08f * Noise(x, y, 3, 0.5f),
@@ -89,7 +93,8 @@ internal static class Patterns
     private static float Leaves(float x, float y)
     {
         var (offset, gap, tone) = Cells(x, y, 1.75f, 0.9f);
-        return (1.04f + 0.26f * (tone - 0.5f) + 0.24f * offset.Y + 0.08f * Mottle(x, y)) * float.Lerp(0.8f, 1, Step(0, 0.25f, gap));
+        return (1.04f + 0.26f * (tone - 0.5f) + 0.24f * offset.Y + 0.08f * Mottle(x, y))
+            * float.Lerp(0.8f, 1, Step(0, 0.25f, gap));
     }
 
     private static float MetalPlate(float x, float y)

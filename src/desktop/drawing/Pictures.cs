@@ -32,7 +32,8 @@ public sealed class Pictures
     /// can be let go of before the next: another shows nothing until a picture of its own.
     /// </summary>
     public Texture2D Get(Sprite sprite) =>
-        sprite is Snapshot { Width: var width, Height: var height } && width * height >= LargeScene && PixelsDeveloped >= LargeScene
+        sprite is Snapshot { Width: var width, Height: var height } && width * height >= LargeScene
+            && PixelsDeveloped >= LargeScene
         && !textures.Holds(sprite) ? Blank : textures[sprite];
 
     private Texture2D Blank => blank ??= new Texture2D

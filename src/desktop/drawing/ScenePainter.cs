@@ -7,7 +7,9 @@ namespace Ironkey.Desktop.Drawing;
 /// <summary>Draws what an app's cameras see.</summary>
 public sealed class ScenePainter
 {
-    /// <summary>The overlay has this much of the depth range to itself, in front of the world. So it can hide the world early.</summary>
+    /// <summary>
+    /// The overlay has this much of the depth range to itself, in front of the world. So it can hide the world early.
+    /// </summary>
     private const float OverlayShare = 1 / 16f;
 
     private static readonly Color NoCamera = Color.Hex(0x141826);
@@ -200,7 +202,8 @@ public sealed class ScenePainter
         gl.Switch(EnableCap.ScissorTest, clipped);
         if (color is var (red, green, blue, alpha))
             gl.ClearColor(red * alpha, green * alpha, blue * alpha, alpha);
-        gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit | (color is null ? 0 : ClearBufferMask.ColorBufferBit));
+        gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit
+            | (color is null ? 0 : ClearBufferMask.ColorBufferBit));
         gl.Disable(EnableCap.ScissorTest);
     }
 

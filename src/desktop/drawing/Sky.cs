@@ -38,7 +38,8 @@ internal sealed class Sky(GL gl)
         {
             panorama.Paint(band, row);
             fixed (uint* pixels = band)
-                gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, row, Panorama.Width, BandRows, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+                gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, row, Panorama.Width, BandRows, PixelFormat.Rgba,
+                    PixelType.UnsignedByte, pixels);
         }
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)GLEnum.Repeat);
         return texture;
@@ -48,10 +49,12 @@ internal sealed class Sky(GL gl)
     {
         const int Columns = 36;
         const int Rows = 18;
-        var sheet = new MeshBuilder().Sheet(Columns, Rows, (u, v) => Quaternion.FromEuler(90 - v * 180, u * 360, 0) * Vector3.UnitZ).Build();
+        var sheet = new MeshBuilder().Sheet(Columns, Rows,
+            (u, v) => Quaternion.FromEuler(90 - v * 180, u * 360, 0) * Vector3.UnitZ).Build();
         var vertices = sheet.Vertices.ToArray();
         for (var i = 0; i < vertices.Length; i++)
-            vertices[i].Uv = new Vector2((float)(i % (Columns + 1)) / Columns, (i / (Columns + 1) * 180f / Rows - 90) / Panorama.Degrees);
+            vertices[i].Uv = new Vector2((float)(i % (Columns + 1)) / Columns,
+                (i / (Columns + 1) * 180f / Rows - 90) / Panorama.Degrees);
         return new Mesh(vertices, sheet.Indices.ToArray());
     }
 }

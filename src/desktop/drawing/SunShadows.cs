@@ -11,7 +11,9 @@ namespace Ironkey.Desktop.Drawing;
 /// </summary>
 internal sealed class SunShadows(GL gl, MeshPainter painter)
 {
-    /// <summary>By level. A software renderer holds two maps in the game's own memory, and at level 1 the light is soft anyway.</summary>
+    /// <summary>
+    /// By level. A software renderer holds two maps in the game's own memory, and at level 1 the light is soft anyway.
+    /// </summary>
     private static readonly int[] WideSize = [0, 2048, 4096];
 
     private const int FramesKept = 600;
@@ -75,7 +77,8 @@ internal sealed class SunShadows(GL gl, MeshPainter painter)
             return (only, only);
         }
 
-        var far = DrawWide(toSun, Window(scenery, eye, WideSpan), stamp, air.TowardsSun, Math.Min(WideSize[level], once ? finest / 2 : finest));
+        var far = DrawWide(toSun, Window(scenery, eye, WideSpan), stamp, air.TowardsSun,
+            Math.Min(WideSize[level], once ? finest / 2 : finest));
         var ahead = Vector3.Transform(camera.Node.Position + camera.Node.Forward * NearSpan * 0.35f, toSun);
         return (far, level == 2 && !once ? DrawNear(casters, toSun, Window(all, ahead, NearSpan), nearSize) : far);
     }
@@ -88,7 +91,8 @@ internal sealed class SunShadows(GL gl, MeshPainter painter)
     private static Bounds WithShadow(Bounds bounds, Atmosphere air)
     {
         const float LongestShadow = 14;
-        return bounds.Including(new Bounds(bounds.Min - air.TowardsSun * LongestShadow, bounds.Max - air.TowardsSun * LongestShadow));
+        return bounds.Including(new Bounds(bounds.Min - air.TowardsSun * LongestShadow,
+            bounds.Max - air.TowardsSun * LongestShadow));
     }
 
     /// <summary>A box of at most a span across, as near to a point as it can be while it stays on what there is.</summary>

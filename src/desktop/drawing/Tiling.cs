@@ -31,10 +31,14 @@ internal static class Tiling
         var (left, right, low, high) = ((int)x % columns, ((int)x + 1) % columns, (int)y % rows, ((int)y + 1) % rows);
         var (across, up) = (Step(0, 1, x - (int)x), Step(0, 1, y - (int)y));
         return 2 * float.Lerp(
-            float.Lerp(Hash(left, low), Hash(right, low), across), float.Lerp(Hash(left, high), Hash(right, high), across), up) - 1;
+            float.Lerp(Hash(left, low), Hash(right, low), across),
+            float.Lerp(Hash(left, high), Hash(right, high), across),
+            up) - 1;
     }
 
-    /// <summary>For scattered points: the way from the nearest, how much further the next is, and a number of the nearest's own.</summary>
+    /// <summary>
+    /// For scattered points: the way from the nearest, how much further the next is, and a number of the nearest's own.
+    /// </summary>
     public static (Vector2 Offset, float Gap, float Tone) Cells(float x, float y, float frequency, float scatter)
     {
         var count = (int)(frequency * 8);
@@ -44,7 +48,8 @@ internal static class Tiling
         {
             var (column, row) = ((int)point.X + i % 3 - 1, (int)point.Y + i / 3 - 1);
             var own = Hash(column % count, row % count);
-            var away = point - new Vector2(column + 0.5f + (own * 61 % 1 - 0.5f) * scatter, row + 0.5f + (own * 977 % 1 - 0.5f) * scatter);
+            var away = point - new Vector2(column + 0.5f + (own * 61 % 1 - 0.5f) * scatter,
+                row + 0.5f + (own * 977 % 1 - 0.5f) * scatter);
             var distance = away.Length();
             next = MathF.Min(next, MathF.Max(distance, nearest));
             if (distance < nearest)

@@ -28,7 +28,8 @@ internal sealed unsafe class GlyphAtlas : IDisposable
         TextureId = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, TextureId);
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.R8, Side, Side, 0, PixelFormat.Red, PixelType.UnsignedByte, blank);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.R8, Side, Side, 0, PixelFormat.Red, PixelType.UnsignedByte,
+            blank);
         NativeMemory.Free(blank);
         gl.Sample(GLEnum.Linear, GLEnum.ClampToEdge);
         fixed (int* swizzle = WhiteWithCoverage)
@@ -69,7 +70,8 @@ internal sealed unsafe class GlyphAtlas : IDisposable
         gl.BindTexture(TextureTarget.Texture2D, TextureId);
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
         fixed (byte* rows = pixels)
-            gl.TexSubImage2D(TextureTarget.Texture2D, 0, x, y, (uint)picture.Width, (uint)picture.Height, PixelFormat.Red, PixelType.UnsignedByte, rows);
+            gl.TexSubImage2D(TextureTarget.Texture2D, 0, x, y, (uint)picture.Width, (uint)picture.Height, PixelFormat.Red,
+                PixelType.UnsignedByte, rows);
         gl.BindTexture(TextureTarget.Texture2D, 0);
         x += picture.Width;
         shelfHeight = Math.Max(shelfHeight, picture.Height);

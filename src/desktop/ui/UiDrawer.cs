@@ -96,7 +96,9 @@ public sealed class UiDrawer(GL gl, Func<Sprite, Texture2D> pictures) : IUiSurfa
         Rlgl.End();
     }
 
-    /// <summary>Asks for every picture ahead of drawing, since taking a snapshot would upset the shader and the clipping.</summary>
+    /// <summary>
+    /// Asks for every picture ahead of drawing, since taking a snapshot would upset the shader and the clipping.
+    /// </summary>
     private sealed class PictureFetcher(Func<Sprite, Texture2D> pictures) : IUiSurface
     {
         public void Quad(Sprite? sprite, ReadOnlySpan<Vector2> corners, ReadOnlySpan<Vector2> uvs, Vector4 color)

@@ -8,7 +8,9 @@ public sealed class AnimationGraph
 
     public AnimationGraph(params AnimationLayer[] layers) => Layers = [.. layers.Select(Link)];
 
-    /// <summary>Parameters that no condition reads but that the graph takes all the same, for the code that drives every graph alike.</summary>
+    /// <summary>
+    /// Parameters that no condition reads but that the graph takes all the same, for the code that drives every graph alike.
+    /// </summary>
     public IReadOnlyList<AnimatorParameter> Accepts
     {
         get;
@@ -28,9 +30,11 @@ public sealed class AnimationGraph
     public static AnimationGraph Playing(AnimationClip clip) => new(new AnimationLayer(new AnimationState(clip)));
 
     /// <summary>A graph that rests until one of the triggers plays its clip from the start.</summary>
-    public static AnimationGraph Triggered(params (TriggerParameter Trigger, AnimationClip Clip)[] clips) => new(new AnimationLayer(
-        new AnimationState(),
-        [.. clips.Select(entry => new Transition(null, new AnimationState(entry.Clip), When.Trigger(entry.Trigger)) { Fade = 0 })]));
+    public static AnimationGraph Triggered(params (TriggerParameter Trigger, AnimationClip Clip)[] clips) =>
+        new(new AnimationLayer(
+            new AnimationState(),
+            [.. clips.Select(entry =>
+                new Transition(null, new AnimationState(entry.Clip), When.Trigger(entry.Trigger)) { Fade = 0 })]));
 
     /// <summary>A parameter's index, or -1.</summary>
     internal int IndexOf(AnimatorParameter parameter) => parameters.GetValueOrDefault((parameter.Name, parameter.IsTrigger), -1);
@@ -48,7 +52,8 @@ public sealed class AnimationGraph
         return new LinkedLayer(linked, [.. posed], layer.Additive);
 
         (int, Track)[] TracksOf(AnimationClip clip) =>
-            [.. clip.Tracks.Where(track => layer.Mask?.Contains(track.Node) ?? true).Select(track => (NodeIndex(track.Node), track))];
+            [.. clip.Tracks.Where(track => layer.Mask?.Contains(track.Node) ?? true)
+                .Select(track => (NodeIndex(track.Node), track))];
 
         LinkedTransition LinkWay(Transition way) => new(
             Array.IndexOf(states, way.To), way.Fade, way.AtEnd,

@@ -17,7 +17,8 @@ public sealed class AnimationState
     }
 
     /// <summary>Blends clips placed in the plane of two parameters.</summary>
-    public AnimationState(FloatParameter x, FloatParameter y, params (Vector2 At, AnimationClip Clip)[] clips) => (X, Y, Points) = (x, y, clips);
+    public AnimationState(FloatParameter x, FloatParameter y, params (Vector2 At, AnimationClip Clip)[] clips) =>
+        (X, Y, Points) = (x, y, clips);
 
     /// <summary>A parameter that multiplies the state's speed.</summary>
     public FloatParameter? SpeedFrom { get; init; }

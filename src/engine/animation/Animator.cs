@@ -45,7 +45,9 @@ public sealed class Animator : Component
             parameters[index] = value;
     }
 
-    /// <summary>Moves a parameter one frame's worth towards a value; most of the way takes <paramref name="dampTime"/> seconds.</summary>
+    /// <summary>
+    /// Moves a parameter one frame's worth towards a value; most of the way takes <paramref name="dampTime"/> seconds.
+    /// </summary>
     public void SetFloat(FloatParameter parameter, float value, float dampTime) =>
         SetFloat(parameter, dampTime > 0 ? float.Lerp(value, GetFloat(parameter), MathF.Exp(-Time.Delta / dampTime)) : value);
 
@@ -113,7 +115,9 @@ public sealed class Animator : Component
 
     private float Read(AnimatorParameter parameter) => IndexOf(parameter) is >= 0 and var index ? parameters[index] : 0;
 
-    /// <summary>A parameter that the graph lacks is a misspelt or forgotten name, and said once, since it is asked every frame.</summary>
+    /// <summary>
+    /// A parameter that the graph lacks is a misspelt or forgotten name, and said once, since it is asked every frame.
+    /// </summary>
     private int IndexOf(AnimatorParameter parameter)
     {
         var index = graph.IndexOf(parameter);

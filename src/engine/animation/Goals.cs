@@ -6,7 +6,9 @@ public interface IGoal
     void Reach();
 }
 
-/// <summary>Puts a hand on a target by bending the two bones above it. The elbow stays on the side where the pose has it.</summary>
+/// <summary>
+/// Puts a hand on a target by bending the two bones above it. The elbow stays on the side where the pose has it.
+/// </summary>
 public sealed class HandGoal(Node hand) : IGoal
 {
     public Node? Target { get; set; }

@@ -1,6 +1,8 @@
 namespace Ironkey.Engine.Animation;
 
-/// <summary>Where one animator is in one layer. A cross-fade starts from the pose last shown, so only one state ever plays.</summary>
+/// <summary>
+/// Where one animator is in one layer. A cross-fade starts from the pose last shown, so only one state ever plays.
+/// </summary>
 internal sealed class LayerPlayer(LinkedLayer layer, int nodeCount, float[] parameters, Queue<string> events)
 {
     private readonly Pose[] shown = new Pose[nodeCount];

@@ -3,7 +3,9 @@ namespace Ironkey.Engine.Animation;
 /// <summary>Inverse kinematics of an arm or a leg.</summary>
 public static class TwoBones
 {
-    /// <summary>Where the middle joint goes, bending towards <paramref name="side"/>. A goal out of reach is pointed at.</summary>
+    /// <summary>
+    /// Where the middle joint goes, bending towards <paramref name="side"/>. A goal out of reach is pointed at.
+    /// </summary>
     public static Vector3 Joint(Vector3 root, Vector3 goal, float upperLength, float lowerLength, Vector3 side)
     {
         var distance = Vector3.Distance(root, goal);

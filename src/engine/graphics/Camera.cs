@@ -3,7 +3,9 @@ namespace Ironkey.Engine.Graphics;
 /// <summary>A part of the window, in fractions of its size from the top left corner.</summary>
 public readonly record struct Viewport(float X, float Y, float Width, float Height);
 
-/// <summary>Looks along its object's forward axis. <see cref="GraphicsWorld.LiveCamera"/> says which one fills the window.</summary>
+/// <summary>
+/// Looks along its object's forward axis. <see cref="GraphicsWorld.LiveCamera"/> says which one fills the window.
+/// </summary>
 public sealed class Camera : Component
 {
     /// <summary>From the bottom of the picture to its top, in degrees.</summary>
@@ -40,7 +42,8 @@ public sealed class Camera : Component
         var seen = Vector3.Transform(point, View);
         var (x, y, width, height) = Viewport ?? new Viewport(0, 0, 1, 1);
         var screen = App.Input.ScreenSize;
-        var halfHeight = OrthographicSize ?? MathF.Max(MathF.Abs(seen.Z), 1e-4f) * MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
+        var halfHeight = OrthographicSize
+            ?? MathF.Max(MathF.Abs(seen.Z), 1e-4f) * MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
         var pixelsPerUnit = height * screen.Y / 2 / halfHeight;
         return new Vector3(
             (x + width / 2) * screen.X + seen.X * pixelsPerUnit, (y + height / 2) * screen.Y - seen.Y * pixelsPerUnit, seen.Z);

@@ -20,7 +20,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
         new((packed & 255) / 255f, (packed >> 8 & 255) / 255f, (packed >> 16 & 255) / 255f, (packed >> 24) / 255f);
 
     public static Color Lerp(Color from, Color to, float amount) => new(
-        float.Lerp(from.R, to.R, amount), float.Lerp(from.G, to.G, amount), float.Lerp(from.B, to.B, amount), float.Lerp(from.A, to.A, amount));
+        float.Lerp(from.R, to.R, amount), float.Lerp(from.G, to.G, amount), float.Lerp(from.B, to.B, amount),
+        float.Lerp(from.A, to.A, amount));
 
     public Color Faded(float opacity) => this with { A = A * opacity };
 

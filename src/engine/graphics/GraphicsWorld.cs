@@ -41,7 +41,8 @@ public sealed class GraphicsWorld
     internal ParticleRun StartParticles(ParticleEmitter emitter)
     {
         RetireFinishedRuns();
-        var run = SparesOf(emitter.Node.Scene).TryGetValue(emitter.Style, out var spares) && spares.TryPop(out var spare) ? spare : null;
+        var run = SparesOf(emitter.Node.Scene).TryGetValue(emitter.Style, out var spares) && spares.TryPop(out var spare)
+            ? spare : null;
         if (run is null)
             run = new ParticleRun(emitter, ++particleSeed);
         else

@@ -33,5 +33,7 @@ public sealed class Mesh
     public IReadOnlyList<Bounds> BoneBounds { get; }
 }
 
-/// <summary>A simpler mesh to draw from a distance on, or none to draw nothing. Higher graphics levels push the distance out.</summary>
+/// <summary>
+/// A simpler mesh to draw from a distance on, or none to draw nothing. Higher graphics levels push the distance out.
+/// </summary>
 public readonly record struct DistantMesh(float From, Mesh? Mesh);

@@ -36,7 +36,8 @@ public sealed class ParticleRun
     internal ParticleStyle Style => style;
 
     /// <summary>Whether nothing of it can be seen any more.</summary>
-    internal bool IsOver => Now > end && !IsStreaming || Emitter.Node.Scene.Root.IsGone || style.Local && showing != Emitter.Hidings;
+    internal bool IsOver => Now > end && !IsStreaming || Emitter.Node.Scene.Root.IsGone
+        || style.Local && showing != Emitter.Hidings;
 
     internal bool IsStreaming { get; set; }
 
@@ -96,7 +97,8 @@ public sealed class ParticleRun
 
         var (position, rotation) = style.Local ? Pose : birth;
         var scale = MathF.Abs(Emitter.Node.Scale.X);
-        var velocity = rotation * Direction(Roll(1), Roll(2), style.Spread) * float.Lerp(style.Speed.Least, style.Speed.Most, Roll(3));
+        var velocity = rotation * Direction(Roll(1), Roll(2), style.Spread)
+            * float.Lerp(style.Speed.Least, style.Speed.Most, Roll(3));
         var way = Direction(Roll(4), Roll(5), 180) * style.Scatter * MathF.Cbrt(Roll(6)) + Travel(age);
         var radius = float.Lerp(style.Size.Last, style.Size.First, (1 - life) * (1 - life)) * (0.8f + 0.4f * Roll(7));
         var streak = style.Stretch > 0 ? Travel(age) - Travel(MathF.Max(0, age - style.Stretch)) : Vector3.Zero;

@@ -1,6 +1,8 @@
 namespace Ironkey.Engine.Graphics;
 
-/// <summary>Light and dark surface detail laid over a vertex's colour. Each repeats every <see cref="Vertex.PatternSpan"/> units.</summary>
+/// <summary>
+/// Light and dark surface detail laid over a vertex's colour. Each repeats every <see cref="Vertex.PatternSpan"/> units.
+/// </summary>
 public enum Pattern : byte
 {
     None,

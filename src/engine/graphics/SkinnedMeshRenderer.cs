@@ -5,14 +5,19 @@ public sealed class SkinnedMeshRenderer(Mesh? mesh = null, Material? material = 
 {
     public const int MostBones = 48;
 
-    /// <summary>The bones by <see cref="Vertex.Bone"/>. Setting them keeps the bind poses, so a mesh can move to a like skeleton.</summary>
+    /// <summary>
+    /// The bones by <see cref="Vertex.Bone"/>. Setting them keeps the bind poses, so a mesh can move to a like skeleton.
+    /// </summary>
     public IReadOnlyList<Node> Bones
     {
         get;
-        set => field = value.Count <= MostBones ? value : throw new ArgumentException($"A mesh can have {MostBones} bones at most.");
+        set => field = value.Count <= MostBones
+            ? value : throw new ArgumentException($"A mesh can have {MostBones} bones at most.");
     } = [];
 
-    /// <summary>For each bone, from the mesh's space to the bone's. Without any, each vertex is given in its bone's own space.</summary>
+    /// <summary>
+    /// For each bone, from the mesh's space to the bone's. Without any, each vertex is given in its bone's own space.
+    /// </summary>
     public IReadOnlyList<Matrix4x4> BindPoses { get; set; } = [];
 
     public override Bounds Bounds
@@ -29,7 +34,9 @@ public sealed class SkinnedMeshRenderer(Mesh? mesh = null, Material? material = 
         }
     }
 
-    /// <summary>Takes the bones, standing as they do now, to be the pose in which the mesh was modelled in this object's space.</summary>
+    /// <summary>
+    /// Takes the bones, standing as they do now, to be the pose in which the mesh was modelled in this object's space.
+    /// </summary>
     public SkinnedMeshRenderer Bind(IReadOnlyList<Node> bones)
     {
         Bones = bones;

@@ -1,6 +1,8 @@
 namespace Ironkey.Engine.Graphics;
 
-/// <summary>A picture of staged objects, such as a portrait or an icon. The window takes it once, when it is first drawn.</summary>
+/// <summary>
+/// A picture of staged objects, such as a portrait or an icon. The window takes it once, when it is first drawn.
+/// </summary>
 public sealed class Snapshot(int width, int height, Action<Node> stage) : Sprite(width, height)
 {
     /// <summary>Where the camera looks, as pitch, yaw and roll. The default shows the front of something that faces +z.</summary>
@@ -42,8 +44,9 @@ public sealed class Snapshot(int width, int height, Action<Node> stage) : Sprite
         if (Subject is { } box)
             return Enumerable.Range(0, 8).Select(i => box.Min + box.Size * new Vector3(i & 1, i >> 1 & 1, i >> 2));
 
-        return app.Graphics.Renderers.OfType<MeshRenderer>().SelectMany(renderer => (renderer.Mesh?.Vertices.ToArray() ?? []).Select(
-            vertex => Vector3.Transform(vertex.Position, (renderer as SkinnedMeshRenderer)?.BoneMatrix(vertex.Bone) ?? renderer.Node.Matrix)));
+        return app.Graphics.Renderers.OfType<MeshRenderer>().SelectMany(renderer =>
+            (renderer.Mesh?.Vertices.ToArray() ?? []).Select(vertex => Vector3.Transform(
+                vertex.Position, (renderer as SkinnedMeshRenderer)?.BoneMatrix(vertex.Bone) ?? renderer.Node.Matrix)));
     }
 
     private Vector3 EyeFitting(Vector3[] points, Quaternion rotation)

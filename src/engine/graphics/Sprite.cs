@@ -13,7 +13,9 @@ public sealed class Texture(int width, int height, Func<uint[]> paint) : Sprite(
     /// <summary>Paints the pixels anew. Whoever draws them keeps them.</summary>
     public uint[] Paint() => paint();
 
-    /// <summary>A picture given by its colour at each point, with both coordinates from 0 to 1. Several threads ask at once.</summary>
+    /// <summary>
+    /// A picture given by its colour at each point, with both coordinates from 0 to 1. Several threads ask at once.
+    /// </summary>
     public static Texture From(int width, int height, Func<Vector2, Color> colorAt) => new(width, height, () =>
     {
         var pixels = new uint[width * height];

@@ -15,7 +15,9 @@ public record struct Vertex
     /// <summary>The place in the pattern or the material's texture, in repeats.</summary>
     public Vector2 Uv;
 
-    /// <summary>A <see cref="Graphics.Color.Packed"/> colour whose alpha says how far the team's colour is multiplied in.</summary>
+    /// <summary>
+    /// A <see cref="Graphics.Color.Packed"/> colour whose alpha says how far the team's colour is multiplied in.
+    /// </summary>
     public uint Color;
 
     public byte Gloss;

@@ -51,7 +51,8 @@ public static class Space
 
         /// <summary>Rolls about z, then pitches about x, then turns about y.</summary>
         public static Quaternion FromEuler(float pitch, float yaw, float roll) =>
-            Quaternion.CreateFromYawPitchRoll(float.DegreesToRadians(yaw), float.DegreesToRadians(pitch), float.DegreesToRadians(roll));
+            Quaternion.CreateFromYawPitchRoll(float.DegreesToRadians(yaw), float.DegreesToRadians(pitch),
+                float.DegreesToRadians(roll));
 
         public static Quaternion FromEuler(Vector3 angles) => Quaternion.FromEuler(angles.X, angles.Y, angles.Z);
 
@@ -60,7 +61,8 @@ public static class Space
 
         /// <summary>The upright rotation whose forward axis points along a direction.</summary>
         public static Quaternion Facing(Vector3 direction) =>
-            Quaternion.CreateFromYawPitchRoll(MathF.Atan2(direction.X, direction.Z), MathF.Atan2(-direction.Y, direction.Flat.Length()), 0);
+            Quaternion.CreateFromYawPitchRoll(MathF.Atan2(direction.X, direction.Z),
+                MathF.Atan2(-direction.Y, direction.Flat.Length()), 0);
 
         /// <summary>The shortest turn from one direction to another.</summary>
         public static Quaternion Between(Vector3 from, Vector3 to)

@@ -71,7 +71,8 @@ public sealed partial class NavAgent
             passedSelf |= other == this;
             var offset = other.spot.Point - spot.Point;
             var (distance, touching) = (offset.Length(), Radius + other.Radius);
-            if (other == this || distance > touching + Foresight || MathF.Abs(other.placedAt.Y - placedAt.Y) > NavMesh.AgentHeight)
+            if (other == this || distance > touching + Foresight
+                || MathF.Abs(other.placedAt.Y - placedAt.Y) > NavMesh.AgentHeight)
                 continue;
 
             if (distance < touching)

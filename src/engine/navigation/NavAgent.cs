@@ -36,7 +36,9 @@ public sealed partial class NavAgent : Component
     /// <summary>Whether it was trying to get somewhere in the last frame.</summary>
     public bool HasSomewhereToGo { get; private set; }
 
-    /// <summary>Reads back as the nearest point that can be walked to, and as the object's own position before it is set.</summary>
+    /// <summary>
+    /// Reads back as the nearest point that can be walked to, and as the object's own position before it is set.
+    /// </summary>
     public Vector3 Destination
     {
         get => TakePlace() && Goal() is { } reachable ? reachable.Position : wanted ?? Node.Position;

@@ -39,7 +39,8 @@ public sealed class NavSolid
         {
             var normal = face.Normal;
             var floor = normal.Y >= SteepestFloor;
-            var outside = normal.X * x + normal.Z * z + face.D - (floor ? 0 : reach * (MathF.Abs(normal.X) + MathF.Abs(normal.Z)));
+            var outside = normal.X * x + normal.Z * z + face.D
+                - (floor ? 0 : reach * (MathF.Abs(normal.X) + MathF.Abs(normal.Z)));
             if (normal.Y > Tolerance)
             {
                 if (-outside / normal.Y < top)
@@ -81,7 +82,8 @@ public sealed class NavSolid
             {
                 for (var c = b + 1; c < points.Length; c++)
                 {
-                    var normal = Outward(points, points[a], Vector3.Cross(points[b] - points[a], points[c] - points[a]).Normalized);
+                    var normal = Outward(points, points[a],
+                        Vector3.Cross(points[b] - points[a], points[c] - points[a]).Normalized);
                     if (normal != Vector3.Zero)
                         AddOnce(found, new Plane(normal, -Vector3.Dot(normal, points[a])));
                 }

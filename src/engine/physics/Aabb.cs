@@ -11,5 +11,6 @@ internal readonly record struct Aabb(Vector3 Min, Vector3 Max)
 
     public Aabb Joined(in Aabb other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
-    public bool Overlaps(in Aabb other) => Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
+    public bool Overlaps(in Aabb other) =>
+        Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
 }

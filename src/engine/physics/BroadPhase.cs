@@ -15,7 +15,9 @@ internal readonly record struct Berth(Store Store, int Index)
     public bool IsTaken => Store != Store.None;
 }
 
-/// <summary>Finds the colliders near a place. A map's many go into a tree; the few that move, or are new, are looked at one by one.</summary>
+/// <summary>
+/// Finds the colliders near a place. A map's many go into a tree; the few that move, or are new, are looked at one by one.
+/// </summary>
 internal sealed class BroadPhase
 {
     private const int MostStillOutsideTree = 48;

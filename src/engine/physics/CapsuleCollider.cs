@@ -14,7 +14,8 @@ public sealed class CapsuleCollider : Collider
     internal override Convex ShapeAt(Vector3 position, Quaternion rotation, Vector3 scale)
     {
         var across = Vector3.Abs(scale);
-        var radius = Radius * (Axis == Vector3.UnitY ? MathF.Max(across.X, across.Z) : MathF.Max(across.X, MathF.Max(across.Y, across.Z)));
+        var radius = Radius * (Axis == Vector3.UnitY
+            ? MathF.Max(across.X, across.Z) : MathF.Max(across.X, MathF.Max(across.Y, across.Z)));
         var along = Axis * scale;
         var halfLine = along.Normalized * MathF.Max(Height * along.Length() / 2 - radius, 0);
         return Convex.Capsule(position + rotation * (Center * scale), rotation * halfLine, radius);

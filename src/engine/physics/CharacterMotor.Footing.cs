@@ -16,9 +16,11 @@ public sealed partial class CharacterMotor
     }
 
     /// <summary>Upright capsules are other characters: they give way gently and cannot be stood on.</summary>
-    private static bool IsFigure(Collider solid) => solid is CapsuleCollider capsule && (capsule.Node.Rotation * capsule.Axis).Y > 0.99f;
+    private static bool IsFigure(Collider solid) =>
+        solid is CapsuleCollider capsule && (capsule.Node.Rotation * capsule.Axis).Y > 0.99f;
 
-    private static Vector3 Away(Vector3 normal) => normal.Flat.Normalized == Vector3.Zero ? Vector3.UnitX : normal.Flat.Normalized;
+    private static Vector3 Away(Vector3 normal) =>
+        normal.Flat.Normalized == Vector3.Zero ? Vector3.UnitX : normal.Flat.Normalized;
 
     /// <summary>Puts the feet on the highest ground between a step above them and a depth below.</summary>
     private Footing Stand(float depth)
@@ -53,7 +55,8 @@ public sealed partial class CharacterMotor
         // On an edge the normal says nothing of the ground, so a crumb is dropped just beyond it.
         const float CrumbRadius = 0.02f;
         var crumb = Convex.Sphere(contact.Point.Raised(FootRadius) - Away(contact.Normal) * CrumbRadius, CrumbRadius);
-        return crumb.Sweep(-Vector3.UnitY, 2 * FootRadius, solid.Shape, out var top) && top.Distance > 0 && top.Normal.Y >= leastUp;
+        return crumb.Sweep(-Vector3.UnitY, 2 * FootRadius, solid.Shape, out var top) && top.Distance > 0
+            && top.Normal.Y >= leastUp;
     }
 
     /// <summary>Leaves whatever the character has been put into, or has moved into it.</summary>

@@ -1,7 +1,8 @@
 namespace Ironkey.Engine.Physics;
 
 /// <summary>
-/// Walks an upright character, whose feet are at its object's position. Its body is a capsule that starts a step above the feet and
+/// Walks an upright character, whose feet are at its object's position. Its body is a capsule that starts a step above the feet
+/// and
 /// slides along whatever it meets; below that only a narrow foot feels for the ground. The motor itself blocks nobody.
 /// </summary>
 public sealed partial class CharacterMotor : Component
@@ -25,11 +26,14 @@ public sealed partial class CharacterMotor : Component
 
     public LayerMask Blockers { get; set; } = LayerMask.All;
 
-    /// <summary>Whether the last move left the character standing, or caught in a cleft that it can fall no further into.</summary>
+    /// <summary>
+    /// Whether the last move left the character standing, or caught in a cleft that it can fall no further into.
+    /// </summary>
     public bool IsGrounded { get; private set; }
 
     private Convex Body =>
-        Convex.Capsule(feet.Raised((Height + StepHeight) / 2), Vector3.UnitY * MathF.Max((Height - StepHeight) / 2 - Radius, 0), Radius);
+        Convex.Capsule(
+            feet.Raised((Height + StepHeight) / 2), Vector3.UnitY * MathF.Max((Height - StepHeight) / 2 - Radius, 0), Radius);
 
     /// <summary>Moves as far as the surroundings allow: first across, then up or down. Does nothing while switched off.</summary>
     public void Move(Vector3 delta)
@@ -88,7 +92,9 @@ public sealed partial class CharacterMotor : Component
         return IsGrounded = Stand(0) != Footing.None || wedged;
     }
 
-    /// <summary>Moves the body along what it meets, and tells if it met anything. A level slide takes every surface for an upright wall.</summary>
+    /// <summary>
+    /// Moves the body along what it meets, and tells if it met anything. A level slide takes every surface for an upright wall.
+    /// </summary>
     private bool Slide(Vector3 motion, bool level)
     {
         var (wish, lastNormal) = (motion, Vector3.Zero);

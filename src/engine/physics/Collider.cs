@@ -1,6 +1,8 @@
 namespace Ironkey.Engine.Physics;
 
-/// <summary>A shape that follows its object, on that object's layer: a solid, or a trigger that only notices what is in it.</summary>
+/// <summary>
+/// A shape that follows its object, on that object's layer: a solid, or a trigger that only notices what is in it.
+/// </summary>
 public abstract class Collider : Component
 {
     private List<Collider>? ignored;
@@ -16,7 +18,9 @@ public abstract class Collider : Component
     /// <summary>An object that this collider never meets, nor anything below it: a projectile's shooter.</summary>
     public Node? Ignores { get; set; }
 
-    /// <summary>Rises with every collider that is switched on, so it orders them and tells one spell from the next. 0 while off.</summary>
+    /// <summary>
+    /// Rises with every collider that is switched on, so it orders them and tells one spell from the next. 0 while off.
+    /// </summary>
     internal int Serial { get; private set; }
 
     internal Convex Shape;
@@ -39,7 +43,8 @@ public abstract class Collider : Component
             ignored.Add(other);
     }
 
-    internal bool Shuns(Collider other) => (Ignores is not null && other.Node.IsWithin(Ignores)) || (ignored?.Contains(other) ?? false);
+    internal bool Shuns(Collider other) =>
+        (Ignores is not null && other.Node.IsWithin(Ignores)) || (ignored?.Contains(other) ?? false);
 
     /// <summary>Catches up with the object.</summary>
     internal void Refresh()

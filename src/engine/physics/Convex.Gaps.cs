@@ -3,7 +3,9 @@ using Jitter2.LinearMath;
 
 namespace Ironkey.Engine.Physics;
 
-/// <summary>How far a shape is from another (negative when they overlap), with the other's nearest point and its normal there.</summary>
+/// <summary>
+/// How far a shape is from another (negative when they overlap), with the other's nearest point and its normal there.
+/// </summary>
 internal readonly record struct Gap(float Distance, Vector3 Point, Vector3 Normal);
 
 // The pairs that come up every frame are solved exactly; the rest go to the library's general methods.
@@ -36,7 +38,8 @@ internal readonly partial struct Convex
         }
 
         var start = Centre - extent - other.Centre;
-        var (mine, theirs) = other.core == Core.Box ? other.NearestOfBox(start, 2 * extent) : other.NearestOfLine(start, 2 * extent);
+        var (mine, theirs) = other.core == Core.Box
+            ? other.NearestOfBox(start, 2 * extent) : other.NearestOfLine(start, 2 * extent);
         var distance = Vector3.Distance(mine, theirs);
         gap = new Gap(distance, other.Centre + theirs, (mine - theirs) / distance);
         return distance > 1e-4f;
@@ -51,7 +54,8 @@ internal readonly partial struct Convex
             return new Gap(0, Centre, across == Vector3.Zero ? Vector3.UnitX : across);
         }
 
-        NarrowPhase.MprEpa(this, other, JQuaternion.Identity, other.Centre - Centre, out _, out var point, out var normal, out var depth);
+        NarrowPhase.MprEpa(this, other, JQuaternion.Identity, other.Centre - Centre, out _, out var point, out var normal,
+            out var depth);
         var outwards = -((Vector3)normal).Normalized;
         return outwards == Vector3.Zero
             ? new Gap(0, Centre, Vector3.UnitY)
@@ -65,7 +69,8 @@ internal readonly partial struct Convex
         var onPath = skew > 1e-6f * pathSquared * extentSquared
             ? Math.Clamp((shared * Vector3.Dot(extent, start) - extentSquared * Vector3.Dot(path, start)) / skew, 0, 1)
             : 0;
-        var onCore = extentSquared > 0 ? extent * Math.Clamp(Vector3.Dot(start + path * onPath, extent) / extentSquared, -1, 1) : default;
+        var onCore = extentSquared > 0
+            ? extent * Math.Clamp(Vector3.Dot(start + path * onPath, extent) / extentSquared, -1, 1) : default;
         onPath = pathSquared > 0 ? Math.Clamp(Vector3.Dot(onCore - start, path) / pathSquared, 0, 1) : 0;
         return (start + path * onPath, onCore);
     }

@@ -50,7 +50,8 @@ internal readonly partial struct Convex : ISupportMappable
     public static Convex Capsule(Vector3 centre, Vector3 halfLine, float radius) =>
         new(Core.Line, centre, Quaternion.Identity, halfLine) { Radius = radius };
 
-    public static Convex Box(Vector3 centre, Quaternion rotation, Vector3 size) => new(Core.Box, centre, rotation, Vector3.Abs(size) / 2);
+    public static Convex Box(Vector3 centre, Quaternion rotation, Vector3 size) =>
+        new(Core.Box, centre, rotation, Vector3.Abs(size) / 2);
 
     /// <summary>The points are given about the centre, which must lie among them.</summary>
     public static Convex Hull(Vector3 centre, Quaternion rotation, Vector3 scale, Vector3[] points) =>

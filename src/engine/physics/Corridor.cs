@@ -22,6 +22,7 @@ internal readonly struct Corridor
     {
         var (a, b) = ((box.Min - start.Max) * inverse, (box.Max - start.Min) * inverse);
         var (enter, leave) = (Vector3.MinNative(a, b), Vector3.MaxNative(a, b));
-        return float.MaxNative(enter.X, float.MaxNative(enter.Y, enter.Z)) <= float.MinNative(leave.X, float.MinNative(leave.Y, leave.Z));
+        return float.MaxNative(enter.X, float.MaxNative(enter.Y, enter.Z))
+            <= float.MinNative(leave.X, float.MinNative(leave.Y, leave.Z));
     }
 }

@@ -1,6 +1,8 @@
 namespace Ironkey.Engine.Physics;
 
-/// <summary>Moves bodies that have no joints. They are swept, so nothing is too fast or too thin, and push nothing in return.</summary>
+/// <summary>
+/// Moves bodies that have no joints. They are swept, so nothing is too fast or too thin, and push nothing in return.
+/// </summary>
 internal sealed class FreeBodies(PhysicsWorld world)
 {
     private const int MostBounces = 4;
@@ -13,7 +15,8 @@ internal sealed class FreeBodies(PhysicsWorld world)
     public void Move(RigidBody body, float delta)
     {
         var free = new Vector3(
-            Allows(body, Constraints.FreezePositionX), Allows(body, Constraints.FreezePositionY), Allows(body, Constraints.FreezePositionZ));
+            Allows(body, Constraints.FreezePositionX), Allows(body, Constraints.FreezePositionY),
+            Allows(body, Constraints.FreezePositionZ));
         body.Accelerate(delta);
         body.Velocity *= free;
 
@@ -57,7 +60,9 @@ internal sealed class FreeBodies(PhysicsWorld world)
         return shape.Centre - collider.Shape.Centre;
     }
 
-    /// <summary>Takes the shape out of a solid that it has been carried into. False if its constraints leave no way out.</summary>
+    /// <summary>
+    /// Takes the shape out of a solid that it has been carried into. False if its constraints leave no way out.
+    /// </summary>
     private static bool Leave(ref Convex shape, Collider solid, Vector3 free)
     {
         var gap = shape.GapTo(solid.Shape);

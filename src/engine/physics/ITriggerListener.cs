@@ -1,6 +1,8 @@
 namespace Ironkey.Engine.Physics;
 
-/// <summary>A component that hears, while it is running, of overlaps of its own object's colliders in which either side is a trigger.</summary>
+/// <summary>
+/// A component that hears, while it is running, of overlaps of its own object's colliders in which either side is a trigger.
+/// </summary>
 public interface ITriggerListener
 {
     void OnTriggerEnter(Collider other)

@@ -40,7 +40,9 @@ public sealed partial class PhysicsWorld
     public bool CheckSphere(Vector3 centre, float radius, LayerMask mask, bool triggers = false) =>
         OverlapSphere(centre, radius, mask, near, triggers) > 0;
 
-    /// <summary>Replaces a list's contents with what a ball touches, in the order of being switched on, and counts them.</summary>
+    /// <summary>
+    /// Replaces a list's contents with what a ball touches, in the order of being switched on, and counts them.
+    /// </summary>
     public int OverlapSphere(Vector3 centre, float radius, LayerMask mask, List<Collider> results, bool triggers = false)
     {
         var ball = Convex.Sphere(centre, radius);

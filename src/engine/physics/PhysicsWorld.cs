@@ -26,7 +26,9 @@ public sealed partial class PhysicsWorld : IDisposable
     internal Projectiles Projectiles { get; }
     internal List<RigidBody> Bodies { get; } = [];
 
-    /// <summary>Lets a layer meet exactly these layers, and they it. At first all meet all. Queries and motors go by their own masks.</summary>
+    /// <summary>
+    /// Lets a layer meet exactly these layers, and they it. At first all meet all. Queries and motors go by their own masks.
+    /// </summary>
     public void SetContacts(Layer layer, LayerMask others)
     {
         for (var index = 0; index < Layer.Count; index++)

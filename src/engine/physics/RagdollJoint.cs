@@ -18,7 +18,9 @@ public sealed class RagdollJoint : Component
     /// <summary>How far the limb may turn about the axis either way.</summary>
     public float Twist { get; init; } = 20;
 
-    /// <summary>Makes this a hinge that turns only about the axis, between these angles as <c>Quaternion.About</c> counts them.</summary>
+    /// <summary>
+    /// Makes this a hinge that turns only about the axis, between these angles as <c>Quaternion.About</c> counts them.
+    /// </summary>
     public (float Min, float Max)? Hinge { get; init; }
 
     /// <summary>The limb's rotation in the connected body's space, when it was created.</summary>
@@ -26,7 +28,8 @@ public sealed class RagdollJoint : Component
 
     protected override void OnCreate()
     {
-        Connected ??= Node.Parent?.FindAbove<RigidBody>() ?? throw new InvalidOperationException("There is no body above to hang from.");
+        Connected ??= Node.Parent?.FindAbove<RigidBody>()
+            ?? throw new InvalidOperationException("There is no body above to hang from.");
         Connected.IsLimb = true;
         Node.Get<RigidBody>().IsLimb = true;
         Rest = Quaternion.Conjugate(Connected.Node.Rotation) * Node.Rotation;

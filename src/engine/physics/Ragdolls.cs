@@ -5,7 +5,9 @@ using Jitter2.LinearMath;
 
 namespace Ironkey.Engine.Physics;
 
-/// <summary>Runs limp limbs in the solver, which holds only them and the solids they have come near. Limbs do not meet each other.</summary>
+/// <summary>
+/// Runs limp limbs in the solver, which holds only them and the solids they have come near. Limbs do not meet each other.
+/// </summary>
 internal sealed class Ragdolls(PhysicsWorld world) : IBroadPhaseFilter, IDisposable
 {
     private const float Margin = 0.5f;

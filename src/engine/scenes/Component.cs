@@ -51,7 +51,9 @@ public abstract class Component
     /// <summary>Takes this component off its object at the end of the frame.</summary>
     public void Destroy() => App.Scheduler.Destroy(this);
 
-    /// <summary>Once, when the object is first active, with the template's fields set; also if the component is switched off.</summary>
+    /// <summary>
+    /// Once, when the object is first active, with the template's fields set; also if the component is switched off.
+    /// </summary>
     protected virtual void OnCreate()
     {
     }

@@ -38,7 +38,9 @@ public sealed partial class Node
 
     public IReadOnlyList<Component> Components => components;
 
-    /// <summary>The object's own switch. Hiding it hides all below it, disables their components and ends their routines.</summary>
+    /// <summary>
+    /// The object's own switch. Hiding it hides all below it, disables their components and ends their routines.
+    /// </summary>
     public bool Shown
     {
         get;
@@ -63,7 +65,9 @@ public sealed partial class Node
     /// <summary>Adds a child. Its components hear nothing until <paramref name="build"/> has set all of it up.</summary>
     public Node Add(string name, Action<Node>? build = null) => Add(name, build, static (child, build) => build?.Invoke(child));
 
-    /// <summary>As the other, with what the builder needs handed to it, so that objects made often catch nothing in a closure.</summary>
+    /// <summary>
+    /// As the other, with what the builder needs handed to it, so that objects made often catch nothing in a closure.
+    /// </summary>
     public Node Add<TState>(string name, TState state, Action<Node, TState> build)
     {
         using var entered = App.Enter();
@@ -144,7 +148,9 @@ public sealed partial class Node
 
     internal void Remove(Component component) => components.Remove(component);
 
-    /// <summary>When a component is added, and at the first move since the object's place was last read, its shapes are out of date.</summary>
+    /// <summary>
+    /// When a component is added, and at the first move since the object's place was last read, its shapes are out of date.
+    /// </summary>
     private void TellColliders()
     {
         for (var i = 0; i < components.Count; i++)

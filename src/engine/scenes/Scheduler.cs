@@ -80,7 +80,8 @@ internal sealed class Scheduler(App app)
         routines.RemoveAll(static routine => !routine.IsRunning);
     }
 
-    public void Destroy(Node node, float afterSeconds) => doomedNodes.Enqueue(node, (app.Time.Precise + afterSeconds, destructions++));
+    public void Destroy(Node node, float afterSeconds) =>
+        doomedNodes.Enqueue(node, (app.Time.Precise + afterSeconds, destructions++));
 
     public void Destroy(Component component) => doomedComponents.Enqueue(component);
 
@@ -97,5 +98,6 @@ internal sealed class Scheduler(App app)
 
     // Most components override few call-backs, and are spared the others.
     private static Phase[] PhasesOverriddenBy(Type type) => Array.FindAll(Phases, phase =>
-        type.GetMethod(Component.CallBackOf(phase), BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType != typeof(Component));
+        type.GetMethod(Component.CallBackOf(phase), BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType
+            != typeof(Component));
 }

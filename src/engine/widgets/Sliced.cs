@@ -4,9 +4,11 @@ namespace Ironkey.Engine.Widgets;
 
 /// <summary>
 /// A picture that stretches to any size while its corners keep theirs. <paramref name="border"/> is in design units,
-/// each <paramref name="density"/> pixels of the picture; <paramref name="overhang"/> of it lies outside the widget, for a shadow.
+/// each <paramref name="density"/> pixels of the picture; <paramref name="overhang"/> of it lies outside the widget, for a
+/// shadow.
 /// </summary>
-public sealed class Sliced(Sprite picture, float border, float density, float overhang = 0) : Sprite(picture.Width, picture.Height)
+public sealed class Sliced(Sprite picture, float border, float density, float overhang = 0)
+    : Sprite(picture.Width, picture.Height)
 {
     /// <summary>Draws the part of the stretched picture that lies in a window, given in fractions of the whole.</summary>
     internal void Draw(in Brush brush, Rect area, Rect window, Vector4 ink)

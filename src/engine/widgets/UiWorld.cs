@@ -3,7 +3,9 @@ namespace Ironkey.Engine.Widgets;
 /// <summary>An app's widgets: their layout, and who gets the pointer and the keys.</summary>
 public sealed class UiWorld
 {
-    /// <summary>The window that screens are designed for. Another is scaled to hold this, and has room to spare one way.</summary>
+    /// <summary>
+    /// The window that screens are designed for. Another is scaled to hold this, and has room to spare one way.
+    /// </summary>
     public static readonly Vector2 DesignSize = new(1280, 720);
 
     private readonly App app;
@@ -21,7 +23,8 @@ public sealed class UiWorld
     }
 
     /// <summary>Pixels to a design unit.</summary>
-    public float Scale => MathF.Max(MathF.Min(app.Input.ScreenSize.X / DesignSize.X, app.Input.ScreenSize.Y / DesignSize.Y), 0.01f);
+    public float Scale => MathF.Max(MathF.Min(app.Input.ScreenSize.X / DesignSize.X, app.Input.ScreenSize.Y / DesignSize.Y),
+        0.01f);
 
     /// <summary>The field that has the keys.</summary>
     public InputField? Focus { get => field is { IsRunning: true } ? field : null; set; }

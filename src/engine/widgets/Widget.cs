@@ -36,7 +36,9 @@ public partial class Widget : Component
     /// <summary>Whether what sticks out of it is neither drawn nor hit.</summary>
     public bool Clips { get; set; }
 
-    /// <summary>Whether it catches the pointer. Controls do, and so does a widget with an <see cref="IPointerListener"/>.</summary>
+    /// <summary>
+    /// Whether it catches the pointer. Controls do, and so does a widget with an <see cref="IPointerListener"/>.
+    /// </summary>
     public bool Solid { get; set; }
 
     /// <summary>While shown, it frees the pointer and switches off the keys of everything beneath it.</summary>

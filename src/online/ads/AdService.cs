@@ -29,7 +29,9 @@ public sealed class AdService(App app) : IFrameService
     public bool AsksPrivacy { get; private set; }
     public Advert? Showing { get; private set; }
 
-    /// <summary>Starts the service. <see cref="Initialised"/> follows in a later frame, after the privacy dialog if that is due.</summary>
+    /// <summary>
+    /// Starts the service. <see cref="Initialised"/> follows in a later frame, after the privacy dialog if that is due.
+    /// </summary>
     /// <param name="items">Asked for at each showing, since the catalog arrives later.</param>
     public void Initialise(bool privacyDialog, Func<IReadOnlyList<CatalogItem>> items)
     {

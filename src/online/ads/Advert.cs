@@ -15,7 +15,8 @@ public sealed class Advert(AdKind kind, CatalogItem item)
     private const int InterstitialSeconds = 4;
     private const int RewardedSeconds = 8;
 
-    private readonly int length = GameTime.FramesPerSecond * (kind == AdKind.RewardedVideo ? RewardedSeconds : InterstitialSeconds);
+    private readonly int length = GameTime.FramesPerSecond
+        * (kind == AdKind.RewardedVideo ? RewardedSeconds : InterstitialSeconds);
     private int frames;
 
     public AdKind Kind => kind;

@@ -66,7 +66,8 @@ public sealed class BackendClient(BackendSettings settings, Action<Action> post)
     /// </summary>
     /// <param name="matchReceipt">The relay's receipt, for the one script that reads it.</param>
     public void RunScript(
-        string functionName, int? inputValue, Action<ScriptAnswer> onAnswer, Action<BackendError> onError, string? matchReceipt = null)
+        string functionName, int? inputValue, Action<ScriptAnswer> onAnswer, Action<BackendError> onError,
+        string? matchReceipt = null)
     {
         var argument = inputValue is { } number ? new ScriptArgument(number.ToString(CultureInfo.InvariantCulture)) : null;
         Call(BackendCalls.Script, new(Guid.NewGuid(), functionName, argument, matchReceipt), onAnswer, onError);
@@ -86,7 +87,8 @@ public sealed class BackendClient(BackendSettings settings, Action<Action> post)
 
     /// <summary>Reports where a region's relay listens, with a fresh ticket to it. Null is the server's default region.</summary>
     public void GetRelay(string? region, Action<RelayAnswer> onSuccess, Action<BackendError> onError) => Call(
-        BackendCalls.Relay, new(region), relay => onSuccess(relay with { Host = relay.Host ?? settings.Address.IdnHost }), onError);
+        BackendCalls.Relay, new(region), relay =>
+            onSuccess(relay with { Host = relay.Host ?? settings.Address.IdnHost }), onError);
 
     /// <summary>
     /// Blocks until the call-back of every call made so far has been posted. A driver with no window does this between

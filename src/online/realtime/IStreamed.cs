@@ -2,7 +2,9 @@ using Ironkey.Wire.Realtime;
 
 namespace Ironkey.Online.Realtime;
 
-/// <summary>State that a <see cref="NetView"/> streams from its owner. Any sample may be lost; a late one is never read.</summary>
+/// <summary>
+/// State that a <see cref="NetView"/> streams from its owner. Any sample may be lost; a late one is never read.
+/// </summary>
 public interface IStreamed
 {
     void Write(PacketWriter stream);

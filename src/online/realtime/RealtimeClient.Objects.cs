@@ -21,11 +21,15 @@ public sealed partial class RealtimeClient
     /// <summary>Inside a handler, who sent the message. Null elsewhere, and for a buffered one whose sender has left.</summary>
     public Player? Sender => Room?.FindPlayer(Messages.Sender.Actor);
 
-    /// <summary>Inside a handler, whether the sender owns a view, which may be another than the one that the message is on.</summary>
+    /// <summary>
+    /// Inside a handler, whether the sender owns a view, which may be another than the one that the message is on.
+    /// </summary>
     public bool SenderOwns(NetView view) =>
         view.Owner == ViewIds.MastersOwn ? Messages.Sender.WasMaster : view.Owner == Messages.Sender.Actor;
 
-    /// <summary>Takes the whole room to a scene; the room forgets its objects and buffered messages. Only the master can.</summary>
+    /// <summary>
+    /// Takes the whole room to a scene; the room forgets its objects and buffered messages. Only the master can.
+    /// </summary>
     public void LoadScene(int index)
     {
         load = Offline ? app.Scenes.Load(index) : null;

@@ -3,13 +3,19 @@ using Ironkey.Wire.Realtime;
 
 namespace Ironkey.Online.Realtime;
 
-/// <summary>Streams an object's place in the world, and makes its copies glide there. Add it to its view's observed list.</summary>
+/// <summary>
+/// Streams an object's place in the world, and makes its copies glide there. Add it to its view's observed list.
+/// </summary>
 public sealed class TransformStream : Component, IStreamed
 {
-    /// <summary>A copy takes two send ticks to reach a sample, so that it keeps its pace when the next one is late or lost.</summary>
+    /// <summary>
+    /// A copy takes two send ticks to reach a sample, so that it keeps its pace when the next one is late or lost.
+    /// </summary>
     public const float TicksToArrive = 2;
 
-    /// <summary>Nothing runs or falls this far between samples: the object was put there, and must not sweep across the map.</summary>
+    /// <summary>
+    /// Nothing runs or falls this far between samples: the object was put there, and must not sweep across the map.
+    /// </summary>
     public const float JumpDistance = 25;
 
     private Vector3 position;

@@ -32,7 +32,8 @@ internal sealed class CallRouter(IEndpointRouteBuilder routes, Sessions sessions
         Map(call, (player, _) => Task.FromResult(answer(player)));
 
     private void MapPost<TRequest, TAnswer>(BackendCall<TRequest, TAnswer> call, Func<HttpContext, Task<TAnswer>> answer) =>
-        routes.MapPost(call.Path, Guarded(async http => await http.Response.WriteAsJsonAsync(await answer(http), call.AnswerJson)));
+        routes.MapPost(call.Path, Guarded(async http =>
+            await http.Response.WriteAsJsonAsync(await answer(http), call.AnswerJson)));
 
     private async Task<Caller> IdentifyAsync(HttpContext http)
     {

@@ -4,7 +4,9 @@ using Ironkey.Server.Backend.Storage;
 
 namespace Ironkey.Server.Backend;
 
-/// <summary>Signs relay tickets. It is kept in the database, so that servers which share one honour each other's tickets.</summary>
+/// <summary>
+/// Signs relay tickets. It is kept in the database, so that servers which share one honour each other's tickets.
+/// </summary>
 internal static class RelayKey
 {
     public const int Length = 32;

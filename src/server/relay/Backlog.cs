@@ -49,7 +49,9 @@ internal sealed class Backlog(ILink link, RelayLimits limits) : ILink
 
     public bool IsWaiting => waiting.Count > 0;
 
-    /// <summary>Lets what is sent from now on go only at the relay's pace: a catch-up, whose size a stranger can choose.</summary>
+    /// <summary>
+    /// Lets what is sent from now on go only at the relay's pace: a catch-up, whose size a stranger can choose.
+    /// </summary>
     public void Hold() => isHeld = true;
 
     /// <summary>Hands the transport what it has room for, up to about this many bytes.</summary>

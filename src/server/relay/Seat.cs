@@ -18,7 +18,9 @@ internal sealed class Seat(Room room, int actor, Peer peer)
     /// <summary>The lowest serial that the player's next object may carry.</summary>
     public int Created { get; set; }
 
-    /// <summary>Scene loads that the player has yet to hear of. Until then, what it sends is about a scene that is gone.</summary>
+    /// <summary>
+    /// Scene loads that the player has yet to hear of. Until then, what it sends is about a scene that is gone.
+    /// </summary>
     public int LoadsBehind { get; set; }
 
     public PacketWriter WriteTo(PacketWriter writer) => Properties.WriteTo(writer.Count(Actor).Text(Holder.Nickname));

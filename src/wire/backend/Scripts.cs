@@ -1,6 +1,8 @@
 namespace Ironkey.Wire.Backend;
 
-/// <summary>The cloud scripts: the only ways to earn anything. Each says what its answer's <see cref="ScriptAnswer.MessageValue"/> holds.</summary>
+/// <summary>
+/// The cloud scripts: the only ways to earn anything. Each says what its answer's <see cref="ScriptAnswer.MessageValue"/> holds.
+/// </summary>
 public static class ScriptNames
 {
     /// <summary>
@@ -33,9 +35,11 @@ public static class ScriptNames
 /// For <see cref="ScriptNames.AddCoinEndGame"/> only: the relay's receipt for the match, in its text form, or null for a match
 /// that no relay saw. It holds no secret, but is kept out of logs all the same.
 /// </param>
-public sealed record ScriptRequest(Guid RequestId, string FunctionName, ScriptArgument? Argument = null, string? MatchReceipt = null)
+public sealed record ScriptRequest(Guid RequestId, string FunctionName, ScriptArgument? Argument = null,
+    string? MatchReceipt = null)
 {
-    public override string ToString() => $"ScriptRequest {{ RequestId = {RequestId}, FunctionName = {FunctionName}, Argument = {Argument} }}";
+    public override string ToString() =>
+        $"ScriptRequest {{ RequestId = {RequestId}, FunctionName = {FunctionName}, Argument = {Argument} }}";
 }
 
 /// <summary>A script's argument: a decimal number as text.</summary>

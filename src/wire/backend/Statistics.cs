@@ -13,7 +13,9 @@ public sealed record StatisticRequest(string Name);
 /// <summary>The value is 0 for a player who has none yet.</summary>
 public sealed record StatisticAnswer(int Value);
 
-/// <summary>Asks for the best players of the caller's title, from position <paramref name="Start"/>, where 0 is the best.</summary>
+/// <summary>
+/// Asks for the best players of the caller's title, from position <paramref name="Start"/>, where 0 is the best.
+/// </summary>
 public sealed record LeaderboardRequest(string Name, int Start, int Count);
 
 /// <summary>A run of a leaderboard, best first.</summary>

@@ -21,5 +21,6 @@ public sealed record RoomOptions
         Properties = Properties.Read(ref reader),
     };
 
-    public PacketWriter WriteTo(PacketWriter writer) => Properties.WriteTo(writer.Int(MaxPlayers).Bool(IsVisible).Int(PlayerTtlMs));
+    public PacketWriter WriteTo(PacketWriter writer) =>
+        Properties.WriteTo(writer.Int(MaxPlayers).Bool(IsVisible).Int(PlayerTtlMs));
 }

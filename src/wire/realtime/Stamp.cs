@@ -11,5 +11,6 @@ public readonly record struct Stamp(int Actor, bool WasMaster, bool WasOwner)
 
     public byte Packed => (byte)(Actor | (WasMaster ? MasterBit : 0) | (WasOwner ? OwnerBit : 0));
 
-    public static Stamp Unpack(byte packed) => new(packed & Protocol.MaxActor, (packed & MasterBit) != 0, (packed & OwnerBit) != 0);
+    public static Stamp Unpack(byte packed) =>
+        new(packed & Protocol.MaxActor, (packed & MasterBit) != 0, (packed & OwnerBit) != 0);
 }

@@ -2,7 +2,9 @@ using System.Buffers.Text;
 
 namespace Ironkey.Wire.Realtime;
 
-/// <summary>The text form of tickets and receipts: two runs of bytes in base64url, joined by a dot, fit for JSON and URLs.</summary>
+/// <summary>
+/// The text form of tickets and receipts: two runs of bytes in base64url, joined by a dot, fit for JSON and URLs.
+/// </summary>
 internal static class TwoParts
 {
     public static (byte[] First, byte[] Second)? Parse(string? text) =>
@@ -10,5 +12,6 @@ internal static class TwoParts
             ? (Base64Url.DecodeFromChars(first), Base64Url.DecodeFromChars(second))
             : null;
 
-    public static string Join(byte[] first, byte[] second) => $"{Base64Url.EncodeToString(first)}.{Base64Url.EncodeToString(second)}";
+    public static string Join(byte[] first, byte[] second) =>
+        $"{Base64Url.EncodeToString(first)}.{Base64Url.EncodeToString(second)}";
 }

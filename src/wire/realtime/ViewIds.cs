@@ -19,5 +19,6 @@ public static class ViewIds
     public static int Created(int actor, int serial) => FirstCreated + serial * Actors + actor;
 
     /// <summary>The serial of an id that this actor may have made, else -1.</summary>
-    public static int SerialOf(int id, int actor) => id >= FirstCreated && id % Actors == actor ? (id - FirstCreated) / Actors : -1;
+    public static int SerialOf(int id, int actor) =>
+        id >= FirstCreated && id % Actors == actor ? (id - FirstCreated) / Actors : -1;
 }

@@ -62,7 +62,8 @@ public sealed class DrawingTests : IDisposable
             caster.Position = new Vector3(x, 5, 0);
             var photo = studio.Take(app, Size, Size, level);
             var (shaded, sunlit) = (At(photo, new Vector3(x, 0, 0)), At(photo, new Vector3(-x, 0, 0)));
-            Assert.True(shaded.R < sunlit.R * 0.8f && shaded.B / shaded.R > sunlit.B / sunlit.R, $"Level {level}: {shaded} in {sunlit}");
+            Assert.True(shaded.R < sunlit.R * 0.8f && shaded.B / shaded.R > sunlit.B / sunlit.R,
+                $"Level {level}: {shaded} in {sunlit}");
         }
     }
 
@@ -130,7 +131,8 @@ public sealed class DrawingTests : IDisposable
         camera.Node.LookAt(new Vector3(0, 1, 1));
 
         var photo = studio.Take(app, Size, Size, 0);
-        Assert.All([photo[Size / 2, 2], photo[Size / 2, Size - 2]], color => Assert.Equal(Atmosphere.Day.Horizon.Packed, color.Packed));
+        Assert.All([photo[Size / 2, 2], photo[Size / 2, Size - 2]],
+            color => Assert.Equal(Atmosphere.Day.Horizon.Packed, color.Packed));
     }
 
     [Fact]
@@ -199,7 +201,8 @@ public sealed class DrawingTests : IDisposable
     }
 
     private Node AddCube(Vector3 place, Color color, float opacity = 1) =>
-        Root.Add("Cube", place).Add(new MeshRenderer(Cube, new Material { TeamColor = color, Tint = Color.White.Faded(opacity) })).Node;
+        Root.Add("Cube", place).Add(new MeshRenderer(Cube, new Material { TeamColor = color, Tint = Color.White.Faded(opacity) }))
+            .Node;
 
     private Color At(Photo photo, Vector3 point) => photo[(int)camera.WorldToScreen(point).X, (int)camera.WorldToScreen(point).Y];
 }

@@ -75,7 +75,8 @@ public sealed class AnimatorTests : IDisposable
     [Fact]
     public void ANameTheGraphLacksIsLoggedOncePerAnimatorAndOneItOnlyAcceptsIsNot()
     {
-        var graph = new AnimationGraph(new AnimationLayer(new(), new Transition(null, new(), When.Trigger(Open)))) { Accepts = [Weapon] };
+        var graph =
+            new AnimationGraph(new AnimationLayer(new(), new Transition(null, new(), When.Trigger(Open)))) { Accepts = [Weapon] };
         var first = rig.Add(new Animator(graph));
         var second = leg.Add(new Animator(graph));
         first.SetInt(Weapon, 1);
@@ -92,7 +93,8 @@ public sealed class AnimatorTests : IDisposable
     public void AnObjectThatOnlyTurnsKeepsItsPlaceAndOneThatOnlyMovesKeepsItsTurnBetweenTheirPoses()
     {
         var clip = new AnimationClip(4,
-            Track.Of("Arm", phase => Pose.Turned(0, 90 * phase, 0), steps: 4), Track.Of("Leg", phase => Pose.Moved(phase, 0, 0), steps: 4));
+            Track.Of("Arm", phase => Pose.Turned(0, 90 * phase, 0), steps: 4),
+            Track.Of("Leg", phase => Pose.Moved(phase, 0, 0), steps: 4));
         Play(new AnimationLayer(new AnimationState(clip)));
         app.Step(150);
 
@@ -176,7 +178,8 @@ public sealed class AnimatorTests : IDisposable
     [Fact]
     public void ListenersSeeWhatWasAimedAfterTheLastPose()
     {
-        rig.Add(new Animator(AnimationGraph.Playing(new AnimationClip(1, Track.Keys("Arm", (0, Pose.Rest))) { Events = [(0, "Fire")] })));
+        rig.Add(new Animator(AnimationGraph.Playing(
+            new AnimationClip(1, Track.Keys("Arm", (0, Pose.Rest))) { Events = [(0, "Fire")] })));
         var seen = Vector3.Zero;
         listener.Reaction = () => seen = arm.Forward;
         arm.LocalEuler = new Vector3(0, 90, 0);
@@ -193,7 +196,8 @@ public sealed class AnimatorTests : IDisposable
         var hand = arm.Add("Forearm", -Vector3.UnitY).Add("Hand", -Vector3.UnitY);
         var way = new Vector3(0.6f, 0, 0.8f);
         var target = rig.Add("Target", arm.Position + way * distance);
-        Play(new AnimationLayer(new())).Goals.AddRange(new HandGoal(hand) { Target = target }, new LookGoal(leg) { Target = target });
+        Play(new AnimationLayer(new()))
+            .Goals.AddRange(new HandGoal(hand) { Target = target }, new LookGoal(leg) { Target = target });
         app.Step();
         AssertNear(arm.Position + way * reached, hand.Position);
         AssertNear(target.Position.Normalized, leg.Forward);

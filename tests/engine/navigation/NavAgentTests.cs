@@ -107,7 +107,8 @@ public sealed class NavAgentTests : IDisposable
         var dice = new Dice(3);
         Vector3 Anywhere() => new(dice.Range(-55f, 55f), 0, dice.Range(-55f, 55f));
         Lay([Ground, .. Enumerable.Range(0, 70).Select(_ =>
-            NavSolid.Box(Anywhere(), new Vector3(dice.Range(0.1f, 4f), 12, 12), Quaternion.FromEuler(0, dice.Range(0f, 180f), 0)))]);
+            NavSolid.Box(Anywhere(), new Vector3(dice.Range(0.1f, 4f), 12, 12),
+                Quaternion.FromEuler(0, dice.Range(0f, 180f), 0)))]);
         var agents = Enumerable.Range(0, 10).Select(_ => Agent(Anywhere())).ToList();
         agents.ForEach(agent => (agent.Speed, agent.StoppingDistance) = (20, 2));
 
@@ -120,7 +121,8 @@ public sealed class NavAgentTests : IDisposable
     }
 
     private static NavSolid Block(float x, float z, float width, float depth, float bottom, float top, bool walkable = true) =>
-        NavSolid.Box(new Vector3(x, (bottom + top) / 2, z), new Vector3(width, top - bottom, depth), Quaternion.Identity, walkable);
+        NavSolid.Box(new Vector3(x, (bottom + top) / 2, z), new Vector3(width, top - bottom, depth), Quaternion.Identity,
+            walkable);
 
     private void Lay(params NavSolid[] solids) =>
         app.Scenes.Active.Root.Add("Map").Add(new NavSurface(new NavMesh(solids, [new Vector3(0, 0, -20)])));

@@ -32,7 +32,8 @@ public sealed class MessageTests : IDisposable
         var (ann, bob) = (rig.Create("Ann"), rig.Join("Bob"));
         var hidden = ann.Client.FindView(TestPlayer.HiddenId)!;
         hidden.Send(nameof(Toy.Break), Target.Others);
-        hidden.Send(nameof(Toy.Everything), Target.Others, true, (byte)255, int.MinValue, -0.15f, "chào", new Vector3(1, 2, 3.5f));
+        hidden.Send(nameof(Toy.Everything), Target.Others, true, (byte)255, int.MinValue, -0.15f, "chào",
+            new Vector3(1, 2, 3.5f));
         rig.Run();
 
         Assert.Equal(["True 255 -2147483648 -0.15 chào 3.5"], bob.Journal);

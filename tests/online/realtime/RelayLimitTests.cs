@@ -24,7 +24,8 @@ public sealed class RelayLimitTests
             }
         }
 
-        strangers.AddRange(Enumerable.Range(0, limits.StrangersPerAddress + 10).Select(_ => new Stranger(rig.Relay.Network.Dial(from))));
+        strangers.AddRange(Enumerable.Range(0, limits.StrangersPerAddress + 10)
+            .Select(_ => new Stranger(rig.Relay.Network.Dial(from))));
         Run(0.5);
         Assert.Equal(10, strangers.Count(stranger => stranger.Ending == DisconnectCause.ServerFull));
         Assert.Equal(limits.StrangersPerAddress, strangers.Count(stranger => stranger.Challenged && stranger.Ending is null));

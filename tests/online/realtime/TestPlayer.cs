@@ -124,7 +124,8 @@ internal sealed class TestPlayer : IDisposable
         public void Flush() => transport.Flush();
         public void Dispose() => transport.Dispose();
         public void Opened(ILink link) => listener.Opened(Link = link);
-        public void Received(ILink link, ReadOnlySpan<byte> packet, Delivery delivery) => listener.Received(link, packet, delivery);
+        public void Received(ILink link, ReadOnlySpan<byte> packet, Delivery delivery) =>
+            listener.Received(link, packet, delivery);
         public void Closed(ILink link, DisconnectCause cause) => listener.Closed(link, cause);
     }
 }

@@ -55,7 +55,8 @@ public sealed class UdpTests : IDisposable
         }
         await Until(() => players.All(player => player.Journal.Count == 1000));
         Assert.All(players, player => Assert.Equal(late.Journal, player.Journal));
-        Assert.Equal(Enumerable.Range(0, 100).Select(round => $"P4: {round}"), late.Journal.Where(line => line.StartsWith("P4:")));
+        Assert.Equal(Enumerable.Range(0, 100).Select(round => $"P4: {round}"),
+            late.Journal.Where(line => line.StartsWith("P4:")));
 
         var byArrival = late.Client.Room!.Players
             .Select(seated => players.Single(player => player.Actor == seated.ActorNumber)).ToArray();

@@ -194,7 +194,11 @@ public abstract class AccountTests(Postgres? postgres) : BackendTest(postgres)
     [Fact]
     public async Task ARegionsRelayIsNamedWithATicketThatEveryServerHonours()
     {
-        var relays = new Dictionary<string, DnsEndPoint> { ["jp"] = new("tokyo.example", 9000), ["moon"] = new("moon.example", 9) };
+        var relays = new Dictionary<string, DnsEndPoint>
+        {
+            ["jp"] = new("tokyo.example", 9000),
+            ["moon"] = new("moon.example", 9)
+        };
         await RestartAsync(Settings with { Relays = relays });
         var alice = await RegisterAsync("Alice");
         await using var sql = Connect();

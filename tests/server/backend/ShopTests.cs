@@ -53,7 +53,8 @@ public abstract class ShopTests(Postgres? postgres) : BackendTest(postgres)
         {
             NextRollIs(999 - 500 * round);
             Assert.All(
-                await AtOnce(20, _ => alice.CallAsync(BackendCalls.Purchase, purchase)), item => Assert.Equal("hat", item.ItemId));
+                await AtOnce(20, _ => alice.CallAsync(BackendCalls.Purchase, purchase)), item =>
+                    Assert.Equal("hat", item.ItemId));
             Assert.All(await AtOnce(20, _ => alice.RunAsync("AddCoinEndGame", "75", match)), paid => Assert.Equal("75", paid));
             Assert.All(await AtOnce(20, _ => alice.RunAsync("LuckyRotate", null, spin)), roll => Assert.Equal("999", roll));
 

@@ -15,7 +15,8 @@ public sealed class BuiltGame : IDisposable
     public BuiltGame(VirtualDisplay display, string dataFolder, string? sessionBus = null, params string[] options)
         : this(display, new ProcessStartInfo("dotnet", [typeof(Window).Assembly.Location, "--data", dataFolder, .. options])
         {
-            Environment = { ["DISPLAY"] = display.Name, ["WAYLAND_DISPLAY"] = null, ["DBUS_SESSION_BUS_ADDRESS"] = sessionBus ?? "disabled:" },
+            Environment = { ["DISPLAY"] = display.Name, ["WAYLAND_DISPLAY"] = null,
+                ["DBUS_SESSION_BUS_ADDRESS"] = sessionBus ?? "disabled:" },
         })
     {
     }
@@ -29,7 +30,9 @@ public sealed class BuiltGame : IDisposable
 
     public Desk Desk { get; }
 
-    /// <summary>Waits until a primary button is drawn in the lower half of the window: that of the login, or of the dialog over it.</summary>
+    /// <summary>
+    /// Waits until a primary button is drawn in the lower half of the window: that of the login, or of the dialog over it.
+    /// </summary>
     public void AwaitLoginPanel() => Desk.Until(
         () => process.HasExited ? throw new InvalidOperationException("The game has ended.") : ShowsButton(Desk.Screenshot()),
         "the login panel is up");

@@ -6,7 +6,8 @@ namespace Ironkey.Lab.Display;
 
 /// <summary>Works a display as a player does: with real key and mouse events (xdotool), and by looking at it (xwd).</summary>
 /// <param name="programs">Where xdotool and xwd run: beside the display.</param>
-/// <param name="meanwhile">Called over and over while the desk waits. For a game in this process, it shows the next picture.</param>
+/// <param name="meanwhile">Called over and over while the desk waits. For a game in this process, it shows the next
+/// picture.</param>
 public sealed class Desk(DisplayPrograms programs, Action? meanwhile = null)
 {
     /// <summary>The window misses a click that begins and ends between two of its polls.</summary>

@@ -9,7 +9,11 @@ public sealed class DisplayPrograms(Func<string, string[], Action<Stream>, int> 
     /// <summary>Runs them in this system, on the named display.</summary>
     public static DisplayPrograms On(string display) => new((program, arguments, read) =>
     {
-        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = display } };
+        var start = new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardOutput = true,
+            Environment = { ["DISPLAY"] = display }
+        };
         using var process = Process.Start(start)!;
         read(process.StandardOutput.BaseStream);
         process.WaitForExit();

@@ -12,8 +12,13 @@ public sealed class VirtualDisplay : IDisposable
     public VirtualDisplay(int width = 1280, int height = 720, bool forOneWindow = false)
     {
         string[] arguments =
-            ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-nolisten", "tcp", forOneWindow ? "-terminate" : "-noreset"];
-        server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+            ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-nolisten", "tcp",
+                forOneWindow ? "-terminate" : "-noreset"];
+        server = Process.Start(new ProcessStartInfo("Xvfb", arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true
+        })!;
         server.BeginErrorReadLine();
         Name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
     }
@@ -28,7 +33,9 @@ public sealed class VirtualDisplay : IDisposable
         return new VirtualDisplay(forOneWindow: true).Adopt();
     }
 
-    /// <summary>Has this process open its windows here. Native code does not see the runtime's own copy of the environment.</summary>
+    /// <summary>
+    /// Has this process open its windows here. Native code does not see the runtime's own copy of the environment.
+    /// </summary>
     public VirtualDisplay Adopt()
     {
         SetNativeVariable("DISPLAY", Name, overwrite: 1);

@@ -64,7 +64,8 @@ public sealed class LoadCommand : Command
         string[] options =
             ["--data", folder, "--password-iterations", "1", "--registrations-per-hour", $"{RegistrationsPerHour}",
                 "--relay-key", WriteRelayKey(folder)];
-        await using var server = await ServerProcess.StartAsync(postgres is null ? options : [.. options, "--database", postgres]);
+        await using var server = await ServerProcess.StartAsync(postgres is null
+            ? options : [.. options, "--database", postgres]);
         var relay = await RelayLoad.RunAsync(server.Address, roomCount, duration, () => server.ProcessorTime);
         using var store = Database.Open(folder, postgres);
         var attester = new RelayTickets(await File.ReadAllBytesAsync(Path.Combine(folder, RelayKeyFile)), TimeProvider.System);

@@ -15,7 +15,10 @@ public sealed class MatchCommand : Command
     private readonly Option<int> delay = new("--delay") { Description = "Milliseconds between a client and the relay, one way" };
     private readonly Option<double> loss = new("--loss") { Description = "The percentage of packets lost" };
     private readonly Option<int?> masterLeaves = new("--master-leaves") { Description = "The second at which the master quits" };
-    private readonly Option<bool> bystanders = new("--bystanders") { Description = "The pilots never fire, and keep away from the rest" };
+    private readonly Option<bool> bystanders = new("--bystanders")
+    {
+        Description = "The pilots never fire, and keep away from the rest",
+    };
 
     public MatchCommand() : base("match", "Plays one whole match headless, from sign-in until the coins are paid.")
     {

@@ -7,9 +7,17 @@ namespace Ironkey.Lab.Monkeys;
 public sealed class MonkeyCommand : Command
 {
     private readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
-    private readonly Option<int> seeds = new("--seeds") { Description = "How many runs, each with the next seed", DefaultValueFactory = _ => 1 };
+    private readonly Option<int> seeds = new("--seeds")
+    {
+        Description = "How many runs, each with the next seed",
+        DefaultValueFactory = _ => 1
+    };
     private readonly Option<double> minutes = new("--minutes") { Description = "Of each run", DefaultValueFactory = _ => 10 };
-    private readonly Option<int> players = new("--players") { Description = "How many, when headless", DefaultValueFactory = _ => 2 };
+    private readonly Option<int> players = new("--players")
+    {
+        Description = "How many, when headless",
+        DefaultValueFactory = _ => 2
+    };
     private readonly Option<bool> window = new("--window") { Description = "Real events in a real window, in real time" };
 
     public MonkeyCommand() : base("monkey", "Clicks, drags and types at random through every screen and into matches.")
@@ -21,7 +29,8 @@ public sealed class MonkeyCommand : Command
 
     private int Run(ParseResult arguments)
     {
-        var runs = Enumerable.Range(arguments.GetValue(seed), arguments.GetValue(seeds)).Select(each => Run(each, arguments)).ToList();
+        var runs = Enumerable.Range(arguments.GetValue(seed), arguments.GetValue(seeds)).Select(each => Run(each, arguments))
+            .ToList();
         var (errors, traps) = (runs.Sum(run => run.Errors.Count), runs.Sum(run => run.Traps.Count));
         Console.WriteLine(JsonSerializer.Serialize(new
         {

@@ -51,5 +51,6 @@ internal sealed class WindowHands : IHands
         _ => key.ToString(),
     };
 
-    private void Resize(int width, int height) => visitor.Desk.Do("search", "--name", "Ironkey", "windowsize", $"{width}", $"{height}");
+    private void Resize(int width, int height) =>
+        visitor.Desk.Do("search", "--name", "Ironkey", "windowsize", $"{width}", $"{height}");
 }

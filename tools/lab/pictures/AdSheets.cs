@@ -13,7 +13,8 @@ namespace Ironkey.Lab.Pictures;
 public sealed class AdSheets : ISheets
 {
     private static readonly CatalogItem Item = new(
-        "thimble_helm", "helmet", "Thimble Helm", [], new Dictionary<string, int> { [Currencies.IronKeys] = 450, [Currencies.GoldKeys] = 14 });
+        "thimble_helm", "helmet", "Thimble Helm", [],
+        new Dictionary<string, int> { [Currencies.IronKeys] = 450, [Currencies.GoldKeys] = 14 });
 
     public IEnumerable<(string Name, Func<Photo> Take)> In(Studio studio) =>
     [

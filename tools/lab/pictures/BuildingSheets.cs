@@ -8,7 +8,9 @@ using Ironkey.Game.Core;
 
 namespace Ironkey.Lab.Pictures;
 
-/// <summary>The Engineer's buildings: every level in both teams' paint, and each kind on its way from the box to the wreck.</summary>
+/// <summary>
+/// The Engineer's buildings: every level in both teams' paint, and each kind on its way from the box to the wreck.
+/// </summary>
 public sealed class BuildingSheets : ISheets
 {
     private static readonly Color Backdrop = Color.Hex(0x8FA3B5);
@@ -21,7 +23,8 @@ public sealed class BuildingSheets : ISheets
 
     private static IEnumerable<Sprite> Levels() =>
     [
-        .. BuildingTemplates.Models.Select((model, i) => View(380, 208, stage => model.Stand(stage).Material = ToyPaints.Team(i % 2))),
+        .. BuildingTemplates.Models.Select((model, i) =>
+            View(380, 208, stage => model.Stand(stage).Material = ToyPaints.Team(i % 2))),
         View(380, 40, stage => SentryModels.Levels[^1].Stand(stage)),
     ];
 

@@ -35,11 +35,13 @@ public sealed class CosmeticSheets : ISheets
         var wearable = catalog.Where(item => item.ItemClass != "dance").ToList();
         yield return ("items-pictures", 11,
             catalog.Select(item => GameLibrary.Shared.Get<Sprite>($"{ItemAssets.PictureFolder}/{item.ItemId}")));
-        yield return ("items-first-person", 4, Figures.All.SelectMany(design => design.Weapons.Select((_, i) => InView(design, i))));
+        yield return ("items-first-person", 4,
+            Figures.All.SelectMany(design => design.Weapons.Select((_, i) => InView(design, i))));
 
         foreach (var hero in HeroDesigns.All)
         {
-            var outfits = Outfits(wearable.Where(item => item.Tags.Any(tag => tag.StartsWith(hero.Name, StringComparison.Ordinal))));
+            var outfits = Outfits(wearable.Where(item =>
+                item.Tags.Any(tag => tag.StartsWith(hero.Name, StringComparison.Ordinal))));
             yield return ($"items-{hero.Name.ToLowerInvariant()}", 6, outfits.SelectMany((outfit, i) => new[]
             {
                 Worn(hero, outfit, i % 2, team: 0, yaw: 200, running: false),
@@ -61,7 +63,8 @@ public sealed class CosmeticSheets : ISheets
     private static IEnumerable<CatalogItem[]> Outfits(IEnumerable<CatalogItem> items)
     {
         var slots = items.GroupBy(item => item.ItemClass).Select(slot => slot.ToArray()).ToArray();
-        return Enumerable.Range(0, slots.Max(slot => slot.Length)).Select(i => Array.ConvertAll(slots, slot => slot[i % slot.Length]));
+        return Enumerable.Range(0, slots.Max(slot => slot.Length))
+            .Select(i => Array.ConvertAll(slots, slot => slot[i % slot.Length]));
     }
 
     private static Snapshot Worn(HeroDesign hero, CatalogItem[] outfit, int weapon, int team, float yaw, bool running)

@@ -6,7 +6,9 @@ using Ironkey.Lab.Play;
 
 namespace Ironkey.Lab.Pictures;
 
-/// <summary>Capture The Flag on each of its maps: the enemy's base, the theft as the thief and others see it, and the drop.</summary>
+/// <summary>
+/// Capture The Flag on each of its maps: the enemy's base, the theft as the thief and others see it, and the drop.
+/// </summary>
 public sealed class CtfSheets : ISheets
 {
     public IEnumerable<(string Name, Func<Photo> Take)> In(Studio studio) =>

@@ -18,7 +18,8 @@ public sealed class EngineerSheets : ISheets
     private static IEnumerable<Photo> AtWork(Studio studio)
     {
         using var table = new Table(new TableOptions());
-        var players = table.EnterArena(GameScenes.Arena(0), bots: false, new Seat(HeroClass.Engineer, 1), new Seat(HeroClass.Heavy, 0));
+        var players = table.EnterArena(GameScenes.Arena(0), bots: false, new Seat(HeroClass.Engineer, 1),
+            new Seat(HeroClass.Heavy, 0));
         var (engineer, enemy) = (players[0], players[1]);
         table.StartBattle();
         table.Run(2);

@@ -14,13 +14,15 @@ public sealed class FigureSheets : ISheets
     private static readonly Color Backdrop = Color.Hex(0x8FA3B5);
 
     public IEnumerable<(string Name, Func<Photo> Take)> In(Studio studio) =>
-        All().Select(sheet => (sheet.Name, new Func<Photo>(() => Photo.Sheet(sheet.Columns, [.. sheet.Cells.Select(studio.Take)]))));
+        All().Select(sheet => (sheet.Name,
+            new Func<Photo>(() => Photo.Sheet(sheet.Columns, [.. sheet.Cells.Select(studio.Take)]))));
 
     /// <summary>A figure of the blue team that stands, and one that runs away.</summary>
     internal static Sprite[] FrontAndBack(FigureDesign design) =>
     [
         Posed(design, 320, 200, new(0, 1, _ => { }), ToyPaints.Team(1)),
-        Posed(design, 320, 50, new(0, 0.5f, animator => animator.SetFloat(Animations.Hero.Y, 1)), ToyPaints.Team(1), showpiece: false),
+        Posed(design, 320, 50, new(0, 0.5f, animator => animator.SetFloat(Animations.Hero.Y, 1)), ToyPaints.Team(1),
+            showpiece: false),
     ];
 
     private static IEnumerable<(string Name, int Columns, Sprite[] Cells)> All()
@@ -33,15 +35,18 @@ public sealed class FigureSheets : ISheets
             yield return ($"{name}-fallen-and-distant", 3, [Fallen(design, Topple), Fallen(design, GoLimp), Distant(design)]);
             yield return ($"{name}-dances", 9, [.. Dances(design)]);
             yield return ($"{name}-first-person", 3, [.. FirstPerson(design)]);
-            yield return ($"{name}-icons", 6, [.. design.Pictures.Avatars, .. design.Pictures.Busts, .. design.Pictures.WeaponIcons]);
+            yield return ($"{name}-icons", 6,
+                [.. design.Pictures.Avatars, .. design.Pictures.Busts, .. design.Pictures.WeaponIcons]);
         }
         yield return ("heroes-together", Figures.All.Count, [.. Figures.All.Select((design, place) =>
             Posed(design, 240, 200, new(0, 1, _ => { }), ToyPaints.Team(place % 2)))]);
         yield return ("heroes-silhouettes", Figures.All.Count, [.. Figures.All.Select(Silhouette)]);
 
-        Func<Node, Node>[] small = [SmallModels.Medkit, SmallModels.AmmoPack, SmallModels.MedicCall, SmallModels.Cork, SmallModels.Rocket];
+        Func<Node, Node>[] small = [SmallModels.Medkit, SmallModels.AmmoPack, SmallModels.MedicCall, SmallModels.Cork,
+            SmallModels.Rocket];
         yield return ("small-models", small.Length,
-            [.. small.Select(build => new Snapshot(300, 300, stage => build(stage)) { Background = Backdrop, Angles = new(12, 225, 0) })]);
+            [.. small.Select(build =>
+                new Snapshot(300, 300, stage => build(stage)) { Background = Backdrop, Angles = new(12, 225, 0) })]);
     }
 
     private static IEnumerable<Sprite> Turnaround(FigureDesign design)
@@ -57,7 +62,8 @@ public sealed class FigureSheets : ISheets
             new(0, 0.5f, Freeze.Running(0, 1)), new(1, 0.62f, Freeze.Running(0, 1)),
             new(0, 0.5f, Freeze.Running(0, -1)), new(0, 0.5f, Freeze.Running(1, 0)),
             new(1, 0.35f, animator => animator.SetBool(Animations.Hero.Jump, true)), new(0, 0.12f, Trigger(Animations.Hero.Fire)),
-            new(0, 0.45f, Trigger(Animations.Hero.Reload)), new(0, 0.8f, Trigger(Animations.Hero.Reload)), new(1, 0.11f, Trigger(Animations.Hero.Fire)), new(1, 0.25f, Trigger(Animations.Hero.Fire)),
+            new(0, 0.45f, Trigger(Animations.Hero.Reload)), new(0, 0.8f, Trigger(Animations.Hero.Reload)),
+            new(1, 0.11f, Trigger(Animations.Hero.Fire)), new(1, 0.25f, Trigger(Animations.Hero.Fire)),
             new(Freeze.Unarmed, 0.45f, Trigger(Animations.Hero.Death)), new(0, 0.06f, Trigger(Animations.Hero.SwitchWeapon)),
         ];
         return moments.Select((moment, i) => Posed(design, 300, 230, moment, ToyPaints.Team(i % 2), showpiece: false));
@@ -73,10 +79,12 @@ public sealed class FigureSheets : ISheets
         Moment[] moments =
         [
             new(0, 0, _ => { }), new(0, 0.08f, Trigger(Animations.Hero.Fire)), new(0, 0.3f, Trigger(Animations.Hero.Fire)),
-            new(0, 0.25f, Trigger(Animations.Hero.Reload)), new(0, 0.72f, Trigger(Animations.Hero.Reload)), new(0, 0.9f, Trigger(Animations.Hero.Reload)),
+            new(0, 0.25f, Trigger(Animations.Hero.Reload)), new(0, 0.72f, Trigger(Animations.Hero.Reload)),
+            new(0, 0.9f, Trigger(Animations.Hero.Reload)),
             new(1, 0, _ => { }), new(1, 0.07f, Trigger(Animations.Hero.Fire)), new(1, 0.16f, Trigger(Animations.Hero.Fire)),
         ];
-        return moments.Where(moment => moment.Weapon < design.Weapons.Length).Select((moment, i) => new Snapshot(640, 360, stage =>
+        var held = moments.Where(moment => moment.Weapon < design.Weapons.Length);
+        return held.Select((moment, i) => new Snapshot(640, 360, stage =>
         {
             var arms = Figure.BuildFirstPerson(stage, design);
             arms.Paint(ToyPaints.Team(i % 2));
@@ -134,7 +142,11 @@ public sealed class FigureSheets : ISheets
                 weapon.Node.Shown = index == moment.Weapon;
             stage.Add(moment.Freezing(figure.Animator));
         })
-        { Angles = angles, Eye = new Vector3(0, 2.55f, 0) - Quaternion.FromEuler(angles) * Vector3.UnitZ * 14.5f, Background = Backdrop };
+        {
+            Angles = angles,
+            Eye = new Vector3(0, 2.55f, 0) - Quaternion.FromEuler(angles) * Vector3.UnitZ * 14.5f,
+            Background = Backdrop
+        };
     }
 
     /// <summary>So many seconds after a cue, with a weapon in hand.</summary>

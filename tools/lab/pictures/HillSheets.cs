@@ -6,7 +6,9 @@ using Ironkey.Lab.Play;
 
 namespace Ironkey.Lab.Pictures;
 
-/// <summary>King of the hill as a player sees it on both its maps: the point while nobody owns it, and once a team does.</summary>
+/// <summary>
+/// King of the hill as a player sees it on both its maps: the point while nobody owns it, and once a team does.
+/// </summary>
 public sealed class HillSheets : ISheets
 {
     public IEnumerable<(string Name, Func<Photo> Take)> In(Studio studio) =>

@@ -33,7 +33,9 @@ public sealed class HudSheets : ISheets
 
     private const int SurvivalArena = 10;
 
-    /// <summary>An Engineer in each mode with the build menu and the dances panel open, dancing, as the layout is busiest.</summary>
+    /// <summary>
+    /// An Engineer in each mode with the build menu and the dances panel open, dancing, as the layout is busiest.
+    /// </summary>
     private static Photo EveryMode(Studio studio, int width, int height) => Photo.Sheet(3, [.. Modes.Select(mode =>
     {
         using var table = new Table(new TableOptions { Touch = mode.Touch });

@@ -23,7 +23,8 @@ public sealed class KitSheets : ISheets
     private static Photo Film(Studio studio, HeroClass hero, byte team, byte otherTeam, params Cue[] cues)
     {
         using var table = new Table(new TableOptions());
-        var clients = table.EnterArena(GameScenes.Arena(0), bots: false, new Seat(hero, team), new Seat(HeroClass.Soldier, otherTeam));
+        var clients = table.EnterArena(GameScenes.Arena(0), bots: false, new Seat(hero, team),
+            new Seat(HeroClass.Soldier, otherTeam));
         var (owner, other) = (clients[0], clients[1]);
         table.StartBattle();
 
@@ -40,7 +41,8 @@ public sealed class KitSheets : ISheets
             if (cue.Held is not null)
             {
                 photos.Add(studio.Take(owner.App, 960, 540));
-                photos.Add(studio.Take(other.App, place + new Vector3(-5.5f, 3.4f, 6), place + new Vector3(0, 2.3f, 2), 960, 540));
+                photos.Add(studio.Take(other.App, place + new Vector3(-5.5f, 3.4f, 6), place + new Vector3(0, 2.3f, 2), 960,
+                    540));
             }
             owner.App.Input.Release(cue.Key);
             table.Run(cue.Rest);

@@ -7,7 +7,9 @@ using Ironkey.Lab.Play;
 
 namespace Ironkey.Lab.Pictures;
 
-/// <summary>Brask vs. Machine: the machines, and a match with its HUD that ends by the bomb, and one that ends by the tank.</summary>
+/// <summary>
+/// Brask vs. Machine: the machines, and a match with its HUD that ends by the bomb, and one that ends by the tank.
+/// </summary>
 public sealed class MachineSheets : ISheets
 {
     private const int Width = 800;
@@ -15,7 +17,8 @@ public sealed class MachineSheets : ISheets
 
     public IEnumerable<(string Name, Func<Photo> Take)> In(Studio studio) =>
     [
-        ("mode-machines-builds", () => Photo.Sheet(6, [.. RobotDesigns.All.SelectMany(robot => FigureSheets.FrontAndBack(robot.Figure)).Select(studio.Take)])),
+        ("mode-machines-builds", () => Photo.Sheet(
+            6, [.. RobotDesigns.All.SelectMany(robot => FigureSheets.FrontAndBack(robot.Figure)).Select(studio.Take)])),
         ("mode-machines-bomb", () => Sheet(studio, Bomb)),
         ("mode-machines-tank", () => Sheet(studio, Tank)),
     ];

@@ -19,7 +19,8 @@ public sealed class MapSheets : ISheets
             ($"{name}-sights", () =>
                 Visit(studio, map, app => Photo.Sheet(2, [.. map.Sights.Select(sight => From(studio, app, sight, 2))]))),
             ($"{name}-level-0", () => Visit(studio, map, app => Photo.Sheet(2,
-                [.. map.Sights.Take(3).Prepend(map.Layout.Teams[0].PlayerSpawns[0]).Select(place => From(studio, app, place, 0))]))),
+                [.. map.Sights.Take(3).Prepend(map.Layout.Teams[0].PlayerSpawns[0])
+                    .Select(place => From(studio, app, place, 0))]))),
             ($"{name}-picker", () => studio.Take(map.Picture())),
         };
     });

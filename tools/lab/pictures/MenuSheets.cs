@@ -17,7 +17,8 @@ public sealed class MenuSheets : ISheets
     [
         ("screen-medals", () => AllMedals(studio)),
         .. from height in new[] { 540, 720, 1440 }
-           from walk in new (string Name, Func<Table, IEnumerable<Client>> Steps)[] { ("login", Login), ("home", Home), ("dialogs", Dialogs) }
+           from walk in new (string Name, Func<Table, IEnumerable<Client>> Steps)[] { ("login", Login), ("home", Home),
+               ("dialogs", Dialogs) }
            select ($"screen-{walk.Name}-{height}", (Func<Photo>)(() => Sheet(studio, walk.Steps, height))),
     ];
 
@@ -94,7 +95,8 @@ public sealed class MenuSheets : ISheets
     {
         using var app = new App(new AppOptions { Log = studio.Log });
         app.Scenes.Active.Root.Mount(Ui.Screen("Medals", 0, Ui.Backdrop(Ui.Panel(Ui.Grid(7, 12,
-            [.. LayoutManagerAll.medalName.Select((name, index) => Ui.Column(2, Ui.Icon(MedalIcons.Of(index), 150), Ui.Text(name, 15)))])))));
+            [.. LayoutManagerAll.medalName.Select((name, index) =>
+                Ui.Column(2, Ui.Icon(MedalIcons.Of(index), 150), Ui.Text(name, 15)))])))));
         return studio.Take(app);
     }
 }

@@ -19,7 +19,8 @@ public sealed class ModellingSheets : ISheets
         m => m.Capsule(Up * 0.8f, Up * 2.2f, 0.8f, 0.4f),
         m => m.Cylinder(default, Up * 2, 0.9f, bevel: 0.1f).Dome(Up * 2, Up * 0.5f, 0.6f),
         m => m.Cone(default, Up * 2.4f, 1),
-        m => m.Lathe([new(0, 0), new(0.9f, 0), new(1, 0.5f), new(0.8f, 1.1f), new(0.35f, 1.6f), new(0.3f, 2), new(0.6f, 2.4f), new(0, 2.4f)]),
+        m => m.Lathe([new(0, 0), new(0.9f, 0), new(1, 0.5f), new(0.8f, 1.1f), new(0.35f, 1.6f), new(0.3f, 2), new(0.6f, 2.4f),
+            new(0, 2.4f)]),
         m => m.Torus(Up * 1.1f, Vector3.UnitZ, 0.8f, 0.3f),
         m => m.Helix(Up * 0.1f, Up * 2.4f, 0.8f, 0.13f, 4),
         m => m.Curve([new(-1, 0, 0), new(-0.6f, 1.8f, 0), new(0.6f, 2, 0), new(0.7f, 0.9f, -0.5f)], 0.35f, 0.1f),
@@ -48,7 +49,8 @@ public sealed class ModellingSheets : ISheets
         foreach (var (i, shape) in Shapes.Index())
         {
             var node = root.Add("Shape", new Vector3(i % 8 * 3.2f - 11.2f + i / 8 * 1.6f, 0, i / 8 * -4.5f - 4));
-            node.Add(new MeshRenderer(MeshBuilder.Make(m => shape(m.With(paints[i % 4]))), new Material { TeamColor = Color.Hex(0xE03A30) }));
+            node.Add(new MeshRenderer(MeshBuilder.Make(m => shape(m.With(paints[i % 4]))),
+                new Material { TeamColor = Color.Hex(0xE03A30) }));
             node.Add(new BlobShadow(1.6f));
         }
         return studio.Take(app, new Vector3(2, 7, -23), new Vector3(0, 5.5f, 0), width, width * 9 / 16, quality);

@@ -19,7 +19,8 @@ public sealed class RoomSheets : ISheets
         player.OpenRoomList();
         yield return player;
 
-        foreach (var (name, seats) in new[] { ("Tin soldiers", "10"), ("room4821", "2"), ("A room whose name goes on and on and on", "1") })
+        foreach (var (name, seats) in new[] { ("Tin soldiers", "10"), ("room4821", "2"),
+            ("A room whose name goes on and on and on", "1") })
             table.AddAtHome().CreateRoom(name, seats);
         player.Press("Regions");
         yield return player;

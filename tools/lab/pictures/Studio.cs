@@ -17,7 +17,9 @@ public sealed class Studio : IDisposable
     /// <summary>Give this to the apps that are photographed, so that their errors fail the run.</summary>
     public Log Log { get; } = new(Console.Error);
 
-    /// <summary>What the app's cameras and widgets show. If its screen has another size, it is resized and runs one frame.</summary>
+    /// <summary>
+    /// What the app's cameras and widgets show. If its screen has another size, it is resized and runs one frame.
+    /// </summary>
     public Photo Take(App app, int width = 1280, int height = 720, int quality = 2)
     {
         app.Quality = quality;
@@ -30,7 +32,8 @@ public sealed class Studio : IDisposable
     }
 
     /// <summary>The app as a passing camera sees it.</summary>
-    public Photo Take(App app, Vector3 eye, Vector3 target, int width = 1280, int height = 720, int quality = 2, float fieldOfView = 60)
+    public Photo Take(App app, Vector3 eye, Vector3 target, int width = 1280, int height = 720, int quality = 2,
+        float fieldOfView = 60)
     {
         var camera = app.Scenes.Active.Root.Add("Studio camera", eye);
         camera.LookAt(target);

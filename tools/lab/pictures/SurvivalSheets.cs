@@ -67,7 +67,8 @@ public sealed class SurvivalSheets : ISheets
     private static IEnumerable<Photo> Season(Studio studio, Client player)
     {
         var corner = new Vector3(-20, 0, -60);
-        player.Do(() => player.App.Spawn(Cage.Template, corner + new Vector3(2, 0, 1), Quaternion.Identity).FindBelow<CheckCage>()!.StartActive());
+        player.Do(() => player.App.Spawn(Cage.Template, corner + new Vector3(2, 0, 1), Quaternion.Identity)
+            .FindBelow<CheckCage>()!.StartActive());
         player.Arena.Hud.playPanel.Shown = false;
         player.Table.Run(0.5f);
         yield return Take();

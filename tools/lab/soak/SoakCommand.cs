@@ -14,7 +14,8 @@ public sealed class SoakCommand : Command
     private readonly Option<int> matches = new("--matches") { DefaultValueFactory = _ => 30 };
     private readonly Option<int> quality = new("--quality") { Description = "The graphics level" };
 
-    public SoakCommand() : base("soak", "Plays many short matches in one run, and says what is held after each round of the maps.")
+    public SoakCommand() : base("soak",
+        "Plays many short matches in one run, and says what is held after each round of the maps.")
     {
         quality.AcceptOnlyFromAmong("0", "1", "2");
         Options.Add(matches);

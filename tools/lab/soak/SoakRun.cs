@@ -13,7 +13,8 @@ namespace Ironkey.Lab.Soak;
 /// system for them, and all that the process has. The peak is the process's since it began.
 /// </summary>
 public sealed record Holdings(
-    int Matches, double HeapMegabytes, long CommittedMegabytes, long ProcessMegabytes, long PeakMegabytes, int Objects, int GraphicsObjects);
+    int Matches, double HeapMegabytes, long CommittedMegabytes, long ProcessMegabytes, long PeakMegabytes, int Objects,
+    int GraphicsObjects);
 
 /// <summary>
 /// Plays match after match in one game, through its screens. The window draws every picture of the screens between battles,
@@ -53,7 +54,8 @@ public sealed class SoakRun
     }
 
     /// <summary>The arenas that the screens offer.</summary>
-    public static IReadOnlyList<ArenaDesign> Round { get; } = [.. ArenaDesigns.All.Where(arena => arena.Choice < HomeManager.gameModesName.Count)];
+    public static IReadOnlyList<ArenaDesign> Round { get; } = [.. ArenaDesigns.All.Where(arena =>
+        arena.Choice < HomeManager.gameModesName.Count)];
 
     /// <summary>
     /// Plays the arena at a place in the round, always with the same hero there, so that the home screen that a round ends on
@@ -84,7 +86,8 @@ public sealed class SoakRun
         var objects = client.App.Scenes.Loaded.Sum(scene => Count(scene.Root));
         var committed = GC.GetGCMemoryInfo().TotalCommittedBytes;
         return new Holdings(
-            matches, Math.Round(heap / 1048576.0, 1), committed >> 20, process.WorkingSet64 >> 20, process.PeakWorkingSet64 >> 20, objects,
+            matches, Math.Round(heap / 1048576.0, 1), committed >> 20, process.WorkingSet64 >> 20,
+            process.PeakWorkingSet64 >> 20, objects,
             window.CountObjects());
     }
 

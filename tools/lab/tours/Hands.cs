@@ -4,7 +4,9 @@ using Ironkey.Game.Heroes;
 
 namespace Ironkey.Lab.Tours;
 
-/// <summary>Steers a visitor's hero with the real mouse and keys. It looks again after every picture, however slow that was.</summary>
+/// <summary>
+/// Steers a visitor's hero with the real mouse and keys. It looks again after every picture, however slow that was.
+/// </summary>
 internal sealed class Hands(Visitor visitor, Character hero)
 {
     private const float CornerReached = 2;
@@ -22,7 +24,8 @@ internal sealed class Hands(Visitor visitor, Character hero)
     public void Hunt(Character prey)
     {
         var (here, eyes, chest) = (hero.Node.Position, hero.camFPSPos.Position, prey.Node.Position.Raised(ChestHeight));
-        var inSight = Vector3.Distance(eyes, chest) < FiringRange && !visitor.App.Physics.Linecast(eyes, chest, Layers.Scenery, out _);
+        var inSight = Vector3.Distance(eyes, chest) < FiringRange
+            && !visitor.App.Physics.Linecast(eyes, chest, Layers.Scenery, out _);
         var corner = visitor.App.Navigation.FindPath(here, prey.Node.Position)
             .FirstOrDefault(point => (point - here).Flat.Length() > CornerReached, chest);
 
@@ -49,7 +52,8 @@ internal sealed class Hands(Visitor visitor, Character hero)
     private string[] Turn(Vector3 direction)
     {
         var (look, wanted) = (hero.characterMovement, Quaternion.Facing(direction).Euler);
-        var degrees = new Vector2(MathF.IEEERemainder(wanted.Y - look.amountX, 360), MathF.IEEERemainder(wanted.X - look.amountY, 360));
+        var degrees = new Vector2(MathF.IEEERemainder(wanted.Y - look.amountX, 360),
+            MathF.IEEERemainder(wanted.X - look.amountY, 360));
         var pixels = Vector2.Clamp(degrees / look.rotationSpeed, new Vector2(-MostPixels), new Vector2(MostPixels));
         return ["mousemove_relative", "--", $"{(int)pixels.X}", $"{(int)pixels.Y}"];
     }

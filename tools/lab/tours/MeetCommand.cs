@@ -11,7 +11,8 @@ public sealed class MeetCommand : Command
     private readonly Argument<string> folder = new("DIR") { Description = "Where the pictures go" };
     private readonly Option<string?> server = new(GuestOption) { Hidden = true };
 
-    public MeetCommand() : base("meet", "Has two game windows meet in a room of a server process and fight, by real clicks and keys.")
+    public MeetCommand() : base("meet",
+        "Has two game windows meet in a room of a server process and fight, by real clicks and keys.")
     {
         Arguments.Add(folder);
         Options.Add(server);

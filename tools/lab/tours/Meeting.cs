@@ -24,7 +24,11 @@ public static class Meeting
         var data = Directory.CreateTempSubdirectory("ironkey-meeting-");
         var server = Task.Run(() => ServerProcess.StartAsync("--data", data.FullName, "--password-iterations", "1")).Result;
         string[] arguments = [typeof(Meeting).Assembly.Location, "meet", pictures, MeetCommand.GuestOption, $"{server.Address}"];
-        using var guest = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardError = true, RedirectStandardOutput = true })!;
+        using var guest = Process.Start(new ProcessStartInfo("dotnet", arguments)
+        {
+            RedirectStandardError = true,
+            RedirectStandardOutput = true
+        })!;
         var complaints = guest.StandardError.ReadToEndAsync();
         guest.BeginOutputReadLine();
         try
@@ -43,7 +47,8 @@ public static class Meeting
     }
 
     /// <summary>Plays the guest, on the host's server.</summary>
-    public static IReadOnlyList<string> Attend(string pictures, Uri server) => Visit(Path.Combine(pictures, "guest"), server, Guest);
+    public static IReadOnlyList<string> Attend(string pictures, Uri server) =>
+        Visit(Path.Combine(pictures, "guest"), server, Guest);
 
     private static IReadOnlyList<string> Visit(string pictures, Uri server, Action<Visitor> part)
     {

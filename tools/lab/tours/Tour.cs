@@ -5,7 +5,9 @@ using Ironkey.Lab.Play;
 
 namespace Ironkey.Lab.Tours;
 
-/// <summary>A new player's first visit: registration, the shop, a room, a match with bots, its rewards, and coming back.</summary>
+/// <summary>
+/// A new player's first visit: registration, the shop, a room, a match with bots, its rewards, and coming back.
+/// </summary>
 public static class Tour
 {
     public const int MatchSeconds = 12;
@@ -28,11 +30,13 @@ public static class Tour
         CollectRewards(visitor);
         visitor.Photograph("home-again");
         var (coins, score) = (CoinsShown(visitor), Score(visitor));
-        Check(score > 0 && coins == coinsBefore + score, $"The match scored {score}, and the coins went from {coinsBefore} to {coins}.");
+        Check(score > 0 && coins == coinsBefore + score,
+            $"The match scored {score}, and the coins went from {coinsBefore} to {coins}.");
 
         ComeBack(visitor);
         Check((CoinsShown(visitor), Score(visitor)) == (coins, score), "The coins or the score did not outlast the restart.");
-        Check(visitor.App.Slots.Require<HomeManager>().characterEquipment.slots[0] is not null, "The hat did not outlast the restart.");
+        Check(visitor.App.Slots.Require<HomeManager>().characterEquipment.slots[0] is not null,
+            "The hat did not outlast the restart.");
         visitor.Click("Quit");
         visitor.Click("Yes");
         visitor.Desk.Until(() => visitor.App.QuitRequested, "the game quits");
@@ -141,7 +145,8 @@ public static class Tour
             visitor.Click(button);
             visitor.Pause(frames: 20);
         }
-        visitor.Desk.Until(() => CoinsShown(visitor) == visitor.App.Slots.Require<GameManagerAll>().user.coin, "the counter is at rest");
+        visitor.Desk.Until(() => CoinsShown(visitor) == visitor.App.Slots.Require<GameManagerAll>().user.coin,
+            "the counter is at rest");
     }
 
     private static int CoinsShown(Visitor visitor) => int.Parse(visitor.App.Slots.Require<HomeManager>().txtCoin.Text);

@@ -5,7 +5,9 @@ using Ironkey.Lab.Display;
 
 namespace Ironkey.Lab.Tours;
 
-/// <summary>Goes through the real game in its window, and saves a picture at each step. It says the most memory that it held.</summary>
+/// <summary>
+/// Goes through the real game in its window, and saves a picture at each step. It says the most memory that it held.
+/// </summary>
 public sealed class TourCommand : Command
 {
     private readonly Argument<string> folder = new("DIR") { Description = "Where the pictures go" };
@@ -16,7 +18,11 @@ public sealed class TourCommand : Command
     };
 
     /// <summary>For the Windows lab under Wine, which cannot run the display's tools itself.</summary>
-    private readonly Option<int?> desk = new("--desk") { Description = "The port of a lab that runs the display's tools", Hidden = true };
+    private readonly Option<int?> desk = new("--desk")
+    {
+        Description = "The port of a lab that runs the display's tools",
+        Hidden = true
+    };
 
     private readonly Option<string?> listen = new("--listen")
     {
@@ -53,7 +59,13 @@ public sealed class TourCommand : Command
             Console.Error.WriteLine(error);
         var peakMegabytes = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
         var sound = recording is null ? null : Heard(visitor.Heard, recording.Measure());
-        Console.WriteLine(JsonSerializer.Serialize(new { steps = visitor.Steps, errors = visitor.Log.ErrorCount, peakMegabytes, sound }));
+        Console.WriteLine(JsonSerializer.Serialize(new
+        {
+            steps = visitor.Steps,
+            errors = visitor.Log.ErrorCount,
+            peakMegabytes,
+            sound,
+        }));
         return visitor.Log.ErrorCount == 0 ? 0 : 1;
     }
 

@@ -150,7 +150,8 @@ public sealed class Visitor : IDisposable
             var text = Regex.Replace(File.ReadAllText(file), "(?<=\"match_time_vk\\w*\": )\\d+", $"{matchSeconds}");
             if (file.EndsWith("starting-balances.json", StringComparison.Ordinal))
                 text = Regex.Replace(text, "(?<=\"CO\": )\\d+", "2000");
-            File.WriteAllText(Path.Combine(rules, Path.GetFileName(file)), Regex.Replace(text, "(?<=\"moc_medals\": \")\\d+", "40"));
+            File.WriteAllText(Path.Combine(rules, Path.GetFileName(file)),
+                Regex.Replace(text, "(?<=\"moc_medals\": \")\\d+", "40"));
         }
         return rules;
     }

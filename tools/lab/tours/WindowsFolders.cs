@@ -54,7 +54,8 @@ public sealed class WindowsFolders
     /// <summary>Publishes a project's self-contained folder.</summary>
     public void Publish(string project, string program)
     {
-        Run("dotnet", "publish", Path.Combine(Root, project), "--configuration", "Release", "--runtime", Runtime, "--self-contained",
+        Run("dotnet", "publish", Path.Combine(Root, project), "--configuration", "Release", "--runtime", Runtime,
+            "--self-contained",
             "--nologo", "--verbosity", "quiet", "--output", Folder(program));
     }
 
@@ -69,7 +70,8 @@ public sealed class WindowsFolders
             Directory.Delete(target, recursive: true);
         Copy(Folder(program), target, (_, _) => true);
         Copy(Folder(addition), target, (from, to) => File.Exists(to)
-            ? Same(from, to) ? false : throw new InvalidOperationException($"The {addition} folder's {Path.GetFileName(to)} differs from the {program} folder's.")
+            ? Same(from, to) ? false : throw new InvalidOperationException(
+                $"The {addition} folder's {Path.GetFileName(to)} differs from the {program} folder's.")
             : true);
     }
 
@@ -86,14 +88,16 @@ public sealed class WindowsFolders
     }
 
     private static bool Same(string one, string other) =>
-        new FileInfo(one).Length == new FileInfo(other).Length && File.ReadAllBytes(one).AsSpan().SequenceEqual(File.ReadAllBytes(other));
+        new FileInfo(one).Length == new FileInfo(other).Length
+            && File.ReadAllBytes(one).AsSpan().SequenceEqual(File.ReadAllBytes(other));
 
     /// <summary>Makes the prefix if it is not there yet, and waits until Wine has settled in it.</summary>
     public void MakePrefix(string display)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Prefix)!);
         var boot = Wine("wineboot", ["--init"], display);
-        // A new prefix would offer to install a runtime and a browser engine that the programs do not need, and wait for an answer.
+        // A new prefix would offer to install a runtime and a browser engine that the programs do not need, and wait for an
+        // answer.
         boot.Environment["WINEDLLOVERRIDES"] = "mscoree,mshtml=";
         Run(boot);
         Run(Wine("wineserver", ["--wait"], display));

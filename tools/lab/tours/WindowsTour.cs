@@ -34,7 +34,8 @@ public static class WindowsTour
         seconds["server"] = Lap(clock);
 
         using var relay = new DeskRelay(display);
-        var start = folders.Wine("wine", [Path.Combine(folders.Folder("game-with-tour"), "Ironkey.Lab.exe"), "tour", WindowsFolders.Windows(pictures),
+        var start = folders.Wine("wine",
+            [Path.Combine(folders.Folder("game-with-tour"), "Ironkey.Lab.exe"), "tour", WindowsFolders.Windows(pictures),
             "--desk", $"{relay.Port}"], display.Name);
         start.RedirectStandardOutput = true;
         using var tour = Process.Start(start)!;

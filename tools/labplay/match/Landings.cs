@@ -6,12 +6,15 @@ using Ironkey.Lab.Play;
 namespace Ironkey.Lab.Match;
 
 /// <summary>
-/// Notes where each parachutist comes down: outside the map, or inside but not on walkable ground that leads to the fight, such as a
+/// Notes where each parachutist comes down: outside the map, or inside but not on walkable ground that leads to the fight, such
+/// as a
 /// roof or a tree top. Each hero is watched on the client that moves it, where its fall is its own and not a copy.
 /// </summary>
 internal sealed class Landings
 {
-    /// <summary>How far across from the navigation mesh a hero's feet may be, for a hero beside a wall that the mesh keeps clear of.</summary>
+    /// <summary>
+    /// How far across from the navigation mesh a hero's feet may be, for a hero beside a wall that the mesh keeps clear of.
+    /// </summary>
     private const float Underfoot = 1;
 
     /// <summary>Higher than this above the ground beneath, a hero has come down on something else.</summary>
@@ -29,7 +32,9 @@ internal sealed class Landings
     /// <summary>Beyond the extent of the navigation mesh, which covers the map's ground.</summary>
     public int Outside { get; private set; }
 
-    /// <summary>Within the map, but not on the navigation mesh, higher than a step above it, or on a part of it cut off from the fight.</summary>
+    /// <summary>
+    /// Within the map, but not on the navigation mesh, higher than a step above it, or on a part of it cut off from the fight.
+    /// </summary>
     public int OffMesh { get; private set; }
 
     public void Observe(Client client)
@@ -70,7 +75,8 @@ internal sealed class Landings
             || Vector3.Distance(mesh.NearestReachable(fight, feet), below) > Underfoot)
         {
             OffMesh++;
-            Console.Error.WriteLine($"{name} landed off the navigation mesh, at {feet}, {feet.Y - below.Y:0.0} above its nearest point {below}.");
+            Console.Error.WriteLine(
+                $"{name} landed off the navigation mesh, at {feet}, {feet.Y - below.Y:0.0} above its nearest point {below}.");
         }
     }
 

@@ -19,4 +19,5 @@ public sealed record FrameCost(double Mean, double P99);
 public sealed record CharacterReport(
     int Id, string Hero, int Team, bool Bot, int Damage, int Kills, int Deaths, int Walked, double LongestStuck);
 
-public sealed record ClientReport(bool Left, int Team, string? Result, int Kills, int CoinsShown, int CoinsPaid, long BytesInPerSecond);
+public sealed record ClientReport(bool Left, int Team, string? Result, int Kills, int CoinsShown, int CoinsPaid,
+    long BytesInPerSecond);

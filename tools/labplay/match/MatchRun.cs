@@ -130,7 +130,8 @@ public sealed class MatchRun(Table table, MatchPlan plan)
             return new ClientReport(true, tally.Team, null, tally.Kills, 0, paid, tally.BytesInPerSecond);
 
         var shown = int.Parse(client.App.Slots.Require<CoinEndGame>().txtCoin.Text);
-        return new ClientReport(false, tally.Team, client.Arena.Hud.txtResult.Text, KillsSeenBy(client), shown, paid, tally.BytesInPerSecond);
+        return new ClientReport(false, tally.Team, client.Arena.Hud.txtResult.Text, KillsSeenBy(client), shown, paid,
+            tally.BytesInPerSecond);
     }
 
     private int CoinsOf(Client client)

@@ -29,7 +29,8 @@ internal sealed partial class Monkey
         {
             if (frame > deadline)
             {
-                Traps.Add($"From {start} it got only to {sight.Screen}, which reads: {string.Join(" | ", App.Ui.Texts().TakeLast(30))}");
+                var reads = string.Join(" | ", App.Ui.Texts().TakeLast(30));
+                Traps.Add($"From {start} it got only to {sight.Screen}, which reads: {reads}");
                 App.Quit();
                 yield break;
             }
@@ -47,7 +48,8 @@ internal sealed partial class Monkey
         if (sight.Find("Register") is not null)
             return Register(sight);
 
-        var way = WaysOut.Append(sight.Scene == "Arena" ? "Quit" : "Create account").Select(sight.Find).FirstOrDefault(found => found is not null)
+        var way = WaysOut.Append(sight.Scene == "Arena" ? "Quit" : "Create account").Select(sight.Find)
+            .FirstOrDefault(found => found is not null)
             ?? sight.Controls.LastOrDefault(control => control.Key == Key.Escape);
         return Click(sight, way is null || random.Next(6) == 0 ? LeastTried(sight) : way);
     }

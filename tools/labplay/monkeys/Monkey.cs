@@ -101,7 +101,8 @@ internal sealed partial class Monkey(IHands hands, string name, Random random)
     }
 
     private Control LeastTried(Sight sight) => sight.Controls.MinBy(control =>
-        (tries.GetValueOrDefault(sight.NameOf(control)) + 1) * random.NextDouble() * (Undoing.Contains(control.Node.Name) ? 6 : 1))!;
+        (tries.GetValueOrDefault(sight.NameOf(control)) + 1) * random.NextDouble()
+            * (Undoing.Contains(control.Node.Name) ? 6 : 1))!;
 
     /// <summary>A screen that offers only to cancel is waiting for something.</summary>
     private IEnumerable<int> Await(string screen)

@@ -37,7 +37,8 @@ void main()
         discard;
 
     float edge = max(bulge(here, vec2(lineWidth, 0.0)), bulge(here, vec2(0.0, lineWidth)));
-    float line = smoothstep(0.004, 0.014, edge) * mix(0.9, 0.4, smoothstep(15.0, 110.0, away)) * (1.0 - smoothstep(120.0, 420.0, away));
+    float line = smoothstep(0.004, 0.014, edge) * mix(0.9, 0.4, smoothstep(15.0, 110.0, away))
+        * (1.0 - smoothstep(120.0, 420.0, away));
 
     // A hollow is where two opposite neighbours are nearer than a flat surface between them would be.
     float phase = (mod(floor(gl_FragCoord.x), 2.0) * 2.0 + mod(floor(gl_FragCoord.x + gl_FragCoord.y), 2.0)) / 4.0;

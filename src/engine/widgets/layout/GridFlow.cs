@@ -22,7 +22,8 @@ public sealed class GridFlow(int columns, float gap) : Flow
             for (var i = first; i < Math.Min(first + columns, items.Count); i++)
             {
                 var cell = new Rect(corner + new Vector2((i - first) * (width + gap), 0), new Vector2(width, height));
-                items[i].PlaceIn(cell, items[i].Width == Length.Fit ? width : null, items[i].Height == Length.Fit ? height : null);
+                items[i].PlaceIn(cell, items[i].Width == Length.Fit ? width : null,
+                    items[i].Height == Length.Fit ? height : null);
             }
             corner.Y += height + gap;
         }

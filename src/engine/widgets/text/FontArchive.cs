@@ -8,7 +8,8 @@ internal static class FontArchive
     public static byte[] Read(string fileName)
     {
         using var package = new PEReader(typeof(FontArchive).Assembly.GetManifestResourceStream("Inter")!);
-        var resources = package.GetSectionData(package.PEHeaders.CorHeader!.ResourcesDirectory.RelativeVirtualAddress).GetReader();
+        var resources = package.GetSectionData(package.PEHeaders.CorHeader!.ResourcesDirectory.RelativeVirtualAddress)
+            .GetReader();
 
         // The one resource: its length, the index's length, a version, then each file's path, offset and size.
         resources.ReadInt32();

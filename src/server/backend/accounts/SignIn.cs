@@ -86,13 +86,15 @@ internal sealed class SignIn(
     private Task<SignInAnswer> OpenAsync(
         Account account, string password, PasswordVerificationResult verdict, IPAddress? counted)
     {
-        var stronger = verdict == PasswordVerificationResult.SuccessRehashNeeded ? hasher.HashPassword(account.Id, password) : null;
+        var stronger = verdict == PasswordVerificationResult.SuccessRehashNeeded
+            ? hasher.HashPassword(account.Id, password) : null;
         return database.WriteAsync(async sql =>
         {
             if (counted is not null)
                 await LoginThrottle.ForgiveAsync(sql, account.Id, counted);
             if (stronger is not null)
-                await sql.ExecuteAsync("UPDATE players SET password_hash = @stronger WHERE id = @Id", new { stronger, account.Id });
+                await sql.ExecuteAsync("UPDATE players SET password_hash = @stronger WHERE id = @Id",
+                    new { stronger, account.Id });
             return await sessions.OpenAsync(sql, account.Id);
         });
     }
@@ -133,7 +135,8 @@ internal sealed class SignIn(
         });
     }
 
-    private Task<Account?> FindAsync(string title, string name) => database.ReadAsync(sql => sql.QuerySingleOrDefaultAsync<Account>(
+    private Task<Account?> FindAsync(string title, string name) =>
+        database.ReadAsync(sql => sql.QuerySingleOrDefaultAsync<Account>(
         """
         SELECT id, password_hash AS PasswordHash, registration_id AS RegistrationId
         FROM players WHERE title = @title AND lower_name = @lowerName

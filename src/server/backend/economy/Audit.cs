@@ -7,7 +7,8 @@ namespace Ironkey.Server.Backend.Economy;
 /// <summary>Reads the books straight from the database, to check the backend or a game against them.</summary>
 public sealed class Audit(Database database)
 {
-    public Task<Inventory> ReadInventoryAsync(string playerId) => database.ReadAsync(sql => Bank.ReadInventoryAsync(sql, playerId));
+    public Task<Inventory> ReadInventoryAsync(string playerId) =>
+        database.ReadAsync(sql => Bank.ReadInventoryAsync(sql, playerId));
 
     /// <summary>How many balances and items, of all players, differ from the sum of their ledger rows.</summary>
     public Task<int> CountMismatchesAsync() => database.ReadAsync(sql => sql.ExecuteScalarAsync<int>(

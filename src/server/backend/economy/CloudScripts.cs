@@ -47,7 +47,8 @@ internal sealed class CloudScripts(Bank bank, GameRules rules, Rolls rolls, Rela
 
     private async Task<string> PayMatchAsync(Wallet wallet, string title, ScriptRequest request)
     {
-        if (!long.TryParse(request.Argument?.InputValue, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var asked))
+        if (!long.TryParse(request.Argument?.InputValue, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture,
+            out var asked))
             throw new Refusal(ErrorCode.BadRequest, "The coins must be a whole number");
 
         if (request.MatchReceipt is null)
@@ -156,7 +157,8 @@ internal sealed class CloudScripts(Bank bank, GameRules rules, Rolls rolls, Rela
 
         var now = wallet.Now.ToUnixTimeMilliseconds();
         var due = await wallet.Sql.ExecuteAsync(
-            "UPDATE players SET last_video_at = @now WHERE id = @PlayerId AND (last_video_at IS NULL OR last_video_at <= @latest)",
+            "UPDATE players SET last_video_at = @now WHERE id = @PlayerId"
+            + " AND (last_video_at IS NULL OR last_video_at <= @latest)",
             new { wallet.PlayerId, now, latest = now - rules.SecondsBetweenVideos * 1000L });
         if (due == 0)
             throw new Refusal(ErrorCode.TooSoon, "Please wait a moment before the next reward");

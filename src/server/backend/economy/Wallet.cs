@@ -52,7 +52,8 @@ internal sealed class Wallet(DbConnection sql, string playerId, string requestId
     public async Task<bool> TryGrantAsync(string itemId)
     {
         var added = await sql.ExecuteAsync(
-            "INSERT INTO items (player_id, item_id) VALUES (@playerId, @itemId) ON CONFLICT DO NOTHING", new { playerId, itemId });
+            "INSERT INTO items (player_id, item_id) VALUES (@playerId, @itemId) ON CONFLICT DO NOTHING",
+            new { playerId, itemId });
         if (added == 0)
             return false;
 

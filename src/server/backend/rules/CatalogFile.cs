@@ -13,7 +13,8 @@ internal static class CatalogFile
     private static CatalogItem ReadItem(string id, RulesValue item)
     {
         // The game joins ids with commas and makes paths of them, and a crate answers with one or with "false".
-        if (id is "" or ScriptAnswer.NothingUnboxed || !id.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '_' or '-'))
+        if (id is "" or ScriptAnswer.NothingUnboxed
+            || !id.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '_' or '-'))
             throw item.Complaint("is no item id: use letters, digits, _ and -");
 
         item.AllowOnly("class", "name", "description", "tags", "prices", "customData");

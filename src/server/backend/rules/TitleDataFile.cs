@@ -3,7 +3,9 @@ using Ironkey.Wire.Backend;
 
 namespace Ironkey.Server.Backend.Rules;
 
-/// <summary>Checks title-data.json for all that the game needs of it, since the game can only log a bad key and limp on.</summary>
+/// <summary>
+/// Checks title-data.json for all that the game needs of it, since the game can only log a bad key and limp on.
+/// </summary>
 internal static class TitleDataFile
 {
     private const int MostMedalThresholds = 20;
@@ -50,7 +52,8 @@ internal static class TitleDataFile
                 "clipSize", "maxBullet");
             var name = hero["characterName"].Text();
             if (!missing.Remove(name))
-                throw hero["characterName"].Complaint($"must be one of these, each only once: {string.Join(", ", CharacterNames.All)}");
+                throw hero["characterName"].Complaint(
+                    $"must be one of these, each only once: {string.Join(", ", CharacterNames.All)}");
 
             hero["speed"].Number();
             hero["damage"].Whole(0, ushort.MaxValue);

@@ -67,7 +67,8 @@ public sealed class UdpTransport : ITransport, ILiteNetEventListener
     public static UdpTransport Listen(IPEndPoint at, UdpOptions? options = null)
     {
         options ??= new();
-        var transport = new UdpTransport(options, OperatingSystem.IsLinux() ? Math.Max(1, options.Sockets) : 1) { listens = true };
+        var sockets = OperatingSystem.IsLinux() ? Math.Max(1, options.Sockets) : 1;
+        var transport = new UdpTransport(options, sockets) { listens = true };
         foreach (var manager in transport.managers)
             manager.PacketPoolSize = 16 * 1024 / transport.managers.Length;
         if (transport.Start(at.Address, at.Port))

@@ -48,7 +48,8 @@ public abstract class BackendTest(Postgres? postgres) : IAsyncLifetime
 
     protected Uri NextServer() => Servers[Interlocked.Increment(ref calls) % Servers.Length].Address;
 
-    protected Task<TestAccount> RegisterAsync(string name = "Alice", string? title = null) => Stranger().RegisterAsync(name, title);
+    protected Task<TestAccount> RegisterAsync(string name = "Alice", string? title = null) =>
+        Stranger().RegisterAsync(name, title);
 
     protected void Pass(TimeSpan time) => clock.Now += time;
 

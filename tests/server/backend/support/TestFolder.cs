@@ -17,9 +17,12 @@ public sealed class TestFolder : IDisposable
         Write("catalog.json", $$"""
             {
               "hat": { "class": "helmet", "name": "Hat", "tags": ["All"], "prices": { "CO": 60, "DM": 4 } },
-              "crown": { "class": "helmet", "name": "Crown", "tags": ["Spy2"], "description": "new", "customData": { "Ver": 233 } },
+              "crown": {
+                "class": "helmet", "name": "Crown", "tags": ["Spy2"], "description": "new", "customData": { "Ver": 233 }
+              },
               "6_dance": { "class": "dance", "name": "Jig", "tags": ["All"], "prices": { "DM": 0 } },
-              {{Each(Badges, n => $$""" "badge_{{n}}": { "class": "2", "name": "Badge", "tags": [], "prices": { "CO": 100 } }""")}}
+              {{Each(Badges, n =>
+                  $$""" "badge_{{n}}": { "class": "2", "name": "Badge", "tags": [], "prices": { "CO": 100 } }""")}}
             }
             """);
         Write("title-data.json", $$"""
@@ -35,7 +38,9 @@ public sealed class TestFolder : IDisposable
                 { "day": 7, "name": "Crates", "iconName": "crate", "quantity": 2, "currency": "BX" },
                 { "day": 8, "name": "Crown", "iconName": "crown", "quantity": 1 }
               ] },
-              "character_config": { "characterConfigs": [{{Each(CharacterNames.All.Count, n => Hero(CharacterNames.All[n - 1]))}}] }
+              "character_config": {
+                "characterConfigs": [{{Each(CharacterNames.All.Count, n => Hero(CharacterNames.All[n - 1]))}}]
+              }
             }
             """);
     }
@@ -63,7 +68,8 @@ public sealed class TestFolder : IDisposable
 
     public void Dispose() => Directory.Delete(Path, recursive: true);
 
-    private static string Each(int count, Func<int, string> entry) => string.Join(",\n", Enumerable.Range(1, count).Select(entry));
+    private static string Each(int count, Func<int, string> entry) =>
+        string.Join(",\n", Enumerable.Range(1, count).Select(entry));
 
     private static string Hero(string name) => $$"""
         { "characterName": "{{name}}", "speed": 15, "damage": 20, "maxHealth": 100, "clipSize": 6, "maxBullet": 30,
