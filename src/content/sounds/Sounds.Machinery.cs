@@ -10,7 +10,8 @@ namespace Ironkey.Content;
 public static partial class Sounds
 {
     public static SoundClip Build { get; } = Clip("Build", Effect, 2, s => s
-        .Thump(95, 0.2f).Tin(280, 0.3f).At(0.2f).Ratchet(1000, 0.45f, 14, 24, 0.6f).At(0.7f).Tin(520, 0.25f).Spring(260, 0.3f, 0.4f)
+        .Thump(95, 0.2f).Tin(280, 0.3f).At(0.2f).Ratchet(1000, 0.45f, 14, 24, 0.6f)
+        .At(0.7f).Tin(520, 0.25f).Spring(260, 0.3f, 0.4f)
         .At(0.95f).Ratchet(1250, 0.45f, 16, 28, 0.6f).At(1.45f).Tin(660, 0.2f).At(1.6f).Wood(400).Tin(880, 0.35f));
 
     /// <summary>By the level being left.</summary>

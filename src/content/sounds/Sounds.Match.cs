@@ -25,7 +25,8 @@ public static partial class Sounds
 
     /// <summary>A guard's whistle and a gong on G, which suits either result's tune, since one is played with it.</summary>
     public static SoundClip EndOfMatch { get; } = Clip("End of match", Sting, 2.4f, s => s
-        .Tone(Timbre.Flute, [1568], Held(0.13f), 0.3f, 0.03f, 31).At(0.19f).Tone(Timbre.Flute, [1568], Held(0.45f), 0.3f, 0.03f, 31)
+        .Tone(Timbre.Flute, [1568], Held(0.13f), 0.3f, 0.03f, 31)
+        .At(0.19f).Tone(Timbre.Flute, [1568], Held(0.45f), 0.3f, 0.03f, 31)
         .Bell(196, 2.2f).Thump(65, 0.3f, 0.6f).Ratchet(1000, 1.4f, 24, 4, 0.2f));
 
     public static SoundClip Victory { get; } = Clip("Victory", Sting, 5, s =>

@@ -61,7 +61,8 @@ public static partial class Sounds
         foreach (var bar in (int[])[0, 8])
         {
             score.From(bar).Play(bar == 0 ? Xylophone : Fife, tune, bar == 0 ? 1 : 0.7f)
-                .Arpeggio(Banjo, chords, "0:3 1:3 2:3 1:3", "F2", 0.7f).Vamp(Xylophone, chords, "r:3 1+2+3:5 1+2+3:4", "G3", 0.22f)
+                .Arpeggio(Banjo, chords, "0:3 1:3 2:3 1:3", "F2", 0.7f)
+                .Vamp(Xylophone, chords, "r:3 1+2+3:5 1+2+3:4", "G3", 0.22f)
                 .Beat("r:3 C5:2 G5 r:3 C5:3", 8, 0.25f);
         }
     });

@@ -44,7 +44,8 @@ internal static class Voices
 
     public static SoundClip[] Owl { get; } = Lines("Owl", 0.13f,
         (s, pitch, length, gain) => s
-            .Tone(Timbre.Flute, [pitch * 0.9f, pitch * 1.03f, pitch, pitch * 0.92f], Swell(length * 0.9f, 0.3f), gain, 0.015f, 13),
+            .Tone(
+                Timbre.Flute, [pitch * 0.9f, pitch * 1.03f, pitch, pitch * 0.92f], Swell(length * 0.9f, 0.3f), gain, 0.015f, 13),
         "Bb4:2 G4:2 r Bb4:2 G4:4", "D5 r G4:5", "G4 G4 G4 C5:4", "F4:2 A4 F4:4");
 
     /// <summary>Chattering teeth over a small reed.</summary>

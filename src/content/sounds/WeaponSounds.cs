@@ -111,7 +111,12 @@ internal sealed record WeaponSounds(SoundClip Shot, SoundClip Reload, SoundClip?
         s.Thump(s.Dice.Range(135f, 150f), 0.07f).Crack(1700, 0.06f, 0.7f).Tin(s.Dice.Range(540f, 600f), 0.07f, 0.5f);
 
     private static WeaponSounds Weapon(
-        string name, float shotLength, Action<Synth> shot, float reloadLength, Action<Synth> reload, Action<Synth>? loop = null) =>
+        string name,
+        float shotLength,
+        Action<Synth> shot,
+        float reloadLength,
+        Action<Synth> reload,
+        Action<Synth>? loop = null) =>
         new(Clip(name, Effect, shotLength, shot),
             Clip($"{name} reload", Detail, reloadLength, reload),
             loop is null ? null : Clip($"{name} loop", Hum, 2, loop));

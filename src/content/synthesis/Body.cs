@@ -1,6 +1,8 @@
 namespace Ironkey.Content.Synthesis;
 
-/// <summary>Something that rings when struck: its modes, each with a frequency, a level and a life relative to the lowest.</summary>
+/// <summary>
+/// Something that rings when struck: its modes, each with a frequency, a level and a life relative to the lowest.
+/// </summary>
 public sealed class Body(params (float Ratio, float Level, float Life)[] modes)
 {
     public static Body Tin { get; } = new(

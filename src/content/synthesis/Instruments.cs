@@ -31,7 +31,9 @@ public static class Instruments
     public static void Tuba(Synth synth, float pitch, float length, float gain) =>
         synth.Tone(Timbre.Tuba, [pitch], Swell(length * 0.95f, 0.12f), gain * 0.6f);
 
-    /// <summary>A kit played by pitch: up to C3 the bass drum, then the snare, from C5 a wood block and from C6 the cymbal.</summary>
+    /// <summary>
+    /// A kit played by pitch: up to C3 the bass drum, then the snare, from C5 a wood block and from C6 the cymbal.
+    /// </summary>
     public static void Drums(Synth synth, float pitch, float length, float gain) => _ = pitch switch
     {
         < 135 => synth.Thump(62, 0.22f, gain * 1.2f),

@@ -24,7 +24,9 @@ internal static class Notation
 
     public static float Hertz(int pitch) => 440 * MathF.Pow(2, (pitch - 69) / 12f);
 
-    /// <summary>The tones of a chord such as Bb, Am or G7: root, third, fifth, seventh or octave, then third and fifth again.</summary>
+    /// <summary>
+    /// The tones of a chord such as Bb, Am or G7: root, third, fifth, seventh or octave, then third and fifth again.
+    /// </summary>
     public static int[] Chord(string name)
     {
         var root = PitchClass(name.TrimEnd('m', '7'));

@@ -1,6 +1,8 @@
 namespace Ironkey.Content.Synthesis;
 
-/// <summary>Writes parts in <see cref="Notation"/> into a synth, all of them from the bar that <see cref="From"/> last named.</summary>
+/// <summary>
+/// Writes parts in <see cref="Notation"/> into a synth, all of them from the bar that <see cref="From"/> last named.
+/// </summary>
 /// <param name="step">The length of the shortest ordinary note, in seconds.</param>
 /// <param name="stepsPerBar">Every bar is checked against this. With 0 the music is unbarred.</param>
 public sealed class Score(Synth synth, float step, int stepsPerBar = 0, int transpose = 0)

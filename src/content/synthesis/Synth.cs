@@ -89,7 +89,9 @@ public sealed partial class Synth
         });
     }
 
-    /// <summary>A buzzing reed behind a moving mouth, which makes vowels. <paramref name="rasp"/> is the rate of a flutter.</summary>
+    /// <summary>
+    /// A buzzing reed behind a moving mouth, which makes vowels. <paramref name="rasp"/> is the rate of a flutter.
+    /// </summary>
     public Synth Utter(float[] pitch, float[] mouth, Envelope envelope, float gain = 1, float rasp = 0)
     {
         var (low, high, phase) = (new Filter(3.5f), new Filter(5), 0f);

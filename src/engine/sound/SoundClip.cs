@@ -1,6 +1,8 @@
 namespace Ironkey.Engine.Sound;
 
-/// <summary>A mono sound of known length. Its samples are made when they are first wanted, so a headless game never pays.</summary>
+/// <summary>
+/// A mono sound of known length. Its samples are made when they are first wanted, so a headless game never pays.
+/// </summary>
 public sealed class SoundClip
 {
     public const int SampleRate = 44100;

@@ -76,7 +76,9 @@ public sealed class DeskRelay : IDisposable
         }
     }
 
-    /// <summary>A game that starts again opens a new window, so a command that fails in the old one is tried in the new.</summary>
+    /// <summary>
+    /// A game that starts again opens a new window, so a command that fails in the old one is tried in the new.
+    /// </summary>
     private int RunInWindow(DisplayPrograms programs, string program, string[] arguments, MemoryStream output)
     {
         output.SetLength(0);

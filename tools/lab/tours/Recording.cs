@@ -4,9 +4,9 @@ using System.Text;
 namespace Ironkey.Lab.Tours;
 
 /// <summary>
-/// Records what the sound server plays, from the monitor of the output that the game plays to, and finds the gaps in it: stretches of
-/// digital silence that cut into sound, which is what a stream that missed its deadline leaves behind. A sound that
-/// fades into silence is no gap.
+/// Records what the sound server plays, from the monitor of the output that the game plays to, and finds the gaps in it:
+/// stretches of digital silence that cut into sound, which is what a stream that missed its deadline leaves behind. A sound
+/// that fades into silence is no gap.
 /// </summary>
 public sealed class Recording(string file) : IDisposable
 {

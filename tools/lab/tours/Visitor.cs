@@ -31,7 +31,8 @@ public sealed class Visitor : IDisposable
     /// <param name="server">One to play on, by its own rules, in place of the game's own.</param>
     /// <param name="tools">Those of a display that this process is already on. Without them, it starts one of its own.</param>
     /// <param name="listens">Whether the game plays to the sound device, which is otherwise left closed.</param>
-    public Visitor(int matchSeconds, string? pictureFolder = null, Uri? server = null, DisplayPrograms? tools = null, bool listens = false)
+    public Visitor(
+        int matchSeconds, string? pictureFolder = null, Uri? server = null, DisplayPrograms? tools = null, bool listens = false)
     {
         this.listens = listens;
         display = tools is null ? new VirtualDisplay().Adopt() : null;

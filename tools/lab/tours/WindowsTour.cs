@@ -12,7 +12,9 @@ namespace Ironkey.Lab.Tours;
 /// </summary>
 public static class WindowsTour
 {
-    /// <summary>The game's window of 720 rows, with room for the frame that the compatibility layer keeps on the screen.</summary>
+    /// <summary>
+    /// The game's window of 720 rows, with room for the frame that the compatibility layer keeps on the screen.
+    /// </summary>
     private const int DisplayHeight = 800;
 
     private static readonly TimeSpan ServerPatience = TimeSpan.FromSeconds(90);

@@ -76,7 +76,8 @@ public sealed class ClipTests
             yield return "is too loud or too quiet";
 
         // The difference of neighbouring samples weighs each frequency by its height, which gives the mean pitch of the energy.
-        var meanPitch = MathF.Sqrt(Energy([.. samples.Zip(samples.Skip(1), (a, b) => a - b)]) / Energy(samples)) * Rate / MathF.Tau;
+        var slopes = samples.Zip(samples.Skip(1), (a, b) => a - b).ToArray();
+        var meanPitch = MathF.Sqrt(Energy(slopes) / Energy(samples)) * Rate / MathF.Tau;
         if (meanPitch > 2500)
             yield return "is harsh";
     }

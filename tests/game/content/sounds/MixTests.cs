@@ -39,7 +39,10 @@ public sealed class MixTests : IDisposable
                 hands.PlayOnce(launcher);
             var landing = beat - Fps / 4;
             if (landing >= 0 && landing % (Fps / 5) == 0 && landing / (Fps / 5) < volley)
-                root.Add("Blast", new Vector3(0, 0, distance)).Add(new SoundSource { Clip = Sounds.Blast, PlayOnEnable = true, Range = 200 });
+            {
+                root.Add("Blast", new Vector3(0, 0, distance))
+                    .Add(new SoundSource { Clip = Sounds.Blast, PlayOnEnable = true, Range = 200 });
+            }
             app.Step();
             app.Sound.Mixer!.Render(buffer);
         }
