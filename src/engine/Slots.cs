@@ -14,9 +14,12 @@ public sealed class Slots
     public T Require<T>() where T : class =>
         Get<T>() ?? throw new InvalidOperationException($"There is no {typeof(T).Name} in the scene.");
 
-    /// <summary>Holds <paramref name="manager"/> under <typeparamref name="T"/>, which may be an interface for code that cannot name its class.</summary>
-    public void Set<T>(T manager) where T : class =>
-        slots[typeof(T)] = manager as Component ?? throw new ArgumentException($"A {typeof(T).Name} in a slot must be a component.");
+    /// <summary>
+    /// Holds <paramref name="manager"/> under <typeparamref name="T"/>, which may be an interface, for code that cannot name
+    /// the manager's class.
+    /// </summary>
+    public void Set<T>(T manager) where T : class => slots[typeof(T)] =
+        manager as Component ?? throw new ArgumentException($"A {typeof(T).Name} in a slot must be a component.");
 
     internal void Forget(Component gone)
     {

@@ -11,21 +11,16 @@ public partial class FolderOrderTests
     /// <summary>Bottom to top. Login sits beside home, on the same layer.</summary>
     private static readonly string[][] Layers = [["core"], ["heroes"], ["bots"], ["hub"], ["modes"], ["hud"], ["home", "login"]];
 
-    /// <summary>References against the order that are still to be turned round, as a file and the folder it names.</summary>
-    private static readonly HashSet<(string File, string Folder)> NotYetInverted = [];
-
     [Fact]
     public void NoFileOfTheRulesNamesAFolderAboveItsOwn()
     {
         var root = Path.Combine(RepositoryRoot(), "src", "game");
-        var files = Directory.EnumerateFiles(root, "*.cs", SearchOption.AllDirectories).Select(path => (Path.GetRelativePath(root, path).Replace('\\', '/'), File.ReadAllText(path)));
-        var found = Breaches(files).ToList();
-        var against = found.Where(breach => !NotYetInverted.Contains((breach.File, breach.Folder))).Select(breach => breach.Text);
-        var inverted = NotYetInverted.Where(allowed => !found.Any(breach => (breach.File, breach.Folder) == allowed));
-        var globals = Directory.EnumerateFiles(root, "*.csproj").Where(project => OwnGlobalUsing().IsMatch(File.ReadAllText(project)));
+        var files = Directory.EnumerateFiles(root, "*.cs", SearchOption.AllDirectories)
+            .Select(path => (Path.GetRelativePath(root, path).Replace('\\', '/'), File.ReadAllText(path)));
+        var globals = Directory.EnumerateFiles(root, "*.csproj")
+            .Where(project => OwnGlobalUsing().IsMatch(File.ReadAllText(project)));
 
-        Assert.Empty(against.ToList());
-        Assert.Empty(inverted.ToList());
+        Assert.Empty(Breaches(files).ToList());
         Assert.Empty(globals.ToList());
     }
 
@@ -45,20 +40,20 @@ public partial class FolderOrderTests
     [Theory]
     [MemberData(nameof(Fixtures))]
     public void ABreachIsFoundByAnyWayOfNamingAFolder(string file, string source, string? breach) =>
-        Assert.Equal(breach is null ? Array.Empty<string>() : [breach], Breaches([(file, source)]).Select(found => found.Text));
+        Assert.Equal(breach is null ? Array.Empty<string>() : [breach], Breaches([(file, source)]));
 
-    private static IEnumerable<(string File, string Folder, string Text)> Breaches(IEnumerable<(string File, string Source)> files)
+    private static IEnumerable<string> Breaches(IEnumerable<(string File, string Source)> files)
     {
         foreach (var (file, source) in files)
         {
             var code = CommentOrText().Replace(source, "");
             foreach (Match global in GlobalUsing().Matches(code))
-                yield return (file, "", $"{file} declares a global using of {global.Groups[1].Value}");
+                yield return $"{file} declares a global using of {global.Groups[1].Value}";
 
             var own = LayerOf(file.Split('/')[0]);
             var named = QualifiedName().Matches(code).Select(name => name.Groups[1].Value.ToLowerInvariant()).Distinct();
             foreach (var folder in named.Where(folder => LayerOf(folder) > own))
-                yield return (file, folder, $"{file} names {folder}");
+                yield return $"{file} names {folder}";
         }
     }
 

@@ -2,7 +2,9 @@ using Ironkey.Game.Heroes.Buildings;
 
 namespace Ironkey.Game.Heroes;
 
-/// <summary>What heroes show on the HUD, which sits above them: the local player's own hero, and every hero on the board.</summary>
+/// <summary>
+/// What heroes show on the HUD, which sits above them: the local player's own hero, and every hero on the board.
+/// </summary>
 public interface IHeroHud
 {
     Label txtKilled { get; }
@@ -34,7 +36,7 @@ public interface IHeroHud
 
     void ShowMessage(string text);
 
-    /// <summary>Shows the seconds that the hero in this row of the board waits for his respawn, or with none takes them away.</summary>
+    /// <summary>Shows the seconds that the hero in this row of the board waits to respawn, or with none hides them.</summary>
     void ShowWaitOnBoard(int indexInGui, int? seconds);
 
     void HideButtonUltimate(int time);

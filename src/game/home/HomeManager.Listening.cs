@@ -36,7 +36,8 @@ public sealed partial class HomeManager
 
     private void OnKeysReceived(string title, bool ironKeys) => ShowCompletePanel(title, ironKeys ? IronKeysCase : GoldKeysCase);
 
-    private void OnRewardReceived(string news, Sprite? picture) => getPanel.Create(news, picture ?? LayoutManagerAll.instan?.goldkey);
+    private void OnRewardReceived(string news, Sprite? picture) =>
+        getPanel.Create(news, picture ?? LayoutManagerAll.instan?.goldkey);
 
     private void OnVideoEnded(VideoReward reward, bool granted, string? refusal)
     {

@@ -105,7 +105,9 @@ public abstract class ModeManager : ArenaComponent, IMatchRules
     {
     }
 
-    /// <summary>A character has joined after the start or fallen: of <paramref name="total"/>, <paramref name="dead"/> are dead.</summary>
+    /// <summary>
+    /// A character has joined after the start, or has fallen: of <paramref name="total"/>, <paramref name="dead"/> are dead.
+    /// </summary>
     public virtual void UpdatePlayerRemaning(int total, int dead)
     {
     }
