@@ -8,13 +8,18 @@ public sealed class Slots
 {
     private readonly Dictionary<Type, Component> slots = [];
 
-    public T? Get<T>() where T : Component => slots.TryGetValue(typeof(T), out var held) && !held.IsGone ? (T)held : null;
+    public T? Get<T>() where T : class => slots.TryGetValue(typeof(T), out var held) && !held.IsGone ? held as T : null;
 
     /// <summary>For code that only runs in scenes that have the manager.</summary>
-    public T Require<T>() where T : Component =>
+    public T Require<T>() where T : class =>
         Get<T>() ?? throw new InvalidOperationException($"There is no {typeof(T).Name} in the scene.");
 
-    public void Set<T>(T manager) where T : Component => slots[typeof(T)] = manager;
+    /// <summary>
+    /// Holds <paramref name="manager"/> under <typeparamref name="T"/>, which may be an interface, for code that cannot name
+    /// the manager's class.
+    /// </summary>
+    public void Set<T>(T manager) where T : class => slots[typeof(T)] =
+        manager as Component ?? throw new ArgumentException($"A {typeof(T).Name} in a slot must be a component.");
 
     internal void Forget(Component gone)
     {

@@ -1,6 +1,6 @@
 using Ironkey.Engine.Widgets;
 using Ironkey.Game.Core;
-using Ironkey.Game.Core.Hud;
+using Ironkey.Game.Hud;
 using Ironkey.Game.Heroes;
 using Ironkey.Game.Heroes.Combat;
 using Ironkey.Lab.Display;
@@ -27,7 +27,7 @@ public sealed class MatchWindowTests : IDisposable
 
     private Character Hero => player.Hero;
     private CharacterControllerM Kit => Hero.characterController;
-    private GUIController Hud => player.Arena.gUIController;
+    private GUIController Hud => player.Arena.Hud;
 
     [Fact]
     public void APlayerGoesFromTheCountdownToTheCoins()

@@ -1,5 +1,5 @@
 using Ironkey.Content.Arenas;
-using Ironkey.Game.Heroes;
+using Ironkey.Game.Core;
 using Ironkey.Game.Home.Shop;
 using Ironkey.Lab.Match;
 using Ironkey.Lab.Monkeys;

@@ -1,6 +1,6 @@
 using Ironkey.Content.Arenas;
 using Ironkey.Engine.Widgets;
-using Ironkey.Game.Heroes;
+using Ironkey.Game.Core;
 using Ironkey.Game.Home;
 using Ironkey.Game.Home.Picking;
 

@@ -1,4 +1,4 @@
-using Ironkey.Game.Core.Hub;
+using Ironkey.Game.Hub;
 using Ironkey.Game.Heroes;
 using Ironkey.Game.Modes.Ctf;
 using Ironkey.Game.Modes.Hill;

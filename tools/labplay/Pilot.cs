@@ -1,6 +1,6 @@
 using Ironkey.Engine;
 using Ironkey.Game.Core;
-using Ironkey.Game.Core.Hub;
+using Ironkey.Game.Hub;
 using Ironkey.Game.Heroes;
 using Ironkey.Game.Heroes.Combat;
 using Ironkey.Game.Modes.Machines;

@@ -1,6 +1,6 @@
 using Ironkey.Engine;
 using Ironkey.Engine.Widgets;
-using Ironkey.Game.Heroes;
+using Ironkey.Game.Core;
 using Ironkey.Game.Home.Lobby;
 
 namespace Ironkey.Lab.Play;

@@ -1,5 +1,5 @@
 using Ironkey.Engine.Widgets;
-using Ironkey.Game.Home;
+using Ironkey.Game.Core;
 using Ironkey.Game.Home.Rewards;
 using Ironkey.Game.Home.Shop;
 using Ironkey.Wire.Backend;

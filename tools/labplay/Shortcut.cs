@@ -1,5 +1,4 @@
 using Ironkey.Game.Core;
-using Ironkey.Game.Heroes;
 using Ironkey.Online.Ads;
 using Ironkey.Wire.Realtime;
 

@@ -3,7 +3,7 @@ using Ironkey.Content.Heroes;
 using Ironkey.Engine;
 using Ironkey.Engine.Widgets;
 using Ironkey.Game.Core;
-using Ironkey.Game.Modes;
+using Ironkey.Game.Hub;
 
 namespace Ironkey.Content.Arenas;
 

@@ -1,4 +1,5 @@
 using Ironkey.Content.Dioramas;
+using Ironkey.Game.Core;
 using Ironkey.Game.Modes;
 
 namespace Ironkey.Content.Arenas;

@@ -7,8 +7,8 @@ using Ironkey.Engine.Sound;
 using Ironkey.Engine.Widgets;
 using Ironkey.Game.Core;
 using Ironkey.Game.Core.Cameras;
-using Ironkey.Game.Core.Chat;
-using Ironkey.Game.Core.Hub;
+using Ironkey.Game.Hud.Chat;
+using Ironkey.Game.Hub;
 using Ironkey.Game.Heroes.Combat;
 using Ironkey.Online.Realtime;
 

@@ -3,7 +3,7 @@ using Ironkey.Engine;
 using Ironkey.Engine.Physics;
 using Ironkey.Engine.Widgets;
 using Ironkey.Game.Core;
-using Ironkey.Game.Modes;
+using Ironkey.Game.Hub;
 using Ironkey.Game.Modes.Ctf;
 using Ironkey.Online.Realtime;
 

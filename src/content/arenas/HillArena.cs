@@ -1,7 +1,7 @@
 using Ironkey.Content.Screens;
 using Ironkey.Engine.Graphics;
 using Ironkey.Engine.Widgets;
-using Ironkey.Game.Modes;
+using Ironkey.Game.Core;
 using Ironkey.Game.Modes.Hill;
 
 namespace Ironkey.Content.Arenas;

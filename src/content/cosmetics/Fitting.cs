@@ -1,5 +1,6 @@
 using Ironkey.Content.Heroes;
 using Ironkey.Engine;
+using Ironkey.Game.Core;
 using Ironkey.Game.Heroes;
 using Ironkey.Game.Heroes.Rig;
 

@@ -3,10 +3,10 @@ using Ironkey.Engine.Navigation;
 using Ironkey.Engine.Physics;
 using Ironkey.Game.Bots;
 using Ironkey.Game.Core;
-using Ironkey.Game.Modes;
 using Ironkey.Game.Modes.Ctf;
 using Ironkey.Game.Modes.Hill;
 using Ironkey.Game.Modes.Machines;
+using Ironkey.Game.Modes.Payload;
 using Ironkey.Game.Modes.Survival;
 using Ironkey.Online.Realtime;
 

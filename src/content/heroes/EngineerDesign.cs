@@ -2,7 +2,7 @@ using Ironkey.Content.Buildings;
 using Ironkey.Content.Modelling;
 using Ironkey.Engine;
 using Ironkey.Engine.Graphics;
-using Ironkey.Game.Heroes;
+using Ironkey.Game.Core;
 using Ironkey.Game.Heroes.Buildings;
 using Ironkey.Game.Heroes.Combat;
 using Ironkey.Game.Heroes.Kits;

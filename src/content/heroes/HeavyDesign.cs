@@ -2,7 +2,6 @@ using Ironkey.Content.Modelling;
 using Ironkey.Engine;
 using Ironkey.Engine.Graphics;
 using Ironkey.Game.Core;
-using Ironkey.Game.Heroes;
 using Ironkey.Game.Heroes.Combat;
 using Ironkey.Game.Heroes.Kits;
 

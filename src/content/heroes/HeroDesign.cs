@@ -1,4 +1,5 @@
 using Ironkey.Engine;
+using Ironkey.Game.Core;
 using Ironkey.Game.Heroes;
 
 namespace Ironkey.Content.Heroes;

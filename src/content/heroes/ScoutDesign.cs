@@ -1,4 +1,4 @@
-using Ironkey.Game.Heroes;
+using Ironkey.Game.Core;
 using Ironkey.Game.Heroes.Kits;
 
 namespace Ironkey.Content.Heroes;

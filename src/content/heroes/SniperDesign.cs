@@ -1,6 +1,6 @@
 using Ironkey.Engine;
 using Ironkey.Engine.Graphics;
-using Ironkey.Game.Heroes;
+using Ironkey.Game.Core;
 using Ironkey.Game.Heroes.Combat;
 using Ironkey.Game.Heroes.Kits;
 

@@ -1,3 +1,4 @@
+using Ironkey.Game.Core;
 using Ironkey.Game.Heroes;
 using Ironkey.Game.Heroes.Kits;
 

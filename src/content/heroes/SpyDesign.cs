@@ -1,7 +1,7 @@
 using Ironkey.Engine;
 using Ironkey.Engine.Graphics;
 using Ironkey.Engine.Sound;
-using Ironkey.Game.Heroes;
+using Ironkey.Game.Core;
 using Ironkey.Game.Heroes.Combat;
 using Ironkey.Game.Heroes.Kits;
 

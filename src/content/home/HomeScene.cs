@@ -5,7 +5,7 @@ using Ironkey.Engine.Graphics;
 using Ironkey.Engine.Sound;
 using Ironkey.Engine.Widgets;
 using Ironkey.Game.Core;
-using Ironkey.Game.Core.Chat;
+using Ironkey.Game.Hud.Chat;
 using Ironkey.Game.Home;
 using Ironkey.Game.Home.Lobby;
 using Ironkey.Game.Home.Shop;

@@ -4,8 +4,7 @@ using Ironkey.Engine.Animation;
 using Ironkey.Engine.Widgets;
 using Ironkey.Game.Core;
 using Ironkey.Game.Core.Assets;
-using Ironkey.Game.Core.Login;
-using Ironkey.Game.Home;
+using Ironkey.Game.Login;
 
 namespace Ironkey.Content.Home;
 

@@ -2,7 +2,7 @@ using Ironkey.Content.Cosmetics;
 using Ironkey.Content.Heroes;
 using Ironkey.Engine;
 using Ironkey.Engine.Sound;
-using Ironkey.Game.Heroes;
+using Ironkey.Game.Core;
 using Ironkey.Game.Heroes.Rig;
 using Ironkey.Game.Home.Picking;
 

@@ -1,3 +1,6 @@
+using Ironkey.Game.Core;
+using Ironkey.Game.Heroes.Combat;
+
 namespace Ironkey.Game.Bots;
 
 // The steps that every brain's objective loop and attack loop are made of.

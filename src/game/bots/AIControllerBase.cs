@@ -1,3 +1,6 @@
+using Ironkey.Game.Core;
+using Ironkey.Game.Heroes;
+
 namespace Ironkey.Game.Bots;
 
 /// <summary>
@@ -5,7 +8,7 @@ namespace Ironkey.Game.Bots;
 /// It runs on the client that owns it, and is a puppet on the others. This file sets a bot up; the steps that the brains' loops
 /// are made of are in the other.
 /// </summary>
-public abstract partial class AIControllerBase : ArenaComponent
+public abstract partial class AIControllerBase : MatchComponent, IBrain
 {
     private const float ScanSeconds = 0.75f;
 
@@ -189,7 +192,7 @@ public abstract partial class AIControllerBase : ArenaComponent
             if (Time.Now >= restUntil)
             {
                 restUntil = null;
-                HeadFor(spawnPoints[Random.Range(0, ArenaManager.TeamSize)].Position, 2);
+                HeadFor(spawnPoints[Random.Range(0, IMatch.TeamSize)].Position, 2);
             }
             else if (restUntil is null && DistanceTo(agent.Destination) < 3)
             {

@@ -1,3 +1,5 @@
+using Ironkey.Game.Heroes;
+
 namespace Ironkey.Game.Bots;
 
 // A bot's Survival drop. It falls as a rigid body, drifting one way, and its agent takes over on the ground.

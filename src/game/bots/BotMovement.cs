@@ -1,3 +1,6 @@
+using Ironkey.Game.Core;
+using Ironkey.Game.Heroes;
+
 namespace Ironkey.Game.Bots;
 
 /// <summary>

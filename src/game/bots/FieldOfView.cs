@@ -1,3 +1,8 @@
+using Ironkey.Game.Core;
+using Ironkey.Game.Heroes;
+using Ironkey.Game.Heroes.Buildings;
+using Ironkey.Game.Heroes.Combat;
+
 namespace Ironkey.Game.Bots;
 
 /// <summary>A bot's eyes: now and then it looks for one enemy inside a cone, with nothing in the way.</summary>

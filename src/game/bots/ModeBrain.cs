@@ -1,3 +1,6 @@
+using Ironkey.Game.Heroes.Combat;
+using Ironkey.Game.Heroes.Kits;
+
 namespace Ironkey.Game.Bots;
 
 /// <summary>A brain for a mode with an objective: an objective loop and an attack loop, each of which starts the other as it ends.</summary>

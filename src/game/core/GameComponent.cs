@@ -6,10 +6,3 @@ public abstract class GameComponent : Component
     protected GameManagerAll Global => App.Slots.Require<GameManagerAll>();
     protected RealtimeClient Realtime => App.Service<RealtimeClient>();
 }
-
-/// <summary>A component that lives in an arena scene.</summary>
-public abstract class ArenaComponent : GameComponent
-{
-    protected ArenaManager Arena => field ??= App.Slots.Require<ArenaManager>();
-    protected MatchProperties Records => field ??= App.Slots.Require<MatchProperties>();
-}

@@ -28,7 +28,7 @@ public sealed partial class GameManagerAll
                     return;
                 }
                 GetUserInventory();
-                HomeManager.instan?.ShowCompletePanel("Success", inIronKeys ? HomeManager.IronKeysCase : HomeManager.GoldKeysCase);
+                KeysReceived?.Invoke("Success", inIronKeys);
                 Finish(true);
             },
             error =>
@@ -37,13 +37,13 @@ public sealed partial class GameManagerAll
                 if (error.Code == ErrorCode.WrongPrice)
                     GetCatalogs();
                 Settle();
-                HomeManager.instan?.ShowWarning(error.Message);
+                Refused?.Invoke(error.Message);
                 Finish(false);
             });
 
         void Finish(bool bought)
         {
-            ShopManager.instan?.hidePanel.Shown = false;
+            PurchaseEnded?.Invoke();
             onDone?.Invoke(bought);
         }
     }
@@ -94,7 +94,7 @@ public sealed partial class GameManagerAll
     }
 
     /// <summary>Reads the inventory again, and puts the home scene's counters right.</summary>
-    public void Settle() => GetUserInventory(() => HomeManager.instan?.UpdateCurrency());
+    public void Settle() => GetUserInventory(() => Settled?.Invoke());
 
     private static int? Amount(string? answer) => int.TryParse(answer, CultureInfo.InvariantCulture, out var amount) ? amount : null;
 

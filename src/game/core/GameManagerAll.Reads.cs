@@ -54,7 +54,7 @@ public sealed partial class GameManagerAll
             user.coin = inventory.Balances.GetValueOrDefault(Currencies.IronKeys, user.coin);
             user.diamond = inventory.Balances.GetValueOrDefault(Currencies.GoldKeys, user.diamond);
             user.box = inventory.Balances.GetValueOrDefault(Currencies.Crates, user.box);
-            ShopManager.instan?.RefreshShop();
+            InventoryRead?.Invoke();
             onLoaded?.Invoke();
         },
         error =>
@@ -91,12 +91,12 @@ public sealed partial class GameManagerAll
             user.score = score;
 
             // The home scene does not wait for this answer.
-            HomeManager.instan?.ShowMyMedal();
+            ScoreRead?.Invoke();
         },
         Note);
 
     public void GetLeaderBoard() => Backend.GetLeaderboard(
-        StatisticNames.TopPlayer, 0, LeaderboardLength, entries => HomeManager.instan?.ShowLeaderBoard(entries), Note);
+        StatisticNames.TopPlayer, 0, LeaderboardLength, entries => LeaderboardRead?.Invoke(entries), Note);
 
     public void ReadUserData(IReadOnlyDictionary<string, string> data)
     {

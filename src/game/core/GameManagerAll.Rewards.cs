@@ -28,7 +28,7 @@ public sealed partial class GameManagerAll
         }
     }
 
-    public Sprite? PictureOf(Reward reward) => PictureOf(reward.iconName) ?? LayoutManagerAll.instan?.goldkey;
+    public Sprite? PictureOf(Reward reward) => PictureOf(reward.iconName);
 
     /// <summary>Has the backend spin the wheel. Reports the roll, or null if there was no spin, with the server's reason if it gave one.</summary>
     public void RequestSpin(Action<int?, string?> onDone) => RunThrottled(ScriptNames.LuckyRotate, onDone);
@@ -43,7 +43,7 @@ public sealed partial class GameManagerAll
         else if (currency == Currencies.IronKeys)
         {
             user.coin += amount;
-            HomeManager.instan?.ShowCompletePanel($"Receive {amount} Iron Keys", HomeManager.IronKeysCase);
+            KeysReceived?.Invoke($"Receive {amount} Iron Keys", true);
         }
 
         // A reading made while the wheel turned has the prize in it already.
@@ -106,13 +106,13 @@ public sealed partial class GameManagerAll
         if (reward is null)
             return;
         var news = granted is { Count: 0 } ? $"You already own {reward.name}" : $"Receive {reward.name}";
-        HomeManager.instan?.getPanel.Create($"{news}{ComeBack}", PictureOf(reward));
+        RewardReceived?.Invoke($"{news}{ComeBack}", PictureOf(reward));
     }
 
     private void ReceiveGoldKeys(int amount, string postscript = "")
     {
         user.diamond += amount;
-        HomeManager.instan?.ShowCompletePanel($"Receive {amount} Gold Keys{postscript}", HomeManager.GoldKeysCase);
+        KeysReceived?.Invoke($"Receive {amount} Gold Keys{postscript}", false);
     }
 
     /// <summary>Reports the amount granted, or null with the server's refusal, if there was one, for the player to read.</summary>

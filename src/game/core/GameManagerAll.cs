@@ -1,3 +1,4 @@
+using Ironkey.Game.Core.Assets;
 using Ironkey.Wire.Backend;
 
 namespace Ironkey.Game.Core;

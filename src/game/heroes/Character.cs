@@ -1,7 +1,11 @@
+using Ironkey.Game.Core;
+using Ironkey.Game.Heroes.Combat;
+using Ironkey.Game.Heroes.Rig;
+
 namespace Ironkey.Game.Heroes;
 
 /// <summary>The root of every hero in a match, human, bot or robot: its identity, and the way to its other components.</summary>
-public sealed class Character : ArenaComponent
+public sealed class Character : MatchComponent
 {
     /// <summary>Of what the hero deals: the rockets' and the grenades'.</summary>
     public const ushort ExplosiveDamage = 1;
@@ -63,9 +67,9 @@ public sealed class Character : ArenaComponent
     public int indexInGui;
 
     /// <summary>Set only on the local player's hero, and so the test for it.</summary>
-    public GUIController? gUIController;
+    public IHeroHud? gUIController;
 
-    /// <summary>A bot's <see cref="BotMovement"/> takes the place of its hero's own.</summary>
+    /// <summary>A bot's own movement takes the place of its hero's.</summary>
     public CharacterMovement characterMovement { get => field ??= Node.Get<CharacterMovement>(); set; }
 
     public CharacterControllerM characterController => field ??= Node.Get<CharacterControllerM>();
@@ -112,7 +116,7 @@ public sealed class Character : ArenaComponent
         if (gUIController is { } hud)
         {
             hud.bgrHealth.Color = Arena.teamColors[team % Arena.teamColors.Length];
-            hud.ammoCouter.SetTeam(team);
+            hud.SetAmmoTeam(team);
         }
         if (!isROBOT)
             Arena.SetAvatarInGUI(heroAvatar[side], ultimateIcon[side], this);
@@ -125,11 +129,11 @@ public sealed class Character : ArenaComponent
     public void SetParentAndSkin(byte index, byte team, int aiViewID)
     {
         this.team = team;
-        if (Realtime.FindView(aiViewID)?.Node.Find<AIControllerBase>() is not { } brain)
+        if (Realtime.FindView(aiViewID)?.Node.Find<IBrain>() is not { } brain)
             return;
         if (IsMine)
             heroRPC_Functions.SendSetParent(index, team, aiViewID);
-        Arena.SeatsOf(team).aIControllerBases[index] = brain;
+        Arena.SeatBot(team, index, brain);
 
         characterMovement.characterController.Enabled = false;
         brain.SetUpAi(team, this);

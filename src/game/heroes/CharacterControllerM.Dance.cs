@@ -1,3 +1,5 @@
+using Ironkey.Game.Core;
+
 namespace Ironkey.Game.Heroes;
 
 // Dances, and the switch between first and third person that goes with them.

@@ -1,3 +1,5 @@
+using Ironkey.Game.Core;
+
 namespace Ironkey.Game.Heroes;
 
 /// <summary>
@@ -47,6 +49,9 @@ public abstract partial class CharacterControllerM : HeroComponent
     public bool isShoting;
 
     public bool canUltimate = true;
+
+    /// <summary>The hero dies. A mode that gave him something to carry has him let go of it.</summary>
+    public event Action? LettingGo;
 
     protected int nextShootPoint;
     protected float timeNextShot;
@@ -125,6 +130,8 @@ public abstract partial class CharacterControllerM : HeroComponent
     public virtual void _Shoot()
     {
     }
+
+    public void LetGo() => LettingGo?.Invoke();
 
     /// <summary>The attack animation has ended, or been cut short. Whatever still hurts is switched off.</summary>
     public virtual void _EndShoot()

@@ -1,3 +1,5 @@
+using Ironkey.Game.Core;
+
 namespace Ironkey.Game.Heroes;
 
 // The Survival drop: riding the balloon (KhiCau), jumping out (nhayDu), opening the parachute (BungDu) and landing (DapDat).
@@ -27,7 +29,7 @@ public partial class CharacterMovement
     protected LandingGround Landing => field ??= new LandingGround(this, groundMask);
 
     /// <summary>Only for the local player's hero.</summary>
-    private ArenaSurvivalManager? Survival => Hud is null ? null : ArenaSurvivalManager.instan;
+    private IMatchRules? Survival => Hud is null ? null : Arena.mode;
 
     public virtual void IntoKhiCau()
     {
@@ -49,7 +51,7 @@ public partial class CharacterMovement
         daBungDu = true;
         character.duController?.BungDu();
         gravityNhayDu = CanopyFall;
-        Survival?.bungDuBtn.Shown = false;
+        Survival?.HideOpenButton();
         if (character.IsMine)
             Relay.SendBungDu();
     }
@@ -58,7 +60,7 @@ public partial class CharacterMovement
     {
         nhayDu = khiCauStated = false;
         character.duController?.CloseDu();
-        Survival?.bungDuBtn.Shown = false;
+        Survival?.HideOpenButton();
         TPSAnimator.Speed = 1;
         TPSAnimator.SetBool(Animations.Hero.Jump, false);
         if (character.IsMine)

@@ -1,3 +1,6 @@
+using Ironkey.Game.Core;
+using Ironkey.Game.Heroes.Buildings;
+
 namespace Ironkey.Game.Heroes;
 
 // The ride on an Engineer's teleporter.

@@ -1,3 +1,6 @@
+using Ironkey.Game.Core;
+using Ironkey.Game.Heroes.Rig;
+
 namespace Ironkey.Game.Heroes;
 
 /// <summary>A hero's parachute.</summary>

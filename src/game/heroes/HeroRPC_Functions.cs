@@ -1,3 +1,6 @@
+using Ironkey.Game.Core;
+using Ironkey.Game.Heroes.Combat;
+
 namespace Ironkey.Game.Heroes;
 
 /// <summary>
@@ -47,7 +50,7 @@ public sealed partial class HeroRPC_Functions : HeroComponent
     [Message(From.Owner)]
     public void RPC_SetParent(byte index, byte team, int viewID)
     {
-        if (index < AIInteam.SeatCount && team == character.team && !character.IsBot
+        if (index < IBrain.SeatCount && team == character.team && !character.IsBot
             && Realtime.FindView(viewID) is { } brain && Realtime.SenderOwns(brain))
             character.SetParentAndSkin(index, team, viewID);
     }

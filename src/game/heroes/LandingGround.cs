@@ -106,7 +106,7 @@ public sealed class LandingGround(Component owner, LayerMask ground)
         var below = mesh.Nearest(footing);
         if ((below - footing).Flat.Length() > Underfoot || MathF.Abs(below.Y - footing.Y) > NavMesh.StepHeight)
             return false;
-        return owner.App.Slots.Get<ArenaManager>()?.pathPoint.Children is not [var fight, ..]
+        return owner.App.Slots.Get<IMatch>()?.pathPoint.Children is not [var fight, ..]
             || Vector3.Distance(mesh.NearestReachable(fight.Position, footing), below) <= Underfoot;
     }
 

@@ -1,3 +1,5 @@
+using Ironkey.Game.Home.Shop;
+
 namespace Ironkey.Game.Home;
 
 /// <summary>A modal dialog: a message, an icon, and a button that runs an optional action.</summary>

@@ -1,3 +1,4 @@
+using Ironkey.Game.Home.Medals;
 using Ironkey.Wire.Backend;
 
 namespace Ironkey.Game.Home;

@@ -1,3 +1,5 @@
+using Ironkey.Game.Core.Assets;
+using Ironkey.Game.Heroes.Rig;
 using Ironkey.Wire.Backend;
 
 namespace Ironkey.Game.Home;

@@ -1,3 +1,6 @@
+using Ironkey.Game.Core;
+using Ironkey.Game.Home.Rewards;
+
 namespace Ironkey.Game.Home;
 
 // The daily reward's panel.

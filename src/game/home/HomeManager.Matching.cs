@@ -1,3 +1,5 @@
+using Ironkey.Game.Core;
+using Ironkey.Game.Home.Lobby;
 using Ironkey.Online.Backend;
 
 namespace Ironkey.Game.Home;

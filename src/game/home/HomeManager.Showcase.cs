@@ -1,3 +1,7 @@
+using Ironkey.Game.Core;
+using Ironkey.Game.Heroes.Rig;
+using Ironkey.Game.Home.Picking;
+
 namespace Ironkey.Game.Home;
 
 // The hero on show, and its dances.

@@ -1,3 +1,5 @@
+using Ironkey.Game.Core;
+
 namespace Ironkey.Game.Home;
 
 // Gold keys for a video, and the advertisements that a banned player sits through.

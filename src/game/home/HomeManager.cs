@@ -1,3 +1,7 @@
+using Ironkey.Game.Core;
+using Ironkey.Game.Home.Lobby;
+using Ironkey.Game.Home.Shop;
+
 namespace Ironkey.Game.Home;
 
 /// <summary>The hub of the home scene. This file holds its opening and the way through its screens; other concerns have a file each.</summary>
@@ -131,7 +135,11 @@ public sealed partial class HomeManager : GameComponent
     /// <summary>Tells the player that something did not work.</summary>
     public void ShowWarning(string message) => getPanel.Create(message, Layout.warning, textConfirm: "OK");
 
-    protected override void OnCreate() => App.Slots.Replace(this);
+    protected override void OnCreate()
+    {
+        App.Slots.Replace(this);
+        Listen(true);
+    }
 
     protected override void OnStart()
     {

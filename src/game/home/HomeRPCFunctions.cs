@@ -1,3 +1,6 @@
+using Ironkey.Game.Core;
+using Ironkey.Game.Home.Lobby;
+
 namespace Ironkey.Game.Home;
 
 /// <summary>The home scene's messages, which carry the start of a match to the rest of the room.</summary>

@@ -1,3 +1,5 @@
+using Ironkey.Game.Hub;
+
 namespace Ironkey.Game.Modes;
 
 /// <summary>The Competitive mode has no objective: the team with the higher score at the time-out wins.</summary>

@@ -1,3 +1,6 @@
+using Ironkey.Game.Core.Cameras;
+using Ironkey.Game.Hub;
+
 namespace Ironkey.Game.Modes;
 
 /// <summary>The camera through which everyone watches a bomb go off. Its object is hidden until then.</summary>

@@ -1,3 +1,5 @@
+using Ironkey.Game.Hub;
+
 namespace Ironkey.Game.Modes;
 
 /// <summary>Turns a HUD arrow, which points right at rest, towards an objective: up is straight ahead of the local hero.</summary>

@@ -1,3 +1,7 @@
+using Ironkey.Game.Core;
+using Ironkey.Game.Heroes;
+using Ironkey.Game.Hub;
+
 namespace Ironkey.Game.Modes;
 
 /// <summary>Keeps count, on the master only, of who stands at an objective. The dead and the cloaked count for nobody.</summary>

@@ -1,6 +1,6 @@
 using Ironkey.Content;
 using Ironkey.Engine;
-using Ironkey.Game.Modes;
+using Ironkey.Game.Core;
 
 namespace Ironkey.Game.Tests.Bots;
 

@@ -1,7 +1,6 @@
 using Ironkey.Engine.Physics;
 using Ironkey.Game.Bots;
 using Ironkey.Game.Core;
-using Ironkey.Game.Heroes;
 using Ironkey.Game.Tests.Heroes;
 
 namespace Ironkey.Game.Tests.Bots;

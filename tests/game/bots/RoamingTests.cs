@@ -1,5 +1,4 @@
 using Ironkey.Game.Core;
-using Ironkey.Game.Heroes;
 using Ironkey.Lab.Play;
 
 namespace Ironkey.Game.Tests.Bots;

@@ -1,7 +1,6 @@
 using Ironkey.Content;
 using Ironkey.Game.Core;
 using Ironkey.Game.Core.Assets;
-using Ironkey.Game.Heroes;
 using Ironkey.Game.Tests.Home;
 using Ironkey.Lab.Play;
 

@@ -1,6 +1,5 @@
 using Ironkey.Engine;
 using Ironkey.Game.Core;
-using Ironkey.Game.Heroes;
 using Ironkey.Game.Heroes.Kits;
 using Ironkey.Game.Tests.Heroes;
 using Ironkey.Game.Tests.Home;

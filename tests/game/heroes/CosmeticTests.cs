@@ -5,7 +5,6 @@ using Ironkey.Engine;
 using Ironkey.Engine.Graphics;
 using Ironkey.Game.Core;
 using Ironkey.Game.Core.Assets;
-using Ironkey.Game.Heroes;
 using Ironkey.Game.Heroes.Kits;
 using Ironkey.Game.Heroes.Rig;
 using Ironkey.Lab.Play;

@@ -1,7 +1,6 @@
 using Ironkey.Engine;
 using Ironkey.Engine.Physics;
 using Ironkey.Game.Core;
-using Ironkey.Game.Heroes;
 using Ironkey.Lab.Play;
 
 namespace Ironkey.Game.Tests.Heroes;

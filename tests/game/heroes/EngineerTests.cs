@@ -4,9 +4,9 @@ using Ironkey.Engine.Animation;
 using Ironkey.Engine.Physics;
 using Ironkey.Engine.Widgets;
 using Ironkey.Game.Core;
-using Ironkey.Game.Heroes;
 using Ironkey.Game.Heroes.Buildings;
 using Ironkey.Game.Heroes.Kits;
+using Ironkey.Game.Hud;
 using Ironkey.Lab.Play;
 
 namespace Ironkey.Game.Tests.Heroes;
@@ -126,7 +126,7 @@ public class EngineerTests
     public void TheCoolDownsShareOneCountWhichASecondBuildStartsAgainAndBothThenRunDown()
     {
         using var duel = new Duel(HeroClass.Engineer, distance: 80);
-        var (kit, menu) = (KitOf(duel), duel.Attacker.Arena.gUIController.functionPanel);
+        var (kit, menu) = (KitOf(duel), duel.Attacker.Arena.Hud.functionPanel);
         var seconds = duel.Attacker.Hero.characterConfig.timeWaitUltimate;
         Build<SentryController>(duel, Sentry, x: 0);
         duel.Hold(Key.Q);

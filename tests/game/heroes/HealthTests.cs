@@ -1,9 +1,10 @@
 using Ironkey.Engine;
 using Ironkey.Engine.Physics;
 using Ironkey.Game.Core;
-using Ironkey.Game.Core.Hub;
+using Ironkey.Game.Hub;
 using Ironkey.Game.Heroes;
 using Ironkey.Game.Heroes.Combat;
+using Ironkey.Game.Hud;
 using Ironkey.Lab.Play;
 using Ironkey.Wire.Realtime;
 
@@ -16,7 +17,7 @@ public class HealthTests
     {
         using var duel = new Duel(HeroClass.Scout);
         var (killer, victim) = (duel.Attacker, duel.Target);
-        var hud = victim.Arena.gUIController;
+        var hud = victim.Arena.Hud;
 
         duel.Hit(1000);
         Assert.Equal("Killed by Pilot1 (Scout)", hud.txtKilled.Text);
@@ -125,7 +126,7 @@ public class HealthTests
 
         Assert.All(duel.Table.Clients, client =>
         {
-            var board = client.Arena.gUIController.heroAvatasInMatch;
+            var board = client.Arena.Hud.heroAvatasInMatch;
             Assert.Equal(2, client.Records.characters.Count);
             Assert.Equal(2, board.Count(avatar => avatar.Node.Parent!.Shown));
             Assert.Single(client.App.Scenes.Active.Root.AllBelow<Character>(), hero => hero.playerID == own.playerID);

@@ -1,5 +1,5 @@
 using Ironkey.Engine;
-using Ironkey.Game.Heroes;
+using Ironkey.Game.Core;
 using Ironkey.Game.Heroes.Combat;
 
 namespace Ironkey.Game.Tests.Heroes;

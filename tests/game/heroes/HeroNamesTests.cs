@@ -1,4 +1,4 @@
-using Ironkey.Game.Heroes;
+using Ironkey.Game.Core;
 using Ironkey.Wire.Backend;
 
 namespace Ironkey.Game.Tests.Heroes;

@@ -1,8 +1,8 @@
 using Ironkey.Engine;
 using Ironkey.Engine.Physics;
 using Ironkey.Game.Core;
-using Ironkey.Game.Heroes;
 using Ironkey.Game.Heroes.Combat;
+using Ironkey.Game.Hud;
 
 namespace Ironkey.Game.Tests.Heroes;
 
@@ -31,7 +31,7 @@ public class SniperTests
     public void TheScopeDropsForAMomentAfterAShotAndNeverComesBackOverTheBow()
     {
         using var duel = new Duel(HeroClass.Sniper, targetTeam: 0);
-        var scope = duel.Attacker.Arena.gUIController.sniperScope;
+        var scope = duel.Attacker.Arena.Hud.sniperScope;
         var interval = duel.Attacker.Hero.characterConfig.timeShoot[0];
         duel.Hold(Key.MouseLeft, thenWait: interval);
         Assert.False(scope.Shown);
@@ -88,7 +88,7 @@ public class SniperTests
         duel.Hold(Key.MouseLeft, seconds: 1, thenWait: 1);
 
         Assert.Equal(duel.Attacker.Hero.characterConfig.damage, duel.Harm);
-        Assert.Equal("0", duel.Attacker.Arena.gUIController.ammoCouter.txtAmmo20.Text);
+        Assert.Equal("0", duel.Attacker.Arena.Hud.ammoCouter.txtAmmo20.Text);
         Assert.False(duel.Target.CopyOf(duel.Attacker).characterMovement.TPSAnimator.GetBool(Animations.Hero.Aim));
     }
 }

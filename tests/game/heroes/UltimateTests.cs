@@ -1,5 +1,6 @@
 using Ironkey.Engine;
-using Ironkey.Game.Heroes;
+using Ironkey.Game.Core;
+using Ironkey.Game.Hud;
 
 namespace Ironkey.Game.Tests.Heroes;
 
@@ -19,7 +20,8 @@ public class UltimateTests
     public void TheUltimateSKeyCloaksOrOpensTheBuildMenuAndHurtsNobody(HeroClass hero, bool cloaks, bool builds)
     {
         using var duel = new Duel(hero, distance: 3);
-        var (gui, kit, copy) = (duel.Attacker.Arena.gUIController, duel.Attacker.Hero.characterController, duel.Target.CopyOf(duel.Attacker));
+        var (gui, kit, copy) =
+            (duel.Attacker.Arena.Hud, duel.Attacker.Hero.characterController, duel.Target.CopyOf(duel.Attacker));
         var weapon = kit.currentWeapon;
 
         duel.Hold(Key.Q, thenWait: 1);

@@ -1,9 +1,8 @@
 using Ironkey.Engine.Widgets;
 using Ironkey.Game.Bots;
 using Ironkey.Game.Core;
-using Ironkey.Game.Heroes;
 using Ironkey.Game.Heroes.Kits;
-using Ironkey.Game.Modes;
+using Ironkey.Game.Hub;
 using Ironkey.Game.Modes.Ctf;
 using Ironkey.Lab.Play;
 

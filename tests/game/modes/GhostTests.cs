@@ -1,6 +1,6 @@
 using Ironkey.Engine.Widgets;
 using Ironkey.Game.Core;
-using Ironkey.Game.Heroes;
+using Ironkey.Game.Hud;
 using Ironkey.Game.Modes.Ghost;
 using Ironkey.Lab.Play;
 
@@ -28,7 +28,7 @@ public sealed class GhostTests
 
         table.RunUntil(() => ghost.Arena.endGame);
         table.Run(2.5f);
-        Assert.False(ghost.Arena.gUIController.endGamePanel.Shown || ghost.Arena.gUIController.txtResult.Shown);
+        Assert.False(ghost.Arena.Hud.endGamePanel.Shown || ghost.Arena.Hud.txtResult.Shown);
         Assert.NotNull(ghost.App.Graphics.LiveCamera);
         Assert.Empty(table.Errors);
 

@@ -2,7 +2,8 @@ using Ironkey.Content;
 using Ironkey.Engine;
 using Ironkey.Engine.Sound;
 using Ironkey.Game.Core;
-using Ironkey.Game.Heroes;
+using Ironkey.Game.Hub;
+using Ironkey.Game.Hud;
 using Ironkey.Game.Modes;
 using Ironkey.Game.Modes.Hill;
 using Ironkey.Lab.Play;
@@ -159,7 +160,7 @@ public sealed class HillTests : ModeFixture
     private void AssertWon(Client winner, Client loser)
     {
         table.Run(seconds: 4);
-        Assert.Equal(["Victory", "Defeated"], new[] { winner, loser }.Select(client => client.Arena.gUIController.txtResult.Text));
+        Assert.Equal(["Victory", "Defeated"], new[] { winner, loser }.Select(client => client.Arena.Hud.txtResult.Text));
         Assert.Single(heard[winner], clip => clip == Sounds.Victory);
         Assert.Single(heard[loser], clip => clip == Sounds.Defeat);
     }

@@ -2,8 +2,8 @@ using Ironkey.Content;
 using Ironkey.Content.Heroes;
 using Ironkey.Engine.Sound;
 using Ironkey.Game.Core;
-using Ironkey.Game.Core.Hub;
-using Ironkey.Game.Core.Hud;
+using Ironkey.Game.Hub;
+using Ironkey.Game.Hud;
 using Ironkey.Game.Heroes;
 using Ironkey.Game.Modes.Machines;
 using Ironkey.Game.Tests.Heroes;
@@ -282,7 +282,7 @@ public sealed class MachinesTests : ModeFixture
         table.Run(seconds: 2);
         Assert.All(Staying, client =>
         {
-            Assert.Equal(text, client.Arena.gUIController.txtResult.Text);
+            Assert.Equal(text, client.Arena.Hud.txtResult.Text);
             Assert.Equal([tune], heard[client].Where(clip => clip == Sounds.Victory || clip == Sounds.Defeat));
             Assert.Equal($"{client.Global.user.coin - purses[client]}", client.App.Slots.Require<CoinEndGame>().txtCoin.Text);
         });

@@ -1,7 +1,6 @@
 using Ironkey.Content;
 using Ironkey.Game.Core;
-using Ironkey.Game.Core.Hud;
-using Ironkey.Game.Heroes;
+using Ironkey.Game.Hud;
 using Ironkey.Game.Modes.Payload;
 using Ironkey.Lab.Play;
 
@@ -215,7 +214,7 @@ public sealed class PayloadTests : ModeFixture
         table.RunUntil(() => table.Clients.All(client => client.App.Slots.Require<CoinEndGame>().coinPanel.Shown), seconds: 15);
         table.Run(seconds: 2);
 
-        Assert.Equal(["Victory", "Defeated"], new[] { winner, loser }.Select(client => client.Arena.gUIController.txtResult.Text));
+        Assert.Equal(["Victory", "Defeated"], new[] { winner, loser }.Select(client => client.Arena.Hud.txtResult.Text));
         Assert.Single(heard[winner], Sounds.Victory);
         Assert.Single(heard[loser], Sounds.Defeat);
         Assert.All(table.Clients, client => Assert.Single(heard[client], Sounds.Coins));

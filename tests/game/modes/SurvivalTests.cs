@@ -3,6 +3,7 @@ using Ironkey.Engine.Widgets;
 using Ironkey.Game.Core;
 using Ironkey.Game.Heroes;
 using Ironkey.Game.Heroes.Combat;
+using Ironkey.Game.Hud;
 using Ironkey.Game.Modes.Survival;
 using Ironkey.Lab.Match;
 using Ironkey.Lab.Play;
@@ -53,7 +54,7 @@ public sealed class SurvivalTests : IDisposable
         AssertOnTheMap(eager.Hero);
         Assert.True(Mode(eager).hidePanel.Shown);
         table.Run(2.1f);
-        Assert.True(eager.Hero.FPSMode && eager.Arena.gUIController.heroButtons.Shown && !Mode(eager).hidePanel.Shown);
+        Assert.True(eager.Hero.FPSMode && eager.Arena.Hud.heroButtons.Shown && !Mode(eager).hidePanel.Shown);
         Assert.False(idle.CopyOf(eager).characterMovement.nhayDu);
 
         table.RunUntil(() => Mode(idle).mainPlayerJumped);
@@ -74,7 +75,7 @@ public sealed class SurvivalTests : IDisposable
         Assert.Equal("3/3", Mode(winner).txtRemaining.Text);
 
         Kill(second, third);
-        Assert.Equal("Defeated", third.Arena.gUIController.txtResult.Text);
+        Assert.Equal("Defeated", third.Arena.Hud.txtResult.Text);
         Assert.Equal([false, true, false], players.Select(player => player.Arena.endGame));
         Assert.Equal("2/3", Mode(winner).txtRemaining.Text);
 
@@ -82,9 +83,9 @@ public sealed class SurvivalTests : IDisposable
         table.Run(1.2f);
         Assert.False(winner.Arena.endGame);
         table.Run(0.6f);
-        Assert.Equal("Victory", winner.Arena.gUIController.txtResult.Text);
+        Assert.Equal("Victory", winner.Arena.Hud.txtResult.Text);
         Assert.Equal(
-            [winner.Name, second.Name, third.Name], winner.Arena.gUIController.boardRows.Take(3).Select(row => row.txtPlayerName.Text));
+            [winner.Name, second.Name, third.Name], winner.Arena.Hud.boardRows.Take(3).Select(row => row.txtPlayerName.Text));
     }
 
     [Fact]
@@ -108,7 +109,7 @@ public sealed class SurvivalTests : IDisposable
         Assert.Equal("2/2", Mode(first).txtRemaining.Text);
         Kill(first, late);
         table.Run(2);
-        Assert.Equal("Victory", first.Arena.gUIController.txtResult.Text);
+        Assert.Equal("Victory", first.Arena.Hud.txtResult.Text);
     }
 
     [Fact]
@@ -121,7 +122,7 @@ public sealed class SurvivalTests : IDisposable
         table.RunUntil(() => !victim.Hero.characterMovement.nhayDu, 20);
 
         Kill(killer, victim);
-        var hud = victim.Arena.gUIController;
+        var hud = victim.Arena.Hud;
         var message = $"Killed by {killer.Name} (Scout)";
         Assert.Equal("Defeated", hud.txtResult.Text);
         Assert.Contains(message, ShownTexts(victim));
@@ -143,7 +144,7 @@ public sealed class SurvivalTests : IDisposable
         table.StartBattle();
 
         Assert.Equal(Mode(player).khiCauController.playerPos.Children[7].Position, player.Hero.Node.Position);
-        Assert.Contains(player.Arena.gUIController.bgrHealth.Color, player.Arena.teamColors);
+        Assert.Contains(player.Arena.Hud.bgrHealth.Color, player.Arena.teamColors);
     }
 
     [Fact]

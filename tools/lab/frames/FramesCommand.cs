@@ -3,8 +3,8 @@ using System.Diagnostics;
 using System.Text.Json;
 using Ironkey.Content.Arenas;
 using Ironkey.Desktop;
-using Ironkey.Game.Core.Hud;
-using Ironkey.Game.Heroes;
+using Ironkey.Game.Core;
+using Ironkey.Game.Hud;
 using Ironkey.Lab.Display;
 using Ironkey.Lab.Play;
 

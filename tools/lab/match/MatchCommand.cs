@@ -1,6 +1,6 @@
 using System.CommandLine;
 using System.Text.Json;
-using Ironkey.Game.Heroes;
+using Ironkey.Game.Core;
 using Ironkey.Lab.Play;
 
 namespace Ironkey.Lab.Match;

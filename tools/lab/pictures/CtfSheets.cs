@@ -1,7 +1,6 @@
 using Ironkey.Desktop;
 using Ironkey.Engine;
 using Ironkey.Game.Core;
-using Ironkey.Game.Heroes;
 using Ironkey.Game.Modes.Ctf;
 using Ironkey.Lab.Play;
 

@@ -1,8 +1,8 @@
 using Ironkey.Desktop;
 using Ironkey.Engine;
 using Ironkey.Game.Core;
-using Ironkey.Game.Heroes;
 using Ironkey.Game.Heroes.Buildings;
+using Ironkey.Game.Hud;
 using Ironkey.Lab.Play;
 
 namespace Ironkey.Lab.Pictures;
@@ -53,7 +53,7 @@ public sealed class EngineerSheets : ISheets
         Stand(enemy, Yard + new Vector3(8, 0, 16), yaw: 180);
         Stand(engineer, all.OfType<TeleportController>().First().Node.Position.Raised(0.5f), yaw: 0);
         engineer.Do(() => engineer.Hero.characterController.SwitchTPS());
-        engineer.Arena.gUIController.playPanel.Shown = false;
+        engineer.Arena.Hud.playPanel.Shown = false;
         table.Run(1.6f);
         yield return Overview();
 

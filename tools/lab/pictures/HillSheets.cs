@@ -1,7 +1,6 @@
 using Ironkey.Desktop;
 using Ironkey.Game.Core;
-using Ironkey.Game.Heroes;
-using Ironkey.Game.Modes;
+using Ironkey.Game.Hub;
 using Ironkey.Game.Modes.Hill;
 using Ironkey.Lab.Play;
 

@@ -4,7 +4,7 @@ using Ironkey.Engine;
 using Ironkey.Engine.Graphics;
 using Ironkey.Engine.Widgets;
 using Ironkey.Game.Core;
-using Ironkey.Game.Heroes;
+using Ironkey.Game.Hud;
 using Ironkey.Lab.Play;
 
 namespace Ironkey.Lab.Pictures;
@@ -42,7 +42,7 @@ public sealed class HudSheets : ISheets
         var player = table.EnterArena(GameScenes.Arena(mode.Arena), bots: true, new Seat(HeroClass.Engineer, Team: 0))[0];
         table.StartBattle();
         table.Run(1.5f);
-        var gui = player.Arena.gUIController;
+        var gui = player.Arena.Hud;
         if (mode.Arena == SurvivalArena)
         {
             player.App.Input.Tap(Key.Space);
@@ -93,7 +93,7 @@ public sealed class HudSheets : ISheets
 
     private static IEnumerable<Photo> Panels(Studio studio, Client player)
     {
-        var (app, gui) = (player.App, player.Arena.gUIController);
+        var (app, gui) = (player.App, player.Arena.Hud);
         app.Input.Tap(Key.Escape);
         yield return Take();
         foreach (var button in new[] { "Settings", "Dances", "Layout", "Quit" })

@@ -2,7 +2,6 @@ using Ironkey.Content.Heroes;
 using Ironkey.Desktop;
 using Ironkey.Engine;
 using Ironkey.Game.Core;
-using Ironkey.Game.Heroes;
 using Ironkey.Game.Modes.Machines;
 using Ironkey.Lab.Play;
 

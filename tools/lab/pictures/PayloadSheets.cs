@@ -1,7 +1,7 @@
 using Ironkey.Desktop;
 using Ironkey.Engine;
 using Ironkey.Game.Core;
-using Ironkey.Game.Heroes;
+using Ironkey.Game.Hud;
 using Ironkey.Game.Modes.Payload;
 using Ironkey.Lab.Play;
 
@@ -32,7 +32,7 @@ public sealed class PayloadSheets : ISheets
 
     private static IEnumerable<Photo> OnTheRails(Studio studio, Client player, BombCartController cart)
     {
-        player.Arena.gUIController.Node.Shown = false;
+        player.Arena.Hud.Node.Shown = false;
         foreach (var fragment in cart.coasterfollowerAdv.fragments.TakeLast(12))
         {
             (cart.Node.Position, cart.Node.Rotation) = (fragment.PositionAt(0.4f), fragment.RotationAt(0.4f));

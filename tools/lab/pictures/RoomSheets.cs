@@ -1,6 +1,6 @@
 using Ironkey.Desktop;
 using Ironkey.Engine;
-using Ironkey.Game.Heroes;
+using Ironkey.Game.Core;
 using Ironkey.Lab.Play;
 
 namespace Ironkey.Lab.Pictures;

@@ -1,6 +1,5 @@
 using Ironkey.Desktop;
 using Ironkey.Game.Core;
-using Ironkey.Game.Heroes;
 using Ironkey.Lab.Play;
 
 namespace Ironkey.Lab.Pictures;

@@ -2,8 +2,8 @@ using Ironkey.Content.Arenas;
 using Ironkey.Desktop;
 using Ironkey.Engine;
 using Ironkey.Game.Core;
-using Ironkey.Game.Heroes;
 using Ironkey.Game.Home;
+using Ironkey.Game.Hud;
 using Ironkey.Game.Modes;
 using Ironkey.Game.Modes.Survival;
 using Ironkey.Lab.Play;
@@ -69,7 +69,7 @@ public sealed class SurvivalSheets : ISheets
         var corner = new Vector3(-20, 0, -60);
         player.Do(() => player.App.Spawn(Cage.Template, corner + new Vector3(2, 0, 1), Quaternion.Identity)
             .FindBelow<CheckCage>()!.StartActive());
-        player.Arena.gUIController.playPanel.Shown = false;
+        player.Arena.Hud.playPanel.Shown = false;
         player.Table.Run(0.5f);
         yield return Take();
         player.Do(() => HalloweenArenaManager.instan!.Setup());

@@ -2,7 +2,7 @@ using System.Diagnostics;
 using Ironkey.Content.Arenas;
 using Ironkey.Desktop;
 using Ironkey.Engine;
-using Ironkey.Game.Heroes;
+using Ironkey.Game.Core;
 using Ironkey.Game.Home;
 using Ironkey.Lab.Play;
 
@@ -43,7 +43,7 @@ public sealed class SoakRun
     {
         (this.table, this.window) = (table, window);
         client = table.Add();
-        client.App.Settings.Set(Game.Core.Hud.GUIController.SETTINGKEY, quality);
+        client.App.Settings.Set(Game.Hud.GUIController.SETTINGKEY, quality);
         table.Stepped += () =>
         {
             if (client.App.Time.Frame % framesPerPicture == 0)

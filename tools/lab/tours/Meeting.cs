@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using Ironkey.Engine;
 using Ironkey.Engine.Widgets;
-using Ironkey.Game.Core.Hub;
+using Ironkey.Game.Hub;
 using Ironkey.Game.Heroes;
 using Ironkey.Server;
 

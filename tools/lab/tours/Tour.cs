@@ -1,5 +1,5 @@
 using Ironkey.Game.Core;
-using Ironkey.Game.Core.Hub;
+using Ironkey.Game.Hub;
 using Ironkey.Game.Home;
 using Ironkey.Lab.Play;
 

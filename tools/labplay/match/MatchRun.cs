@@ -1,8 +1,7 @@
 using Ironkey.Game.Core;
-using Ironkey.Game.Core.Hud;
+using Ironkey.Game.Hud;
 using Ironkey.Game.Heroes;
 using Ironkey.Game.Home;
-using Ironkey.Game.Modes;
 using Ironkey.Lab.Play;
 using Ironkey.Wire.Backend;
 
@@ -131,7 +130,7 @@ public sealed class MatchRun(Table table, MatchPlan plan)
             return new ClientReport(true, tally.Team, null, tally.Kills, 0, paid, tally.BytesInPerSecond);
 
         var shown = int.Parse(client.App.Slots.Require<CoinEndGame>().txtCoin.Text);
-        return new ClientReport(false, tally.Team, client.Arena.gUIController.txtResult.Text, KillsSeenBy(client), shown, paid,
+        return new ClientReport(false, tally.Team, client.Arena.Hud.txtResult.Text, KillsSeenBy(client), shown, paid,
             tally.BytesInPerSecond);
     }
 

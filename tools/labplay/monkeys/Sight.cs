@@ -1,6 +1,6 @@
 using Ironkey.Engine;
 using Ironkey.Engine.Widgets;
-using Ironkey.Game.Core.Hub;
+using Ironkey.Game.Hub;
 
 namespace Ironkey.Lab.Monkeys;
 

@@ -4,7 +4,7 @@ using Ironkey.Content.Painting;
 using Ironkey.Content.Screens;
 using Ironkey.Engine.Graphics;
 using Ironkey.Engine.Widgets;
-using Ironkey.Game.Modes;
+using Ironkey.Game.Hub;
 using Ironkey.Game.Modes.Ghost;
 
 namespace Ironkey.Content.Arenas;

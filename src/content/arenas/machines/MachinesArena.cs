@@ -5,7 +5,6 @@ using Ironkey.Engine.Sound;
 using Ironkey.Engine.Widgets;
 using Ironkey.Game.Core;
 using Ironkey.Game.Heroes.Combat;
-using Ironkey.Game.Modes;
 using Ironkey.Game.Modes.Machines;
 using Ironkey.Game.Modes.Tracks;
 using Ironkey.Online.Realtime;

@@ -2,7 +2,7 @@ using Ironkey.Engine;
 using Ironkey.Engine.Physics;
 using Ironkey.Engine.Widgets;
 using Ironkey.Game.Core;
-using Ironkey.Game.Modes;
+using Ironkey.Game.Hub;
 using Ironkey.Game.Modes.Payload;
 using Ironkey.Game.Modes.Tracks;
 using Ironkey.Online.Realtime;

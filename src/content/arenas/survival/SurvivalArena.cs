@@ -1,6 +1,7 @@
 using Ironkey.Engine;
 using Ironkey.Engine.Graphics;
-using Ironkey.Game.Modes;
+using Ironkey.Game.Core;
+using Ironkey.Game.Hub;
 using Ironkey.Game.Modes.Survival;
 using Ironkey.Online.Realtime;
 

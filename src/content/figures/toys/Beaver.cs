@@ -1,7 +1,7 @@
 using Ironkey.Content.Buildings;
 using Ironkey.Content.Modelling;
 using Ironkey.Engine;
-using Ironkey.Game.Heroes;
+using Ironkey.Game.Core;
 using static Ironkey.Content.ToyPaints;
 
 namespace Ironkey.Content;

@@ -1,5 +1,5 @@
 using Ironkey.Content.Modelling;
-using Ironkey.Game.Heroes;
+using Ironkey.Game.Core;
 using static Ironkey.Content.ToyPaints;
 
 namespace Ironkey.Content;

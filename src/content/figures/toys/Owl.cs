@@ -1,6 +1,6 @@
 using Ironkey.Content.Modelling;
 using Ironkey.Engine;
-using Ironkey.Game.Heroes;
+using Ironkey.Game.Core;
 using static Ironkey.Content.ToyPaints;
 
 namespace Ironkey.Content;

@@ -1,7 +1,7 @@
 using Ironkey.Engine.Widgets;
 using Ironkey.Game.Core;
 using Ironkey.Game.Core.Assets;
-using Ironkey.Game.Core.Login;
+using Ironkey.Game.Login;
 
 namespace Ironkey.Content.Screens;
 

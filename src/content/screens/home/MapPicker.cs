@@ -3,9 +3,9 @@ using Ironkey.Content.Arenas;
 using Ironkey.Engine;
 using Ironkey.Engine.Graphics;
 using Ironkey.Engine.Widgets;
+using Ironkey.Game.Core;
 using Ironkey.Game.Home;
 using Ironkey.Game.Home.Picking;
-using Ironkey.Game.Modes;
 
 namespace Ironkey.Content.Screens;
 

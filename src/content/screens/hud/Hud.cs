@@ -2,7 +2,7 @@ using Ironkey.Engine;
 using Ironkey.Engine.Animation;
 using Ironkey.Engine.Widgets;
 using Ironkey.Game.Core;
-using Ironkey.Game.Core.Hud;
+using Ironkey.Game.Hud;
 
 namespace Ironkey.Content.Screens;
 

@@ -2,7 +2,7 @@ using Ironkey.Content.Buildings;
 using Ironkey.Engine;
 using Ironkey.Engine.Graphics;
 using Ironkey.Engine.Widgets;
-using Ironkey.Game.Core.Hud;
+using Ironkey.Game.Hud;
 using Ironkey.Game.Heroes.Buildings;
 
 namespace Ironkey.Content.Screens;

@@ -2,7 +2,7 @@ using Ironkey.Engine;
 using Ironkey.Engine.Graphics;
 using Ironkey.Engine.Widgets;
 using Ironkey.Game.Core.Cameras;
-using Ironkey.Game.Core.Hud;
+using Ironkey.Game.Hud;
 
 namespace Ironkey.Content.Screens;
 

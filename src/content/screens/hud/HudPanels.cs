@@ -1,7 +1,7 @@
 using Ironkey.Engine;
 using Ironkey.Engine.Widgets;
-using Ironkey.Game.Core.Hub;
-using Ironkey.Game.Core.Hud;
+using Ironkey.Game.Hub;
+using Ironkey.Game.Hud;
 
 namespace Ironkey.Content.Screens;
 

@@ -1,5 +1,5 @@
 using Ironkey.Engine.Widgets;
-using Ironkey.Game.Core.Hud;
+using Ironkey.Game.Hud;
 
 namespace Ironkey.Content.Screens;
 

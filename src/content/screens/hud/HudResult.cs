@@ -1,8 +1,8 @@
 using Ironkey.Engine;
 using Ironkey.Engine.Graphics;
 using Ironkey.Engine.Widgets;
-using Ironkey.Game.Core.Hub;
-using Ironkey.Game.Core.Hud;
+using Ironkey.Game.Hub;
+using Ironkey.Game.Hud;
 
 namespace Ironkey.Content.Screens;
 

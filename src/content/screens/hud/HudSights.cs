@@ -1,7 +1,7 @@
 using Ironkey.Content.Painting;
 using Ironkey.Engine.Graphics;
 using Ironkey.Engine.Widgets;
-using Ironkey.Game.Core.Hud;
+using Ironkey.Game.Hud;
 
 namespace Ironkey.Content.Screens;
 

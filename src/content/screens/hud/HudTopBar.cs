@@ -3,8 +3,8 @@ using Ironkey.Engine.Animation;
 using Ironkey.Engine.Graphics;
 using Ironkey.Engine.Widgets;
 using Ironkey.Game.Core;
-using Ironkey.Game.Core.Hub;
-using Ironkey.Game.Core.Hud;
+using Ironkey.Game.Hub;
+using Ironkey.Game.Hud;
 
 namespace Ironkey.Content.Screens;
 

@@ -1,6 +1,6 @@
 using Ironkey.Engine;
 using Ironkey.Engine.Widgets;
-using Ironkey.Game.Core.Chat;
+using Ironkey.Game.Hud.Chat;
 
 namespace Ironkey.Content.Screens;
 

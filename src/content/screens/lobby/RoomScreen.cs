@@ -1,6 +1,6 @@
 using Ironkey.Engine;
 using Ironkey.Engine.Widgets;
-using Ironkey.Game.Core.Chat;
+using Ironkey.Game.Hud.Chat;
 using Ironkey.Game.Home;
 using Ironkey.Game.Home.Lobby;
 using Ironkey.Wire.Realtime;

@@ -23,6 +23,9 @@ public sealed class LoadingSceneTransition : Component
 
     public LoadingSceneState loadingSceneState { get; private set; }
 
+    /// <summary>Everything has loaded, and the login may go on to the home scene.</summary>
+    public event Action? Loaded;
+
     public void SetLoadingSceneState(LoadingSceneState newState)
     {
         if (newState == loadingSceneState)
@@ -57,7 +60,7 @@ public sealed class LoadingSceneTransition : Component
         }
     }
 
-    public void LoadNextScene() => LoginManager.instan?.LoadScene();
+    public void LoadNextScene() => Loaded?.Invoke();
 
     protected override void OnStart() => SetLoadingSceneState(LoadingSceneState.LOADING_ASSETBUNDLES);
 

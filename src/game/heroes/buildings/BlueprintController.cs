@@ -1,3 +1,5 @@
+using Ironkey.Game.Core;
+
 namespace Ironkey.Game.Heroes.Buildings;
 
 /// <summary>The preview of a building in front of its Engineer. It refuses ground that is missing, uneven or taken by scenery.</summary>

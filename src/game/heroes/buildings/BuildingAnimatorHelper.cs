@@ -1,3 +1,5 @@
+using Ironkey.Game.Core;
+
 namespace Ironkey.Game.Heroes.Buildings;
 
 /// <summary>Tells a building when the model of one of its levels has put itself together.</summary>

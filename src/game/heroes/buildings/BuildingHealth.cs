@@ -1,3 +1,5 @@
+using Ironkey.Game.Heroes.Combat;
+
 namespace Ironkey.Game.Heroes.Buildings;
 
 /// <summary>

@@ -1,3 +1,6 @@
+using Ironkey.Game.Heroes.Combat;
+using Ironkey.Game.Heroes.Kits;
+
 namespace Ironkey.Game.Heroes.Buildings;
 
 /// <summary>Heals and refills its team. Each <see cref="TakeDamage">hit-box</see> in its zone helps itself.</summary>

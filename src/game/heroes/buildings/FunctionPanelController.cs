@@ -1,3 +1,5 @@
+using Ironkey.Game.Heroes.Kits;
+
 namespace Ironkey.Game.Heroes.Buildings;
 
 /// <summary>The Engineer's build menu in the HUD, and the box that tells of the building he looks at.</summary>

@@ -1,3 +1,5 @@
+using Ironkey.Game.Heroes.Kits;
+
 namespace Ironkey.Game.Heroes.Buildings;
 
 /// <summary>Health that the owner's wrench raises from one level's threshold to the next, where it starts the upgrade.</summary>

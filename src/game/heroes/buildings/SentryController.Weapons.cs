@@ -1,3 +1,6 @@
+using Ironkey.Game.Core;
+using Ironkey.Game.Heroes.Combat;
+
 namespace Ironkey.Game.Heroes.Buildings;
 
 // Bullets and rockets. Every client launches them; they hurt on the one that runs the Engineer.

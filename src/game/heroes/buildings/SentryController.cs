@@ -1,3 +1,7 @@
+using Ironkey.Game.Core;
+using Ironkey.Game.Heroes.Combat;
+using Ironkey.Game.Heroes.Kits;
+
 namespace Ironkey.Game.Heroes.Buildings;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Ironkey.Game.Heroes.Kits;
+
 namespace Ironkey.Game.Heroes.Buildings;
 
 /// <summary>One end of an Engineer's teleporter. The ride itself is part of <see cref="CharacterMovement"/>.</summary>

@@ -1,3 +1,5 @@
+using Ironkey.Game.Core;
+
 namespace Ironkey.Game.Heroes.Combat;
 
 /// <summary>A projectile that flies straight until it strikes something. The hit-boxes on its way take its damage themselves.</summary>

@@ -1,3 +1,5 @@
+using Ironkey.Game.Core;
+
 namespace Ironkey.Game.Heroes.Combat;
 
 /// <summary>A kill volume. Each client kills only its own player there, and nobody once the match is over.</summary>

@@ -1,3 +1,5 @@
+using Ironkey.Game.Core;
+
 namespace Ironkey.Game.Heroes.Combat;
 
 /// <summary>A grenade that bounces until it touches a hero or its fuse runs out. Only its blast hurts.</summary>

@@ -1,3 +1,5 @@
+using Ironkey.Game.Core;
+
 namespace Ironkey.Game.Heroes.Combat;
 
 /// <summary>Cuts a flame's volume, which runs along its object's z axis, short at the first wall.</summary>

@@ -1,3 +1,5 @@
+using Ironkey.Game.Core;
+
 namespace Ironkey.Game.Heroes.Combat;
 
 // Death, the wait and the respawn. The owner decides and times them; the other clients follow its messages.
@@ -102,7 +104,7 @@ public partial class HealthController
     /// <summary>Drops what the hero carries and stops what he was doing, and no input moves him any more.</summary>
     private void LetGo()
     {
-        Kit.DropVali();
+        Kit.LetGo();
         Kit._EndShoot();
         Kit.CancelDance();
         SetBodyEnabled(false);
@@ -196,9 +198,7 @@ public partial class HealthController
         if (character.isROBOT)
             return;
 
-        var board = Arena.gUIController;
-        board.hideAvatas[character.indexInGui].Shown = seconds is not null;
-        board.txtTimeLeftPlayers[character.indexInGui].Text = $"{seconds}";
+        Arena.gUIController.ShowWaitOnBoard(character.indexInGui, seconds);
         Hud?.txtTimeRespawn.Node.Shown = seconds is not null;
         Hud?.txtTimeRespawn.Text = $"Respawn in {seconds}s";
     }

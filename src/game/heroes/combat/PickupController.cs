@@ -1,3 +1,5 @@
+using Ironkey.Game.Core;
+
 namespace Ironkey.Game.Heroes.Combat;
 
 /// <summary>Something that lies until a hero takes it. The taker's client decides that, and the pickup's owner removes it.</summary>

@@ -1,7 +1,7 @@
 namespace Ironkey.Game.Heroes.Combat;
 
 /// <summary>Something shot or thrown. Every client makes its own copy, and only the one that is armed hurts.</summary>
-public abstract class Projectile : ArenaComponent
+public abstract class Projectile : MatchComponent
 {
     public Template? muzzlePrefab;
 

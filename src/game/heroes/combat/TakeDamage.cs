@@ -1,3 +1,6 @@
+using Ironkey.Game.Core;
+using Ironkey.Game.Heroes.Buildings;
+
 namespace Ironkey.Game.Heroes.Combat;
 
 /// <summary>A hit-box: the volume through which harm and supplies reach a hero's, a building's or the tank's health.</summary>

@@ -1,3 +1,6 @@
+using Ironkey.Game.Core;
+using Ironkey.Game.Heroes.Buildings;
+
 namespace Ironkey.Game.Heroes.Kits;
 
 /// <summary>

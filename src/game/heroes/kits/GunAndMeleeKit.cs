@@ -1,3 +1,5 @@
+using Ironkey.Game.Core;
+
 namespace Ironkey.Game.Heroes.Kits;
 
 /// <summary>A kit with a gun that fires one projectile a shot from a clip, and something to swing.</summary>

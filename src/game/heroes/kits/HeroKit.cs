@@ -1,3 +1,5 @@
+using Ironkey.Game.Heroes.Combat;
+
 namespace Ironkey.Game.Heroes.Kits;
 
 /// <summary>What the nine classes' kits share: the three ways to loose a projectile, and an ultimate that is a dance before the battle.</summary>

@@ -1,3 +1,5 @@
+using Ironkey.Game.Heroes.Kits;
+
 namespace Ironkey.Game.Heroes;
 
 // The Medic's beam.

@@ -1,3 +1,5 @@
+using Ironkey.Game.Core;
+
 namespace Ironkey.Game.Heroes.Kits;
 
 /// <summary>The Medic's oil can, whose beam heals a teammate, and his pin gun. Bots use only the gun.</summary>

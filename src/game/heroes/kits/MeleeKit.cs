@@ -1,3 +1,6 @@
+using Ironkey.Game.Core;
+using Ironkey.Game.Heroes.Combat;
+
 namespace Ironkey.Game.Heroes.Kits;
 
 /// <summary>A kit with one weapon that is swung. It starts with the other in hand.</summary>

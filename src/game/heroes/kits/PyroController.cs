@@ -1,3 +1,5 @@
+using Ironkey.Game.Heroes.Combat;
+
 namespace Ironkey.Game.Heroes.Kits;
 
 /// <summary>The Pyro's flamethrower, which needs no ammunition and burns whatever stands in its flame, and his poker.</summary>

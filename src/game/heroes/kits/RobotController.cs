@@ -1,3 +1,6 @@
+using Ironkey.Game.Heroes.Combat;
+using Ironkey.Game.Heroes.Rig;
+
 namespace Ironkey.Game.Heroes.Kits;
 
 /// <summary>A robot's kit: guns that its attack animation fires through a <see cref="BotGun"/> each, and that never run dry.</summary>

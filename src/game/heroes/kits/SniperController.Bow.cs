@@ -1,3 +1,5 @@
+using Ironkey.Game.Core;
+
 namespace Ironkey.Game.Heroes.Kits;
 
 // The bow: a press draws it, and a release shoots if the draw is complete.

@@ -1,3 +1,6 @@
+using Ironkey.Game.Core;
+using Ironkey.Game.Heroes.Combat;
+
 namespace Ironkey.Game.Heroes.Kits;
 
 /// <summary>The Sniper's rifle, whose scope drops for a moment after each shot, and his bow. Bots use only the rifle.</summary>
@@ -86,7 +89,7 @@ public sealed partial class SniperController : HeroKit
             Run(WaitReScope(hud));
     }
 
-    private IEnumerator<Wait> WaitReScope(GUIController hud)
+    private IEnumerator<Wait> WaitReScope(IHeroHud hud)
     {
         hud.ForceEndScope();
         yield return Wait.Seconds(timeShot * ReScopeShare);

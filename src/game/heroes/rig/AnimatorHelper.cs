@@ -1,3 +1,6 @@
+using Ironkey.Game.Core;
+using Ironkey.Game.Heroes.Kits;
+
 namespace Ironkey.Game.Heroes.Rig;
 
 /// <summary>Passes the events of a model's animations on to its hero's kit.</summary>

@@ -1,3 +1,6 @@
+using Ironkey.Game.Core;
+using Ironkey.Game.Heroes.Kits;
+
 namespace Ironkey.Game.Heroes.Rig;
 
 /// <summary>Turns the events of a robot's attack animation into the shots of one of its guns.</summary>

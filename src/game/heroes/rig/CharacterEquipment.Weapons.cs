@@ -1,3 +1,6 @@
+using Ironkey.Game.Core;
+using Ironkey.Game.Core.Assets;
+
 namespace Ironkey.Game.Heroes.Rig;
 
 // The weapons' skins, and which weapon the showcase holds.

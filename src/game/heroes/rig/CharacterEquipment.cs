@@ -1,3 +1,5 @@
+using Ironkey.Game.Core;
+using Ironkey.Game.Core.Assets;
 using Ironkey.Wire.Backend;
 
 namespace Ironkey.Game.Heroes.Rig;

@@ -1,3 +1,6 @@
+using Ironkey.Game.Core;
+using Ironkey.Game.Hub;
+
 namespace Ironkey.Game.Home.Lobby;
 
 /// <summary>The room view's name, head count and ping, and what the host chooses for all: the map, and whether bots fill up.</summary>

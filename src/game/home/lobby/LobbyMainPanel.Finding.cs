@@ -1,3 +1,5 @@
+using Ironkey.Game.Core;
+
 namespace Ironkey.Game.Home.Lobby;
 
 // Finding a room: the list, creating one, and joining by name.

@@ -1,3 +1,5 @@
+using Ironkey.Game.Hub;
+
 namespace Ironkey.Game.Home.Lobby;
 
 // Being in a room: its players' rows, their readiness, and the host's start.

@@ -1,3 +1,4 @@
+using Ironkey.Game.Core;
 using Ironkey.Wire.Realtime.Links;
 
 namespace Ironkey.Game.Home.Lobby;

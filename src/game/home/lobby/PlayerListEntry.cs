@@ -1,3 +1,6 @@
+using Ironkey.Game.Core;
+using Ironkey.Game.Hub;
+
 namespace Ironkey.Game.Home.Lobby;
 
 /// <summary>One player of the room view. One's own row chooses team and readiness; on the others the host can kick.</summary>

@@ -1,3 +1,5 @@
+using Ironkey.Game.Core;
+
 namespace Ironkey.Game.Home.Lobby;
 
 /// <summary>While the room list is shown: its ping, its place in the lobby, and what it says when it has no rooms.</summary>

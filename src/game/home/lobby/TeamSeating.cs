@@ -1,3 +1,5 @@
+using Ironkey.Game.Hub;
+
 namespace Ironkey.Game.Home.Lobby;
 
 /// <summary>Shares a room's players out over the two teams. Every client comes to the same answer.</summary>

@@ -1,3 +1,4 @@
+using Ironkey.Game.Core;
 using Ironkey.Wire.Backend;
 
 namespace Ironkey.Game.Home.Medals;

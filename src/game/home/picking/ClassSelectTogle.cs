@@ -1,3 +1,5 @@
+using Ironkey.Game.Core;
+
 namespace Ironkey.Game.Home.Picking;
 
 /// <summary>One class of the class selection.</summary>

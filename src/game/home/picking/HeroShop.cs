@@ -1,3 +1,5 @@
+using Ironkey.Game.Home.Shop;
+
 namespace Ironkey.Game.Home.Picking;
 
 /// <summary>One hero to choose: what its class button stands for.</summary>

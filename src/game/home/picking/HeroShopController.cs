@@ -1,3 +1,6 @@
+using Ironkey.Game.Core;
+using Ironkey.Game.Heroes.Rig;
+
 namespace Ironkey.Game.Home.Picking;
 
 /// <summary>A showcase hero: its parts, and what its animations' events do. It sits beside the animator.</summary>

@@ -1,3 +1,6 @@
+using Ironkey.Game.Core;
+using Ironkey.Game.Home.Lobby;
+
 namespace Ironkey.Game.Home.Picking;
 
 /// <summary>One of the picker's lists: the toggle that shows it, a line about its rules, and its map choices.</summary>

@@ -1,3 +1,5 @@
+using Ironkey.Game.Core;
+
 namespace Ironkey.Game.Home.Rewards;
 
 /// <summary>One step's tile on the daily reward's panel.</summary>
@@ -32,7 +34,7 @@ public sealed class DailyRewardItem : GameComponent
     {
         (this.reward, this.mocDaNhan) = (reward, mocDaNhan);
         txtQuantity.Text = $"{reward.quantity} {reward.name}";
-        rewardIcon.Sprite = Global.PictureOf(reward);
+        rewardIcon.Sprite = Global.PictureOf(reward) ?? LayoutManagerAll.instan?.goldkey;
         foreach (var spare in heap.Take(reward.quantity > 1 ? reward.day / 2 : 0))
             spare.Sprite = rewardIcon.Sprite;
         daNhan.Shown = mocDaNhan >= reward.day;

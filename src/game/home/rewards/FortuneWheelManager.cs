@@ -1,3 +1,5 @@
+using Ironkey.Game.Core;
+
 namespace Ironkey.Game.Home.Rewards;
 
 /// <summary>The fortune wheel: a spin costs a video, and the backend decides where it stops.</summary>
@@ -66,7 +68,11 @@ public sealed class FortuneWheelManager : GameComponent
     public void StartSpin(int r) =>
         (_isStarted, _currentLerpRotationTime, _finalAngle) = (true, 0, WheelSectors.AngleOf(r) - 360 * TurnsPerSpin);
 
-    protected override void OnCreate() => App.Slots.Set(this);
+    protected override void OnCreate()
+    {
+        App.Slots.Set(this);
+        AdsManager.instan?.VideoEnded += OnVideoEnded;
+    }
 
     protected override void OnStart()
     {
@@ -88,8 +94,15 @@ public sealed class FortuneWheelManager : GameComponent
     // A room's match can start in the middle of a spin, whose prize the backend has paid already.
     protected override void OnDestroy()
     {
+        AdsManager.instan?.VideoEnded -= OnVideoEnded;
         if (rotating && GameManagerAll.instan is { } global)
             global.After(0, global.Settle);
+    }
+
+    private void OnVideoEnded(VideoReward reward, bool granted, string? refusal)
+    {
+        if (reward == VideoReward.Spin)
+            WatchedAds();
     }
 
     private void Slide(bool open)

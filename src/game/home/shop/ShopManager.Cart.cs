@@ -1,3 +1,6 @@
+using Ironkey.Game.Core;
+using Ironkey.Game.Heroes.Rig;
+
 namespace Ironkey.Game.Home.Shop;
 
 // The cart, which is also what the hero on show wears. Cell 0 holds a dance, and the others an equipment slot each.

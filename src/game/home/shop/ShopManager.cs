@@ -1,3 +1,6 @@
+using Ironkey.Game.Core;
+using Ironkey.Game.Home.Lobby;
+using Ironkey.Game.Home.Picking;
 using Ironkey.Wire.Backend;
 
 namespace Ironkey.Game.Home.Shop;
@@ -105,7 +108,20 @@ public sealed partial class ShopManager : GameComponent
         CloseClassesPanel();
     }
 
-    protected override void OnCreate() => App.Slots.Replace(this);
+    protected override void OnCreate()
+    {
+        App.Slots.Replace(this);
+        Global.InventoryRead += RefreshShop;
+        Global.PurchaseEnded += HidePurchase;
+    }
+
+    protected override void OnDestroy()
+    {
+        Global.InventoryRead -= RefreshShop;
+        Global.PurchaseEnded -= HidePurchase;
+    }
+
+    private void HidePurchase() => hidePanel.Shown = false;
 
     protected override void OnStart() => Run(WaitShowHotItem());
 

@@ -1,3 +1,6 @@
+using Ironkey.Game.Bots;
+using Ironkey.Game.Heroes.Combat;
+
 namespace Ironkey.Game.Modes.Ctf;
 
 /// <summary>

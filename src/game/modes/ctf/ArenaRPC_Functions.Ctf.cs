@@ -1,6 +1,6 @@
 using Ironkey.Game.Modes.Ctf;
 
-namespace Ironkey.Game.Core.Hub;
+namespace Ironkey.Game.Hub;
 
 // The hub's messages in Capture The Flag.
 public sealed partial class ArenaRPC_Functions

@@ -1,3 +1,6 @@
+using Ironkey.Game.Core;
+using Ironkey.Game.Hub;
+
 namespace Ironkey.Game.Modes.Ctf;
 
 /// <summary>A capture zone: its team scores when the other team's briefcase comes in. The master decides.</summary>

@@ -17,6 +17,7 @@ public abstract partial class CharacterControllerM
     public void PickupValies(ValiController vali)
     {
         valiHold = vali;
+        LettingGo += DropVali;
         valiVisuals[character.enemyTeam].Shown = true;
         Movement.UpdateSpeed(defaultSpeed * CarryingPace);
         Hud?.ShowMessage("You are keeping the briefcase!!");
@@ -43,6 +44,7 @@ public abstract partial class CharacterControllerM
     private void StopCarrying()
     {
         valiHold = null;
+        LettingGo -= DropVali;
         valiVisuals[character.enemyTeam].Shown = false;
         Movement.UpdateSpeed(defaultSpeed);
         if (!character.death)

@@ -1,3 +1,6 @@
+using Ironkey.Game.Core;
+using Ironkey.Game.Heroes.Combat;
+
 namespace Ironkey.Game.Modes.Ctf;
 
 /// <summary>A team's base. It notes an enemy who stands in it, for the defending bots.</summary>

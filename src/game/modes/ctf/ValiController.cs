@@ -1,3 +1,7 @@
+using Ironkey.Game.Core;
+using Ironkey.Game.Heroes;
+using Ironkey.Game.Hub;
+
 namespace Ironkey.Game.Modes.Ctf;
 
 /// <summary>Where a briefcase is.</summary>

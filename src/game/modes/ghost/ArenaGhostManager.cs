@@ -1,3 +1,5 @@
+using Ironkey.Game.Hub;
+
 namespace Ironkey.Game.Modes.Ghost;
 
 /// <summary>The Ghost mode has no objective and no result: a hero dies once, and then cannot die again.</summary>

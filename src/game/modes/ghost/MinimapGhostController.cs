@@ -1,3 +1,5 @@
+using Ironkey.Game.Hub;
+
 namespace Ironkey.Game.Modes.Ghost;
 
 /// <summary>The Ghost arena's minimap: a marker that follows the local hero, and icons for tasks and bombs.</summary>

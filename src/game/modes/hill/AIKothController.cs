@@ -1,3 +1,5 @@
+using Ironkey.Game.Bots;
+
 namespace Ironkey.Game.Modes.Hill;
 
 /// <summary>A bot makes for the control point until its team owns it, and then patrols between the point and the waypoints.</summary>

@@ -1,6 +1,6 @@
 using Ironkey.Game.Modes.Hill;
 
-namespace Ironkey.Game.Core.Hub;
+namespace Ironkey.Game.Hub;
 
 // King of the hill's messages.
 public sealed partial class ArenaRPC_Functions

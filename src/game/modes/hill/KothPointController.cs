@@ -1,3 +1,5 @@
+using Ironkey.Game.Hub;
+
 namespace Ironkey.Game.Modes.Hill;
 
 /// <summary>Gives the control point to the team that stands on it alone. The others learn of it with the clock's next second.</summary>

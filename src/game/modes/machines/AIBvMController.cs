@@ -1,3 +1,5 @@
+using Ironkey.Game.Bots;
+
 namespace Ironkey.Game.Modes.Machines;
 
 /// <summary>A machine: it carries the bomb to the target without firing, fetches it when it lies free, escorts the tank, and fights.</summary>

@@ -1,3 +1,6 @@
+using Ironkey.Game.Bots;
+using Ironkey.Game.Heroes.Combat;
+
 namespace Ironkey.Game.Modes.Machines;
 
 /// <summary>A bot on the players' side: it roams and fights, hunts the bomb's carrier, and at last goes for the tank.</summary>

@@ -1,3 +1,6 @@
+using Ironkey.Game.Core;
+using Ironkey.Game.Hub;
+
 namespace Ironkey.Game.Modes.Machines;
 
 // The timeline. Every client keeps it, so that any can carry on as master, but only the master takes its steps.

@@ -1,6 +1,6 @@
 using Ironkey.Game.Modes.Machines;
 
-namespace Ironkey.Game.Core.Hub;
+namespace Ironkey.Game.Hub;
 
 // The timeline of Brask vs. Machine.
 public sealed partial class ArenaRPC_Functions

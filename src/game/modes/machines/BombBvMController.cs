@@ -1,3 +1,6 @@
+using Ironkey.Game.Core;
+using Ironkey.Game.Hub;
+
 namespace Ironkey.Game.Modes.Machines;
 
 /// <summary>The machines' bomb. It sits on its pickup trigger, below the body that falls. The master decides who picks it up.</summary>

@@ -1,3 +1,5 @@
+using Ironkey.Game.Core;
+using Ironkey.Game.Hub;
 using Ironkey.Game.Modes.Machines;
 
 namespace Ironkey.Game.Heroes;
@@ -19,7 +21,7 @@ public abstract partial class CharacterControllerM
     public void DeployEndGame()
     {
         // Once the result is up, nothing would restore the pace of time.
-        if (!character.isROBOT || !Arena.endGame || Arena.ResultShown)
+        if (!character.isROBOT || !Arena.endGame || App.Slots.Require<ArenaManager>().ResultShown)
             return;
         Time.Scale = SlowMotion;
         animator.SetTrigger(Animations.Hero.Deploy);

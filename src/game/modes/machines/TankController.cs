@@ -1,3 +1,5 @@
+using Ironkey.Game.Core;
+using Ironkey.Game.Hub;
 using Ironkey.Game.Modes.Tracks;
 
 namespace Ironkey.Game.Modes.Machines;

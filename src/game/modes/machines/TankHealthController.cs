@@ -1,3 +1,6 @@
+using Ironkey.Game.Heroes;
+using Ironkey.Game.Heroes.Combat;
+
 namespace Ironkey.Game.Modes.Machines;
 
 /// <summary>The tank's health. Every client lowers it by the attackers' messages, and the master says when it is gone.</summary>

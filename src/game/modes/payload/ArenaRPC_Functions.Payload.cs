@@ -1,6 +1,6 @@
 using Ironkey.Game.Modes.Payload;
 
-namespace Ironkey.Game.Core.Hub;
+namespace Ironkey.Game.Hub;
 
 // The arrival of a cart.
 public sealed partial class ArenaRPC_Functions

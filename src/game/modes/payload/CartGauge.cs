@@ -1,3 +1,5 @@
+using Ironkey.Game.Hub;
+
 namespace Ironkey.Game.Modes.Payload;
 
 /// <summary>Shows in the HUD how much of its way a cart has come, and what the local player is to do about it.</summary>

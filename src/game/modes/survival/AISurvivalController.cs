@@ -1,3 +1,6 @@
+using Ironkey.Game.Bots;
+using Ironkey.Game.Hub;
+
 namespace Ironkey.Game.Modes.Survival;
 
 /// <summary>The plain brain made wary: it starts once its bot has landed, rests longer, and lets half its chances of a fight pass.</summary>
@@ -26,7 +29,7 @@ public sealed class AISurvivalController : AIController
     protected override void CarryOn()
     {
         if (!Arena.startedGame)
-            Arena.Enlist(this);
+            App.Slots.Require<ArenaManager>().Enlist(this);
         else if (botMoment.IsAloft)
             botMoment.JumpOutKhiCau();
         else

@@ -1,3 +1,8 @@
+using Ironkey.Game.Core;
+using Ironkey.Game.Heroes;
+using Ironkey.Game.Heroes.Combat;
+using Ironkey.Game.Hub;
+
 namespace Ironkey.Game.Modes.Survival;
 
 /// <summary>
@@ -94,7 +99,7 @@ public sealed class ArenaSurvivalManager : ModeManager
     {
     }
 
-    public void UpdatePlayerRemaning(int total, int dead)
+    public override void UpdatePlayerRemaning(int total, int dead)
     {
         txtRemaining.Text = $"{total - dead}/{total}";
         rivalCounted |= total > 1;
@@ -124,8 +129,9 @@ public sealed class ArenaSurvivalManager : ModeManager
 
     public void BungDu() => character?.characterMovement.BungDu();
 
-    /// <summary>The local hero has landed and found its feet.</summary>
-    public void EndDrop()
+    public override void HideOpenButton() => bungDuBtn.Shown = false;
+
+    public override void EndDrop()
     {
         hidePanel.Shown = false;
         Arena.freeLookRig.SetCamH(levelPitch);

@@ -1,3 +1,5 @@
+using Ironkey.Game.Hub;
+
 namespace Ironkey.Game.Modes.Survival;
 
 /// <summary>The pivot of the balloon's camera. It keeps with the balloon, and the free-look pad swings it round.</summary>

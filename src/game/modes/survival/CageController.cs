@@ -1,3 +1,6 @@
+using Ironkey.Game.Core;
+using Ironkey.Game.Heroes.Combat;
+
 namespace Ironkey.Game.Modes.Survival;
 
 /// <summary>A cage round a character. It wears away with time, and faster under the fire of the captive's own team.</summary>

@@ -1,3 +1,5 @@
+using Ironkey.Game.Core;
+
 namespace Ironkey.Game.Modes.Survival;
 
 /// <summary>Finds room for a cage: it nudges the captive away from heroes and other cages, and then shows the cage.</summary>

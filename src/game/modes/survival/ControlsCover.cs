@@ -1,3 +1,5 @@
+using Ironkey.Game.Hub;
+
 namespace Ironkey.Game.Modes.Survival;
 
 /// <summary>Takes the hero's buttons, and with them their keys, off the HUD for as long as its own object is shown.</summary>

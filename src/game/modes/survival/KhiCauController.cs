@@ -1,3 +1,5 @@
+using Ironkey.Game.Core;
+
 namespace Ironkey.Game.Modes.Survival;
 
 /// <summary>The balloon. Every client starts it, so that a new master flies it on; only the master moves it.</summary>

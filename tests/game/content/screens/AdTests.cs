@@ -2,7 +2,6 @@ using Ironkey.Content.Screens;
 using Ironkey.Engine;
 using Ironkey.Engine.Widgets;
 using Ironkey.Game.Core;
-using Ironkey.Game.Home;
 using Ironkey.Online.Ads;
 using Ironkey.Wire.Backend;
 

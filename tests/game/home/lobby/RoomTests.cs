@@ -1,5 +1,4 @@
 using Ironkey.Game.Core;
-using Ironkey.Game.Heroes;
 using Ironkey.Game.Home.Lobby;
 using Ironkey.Lab.Play;
 using Ironkey.Wire.Realtime;

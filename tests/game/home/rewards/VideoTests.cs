@@ -1,5 +1,4 @@
 using Ironkey.Game.Core;
-using Ironkey.Game.Heroes;
 using Ironkey.Lab.Play;
 using Ironkey.Online.Ads;
 

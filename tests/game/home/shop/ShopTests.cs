@@ -1,7 +1,6 @@
 using Ironkey.Engine;
 using Ironkey.Engine.Widgets;
 using Ironkey.Game.Core;
-using Ironkey.Game.Heroes;
 using Ironkey.Game.Heroes.Rig;
 using Ironkey.Lab.Play;
 using Ironkey.Wire.Backend;
