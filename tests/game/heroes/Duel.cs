@@ -62,8 +62,6 @@ internal sealed class Duel : IDisposable
 
     public void Dispose()
     {
-        var errors = Table.Errors;
-        Table.Dispose();
-        Assert.Empty(errors);
+        Table.DisposeWithoutErrors();
     }
 }

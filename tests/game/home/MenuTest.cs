@@ -17,9 +17,7 @@ public abstract class MenuTest : IDisposable
 
     public void Dispose()
     {
-        var errors = Table.Errors;
-        Table.Dispose();
-        Assert.Empty(errors);
+        Table.DisposeWithoutErrors();
         GC.SuppressFinalize(this);
     }
 

@@ -20,9 +20,7 @@ public abstract class ModeFixture : IDisposable
 
     public void Dispose()
     {
-        var errors = table.Errors;
-        table.Dispose();
-        Assert.Empty(errors);
+        table.DisposeWithoutErrors();
         GC.SuppressFinalize(this);
     }
 }

@@ -19,9 +19,7 @@ public sealed class SurvivalTests : IDisposable
 
     public void Dispose()
     {
-        var errors = table.Errors;
-        table.Dispose();
-        Assert.Empty(errors);
+        table.DisposeWithoutErrors();
     }
 
     [Fact]

@@ -74,12 +74,12 @@ public sealed class FunctionPanelController : Component
             Choose(Nothing);
     }
 
-    public void ShowBuildInfor(BuildingController? building)
+    public void ShowBuildInfo(BuildingController? building)
     {
         BuldInfor.Shown = building is not null;
         if (building?.health is not { } health)
             return;
-        SetIconBuildInfor(building.Icon);
+        SetBuildInfoIcon(building.Icon);
         txtBuildInfor.Text = $"{(int)health.currentHealth}/{(int)health.Ceiling}";
         healthBar.Fill = health.currentHealth / health.Ceiling;
     }
@@ -96,7 +96,7 @@ public sealed class FunctionPanelController : Component
     // The HUD is put away when the match ends, and must not leave a preview standing in the world.
     protected override void OnDisable() => Choose(Nothing);
 
-    private void SetIconBuildInfor(int index) => buildeInforIcon.Sprite = icons[index];
+    private void SetBuildInfoIcon(int index) => buildeInforIcon.Sprite = icons[index];
 
     private void Choose(int index)
     {

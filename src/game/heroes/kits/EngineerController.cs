@@ -154,7 +154,7 @@ public sealed class EngineerController : GunAndMeleeKit
         {
             var sees = App.Physics.Raycast(eyes.Position, eyes.Forward, InspectingReach, buildMark, out var hit);
             var building = sees ? hit.Collider.Node.Find<BuildingController>() : null;
-            menu.ShowBuildInfor(building?.character == character ? building : null);
+            menu.ShowBuildInfo(building?.character == character ? building : null);
             yield return Wait.Seconds(SecondsBetweenInspections);
         }
     }
