@@ -6,7 +6,9 @@ public sealed class DependencyTests
 {
     private static readonly string[] WindowLayer = ["Ironkey.Desktop", "Ironkey.Lab", "Raylib-cs", "Silk.NET.OpenGL"];
 
-    /// <summary>The rules are tested headless: nothing that these tests load may reach the window or the graphics library.</summary>
+    /// <summary>
+    /// The rules are tested headless: nothing that these tests load may reach the window or the graphics library.
+    /// </summary>
     [Fact]
     public void TheRulesTestsReachNoWindow()
     {

@@ -61,7 +61,9 @@ public abstract partial class AIControllerBase
             UseUltimate();
     }
 
-    /// <summary>Aims at an enemy within reach without leaving its way, or lowers the weapon. False if there was neither to do.</summary>
+    /// <summary>
+    /// Aims at an enemy within reach without leaving its way, or lowers the weapon. False if there was neither to do.
+    /// </summary>
     protected bool ShootInPassing()
     {
         if (Enemy is { } enemy && DistanceTo(enemy.Node.Position) < AttackDistance)
@@ -107,7 +109,9 @@ public abstract partial class AIControllerBase
         RestartBuildCooldown();
     }
 
-    /// <summary>With a new weapon in hand the bot stops within that weapon's reach, so that a Spy with his knife out closes in.</summary>
+    /// <summary>
+    /// With a new weapon in hand the bot stops within that weapon's reach, so that a Spy with his knife out closes in.
+    /// </summary>
     private void KeepWeaponsDistance()
     {
         if (reachKept != AttackDistance)

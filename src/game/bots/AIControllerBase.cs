@@ -4,9 +4,9 @@ using Ironkey.Game.Heroes;
 namespace Ironkey.Game.Bots;
 
 /// <summary>
-/// The base of every bot's brain. A bot is two networked objects: this one, which thinks and walks, and the hero that rides on it.
-/// It runs on the client that owns it, and is a puppet on the others. This file sets a bot up; the steps that the brains' loops
-/// are made of are in the other.
+/// The base of every bot's brain. A bot is two networked objects: this one, which thinks and walks, and the hero that rides on
+/// it. It runs on the client that owns it, and is a puppet on the others. This file sets a bot up; the steps that the brains'
+/// loops are made of are in the other.
 /// </summary>
 public abstract partial class AIControllerBase : MatchComponent, IBrain
 {
@@ -58,7 +58,9 @@ public abstract partial class AIControllerBase : MatchComponent, IBrain
         SetRunning(netView.IsMine);
     }
 
-    /// <summary>Takes the bot over if its owner has left it to this client. It takes up its mode only at its next respawn.</summary>
+    /// <summary>
+    /// Takes the bot over if its owner has left it to this client. It takes up its mode only at its next respawn.
+    /// </summary>
     public void OnSwitchMaster()
     {
         if (RunsHere || !character.Exists() || !character.IsMine)
@@ -88,7 +90,9 @@ public abstract partial class AIControllerBase : MatchComponent, IBrain
             StandDown();
     }
 
-    /// <summary>The hero has respawned. Runs on every client; where the bot runs, it sets off again from its spawn point.</summary>
+    /// <summary>
+    /// The hero has respawned. Runs on every client; where the bot runs, it sets off again from its spawn point.
+    /// </summary>
     public virtual void Relive()
     {
         if (!RunsHere || Arena.endGame)

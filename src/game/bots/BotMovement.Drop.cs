@@ -19,7 +19,9 @@ public sealed partial class BotMovement
     /// <summary>The bot has landed, on the client that runs it.</summary>
     public event Action? Landed;
 
-    /// <summary>In the balloon or on the way down. Unlike <see cref="CharacterMovement.khiCauStated"/>, it holds on every client.</summary>
+    /// <summary>
+    /// In the balloon or on the way down. Unlike <see cref="CharacterMovement.khiCauStated"/>, it holds on every client.
+    /// </summary>
     public bool IsAloft => nhayDu || Node.Position.Y > HighestGround;
 
     public override void IntoKhiCau()

@@ -56,7 +56,9 @@ public sealed class FieldOfView : Component
         siege = default;
     }
 
-    /// <summary>A building never moves, so a bot that sees one but cannot hit it would stand there for the rest of the match.</summary>
+    /// <summary>
+    /// A building never moves, so a bot that sees one but cannot hit it would stand there for the rest of the match.
+    /// </summary>
     private bool GivesUpOn(HealthController enemy)
     {
         if (enemy is BuildingHealth && Time.Now < ignoresBuildingsUntil)

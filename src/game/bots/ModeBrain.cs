@@ -3,7 +3,9 @@ using Ironkey.Game.Heroes.Kits;
 
 namespace Ironkey.Game.Bots;
 
-/// <summary>A brain for a mode with an objective: an objective loop and an attack loop, each of which starts the other as it ends.</summary>
+/// <summary>
+/// A brain for a mode with an objective: an objective loop and an attack loop, each of which starts the other as it ends.
+/// </summary>
 public abstract class ModeBrain : AIControllerBase
 {
     /// <summary>Within the wrench's reach of a sentry, but not inside it.</summary>

@@ -1,6 +1,8 @@
 namespace Ironkey.Game.Bots;
 
-/// <summary>A brain that goes to a place and stays there, such as a point or a cart, but fights any enemy in view first.</summary>
+/// <summary>
+/// A brain that goes to a place and stays there, such as a point or a cart, but fights any enemy in view first.
+/// </summary>
 public abstract class ObjectiveBrain : ModeBrain
 {
     /// <summary>How near a bot goes to its objective.</summary>

@@ -1,6 +1,8 @@
 namespace Ironkey.Game.Core;
 
-/// <summary>What the game asks of the machine that it runs on. The defaults are those of one with no keyring and no browser.</summary>
+/// <summary>
+/// What the game asks of the machine that it runs on. The defaults are those of one with no keyring and no browser.
+/// </summary>
 public sealed record Device
 {
     /// <summary>Without one, the password is not saved at all.</summary>

@@ -30,7 +30,9 @@ public sealed partial class GameManagerAll
 
     public Sprite? PictureOf(Reward reward) => PictureOf(reward.iconName);
 
-    /// <summary>Has the backend spin the wheel. Reports the roll, or null if there was no spin, with the server's reason if it gave one.</summary>
+    /// <summary>
+    /// Has the backend spin the wheel. Reports the roll, or null if there was no spin, with the server's reason if it gave one.
+    /// </summary>
     public void RequestSpin(Action<int?, string?> onDone) => RunThrottled(ScriptNames.LuckyRotate, onDone);
 
     /// <summary>Books what the backend paid for a spin, when the wheel has come to rest.</summary>
@@ -57,7 +59,9 @@ public sealed partial class GameManagerAll
         onDone(granted is not null, refusal);
     });
 
-    /// <summary>Claims gold keys for a video, and reports whether they were granted, with the server's reason if it refused.</summary>
+    /// <summary>
+    /// Claims gold keys for a video, and reports whether they were granted, with the server's reason if it refused.
+    /// </summary>
     public void AddDiamondRewardInHome(Action<bool, string?>? onDone = null) =>
         RunThrottled(ScriptNames.WatchedAdsInHome, (granted, refusal) =>
         {
@@ -66,7 +70,9 @@ public sealed partial class GameManagerAll
             onDone?.Invoke(granted is not null, refusal);
         });
 
-    /// <summary>Claims a step of the daily reward, from 1, and reports whether it was granted. The backend notes the day itself.</summary>
+    /// <summary>
+    /// Claims a step of the daily reward, from 1, and reports whether it was granted. The backend notes the day itself.
+    /// </summary>
     public void RecieveDailyReward(int dayLast, int mocNhan, Action<bool>? onDone = null) =>
         RunScriptAnswer(ScriptNames.AddDailyReward, mocNhan, answer =>
         {
@@ -115,7 +121,9 @@ public sealed partial class GameManagerAll
         KeysReceived?.Invoke($"Receive {amount} Gold Keys{postscript}", false);
     }
 
-    /// <summary>Reports the amount granted, or null with the server's refusal, if there was one, for the player to read.</summary>
+    /// <summary>
+    /// Reports the amount granted, or null with the server's refusal, if there was one, for the player to read.
+    /// </summary>
     private void RunThrottled(string script, Action<int?, string?> onDone)
     {
         if (IsThrottled)

@@ -39,7 +39,9 @@ public sealed partial class GameManagerAll
     /// <summary>The scores at which each medal ends, ascending.</summary>
     public readonly List<int> mocScoreMedals = [];
 
-    /// <summary>Copies the title data into the fields. It stops at the first key that is missing or malformed, and logs it.</summary>
+    /// <summary>
+    /// Copies the title data into the fields. It stops at the first key that is missing or malformed, and logs it.
+    /// </summary>
     public void ReadTitleData(IReadOnlyDictionary<string, string> data)
     {
         var key = "";

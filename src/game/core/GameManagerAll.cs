@@ -3,7 +3,9 @@ using Ironkey.Wire.Backend;
 
 namespace Ironkey.Game.Core;
 
-/// <summary>The state of a whole run: the signed-in player, the remote configuration and the catalog. It outlives every scene.</summary>
+/// <summary>
+/// The state of a whole run: the signed-in player, the remote configuration and the catalog. It outlives every scene.
+/// </summary>
 public sealed partial class GameManagerAll : Component
 {
     public const string version = "2.3.2";

@@ -1,6 +1,8 @@
 namespace Ironkey.Game.Core;
 
-/// <summary>What each hero wears: a helmet, a misc piece, four numbered slots and two weapon skins, as item ids or empty texts.</summary>
+/// <summary>
+/// What each hero wears: a helmet, a misc piece, four numbered slots and two weapon skins, as item ids or empty texts.
+/// </summary>
 public sealed class HeroEquipments
 {
     public const int SlotCount = 8;

@@ -13,7 +13,9 @@ public partial class CharacterMovement
     private const float SecondsUntilItOpens = 8;
     private const float SecondsToRecover = 2;
 
-    /// <summary>A footing with no scenery this near is another jumper's head, or what the hero stood on before the flight.</summary>
+    /// <summary>
+    /// A footing with no scenery this near is another jumper's head, or what the hero stood on before the flight.
+    /// </summary>
     private const float NearGround = 4;
 
     public bool khiCauStated;

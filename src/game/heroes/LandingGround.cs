@@ -2,8 +2,8 @@ namespace Ironkey.Game.Heroes;
 
 /// <summary>
 /// Keeps a parachutist over ground it may come down on: ground the navigation mesh covers, on the part of it that leads to the
-/// fight, with room round it. Over a roof or a tree top the wind carries it aside, so players and bots land where they can walk on,
-/// and no bot has to be put onto the mesh afterwards.
+/// fight, with room round it. Over a roof or a tree top the wind carries it aside, so players and bots land where they can walk
+/// on, and no bot has to be put onto the mesh afterwards.
 /// </summary>
 public sealed class LandingGround(Component owner, LayerMask ground)
 {
@@ -41,8 +41,8 @@ public sealed class LandingGround(Component owner, LayerMask ground)
     private Vector3? searchedFrom;
 
     /// <summary>
-    /// Bends a parachutist's drift, given in units a second, so that it heads for landing ground whenever anything else lies beneath.
-    /// Over landing ground it is left alone.
+    /// Bends a parachutist's drift, given in units a second, so that it heads for landing ground whenever anything else lies
+    /// beneath. Over landing ground it is left alone.
     /// </summary>
     public Vector3 Steer(Vector3 feet, Vector3 drift)
     {

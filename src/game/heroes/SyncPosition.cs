@@ -1,6 +1,8 @@
 namespace Ironkey.Game.Heroes;
 
-/// <summary>Streams where a player's hero is and looks. A copy glides after the samples as a <see cref="TransformStream"/> does.</summary>
+/// <summary>
+/// Streams where a player's hero is and looks. A copy glides after the samples as a <see cref="TransformStream"/> does.
+/// </summary>
 public sealed class SyncPosition : HeroComponent, IStreamed
 {
     /// <summary>Angles travel as whole numbers of these.</summary>

@@ -4,7 +4,9 @@ using Ironkey.Game.Home.Shop;
 
 namespace Ironkey.Game.Home;
 
-/// <summary>The hub of the home scene. This file holds its opening and the way through its screens; other concerns have a file each.</summary>
+/// <summary>
+/// The hub of the home scene. This file holds its opening and the way through its screens; other concerns have a file each.
+/// </summary>
 public sealed partial class HomeManager : GameComponent
 {
     /// <summary>The label of each map choice.</summary>

@@ -26,7 +26,9 @@ public sealed partial class ArenaManager
 
     public bool startedGame;
 
-    /// <summary>The fighting is over. A mode that plays out an ending sets this some seconds before <see cref="BeginEndGame"/>.</summary>
+    /// <summary>
+    /// The fighting is over. A mode that plays out an ending sets this some seconds before <see cref="BeginEndGame"/>.
+    /// </summary>
     public bool endGame;
 
     /// <summary>Seconds of countdown left.</summary>
@@ -47,7 +49,9 @@ public sealed partial class ArenaManager
     /// <summary>Whether <see cref="BeginEndGame"/> has run.</summary>
     public bool ResultShown { get; private set; }
 
-    /// <summary>How the match ended, as this client shows it: the master's word on a clock ending, or else this client's own.</summary>
+    /// <summary>
+    /// How the match ended, as this client shows it: the master's word on a clock ending, or else this client's own.
+    /// </summary>
     public Verdict? verdict { get; private set; }
 
     private TimeCounter Counter => App.Slots.Require<TimeCounter>();
@@ -72,7 +76,9 @@ public sealed partial class ArenaManager
         OnGameStarted?.Invoke();
     }
 
-    /// <summary>Ends the match on this client, once. With <paramref name="mode7"/> it ends for this player only, and the others play on.</summary>
+    /// <summary>
+    /// Ends the match on this client, once. With <paramref name="mode7"/> it ends for this player only, and the others play on.
+    /// </summary>
     public void BeginEndGame(bool mode7)
     {
         if (ResultShown)

@@ -5,8 +5,8 @@ using Ironkey.Game.Heroes;
 namespace Ironkey.Game.Hub;
 
 /// <summary>
-/// The match hub: it takes a match from the loading of its map through spawning, countdown and battle to the result and the way home.
-/// This file holds what the scene gives it and the set-up; the other concerns have a file each.
+/// The match hub: it takes a match from the loading of its map through spawning, countdown and battle to the result and the way
+/// home. This file holds what the scene gives it and the set-up; the other concerns have a file each.
 /// </summary>
 public sealed partial class ArenaManager : GameComponent, IMatch
 {

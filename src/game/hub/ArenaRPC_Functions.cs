@@ -1,7 +1,8 @@
 namespace Ironkey.Game.Hub;
 
 /// <summary>
-/// The messages of the hub's view. All come from the master, which applies each itself. The modes add theirs in files beside them.
+/// The messages of the hub's view. All come from the master, which applies each itself. The modes add theirs in files beside
+/// them.
 /// </summary>
 public sealed partial class ArenaRPC_Functions : ArenaComponent
 {

@@ -83,7 +83,9 @@ public sealed class MatchProperties : ArenaComponent, IMatchRecords
     public void UpdatePlayerRemaning() => Arena.mode.UpdatePlayerRemaning(
         characters.Count(character => character.Exists()), characters.Count(character => character.Exists() && character.death));
 
-    /// <summary>Survival's ranking: the living by their kills, then the dead, last to fall first, and then those who ran away.</summary>
+    /// <summary>
+    /// Survival's ranking: the living by their kills, then the dead, last to fall first, and then those who ran away.
+    /// </summary>
     public List<Character> ByPlacing() => [.. characters
         .OrderByDescending(character =>
             fallen.Contains(character.playerID) ? fallen.IndexOf(character.playerID) : character.Exists() ? int.MaxValue : -1)

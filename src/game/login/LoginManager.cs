@@ -4,7 +4,9 @@ using Ironkey.Online.Backend;
 
 namespace Ironkey.Game.Login;
 
-/// <summary>Brings the player from the start of the game to the home scene. This file holds the probe and the signing in.</summary>
+/// <summary>
+/// Brings the player from the start of the game to the home scene. This file holds the probe and the signing in.
+/// </summary>
 public sealed partial class LoginManager : GameComponent
 {
     public const string USERNAME = "USERNAME";

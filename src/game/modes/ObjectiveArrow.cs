@@ -2,7 +2,9 @@ using Ironkey.Game.Hub;
 
 namespace Ironkey.Game.Modes;
 
-/// <summary>Turns a HUD arrow, which points right at rest, towards an objective: up is straight ahead of the local hero.</summary>
+/// <summary>
+/// Turns a HUD arrow, which points right at rest, towards an objective: up is straight ahead of the local hero.
+/// </summary>
 public sealed class ObjectiveArrow(Node objective) : ArenaComponent
 {
     /// <summary>Nearer than this, as a briefcase is to its carrier, an objective lies in no direction.</summary>

@@ -6,7 +6,8 @@ using Ironkey.Lab.Play;
 namespace Ironkey.Game.Tests.Heroes;
 
 /// <summary>
-/// Two players in a battle with no bots, face to face on a bare floor high above the map. Any error logged meanwhile fails the test.
+/// Two players in a battle with no bots, face to face on a bare floor high above the map. Any error logged meanwhile fails the
+/// test.
 /// </summary>
 internal sealed class Duel : IDisposable
 {

@@ -158,7 +158,9 @@ public class HealthTests
         duel.Attacker.CopyOf(duel.Target).healthController.currentHealth -= harm;
     }
 
-    /// <summary>Has the attacker's client send the target's health, and answers what the target has then lost on its own.</summary>
+    /// <summary>
+    /// Has the attacker's client send the target's health, and answers what the target has then lost on its own.
+    /// </summary>
     private static float HarmAfterUpdateTo(Duel duel, float value)
     {
         duel.Attacker.CopyOf(duel.Target).netView.Send(nameof(HealthController.RPC_UpdateHealth), Target.Others, value);

@@ -6,7 +6,9 @@ namespace Ironkey.Game.Tests.Heroes;
 
 public class WeaponTests
 {
-    /// <summary>One attack through the HUD's keys. The harm is a multiple of the hero's configured damage, rounded down.</summary>
+    /// <summary>
+    /// One attack through the HUD's keys. The harm is a multiple of the hero's configured damage, rounded down.
+    /// </summary>
     [Theory]
     [InlineData(HeroClass.Scout, Key.D1, 12, 0.03f, 1)]
     [InlineData(HeroClass.Scout, Key.D2, 3, 0.03f, 0.5f)]

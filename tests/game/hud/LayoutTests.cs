@@ -98,10 +98,10 @@ public sealed class LayoutTests
     }
 
     /// <summary>
-    /// A piece is the outermost widget below a canvas of the HUD that is smaller than the window and shows something. How the parts
-    /// of one piece lie, such as a label on its own button, is that piece's own design; a widget that covers the whole window, as
-    /// a modal panel's backdrop does, is a layer that holds pieces. The area is that of what the piece shows, which may stick out of
-    /// it. What is pinned to the world lies beneath the HUD and moves with what it marks.
+    /// A piece is the outermost widget below a canvas of the HUD that is smaller than the window and shows something. How the
+    /// parts of one piece lie, such as a label on its own button, is that piece's own design; a widget that covers the whole
+    /// window, as a modal panel's backdrop does, is a layer that holds pieces. The area is that of what the piece shows, which
+    /// may stick out of it. What is pinned to the world lies beneath the HUD and moves with what it marks.
     /// </summary>
     private static IEnumerable<(string Name, Rect Area)> Pieces(App app)
     {

@@ -3,7 +3,9 @@ using Ironkey.Content;
 
 namespace Ironkey.Game.Tests;
 
-/// <summary>A map under construction is shared by the whole process, and another map loaded meanwhile would start it afresh.</summary>
+/// <summary>
+/// A map under construction is shared by the whole process, and another map loaded meanwhile would start it afresh.
+/// </summary>
 [CollectionDefinition(nameof(MapsBuiltAlone), DisableParallelization = true)]
 public sealed class MapsBuiltAlone;
 

@@ -3,7 +3,9 @@ using Ironkey.Lab.Play;
 
 namespace Ironkey.Game.Tests.Modes;
 
-/// <summary>A mode's battle on a table of its own. Any error that the server or a game logged fails the test as it is disposed.</summary>
+/// <summary>
+/// A mode's battle on a table of its own. Any error that the server or a game logged fails the test as it is disposed.
+/// </summary>
 public abstract class ModeFixture : IDisposable
 {
     /// <summary>The sounds that each client started since it was listened to.</summary>

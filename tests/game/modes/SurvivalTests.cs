@@ -175,7 +175,8 @@ public sealed class SurvivalTests : IDisposable
     [Fact]
     public void OneComingDownOverARoofOrTheMillIsCarriedAsideOntoGroundThatLeadsToTheFight()
     {
-        // High enough to be carried clear of the mill's tower and the balloon shed's roof, but a bot not so high as to drift off by chance.
+        // High enough to be carried clear of the mill's tower and the balloon shed's roof, but a bot not so high as to drift off
+        // by chance.
         var overTheMill = new Vector3(0, 90, 0);
         var overTheShed = new Vector3(0, 55, -126);
         var player = Start(bots: true, count: 1)[0];

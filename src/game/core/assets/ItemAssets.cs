@@ -1,6 +1,8 @@
 namespace Ironkey.Game.Core.Assets;
 
-/// <summary>Finds the models and pictures of catalog items, by path or in the loaded bundles. One that is missing gives none.</summary>
+/// <summary>
+/// Finds the models and pictures of catalog items, by path or in the loaded bundles. One that is missing gives none.
+/// </summary>
 public static class ItemAssets
 {
     public const string ItemFolder = "WorkShop/items";

@@ -2,7 +2,9 @@ using Ironkey.Game.Core;
 
 namespace Ironkey.Game.Heroes.Buildings;
 
-/// <summary>The preview of a building in front of its Engineer. It refuses ground that is missing, uneven or taken by scenery.</summary>
+/// <summary>
+/// The preview of a building in front of its Engineer. It refuses ground that is missing, uneven or taken by scenery.
+/// </summary>
 public sealed class BlueprintController : Component
 {
     public const float distanceRay = 3;

@@ -4,8 +4,8 @@ using Ironkey.Game.Heroes.Kits;
 namespace Ironkey.Game.Heroes.Buildings;
 
 /// <summary>
-/// What the Engineer's buildings share: an owner, a model for each level that puts itself together, and the messages of their views.
-/// Every client counts the health; the Engineer's client decides upgrades and the end.
+/// What the Engineer's buildings share: an owner, a model for each level that puts itself together, and the messages of their
+/// views. Every client counts the health; the Engineer's client decides upgrades and the end.
 /// </summary>
 public abstract class BuildingController : MatchComponent
 {

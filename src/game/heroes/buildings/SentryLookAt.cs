@@ -2,7 +2,9 @@ using Ironkey.Game.Core;
 
 namespace Ironkey.Game.Heroes.Buildings;
 
-/// <summary>Turns the model of one of a sentry's levels to its aim point, and fires its barrels in turn as its animation says.</summary>
+/// <summary>
+/// Turns the model of one of a sentry's levels to its aim point, and fires its barrels in turn as its animation says.
+/// </summary>
 public sealed class SentryLookAt : Component, IAnimationListener
 {
     private const float NearestAim = 2;

@@ -2,7 +2,9 @@ using Ironkey.Game.Core;
 
 namespace Ironkey.Game.Heroes.Combat;
 
-/// <summary>A projectile that flies straight until it strikes something. The hit-boxes on its way take its damage themselves.</summary>
+/// <summary>
+/// A projectile that flies straight until it strikes something. The hit-boxes on its way take its damage themselves.
+/// </summary>
 public sealed class BulletController : Projectile, ICollisionListener
 {
     private const float SmokeLingers = 4;

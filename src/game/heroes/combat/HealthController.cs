@@ -44,7 +44,9 @@ public partial class HealthController : HeroComponent
         ShowHealth();
     }
 
-    /// <summary>A hit, on the attacker's client. <paramref name="nl"/> lets it through within a team, for a rocket's own shooter.</summary>
+    /// <summary>
+    /// A hit, on the attacker's client. <paramref name="nl"/> lets it through within a team, for a rocket's own shooter.
+    /// </summary>
     public virtual void TouchDamage(float damage, byte otherCharacterID, bool nl)
     {
         if (character.death || !Arena.startedGame || (!nl && !IsEnemy(Records.getCharacter(otherCharacterID))))

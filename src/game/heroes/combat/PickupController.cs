@@ -2,7 +2,9 @@ using Ironkey.Game.Core;
 
 namespace Ironkey.Game.Heroes.Combat;
 
-/// <summary>Something that lies until a hero takes it. The taker's client decides that, and the pickup's owner removes it.</summary>
+/// <summary>
+/// Something that lies until a hero takes it. The taker's client decides that, and the pickup's owner removes it.
+/// </summary>
 public abstract class PickupController : GameComponent
 {
     public const string MedkitPath = "Items/Medkit";

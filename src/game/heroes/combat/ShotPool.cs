@@ -2,8 +2,8 @@ namespace Ironkey.Game.Heroes.Combat;
 
 /// <summary>
 /// The objects of shots, which come by the hundred a minute: the projectiles, and the flashes and sparks that they leave. Each is
-/// hidden when it is done with and kept to be shown again, rather than built anew. Only objects that keep nothing from one showing
-/// to the next, and that nobody holds on to, belong here.
+/// hidden when it is done with and kept to be shown again, rather than built anew. Only objects that keep nothing from one
+/// showing to the next, and that nobody holds on to, belong here.
 /// </summary>
 public sealed class ShotPool : Component
 {

@@ -1,6 +1,8 @@
 namespace Ironkey.Game.Heroes.Combat;
 
-/// <summary>A fading line from where a shot left to where it is, or struck. It tells the victim where the shooter stands.</summary>
+/// <summary>
+/// A fading line from where a shot left to where it is, or struck. It tells the victim where the shooter stands.
+/// </summary>
 public sealed class Tracer : Component
 {
     private const float FadeSeconds = 0.5f;

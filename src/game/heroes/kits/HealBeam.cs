@@ -1,6 +1,8 @@
 namespace Ironkey.Game.Heroes.Kits;
 
-/// <summary>Steers a heal beam from a nozzle to its patient, or a short way into the air, and lets it swell and dwindle.</summary>
+/// <summary>
+/// Steers a heal beam from a nozzle to its patient, or a short way into the air, and lets it swell and dwindle.
+/// </summary>
 public sealed class HealBeam : Component
 {
     private const float PatientHeight = 2;

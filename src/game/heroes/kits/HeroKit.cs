@@ -2,10 +2,14 @@ using Ironkey.Game.Heroes.Combat;
 
 namespace Ironkey.Game.Heroes.Kits;
 
-/// <summary>What the nine classes' kits share: the three ways to loose a projectile, and an ultimate that is a dance before the battle.</summary>
+/// <summary>
+/// What the nine classes' kits share: the three ways to loose a projectile, and an ultimate that is a dance before the battle.
+/// </summary>
 public abstract class HeroKit : CharacterControllerM
 {
-    /// <summary>How far off a bot's shot may go, in degrees. With the projectiles' flight time this makes it a middling shot.</summary>
+    /// <summary>
+    /// How far off a bot's shot may go, in degrees. With the projectiles' flight time this makes it a middling shot.
+    /// </summary>
     public float botScatter = 3;
 
     public override void Ultimate()

@@ -3,7 +3,9 @@ using Ironkey.Game.Heroes.Rig;
 
 namespace Ironkey.Game.Heroes.Kits;
 
-/// <summary>A robot's kit: guns that its attack animation fires through a <see cref="BotGun"/> each, and that never run dry.</summary>
+/// <summary>
+/// A robot's kit: guns that its attack animation fires through a <see cref="BotGun"/> each, and that never run dry.
+/// </summary>
 public sealed class RobotController : CharacterControllerM
 {
     public required Template bulletPrefap;

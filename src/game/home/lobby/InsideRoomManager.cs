@@ -3,7 +3,9 @@ using Ironkey.Game.Hub;
 
 namespace Ironkey.Game.Home.Lobby;
 
-/// <summary>The room view's name, head count and ping, and what the host chooses for all: the map, and whether bots fill up.</summary>
+/// <summary>
+/// The room view's name, head count and ping, and what the host chooses for all: the map, and whether bots fill up.
+/// </summary>
 public sealed class InsideRoomManager : GameComponent
 {
     private const int RobotDefenceChoice = 2;

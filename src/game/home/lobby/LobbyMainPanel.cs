@@ -12,7 +12,9 @@ public sealed partial class LobbyMainPanel : RoomListener
     /// <summary>In the order of <see cref="dropDownRegions"/>.</summary>
     public static IReadOnlyList<(string Code, string Name)> regions => Regions.Offered;
 
-    /// <summary>The way back to one's room, the ways into a new and a named room, and the home screen's ways to a match.</summary>
+    /// <summary>
+    /// The way back to one's room, the ways into a new and a named room, and the home screen's ways to a match.
+    /// </summary>
     public readonly Widget[] functionBtn = new Widget[4];
 
     public Widget RoomListPanel = null!;

@@ -2,7 +2,9 @@ using Ironkey.Game.Core;
 
 namespace Ironkey.Game.Home.Medals;
 
-/// <summary>The medal scene, on the way home from a match: fills the bar from the old score to the new, through one rank-up at most.</summary>
+/// <summary>
+/// The medal scene, on the way home from a match: fills the bar from the old score to the new, through one rank-up at most.
+/// </summary>
 public sealed class MedalManager : GameComponent
 {
     private const float FillSeconds = 1.5f;

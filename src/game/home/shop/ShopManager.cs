@@ -5,7 +5,9 @@ using Ironkey.Wire.Backend;
 
 namespace Ironkey.Game.Home.Shop;
 
-/// <summary>The cosmetics shop. This file holds the hero on show and its tiles; the cart and the buying have a file each.</summary>
+/// <summary>
+/// The cosmetics shop. This file holds the hero on show and its tiles; the cart and the buying have a file each.
+/// </summary>
 public sealed partial class ShopManager : GameComponent
 {
     private const float SecondsPerHotItem = 5;

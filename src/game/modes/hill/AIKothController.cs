@@ -2,7 +2,9 @@ using Ironkey.Game.Bots;
 
 namespace Ironkey.Game.Modes.Hill;
 
-/// <summary>A bot makes for the control point until its team owns it, and then patrols between the point and the waypoints.</summary>
+/// <summary>
+/// A bot makes for the control point until its team owns it, and then patrols between the point and the waypoints.
+/// </summary>
 public sealed class AIKothController : ObjectiveBrain
 {
     /// <summary>A far-shooting bot has arrived at most waypoints before it moves, and would choose anew in every frame.</summary>

@@ -2,7 +2,9 @@ using Ironkey.Game.Hub;
 
 namespace Ironkey.Game.Modes.Hill;
 
-/// <summary>Gives the control point to the team that stands on it alone. The others learn of it with the clock's next second.</summary>
+/// <summary>
+/// Gives the control point to the team that stands on it alone. The others learn of it with the clock's next second.
+/// </summary>
 public sealed class KothPointController : Presence
 {
     protected override void OnScanned()

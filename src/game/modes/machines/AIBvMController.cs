@@ -2,7 +2,9 @@ using Ironkey.Game.Bots;
 
 namespace Ironkey.Game.Modes.Machines;
 
-/// <summary>A machine: it carries the bomb to the target without firing, fetches it when it lies free, escorts the tank, and fights.</summary>
+/// <summary>
+/// A machine: it carries the bomb to the target without firing, fetches it when it lies free, escorts the tank, and fights.
+/// </summary>
 public sealed class AIBvMController : ModeBrain
 {
     public const string TemplateName = "AIControllerMachine";

@@ -66,7 +66,9 @@ public sealed partial class ArenaBvMController : ModeManager
         Run(WaiExpolosion(timeWait));
     }
 
-    /// <summary>The tank has been destroyed. The master's word on that holds even here, where it may seem to have arrived.</summary>
+    /// <summary>
+    /// The tank has been destroyed. The master's word on that holds even here, where it may seem to have arrived.
+    /// </summary>
     public void Win()
     {
         if (Arena.ResultShown)

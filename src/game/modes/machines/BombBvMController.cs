@@ -3,7 +3,9 @@ using Ironkey.Game.Hub;
 
 namespace Ironkey.Game.Modes.Machines;
 
-/// <summary>The machines' bomb. It sits on its pickup trigger, below the body that falls. The master decides who picks it up.</summary>
+/// <summary>
+/// The machines' bomb. It sits on its pickup trigger, below the body that falls. The master decides who picks it up.
+/// </summary>
 public sealed class BombBvMController : ArenaComponent, ITriggerListener
 {
     private const float DropHeight = 3;

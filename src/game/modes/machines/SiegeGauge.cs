@@ -2,7 +2,9 @@ using Ironkey.Game.Hub;
 
 namespace Ironkey.Game.Modes.Machines;
 
-/// <summary>Shows in the HUD how near the bomb or the tank is to the target, the wait for the tank, and then its health.</summary>
+/// <summary>
+/// Shows in the HUD how near the bomb or the tank is to the target, the wait for the tank, and then its health.
+/// </summary>
 public sealed class SiegeGauge : ArenaComponent
 {
     public Widget bombPanel = null!;

@@ -4,7 +4,9 @@ using Ironkey.Game.Modes.Tracks;
 
 namespace Ironkey.Game.Modes.Machines;
 
-/// <summary>The tank, hidden until the timeline starts it. Every client rolls its own copy along the track and watches for its arrival.</summary>
+/// <summary>
+/// The tank, hidden until the timeline starts it. Every client rolls its own copy along the track and watches for its arrival.
+/// </summary>
 public sealed class TankController : ArenaComponent
 {
     public const float DeployDistance = 4;

@@ -1,6 +1,8 @@
 namespace Ironkey.Game.Modes.Payload;
 
-/// <summary>Turns a cart's wheels and sounds its rumble by how it is seen to move, which is all that other clients know.</summary>
+/// <summary>
+/// Turns a cart's wheels and sounds its rumble by how it is seen to move, which is all that other clients know.
+/// </summary>
 public sealed class CartMotion : Component
 {
     private const float FadeSeconds = 0.25f;

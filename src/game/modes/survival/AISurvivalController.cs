@@ -3,7 +3,9 @@ using Ironkey.Game.Hub;
 
 namespace Ironkey.Game.Modes.Survival;
 
-/// <summary>The plain brain made wary: it starts once its bot has landed, rests longer, and lets half its chances of a fight pass.</summary>
+/// <summary>
+/// The plain brain made wary: it starts once its bot has landed, rests longer, and lets half its chances of a fight pass.
+/// </summary>
 public sealed class AISurvivalController : AIController
 {
     private const float SecondsBetweenRolls = 2;
