@@ -149,7 +149,8 @@ public abstract partial class AIControllerBase : MatchComponent, IBrain
 
     private void MaybeWear(string tag, string itemClass)
     {
-        if (Random.OneIn(3) && Global.allItems.Where(item => item.ItemClass == itemClass && item.Tags.Contains(tag)).ToList() is [_, ..] items)
+        if (Random.OneIn(3)
+            && Global.allItems.Where(item => item.ItemClass == itemClass && item.Tags.Contains(tag)).ToList() is [_, ..] items)
             character.characterController.EquipItem(Random.Pick(items).ItemId);
     }
 

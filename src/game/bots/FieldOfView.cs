@@ -47,7 +47,8 @@ public sealed class FieldOfView : Component
         App.Physics.OverlapSphere(Node.Position, viewRadius, targetMask, nearby);
         foreach (var collider in nearby)
         {
-            if (collider.Node.Find<HealthController>() is { } health && health.IsPreyFor(team) && Sees(collider.Node) && !GivesUpOn(health))
+            if (collider.Node.Find<HealthController>() is { } health && health.IsPreyFor(team)
+                && Sees(collider.Node) && !GivesUpOn(health))
             {
                 enemies.Add(health);
                 return;

@@ -35,7 +35,9 @@ public sealed class ListCharacters
             : config.timeReload.Count == 0 ? nameof(config.timeReload)
             : config.timeWaitShoot.Count == 0 ? nameof(config.timeWaitShoot)
             : null;
-        return tooShort is null ? null : $"The {heroName} cannot be played: its \"{tooShort}\" in \"character_config\" is too short.";
+        return tooShort is null
+            ? null
+            : $"The {heroName} cannot be played: its \"{tooShort}\" in \"character_config\" is too short.";
     }
 
     private CharacterConfig? Find(string heroName) => characterConfigs.Find(config => config.characterName == heroName);

@@ -96,7 +96,8 @@ public sealed partial class GameManagerAll
     /// <summary>Reads the inventory again, and puts the home scene's counters right.</summary>
     public void Settle() => GetUserInventory(() => Settled?.Invoke());
 
-    private static int? Amount(string? answer) => int.TryParse(answer, CultureInfo.InvariantCulture, out var amount) ? amount : null;
+    private static int? Amount(string? answer) =>
+        int.TryParse(answer, CultureInfo.InvariantCulture, out var amount) ? amount : null;
 
     /// <summary>Reports the script's answer, or null if it refused or could not be reached.</summary>
     private void RunScript(string name, int? inputValue, Action<string?> onDone, string? matchReceipt = null) =>
@@ -110,7 +111,8 @@ public sealed partial class GameManagerAll
             answer =>
             {
                 if (answer.Error is { } error)
-                    App.Log.Info($"There was error in the cloud script {name}:\n Error Code: {error.Code}\n Message: {error.Message}");
+                    App.Log.Info($"There was error in the cloud script {name}:\n Error Code: {error.Code}"
+                        + $"\n Message: {error.Message}");
                 onAnswer(answer);
             },
             error =>

@@ -68,13 +68,15 @@ public sealed partial class GameManagerAll
             Flag("show_ads_matching");
             listCharacters = Document<ListCharacters>("character_config");
             listDailyReward = Document<ListDailyReward>("daily_reward");
-            matchTime[(int)GameMode.PayloadRace] = data.ContainsKey("match_time_vk_6") ? Number("match_time_vk_6") : DefaultRaceSeconds;
+            matchTime[(int)GameMode.PayloadRace] =
+                data.ContainsKey("match_time_vk_6") ? Number("match_time_vk_6") : DefaultRaceSeconds;
             if (data.ContainsKey("time_koth"))
                 timePointKoth = Number("time_koth");
             foreach (var threshold in Text("moc_medals").Split('-'))
                 mocScoreMedals.Add(int.Parse(threshold, CultureInfo.InvariantCulture));
         }
-        catch (Exception exception) when (exception is KeyNotFoundException or FormatException or OverflowException or JsonException)
+        catch (Exception exception)
+            when (exception is KeyNotFoundException or FormatException or OverflowException or JsonException)
         {
             App.Log.Error($"The reading of the title data stopped at \"{key}\": {exception.Message}");
         }
@@ -83,6 +85,7 @@ public sealed partial class GameManagerAll
         int Number(string name) => int.Parse(Text(name), CultureInfo.InvariantCulture);
         ushort Amount(string name) => ushort.Parse(Text(name), CultureInfo.InvariantCulture);
         bool Flag(string name) => bool.Parse(Text(name));
-        T Document<T>(string name) => JsonSerializer.Deserialize<T>(Text(name), Documents) ?? throw new JsonException("It is null.");
+        T Document<T>(string name) =>
+            JsonSerializer.Deserialize<T>(Text(name), Documents) ?? throw new JsonException("It is null.");
     }
 }

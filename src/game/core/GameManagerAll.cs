@@ -13,8 +13,9 @@ public sealed partial class GameManagerAll : Component
     /// <summary>The keys of the heroes' equipment in the stored settings.</summary>
     public static readonly IReadOnlyList<string> heros =
     [
-        nameof(HeroClass.Demoman), nameof(HeroClass.Heavy), nameof(HeroClass.Sniper), nameof(HeroClass.Spy), nameof(HeroClass.Engineer),
-        nameof(HeroClass.Pyro), nameof(HeroClass.Scout), nameof(HeroClass.Soldier), nameof(HeroClass.Medic),
+        nameof(HeroClass.Demoman), nameof(HeroClass.Heavy), nameof(HeroClass.Sniper), nameof(HeroClass.Spy),
+        nameof(HeroClass.Engineer), nameof(HeroClass.Pyro), nameof(HeroClass.Scout), nameof(HeroClass.Soldier),
+        nameof(HeroClass.Medic),
     ];
 
     public readonly User user = new();

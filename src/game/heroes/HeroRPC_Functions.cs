@@ -130,5 +130,6 @@ public sealed partial class HeroRPC_Functions : HeroComponent
 
     private bool IsTeam(byte team) => team <= 1 || Arena.mode.FreeForAll;
 
-    private void Send(string name, params ReadOnlySpan<NetValue> arguments) => character.netView.Send(name, Target.Others, arguments);
+    private void Send(string name, params ReadOnlySpan<NetValue> arguments) =>
+        character.netView.Send(name, Target.Others, arguments);
 }

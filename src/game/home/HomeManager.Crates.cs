@@ -33,11 +33,13 @@ public sealed partial class HomeManager
     public void SelectUnbox()
     {
         if (Global.user.box <= 0)
-            getPanel.Create("You don't have any crates left, please collect more crates after the matches", Layout.crate, textConfirm: "OK");
+            getPanel.Create(
+                "You don't have any crates left, please collect more crates after the matches", Layout.crate, textConfirm: "OK");
         else if (Global.user.diamond < Global.priceUnbox)
             Shop.notEnoughPanel.Shown = true;
         else
-            ConfirmPanel.Create($"Are you sure you want to open 1 crate with {Global.priceUnbox} Gold Key?", Layout.goldkey, UnBoxing);
+            ConfirmPanel.Create(
+                $"Are you sure you want to open 1 crate with {Global.priceUnbox} Gold Key?", Layout.goldkey, UnBoxing);
     }
 
     public void UnBoxing()
@@ -105,7 +107,13 @@ public sealed partial class HomeManager
     {
         txtUnboxedItemInfor.Text = item?.DisplayName ?? "";
         imgUnboxedItem.Sprite = item is null ? Layout.crate : Global.PictureOf(item.ItemId);
-        var place = item?.ItemClass switch { "helmet" => helmetUnboxPos, "misc" => miscUnboxPes, "medal" => medalUnboxPes, _ => null };
+        var place = item?.ItemClass switch
+        {
+            "helmet" => helmetUnboxPos,
+            "misc" => miscUnboxPes,
+            "medal" => medalUnboxPes,
+            _ => null,
+        };
         if (place is null || App.ItemModel(item!.ItemId) is not { } model)
             return;
         itemUnboxed = App.Spawn(model, place);

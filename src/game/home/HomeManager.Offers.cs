@@ -20,7 +20,9 @@ public sealed partial class HomeManager
 
     /// <summary>The title data's link, if it is a web address. Anything else could start a program.</summary>
     private Uri? InviteAddress =>
-        Uri.TryCreate(Global.inviteLink, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" ? address : null;
+        Uri.TryCreate(Global.inviteLink, UriKind.Absolute, out var address) && address.Scheme is "http" or "https"
+            ? address
+            : null;
 
     public void CancelQCPanel()
     {

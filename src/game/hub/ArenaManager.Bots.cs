@@ -52,7 +52,8 @@ public sealed partial class ArenaManager
     /// <summary>Creates a bot on this client: its brain, named within "Characters/Bot", and its hero.</summary>
     public AIControllerBase CreateBot(string brainName, Node spawnPoint, Template hero, int seat, int team, int id)
     {
-        var brain = Realtime.Instantiate($"Characters/Bot/{brainName}", spawnPoint.Position, spawnPoint.Rotation).Get<AIControllerBase>();
+        var brain = Realtime.Instantiate($"Characters/Bot/{brainName}", spawnPoint.Position, spawnPoint.Rotation)
+            .Get<AIControllerBase>();
         SeatsOf(team).aIControllerBases[seat] = brain;
         brain.CreateCharacter(hero, (byte)seat, (byte)team, (byte)id, brain.netView.Id);
         return brain;
@@ -78,7 +79,9 @@ public sealed partial class ArenaManager
             if (brain.Exists())
                 brain.OnSwitchMaster();
         }
-        foreach (var hero in Records.characters.Where(hero => hero.Exists() && hero.IsMine && !hero.IsBot && hero != playerCharacter))
+        var leftBehind = Records.characters.Where(hero =>
+            hero.Exists() && hero.IsMine && !hero.IsBot && hero != playerCharacter);
+        foreach (var hero in leftBehind)
         {
             if (hero.Node.Find<AbandonedHero>() is null)
                 hero.Node.Add(new AbandonedHero());

@@ -23,7 +23,8 @@ public sealed partial class ArenaManager
 
         var point = tranformTeams[playerTeam].Children[startedGame || ClientIndex < 0 ? 0 : ClientIndex % TeamSize];
         var scatter = new Vector3(Random.Range(-SpawnScatter, SpawnScatter), 0, Random.Range(-SpawnScatter, SpawnScatter));
-        var character = playerCharacter = Realtime.Instantiate(template.Path, point.Position + scatter, point.Rotation).Get<Character>();
+        var character = playerCharacter =
+            Realtime.Instantiate(template.Path, point.Position + scatter, point.Rotation).Get<Character>();
 
         character.characterMovement.SetFPSMode();
         camFPS.AttachTo(character.camFPSPos);

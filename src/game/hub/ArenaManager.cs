@@ -115,7 +115,9 @@ public sealed partial class ArenaManager : GameComponent, IMatch
             assets.AddAssetBundle(mapAsset, bundle);
 
         // Without its map the match goes on all the same, so that the player can leave it.
-        var asyncLoad = assets.GetAssetBundleForName(mapAsset)?.Scenes is [var mapName, ..] ? App.Scenes.LoadAdditive(mapName) : null;
+        var asyncLoad = assets.GetAssetBundleForName(mapAsset)?.Scenes is [var mapName, ..]
+            ? App.Scenes.LoadAdditive(mapName)
+            : null;
         if (asyncLoad is null)
             gUIController.ShowMessage("The map could not be loaded: its file is missing or damaged.");
         while (asyncLoad is { IsDone: false })

@@ -26,7 +26,9 @@ public sealed class MatchProperties : ArenaComponent, IMatchRecords
     public int LeadingTeam => GetTeamScore(0).CompareTo(GetTeamScore(1)) switch { > 0 => 0, < 0 => 1, _ => ModeManager.NoTeam };
 
     /// <summary>Registers a character. One whose id is taken is destroyed instead.</summary>
-    /// <returns>False for a refused duplicate, which must take no further part in the match, its scoreboard slot least of all.</returns>
+    /// <returns>
+    /// False for a refused duplicate, which must take no further part in the match, its scoreboard slot least of all.
+    /// </returns>
     public bool AddCharacter(Character character)
     {
         if (Arena.endGame)

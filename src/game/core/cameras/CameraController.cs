@@ -45,7 +45,8 @@ public sealed class CameraController : Component
             Node.Rotation = target.Rotation;
 
         // Cast from the target, so that the wall nearest to it counts, however thick it is and whatever lies behind it.
-        cameraC.LocalPosition = App.Physics.Linecast(target.Position.Raised(SightHeight), cameraChild.Position, layerMask, out var hit)
+        var eye = target.Position.Raised(SightHeight);
+        cameraC.LocalPosition = App.Physics.Linecast(eye, cameraChild.Position, layerMask, out var hit)
             ? new Vector3(0, 0, Vector3.Distance(cameraChild.Position, hit.Point) + WallClearance)
             : Vector3.Lerp(cameraC.LocalPosition, Vector3.Zero, share);
     }

@@ -42,7 +42,8 @@ public sealed class StressReceiver : Component
     private Vector3 Wobble(int firstChannel)
     {
         var time = Time.Now * Frequency;
-        var noise = new Vector3(Noise.Perlin(firstChannel, time), Noise.Perlin(firstChannel + 1, time), Noise.Perlin(firstChannel + 2, time));
+        var noise = new Vector3(
+            Noise.Perlin(firstChannel, time), Noise.Perlin(firstChannel + 1, time), Noise.Perlin(firstChannel + 2, time));
         return 2 * noise - Vector3.One;
     }
 

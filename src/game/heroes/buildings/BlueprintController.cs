@@ -50,7 +50,8 @@ public sealed class BlueprintController : Component
                 return null;
             hits[i] = hit.Point.Y;
         }
-        return IsLevel(hits[0], hits[1]) && IsLevel(hits[1], hits[2]) && IsLevel(hits[0], hits[3]) ? (hits[0] + hits[2]) / 2 : null;
+        var level = IsLevel(hits[0], hits[1]) && IsLevel(hits[1], hits[2]) && IsLevel(hits[0], hits[3]);
+        return level ? (hits[0] + hits[2]) / 2 : null;
     }
 
     private bool IsLevel(float a, float b) => Math.Abs(a - b) < doDoc;

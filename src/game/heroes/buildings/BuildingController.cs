@@ -120,7 +120,8 @@ public abstract class BuildingController : MatchComponent
 
     public void SendUpgrade() => netView.Send(nameof(RPC_Upgrade), Target.OthersBuffered);
 
-    public void SendTakeDamage(float damage, byte otherID) => netView.Send(nameof(RPC_TakeDamage), Target.Others, damage, otherID);
+    public void SendTakeDamage(float damage, byte otherID) =>
+        netView.Send(nameof(RPC_TakeDamage), Target.Others, damage, otherID);
 
     public void SendDeath(byte killer) => netView.Send(nameof(RPC_Death), Target.Others, killer);
 

@@ -130,7 +130,8 @@ public sealed partial class SentryController : BuildingController
         {
             var offset = collider.Node.Position - Node.Position;
             if (collider.Node.Find<HealthController>() is { } other && other.IsPreyFor(team)
-                && !App.Physics.Raycast(Node.Position.Raised(EyeHeight), offset.Flat.Normalized, offset.Length(), obstacleMask, out _))
+                && !App.Physics.Raycast(
+                    Node.Position.Raised(EyeHeight), offset.Flat.Normalized, offset.Length(), obstacleMask, out _))
             {
                 enemies.Add(other);
                 return;

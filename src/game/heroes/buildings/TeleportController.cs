@@ -33,7 +33,8 @@ public sealed class TeleportController : BuildingController
     public override int Icon => 3 + portType;
 
     /// <summary>The same Engineer's other end, for as long as there is one.</summary>
-    public TeleportController? teleportOther => IsEntrance ? characterController?.teleportExit : characterController?.teleportEnter;
+    public TeleportController? teleportOther =>
+        IsEntrance ? characterController?.teleportExit : characterController?.teleportEnter;
 
     private bool IsEntrance => portType == 0;
 

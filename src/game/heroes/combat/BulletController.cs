@@ -59,7 +59,8 @@ public sealed class BulletController : Projectile, ICollisionListener
 
         var onHero = hit.Collider.Node.Tag == Tags.Player;
         var parent = onHero && timeTouchTakeDamage < 1 ? hit.Collider.Node : null;
-        ShotPool.ShowEffect(App, hitPrefab, hit.Point, Quaternion.Facing(hit.Normal), onHero ? timeTouchTakeDamage : timeVFX, parent);
+        var seconds = onHero ? timeTouchTakeDamage : timeVFX;
+        ShotPool.ShowEffect(App, hitPrefab, hit.Point, Quaternion.Facing(hit.Normal), seconds, parent);
     }
 
     protected override void OnCreate() => flightSpeed = speed;

@@ -101,7 +101,8 @@ public partial class HealthController : HeroComponent
     public void RPC_UpdateHealth(float currHealth)
     {
         // Only heroes are healed.
-        if (Node.Find<Character>() is null || !(Realtime.SenderOwns(character.netView) || Records.SenderRuns(HeroClass.Medic, team)))
+        if (Node.Find<Character>() is null
+            || !(Realtime.SenderOwns(character.netView) || Records.SenderRuns(HeroClass.Medic, team)))
             return;
 
         // The Medic's copy may lag behind a medkit, and must not take it back from the one whose health counts.

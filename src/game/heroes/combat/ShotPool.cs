@@ -11,7 +11,8 @@ public sealed class ShotPool : Component
     private readonly PriorityQueue<(Node Effect, Template Template), float> lent = new();
 
     /// <summary>Shows an effect at a place in the world, under a parent if it is given, for so many seconds.</summary>
-    public static void ShowEffect(App app, Template template, Vector3 position, Quaternion rotation, float seconds, Node? parent = null)
+    public static void ShowEffect(
+        App app, Template template, Vector3 position, Quaternion rotation, float seconds, Node? parent = null)
     {
         var pool = Of(app);
         var spare = pool.Take(template, position, rotation, parent);

@@ -45,7 +45,9 @@ public sealed class TakeDamage : Component, ITriggerListener
 
     /// <summary>The dispenser of a supply zone, if it serves this hit-box now.</summary>
     private DispenserController? Supplier(Collider zone) =>
-        !isTank && zone.Node.FindAbove<DispenserController>() is { } dispenser && dispenser.Supplies(healthController) ? dispenser : null;
+        !isTank && zone.Node.FindAbove<DispenserController>() is { } dispenser && dispenser.Supplies(healthController)
+            ? dispenser
+            : null;
 
     private void Suffer(Collider volume)
     {

@@ -40,7 +40,8 @@ public abstract class HeroKit : CharacterControllerM
     /// <summary>The local player's shot, along the line of sight.</summary>
     protected Projectile FireFromEyes(Template projectile, float amount) => FireFrom(shotPointFPS, projectile, amount);
 
-    protected Projectile FireFrom(Node point, Template projectile, float amount) => Launch(projectile, point.Position, point.Rotation).Arm(amount);
+    protected Projectile FireFrom(Node point, Template projectile, float amount) =>
+        Launch(projectile, point.Position, point.Rotation).Arm(amount);
 
     /// <summary>A bot's shot. It hurts on the client that runs the bot, and is for show on the others.</summary>
     protected Projectile FireAsBot(Template projectile, Node muzzlePoint, float amount)
@@ -51,7 +52,8 @@ public abstract class HeroKit : CharacterControllerM
     }
 
     /// <summary>The harmless copy of a shot that another client has fired.</summary>
-    protected Projectile FireForShow(Template projectile, Node muzzlePoint) => Launch(projectile, muzzlePoint.Position, muzzlePoint.Rotation);
+    protected Projectile FireForShow(Template projectile, Node muzzlePoint) =>
+        Launch(projectile, muzzlePoint.Position, muzzlePoint.Rotation);
 
     private Projectile Launch(Template projectile, Vector3 position, Quaternion rotation) =>
         Projectile.Launch(projectile, position, rotation, character, character.Node);

@@ -48,7 +48,12 @@ public sealed class PlayerListEntry : GameComponent
             return;
         }
 
-        var fresh = new Properties { [RoomKeys.Ready] = false, [RoomKeys.Team] = Automatic, [RoomKeys.Hero] = Home.heroShowIndex };
+        var fresh = new Properties
+        {
+            [RoomKeys.Ready] = false,
+            [RoomKeys.Team] = Automatic,
+            [RoomKeys.Hero] = Home.heroShowIndex,
+        };
         Realtime.SetPlayerProperties(fresh);
         Apply(fresh);
         TakeTeam(Automatic);

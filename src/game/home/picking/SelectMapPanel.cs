@@ -30,7 +30,8 @@ public sealed class SelectMapPanel : Component
     private HomeManager Home => App.Slots.Require<HomeManager>();
 
     /// <summary>The room view, while the picker is open over it.</summary>
-    private InsideRoomManager? RoomView => App.Slots.Require<LobbyMainPanel>().InsideRoomPanel.Shown ? InsideRoomManager.instance : null;
+    private InsideRoomManager? RoomView =>
+        App.Slots.Require<LobbyMainPanel>().InsideRoomPanel.Shown ? InsideRoomManager.instance : null;
 
     public void Confirm()
     {

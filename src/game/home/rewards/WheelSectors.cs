@@ -17,5 +17,6 @@ public static class WheelSectors
     public static int AngleOf(int roll) => Rows.LastOrDefault(row => row.FirstRoll <= roll, Rows[0]).Angle;
 
     /// <summary>Read from the backend's own table, so that what is painted is what is paid.</summary>
-    public static (string Currency, int Amount) PrizeAt(int angle) => WheelPrizes.For(Rows.First(row => row.Angle == angle).FirstRoll);
+    public static (string Currency, int Amount) PrizeAt(int angle) =>
+        WheelPrizes.For(Rows.First(row => row.Angle == angle).FirstRoll);
 }

@@ -105,7 +105,8 @@ public sealed partial class ShopManager
         foreach (var itemId in Saved.Where(itemId => itemId != ""))
         {
             Home.characterEquipment.Equip(itemId, Team);
-            if (itemControllers.Find(tile => tile.catalogItem.ItemId == itemId) is { } worn && getSlot(worn.catalogItem.ItemClass) is { } slot)
+            if (itemControllers.Find(tile => tile.catalogItem.ItemId == itemId) is { } worn
+                && getSlot(worn.catalogItem.ItemClass) is { } slot)
                 Place(slot + 1, worn);
         }
     }

@@ -64,7 +64,9 @@ public sealed partial class ShopManager : GameComponent
         itemControllers.Clear();
 
         string[] tags = ["All", heroName, $"{heroName}2", $"{heroName}3", $"{heroName}4"];
-        foreach (var item in Global.allItems.Where(item => item.Tags.Any(tags.Contains) && !item.Tags.Contains("Vehicle") && CheckItemVer(item)))
+        var forSale = Global.allItems.Where(item =>
+            item.Tags.Any(tags.Contains) && !item.Tags.Contains("Vehicle") && CheckItemVer(item));
+        foreach (var item in forSale)
         {
             var tile = shopContent.Node.Mount(itemControllerPrefap()).Node.Get<ItemController>();
             tile.UpdateItem(item);

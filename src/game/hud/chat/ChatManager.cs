@@ -64,12 +64,14 @@ public sealed class ChatManager : GameComponent
     private static void CallMedic(string name)
     {
         // A bot may bear the same name.
-        var caller = MatchProperties.instance?.characters.Find(hero => hero.Exists() && !hero.IsBot && hero.characterName == name);
+        var caller = MatchProperties.instance?.characters.Find(hero =>
+            hero.Exists() && !hero.IsBot && hero.characterName == name);
         caller?.audioSource.PlayOnce(caller.audioClips[0], MedicCallVolume);
         caller?.healthController.CallMedic();
     }
 
     /// <summary>One line of bounded length: a line feed would let a sender add a line under another's name.</summary>
     private static string Plain(string text) =>
-        string.Concat(text.EnumerateRunes().Take(LongestMessage).Select(rune => Rune.IsControl(rune) ? new Rune(' ') : rune)).Trim();
+        string.Concat(text.EnumerateRunes().Take(LongestMessage)
+            .Select(rune => Rune.IsControl(rune) ? new Rune(' ') : rune)).Trim();
 }

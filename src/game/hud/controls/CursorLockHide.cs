@@ -39,7 +39,9 @@ public sealed class CursorLockHide(GUIController gUIController) : ArenaComponent
     private void Look(Character hero, Vector2 motion)
     {
         var orbit = !hero.FPSMode
-            && (hero.death || hero.characterController.dancing || hero.characterMovement is { khiCauStated: true, nhayDu: false });
+            && (hero.death
+                || hero.characterController.dancing
+                || hero.characterMovement is { khiCauStated: true, nhayDu: false });
         Arena.freeLookRig.freeCamera = orbit;
 
         if (gUIController.overviewPad.Node.Shown)

@@ -34,7 +34,10 @@ public sealed class ArenaCTFController : ModeManager
 
     /// <summary>The team that has won or leads by captures, if any.</summary>
     public int GetTeamWin() =>
-        teamWin != NoTeam ? teamWin : captureOfTeams[0] == captureOfTeams[1] ? NoTeam : captureOfTeams[0] > captureOfTeams[1] ? 0 : 1;
+        teamWin != NoTeam ? teamWin
+            : captureOfTeams[0] == captureOfTeams[1] ? NoTeam
+            : captureOfTeams[0] > captureOfTeams[1] ? 0
+            : 1;
 
     public override void PlayTimeOutSound() => Arena.PlayResult(Result != MatchResult.Defeated);
 

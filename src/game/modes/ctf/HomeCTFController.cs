@@ -13,7 +13,9 @@ public sealed class HomeCTFController : Component, ITriggerListener
 
     public void OnTriggerEnter(Collider other)
     {
-        if (IsFighter(other) && other.Node.Find<HealthController>() is { death: false, hided: false } health && health.team != team)
+        if (IsFighter(other)
+            && other.Node.Find<HealthController>() is { death: false, hided: false } health
+            && health.team != team)
             enemyAttack = health;
     }
 

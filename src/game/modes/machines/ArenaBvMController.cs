@@ -90,7 +90,12 @@ public sealed partial class ArenaBvMController : ModeManager
     }
 
     private AIBvMController CreateRobot(int spawnPoint, int seat, int id) => (AIBvMController)Arena.CreateBot(
-        AIBvMController.TemplateName, Arena.tranformTeams[MachineTeam].Children[spawnPoint], Random.Pick(allRobots), seat, MachineTeam, id);
+        AIBvMController.TemplateName,
+        Arena.tranformTeams[MachineTeam].Children[spawnPoint],
+        Random.Pick(allRobots),
+        seat,
+        MachineTeam,
+        id);
 
     private IEnumerator<Wait> WaiExpolosion(float timeWait)
     {

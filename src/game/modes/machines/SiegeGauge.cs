@@ -34,7 +34,9 @@ public sealed class SiegeGauge : ArenaComponent
         bombPanel.Shown = !tankPanel.Shown;
         tankHealth.Fill = Mode.tank.healthController.Share;
         bombBar.Fill = Math.Max(0, 1 - BombDistance / bombWay);
-        bombState.Text = Mode.bombController.holder is not null ? "Stop the carrier" : Mode.startBomb ? "Guard the bomb" : "Guard the hatch";
+        bombState.Text = Mode.bombController.holder is not null ? "Stop the carrier"
+            : Mode.startBomb ? "Guard the bomb"
+            : "Guard the hatch";
 
         var second = (int)Arena.currentTime;
         if (secondShown == second)
