@@ -37,7 +37,8 @@ public class WholeGameTests
         Assert.Empty(table.Errors);
         Assert.Equal((10, 0, 0), (report.Landings, report.LandedOutside, report.LandedOffMesh));
         Assert.Equal("clock", report.EndedBy);
-        Assert.True(bots.Count(bot => bot.Deaths > 0) * 2 >= bots.Count, $"{bots.Count(bot => bot.Deaths > 0)} of {bots.Count} bots died.");
+        var died = bots.Count(bot => bot.Deaths > 0);
+        Assert.True(died * 2 >= bots.Count, $"{died} of {bots.Count} bots died.");
         Assert.All(bots, bot => Assert.InRange(bot.LongestStuck, 0, 5));
     }
 

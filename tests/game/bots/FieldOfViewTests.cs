@@ -13,7 +13,8 @@ public class FieldOfViewTests
         using var duel = new Duel(HeroClass.Scout, distance: 20);
         var root = duel.Attacker.App.Scenes.Active.Root;
         var enemy = duel.Attacker.CopyOf(duel.Target).healthController;
-        var eyes = root.Add("Eyes", Duel.Middle).Add(new FieldOfView { viewRadius = 30, viewAngle = 90, character = duel.Attacker.Hero });
+        var eyes = root.Add("Eyes", Duel.Middle)
+            .Add(new FieldOfView { viewRadius = 30, viewAngle = 90, character = duel.Attacker.Hero });
         var cover = root.Add("Cover", Duel.Middle + Vector3.UnitZ * 10);
         cover.Layer = Layers.Prop;
         var box = cover.Add(new BoxCollider { Size = new(4, 3, 1) });

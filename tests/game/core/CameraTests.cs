@@ -42,7 +42,8 @@ public class CameraTests
     {
         using var app = new App();
         var camera = app.Scenes.Active.Root.Add("Camera");
-        var shaker = camera.Add(new StressReceiver { cameraM = camera, exPos = camera, explosive = new Template("Bang", _ => { }) });
+        var shaker = camera.Add(
+            new StressReceiver { cameraM = camera, exPos = camera, explosive = new Template("Bang", _ => { }) });
         shaker.InduceStress(5);
         shaker.StartShake();
 

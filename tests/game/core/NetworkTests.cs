@@ -29,7 +29,8 @@ public sealed class NetworkTests(ITestOutputHelper output) : MenuTest
         }
         var pace = Vector3.Distance(start, runner.Position) / steps.Length;
         var (least, most, standing) = (steps.Min() / pace, steps.Max() / pace, steps.Count(step => step < pace / 4));
-        output.WriteLine($"Steps of {least:0.00} to {most:0.00} times the hero's pace; {standing} of {steps.Length} frames standing.");
+        output.WriteLine(
+            $"Steps of {least:0.00} to {most:0.00} times the hero's pace; {standing} of {steps.Length} frames standing.");
         Assert.InRange(most, 0.9f, 1.5f);
         Assert.InRange(standing, 0, 10);
 
@@ -60,7 +61,8 @@ public sealed class NetworkTests(ITestOutputHelper output) : MenuTest
         // Cut off before the seats were filled, a player has made no bots for the other to take over.
         foreach (var player in inBattle ? players : [players[cut]])
         {
-            var brains = player.Arena.aIInteams.SelectMany(team => team.aIControllerBases).Where(brain => brain.Exists()).ToList();
+            var brains = player.Arena.aIInteams.SelectMany(team => team.aIControllerBases)
+                .Where(brain => brain.Exists()).ToList();
             Assert.Equal(8, brains.Count(brain => brain!.RunsHere));
         }
         Assert.False(players[cut].Sees("Connection lost"));
@@ -129,7 +131,8 @@ public sealed class NetworkTests(ITestOutputHelper output) : MenuTest
     [InlineData(true)]
     public void InSurvivalTheHeroOfAPlayerWhoLeavesInTheAirComesDownWithinReach(bool jumped)
     {
-        var players = Table.EnterArena(GameScenes.Arena(10), bots: false, new(HeroClass.Scout), new(HeroClass.Spy), new(HeroClass.Pyro));
+        var players = Table.EnterArena(GameScenes.Arena(10), bots: false,
+            new(HeroClass.Scout), new(HeroClass.Spy), new(HeroClass.Pyro));
         Table.StartBattle();
         Table.Run(20);
         if (jumped)

@@ -95,7 +95,8 @@ public sealed class FigureTests : IDisposable
         SetLimp(true);
         app.Step(240);
         Assert.All(figure.Limbs, limb => Assert.InRange(limb.Node.Position.Y, -0.1f, 2));
-        Assert.All(figure.Limbs, limb => Assert.InRange(Vector3.Distance(limb.Node.Position, figure.Limbs[0].Node.Position), 0, 3));
+        Assert.All(figure.Limbs, limb =>
+            Assert.InRange(Vector3.Distance(limb.Node.Position, figure.Limbs[0].Node.Position), 0, 3));
 
         SetLimp(false);
         app.Step(2);
@@ -124,7 +125,8 @@ public sealed class FigureTests : IDisposable
             weapon.Animator.SetTrigger(Animations.Hero.Reload);
             app.Step(40);
             var degreesOffCentre = weapon.Renderer.Mesh!.Vertices.ToArray()
-                .Min(vertex => Vector3.Transform(vertex.Position, weapon.Renderer.BoneMatrix(vertex.Bone)).AngleTo(Vector3.UnitZ));
+                .Min(vertex =>
+                    Vector3.Transform(vertex.Position, weapon.Renderer.BoneMatrix(vertex.Bone)).AngleTo(Vector3.UnitZ));
             Assert.InRange(degreesOffCentre, 5, 25);
         }
     }

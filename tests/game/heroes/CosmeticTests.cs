@@ -131,11 +131,13 @@ public sealed class CosmeticTests : IDisposable
     private static CatalogItem Item(string id) => Catalog.Single(item => item.ItemId == id);
 
     /// <summary>The hats, pieces and weapons that are drawn on a figure or in its first-person hands.</summary>
-    private static IEnumerable<MeshRenderer> Drawn(Node hero) => hero.App.Graphics.Renderers.OfType<MeshRenderer>().Where(renderer =>
-        hero.Tree().Contains(renderer.Node) && renderer.Node.Name is var name
-        && (name == "Hat" || Wardrobe.All.Any(item => item.Id == name || item.Replaces?.Name == name)));
+    private static IEnumerable<MeshRenderer> Drawn(Node hero) =>
+        hero.App.Graphics.Renderers.OfType<MeshRenderer>().Where(renderer =>
+            hero.Tree().Contains(renderer.Node) && renderer.Node.Name is var name
+            && (name == "Hat" || Wardrobe.All.Any(item => item.Id == name || item.Replaces?.Name == name)));
 
-    private static string[] Showing(Node hero) => [.. Drawn(hero).Select(renderer => renderer.Node.Name).Order(StringComparer.Ordinal)];
+    private static string[] Showing(Node hero) =>
+        [.. Drawn(hero).Select(renderer => renderer.Node.Name).Order(StringComparer.Ordinal)];
 
     /// <summary>An item whose tags or class do not suit its model hangs on no bone of its wearer.</summary>
     private static void AssertOn(CharacterEquipment wearer, MeshRenderer item)

@@ -14,10 +14,12 @@ internal sealed class Duel : IDisposable
     public static readonly Vector3 Middle = new(0, 150, 0);
 
     /// <param name="targetTeam">0 makes the target the attacker's teammate.</param>
-    public Duel(HeroClass attacker, float distance = 12, HeroClass target = HeroClass.Soldier, byte targetTeam = 1, TableOptions? options = null)
+    public Duel(HeroClass attacker, float distance = 12, HeroClass target = HeroClass.Soldier, byte targetTeam = 1,
+        TableOptions? options = null)
     {
         Table = new Table(options ?? new TableOptions { DelayMs = 30 });
-        foreach (var client in Table.EnterArena(GameScenes.Arena(0), bots: false, new Seat(attacker, 0), new Seat(target, targetTeam)))
+        var clients = Table.EnterArena(GameScenes.Arena(0), bots: false, new Seat(attacker, 0), new Seat(target, targetTeam));
+        foreach (var client in clients)
         {
             var floor = client.App.Scenes.Active.Root.Add("Floor", Middle.Raised(-1));
             floor.Layer = Layers.Ground;

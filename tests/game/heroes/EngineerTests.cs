@@ -243,7 +243,8 @@ public class EngineerTests
         // Nor may the dead build.
         duel.Attacker.Do(() => duel.Attacker.Hero.healthController.Death(duel.Target.Hero.playerID));
         duel.Table.Run(seconds: 0.1f);
-        Assert.False(duel.Attacker.Hero.gUIController!.functionPanel.Node.Shown || KitOf(duel).blueprintControllers[0].Node.Shown);
+        Assert.False(duel.Attacker.Hero.gUIController!.functionPanel.Node.Shown
+            || KitOf(duel).blueprintControllers[0].Node.Shown);
     }
 
     [Theory]
@@ -328,7 +329,8 @@ public class EngineerTests
         Duel.Place(duel.Attacker, Duel.Middle + Vector3.UnitX * x, 0);
         foreach (var key in new[] { Key.Q, choice, Key.MouseLeft })
             duel.Hold(key);
-        return duel.Attacker.App.Scenes.Active.Root.AllBelow<T>().Single(building => Math.Abs(building.Node.Position.X - x) < 0.1f);
+        return duel.Attacker.App.Scenes.Active.Root.AllBelow<T>()
+            .Single(building => Math.Abs(building.Node.Position.X - x) < 0.1f);
     }
 
     private static void Hammer(Duel duel, BuildingController building, Func<bool> until)
@@ -339,9 +341,10 @@ public class EngineerTests
         duel.Hold(Key.MouseLeft, thenWait: 0.6f);
     }
 
-    private static Node AddBlock(Duel duel, Vector3 place, Vector3 size) => duel.Attacker.App.Scenes.Active.Root.Add("Block", block =>
-    {
-        (block.Layer, block.Position) = (Layers.Wall, Duel.Middle + place);
-        block.Add(new BoxCollider { Size = size });
-    });
+    private static Node AddBlock(Duel duel, Vector3 place, Vector3 size) =>
+        duel.Attacker.App.Scenes.Active.Root.Add("Block", block =>
+        {
+            (block.Layer, block.Position) = (Layers.Wall, Duel.Middle + place);
+            block.Add(new BoxCollider { Size = size });
+        });
 }

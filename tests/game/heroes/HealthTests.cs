@@ -86,7 +86,8 @@ public class HealthTests
     {
         using var duel = new Duel(HeroClass.Scout);
         var (master, cheat) = (duel.Attacker, duel.Target);
-        var (own, masters, hub) = (cheat.Hero.netView, cheat.CopyOf(master).netView, cheat.App.Slots.Require<ArenaRPC_Functions>());
+        var (own, masters, hub) =
+            (cheat.Hero.netView, cheat.CopyOf(master).netView, cheat.App.Slots.Require<ArenaRPC_Functions>());
 
         masters.Send("RPC_Death", Target.Others, cheat.Hero.playerID);
         masters.Send("RPC_SwitchWeapon", Target.Others, (byte)1);

@@ -36,6 +36,7 @@ public class HeavyTests
         duel.Table.Run(0.5f);
         Assert.True(TargetSeesBullets());
 
-        bool TargetSeesBullets() => duel.Target.App.Scenes.Active.Root.AllBelow<BulletController>().Any(bullet => bullet.IsRunning);
+        bool TargetSeesBullets() =>
+            duel.Target.App.Scenes.Active.Root.AllBelow<BulletController>().Any(bullet => bullet.IsRunning);
     }
 }

@@ -29,7 +29,8 @@ public class PyroTests
         // Each step's burn is decided once, by the Pyro's client, and every client counts it alike.
         var (pyro, target) = (duel.Attacker, duel.Target);
         Assert.Equal(target.Hero.healthController.currentHealth, pyro.CopyOf(target).healthController.currentHealth);
-        Assert.All(duel.Table.Clients, client => Assert.Equal(duel.Harm, client.Records.AllProperties[pyro.Hero.playerID].damage));
+        Assert.All(duel.Table.Clients, client =>
+            Assert.Equal(duel.Harm, client.Records.AllProperties[pyro.Hero.playerID].damage));
     }
 
     [Theory]

@@ -26,7 +26,8 @@ public class WeaponTests
     [InlineData(HeroClass.Demoman, Key.D2, 3, 0.03f, 0.5f)]
     [InlineData(HeroClass.Engineer, Key.D1, 3, 0.03f, 1)]
     [InlineData(HeroClass.Engineer, Key.D2, 12, 0.03f, 3)]
-    public void AnAttackHurtsAPlayerOnAnotherClientExactlyOnce(HeroClass hero, Key weapon, float distance, float held, float multiple)
+    public void AnAttackHurtsAPlayerOnAnotherClientExactlyOnce(HeroClass hero, Key weapon, float distance, float held,
+        float multiple)
     {
         using var duel = new Duel(hero, distance);
         var (attacker, target) = (duel.Attacker, duel.Target);
@@ -40,7 +41,8 @@ public class WeaponTests
         var expected = (int)(attacker.Hero.characterConfig.damage * multiple);
         Assert.Equal(expected, duel.Harm);
         Assert.Equal(target.Hero.healthController.currentHealth, attacker.CopyOf(target).healthController.currentHealth);
-        Assert.All(duel.Table.Clients, client => Assert.Equal(expected, client.Records.AllProperties[attacker.Hero.playerID].damage));
+        Assert.All(duel.Table.Clients, client =>
+            Assert.Equal(expected, client.Records.AllProperties[attacker.Hero.playerID].damage));
         Assert.Equal(weapon - Key.D1, target.CopyOf(attacker).characterController.currentWeapon);
         Assert.True(heard > 0, "The target's client did not show the attack.");
     }

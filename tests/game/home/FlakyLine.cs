@@ -10,7 +10,8 @@ public sealed class FlakyLine() : DelegatingHandler(new SocketsHttpHandler { Use
 
     public Func<string, bool> LosesAnswer { get; set; } = _ => false;
 
-    public GameSetup Into(GameSetup setup) => setup with { Backend = setup.Backend with { Handler = this, RetryDelay = TimeSpan.Zero } };
+    public GameSetup Into(GameSetup setup) =>
+        setup with { Backend = setup.Backend with { Handler = this, RetryDelay = TimeSpan.Zero } };
 
     public void Mend() => LosesRequest = LosesAnswer = _ => false;
 

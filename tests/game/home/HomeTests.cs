@@ -37,7 +37,8 @@ public sealed class HomeTests : MenuTest
         var player = Table.AddAtHome(setup => setup with { Device = new Device { Browser = opened.Add } });
         player.Press("Invite friends");
         player.Press("Open the link");
-        foreach (var link in new[] { "no", "file:///etc/passwd", "/bin/sh", "javascript:alert(1)", "--help", "ssh://example.org" })
+        string[] links = ["no", "file:///etc/passwd", "/bin/sh", "javascript:alert(1)", "--help", "ssh://example.org"];
+        foreach (var link in links)
         {
             player.Global.inviteLink = link;
             player.Press("Open the link");
@@ -110,7 +111,8 @@ public sealed class HomeTests : MenuTest
         var (home, sound) = (player.Home, player.App.Sound);
         player.Do(() => home.Dance(6));
         Table.Run(2);
-        Assert.Equal((false, true, false), (sound.IsPlaying(Sounds.HomeMusic), sound.IsPlaying(Sounds.Stomp), home.heroShown!.weapon.Shown));
+        Assert.Equal((false, true, false),
+            (sound.IsPlaying(Sounds.HomeMusic), sound.IsPlaying(Sounds.Stomp), home.heroShown!.weapon.Shown));
 
         Table.RunUntil(() => home.heroShown.weapon.Shown, seconds: 20);
         Assert.True(sound.IsPlaying(Sounds.HomeMusic));
@@ -123,7 +125,8 @@ public sealed class HomeTests : MenuTest
     [InlineData(100, 100, "Iron I", 0, false)]
     [InlineData(100, 400, "Iron I", 0.99f, false)]
     [InlineData(300, 400, null, 0, false)]
-    public void TheMedalSceneFillsItsBarThroughOneRankUpAtMostAndLeadsHome(int oldScore, int score, string? medal, float bar, bool ranksUp)
+    public void TheMedalSceneFillsItsBarThroughOneRankUpAtMostAndLeadsHome(int oldScore, int score, string? medal, float bar,
+        bool ranksUp)
     {
         TitleData["moc_medals"] = "100-300-600";
         var player = Table.AddAtHome();

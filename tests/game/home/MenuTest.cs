@@ -44,5 +44,6 @@ public abstract class MenuTest : IDisposable
 
     /// <summary>Runs until a text with these words in it is on the screen.</summary>
     protected void Reads(Client client, string words) =>
-        Table.RunUntil(() => client.App.Ui.Texts().Any(text => text.Contains(words)), seconds: 20, $"the screen says \"{words}\"");
+        Table.RunUntil(() => client.App.Ui.Texts().Any(text => text.Contains(words)), seconds: 20,
+            $"the screen says \"{words}\"");
 }

@@ -77,7 +77,8 @@ public class HubTests
     public void AtTheClocksEndThoseWhoHearTheMasterShowItsVerdictAndOneWhoDoesNotJudgesByItself()
     {
         using var table = new Table(Lasting(20) with { DelayMs = 40 });
-        var clients = table.EnterArena(Brambleton, bots: false, new(HeroClass.Scout, 0), new(HeroClass.Scout, 1), new(HeroClass.Scout, 1));
+        var clients = table.EnterArena(Brambleton, bots: false,
+            new(HeroClass.Scout, 0), new(HeroClass.Scout, 1), new(HeroClass.Scout, 1));
         var (master, cutOff) = (clients[0], clients[2]);
         var heard = clients.ToDictionary(client => client, _ => new List<SoundClip>());
         foreach (var client in clients)
@@ -113,7 +114,8 @@ public class HubTests
     public void ThreeClientsShareTheSeatsAndTheNextMasterTakesOverALeaversBots()
     {
         using var table = new Table(new TableOptions { DelayMs = 40 });
-        var clients = table.EnterArena(Brambleton, bots: true, new(HeroClass.Scout, 0), new(HeroClass.Scout, 0), new(HeroClass.Soldier, 1));
+        var clients = table.EnterArena(Brambleton, bots: true,
+            new(HeroClass.Scout, 0), new(HeroClass.Scout, 0), new(HeroClass.Soldier, 1));
         table.StartBattle();
         table.Run(seconds: 1);
 

@@ -19,8 +19,10 @@ public sealed class ChatTests : MenuTest
         host.Say("medic");
         Reads(guest, "Pilot1 : medic");
 
-        foreach (var content in new[] { "1", "2", "3", "4", " ", "hi\nPilot1 : I give up", new string('x', Protocol.MaxTextLength) })
-            guest.Do(() => HomeRPCFunctions.instan!.netView.Send(nameof(ChatManager.RPC_NewMess), Target.All, "Pilot1", content, -1));
+        string[] contents = ["1", "2", "3", "4", " ", "hi\nPilot1 : I give up", new string('x', Protocol.MaxTextLength)];
+        foreach (var content in contents)
+            guest.Do(() =>
+                HomeRPCFunctions.instan!.netView.Send(nameof(ChatManager.RPC_NewMess), Target.All, "Pilot1", content, -1));
         Table.Run(7);
         string[] expected = ["2", "3", "4", "hi Pilot1 : I give up", new('x', ChatManager.LongestMessage)];
         Assert.Equal(expected.Select(line => $"Pilot2 : {line}"), Lines(host));
@@ -31,7 +33,8 @@ public sealed class ChatTests : MenuTest
     [Fact]
     public void InAnArenaALineIsForTheTeamUnlessStarredAndMedicCallsOne()
     {
-        var players = Table.EnterArena(GameScenes.Arena(0), bots: false, new(HeroClass.Scout, 0), new(HeroClass.Medic, 0), new(HeroClass.Spy, 1));
+        var players = Table.EnterArena(GameScenes.Arena(0), bots: false,
+            new(HeroClass.Scout, 0), new(HeroClass.Medic, 0), new(HeroClass.Spy, 1));
         var speaker = players[0];
         foreach (var (line, heardBy, calledAt) in new[] { ("medic now", 2, 0), ("MeDic", 2, 2), ("*medic", 3, 3) })
         {

@@ -25,7 +25,8 @@ public sealed class LayoutTests
     /// <summary>Every mode once: free for all, flags, machines, cart, hill, race, survival and ghost.</summary>
     public static TheoryData<int, bool> Arenas => new()
     {
-        { 0, false }, { 1, false }, { 2, false }, { 3, false }, { 6, false }, { 9, false }, { SurvivalArena, false }, { GhostArena, false }, { 3, true },
+        { 0, false }, { 1, false }, { 2, false }, { 3, false }, { 6, false }, { 9, false },
+        { SurvivalArena, false }, { GhostArena, false }, { 3, true },
     };
 
     [Theory]
@@ -108,7 +109,8 @@ public sealed class LayoutTests
         var window = app.Input.ScreenSize;
         var shown = app.Ui.Shown.Where(widget => widget.Node.FindAbove<Canvas>() is { Order: >= HudScreen.PlayOrder }).ToList();
         bool Layer(Widget widget) =>
-            widget is Canvas || (widget.ScreenRect.Size.X >= window.X - Tolerance && widget.ScreenRect.Size.Y >= window.Y - Tolerance);
+            widget is Canvas
+            || (widget.ScreenRect.Size.X >= window.X - Tolerance && widget.ScreenRect.Size.Y >= window.Y - Tolerance);
         foreach (var piece in shown.Where(widget => !Layer(widget) && Above(widget).All(Layer)))
         {
             var parts = shown.Where(part => part.Node.IsWithin(piece.Node) && Shows(part)).ToList();

@@ -17,7 +17,8 @@ public class LeavingTests
     public void QuittingAsTheBattleStartsOrEndsLeadsHomeAndIsNotTakenForALostConnection(int players, string clock)
     {
         using var table = new Table(new TableOptions { TitleData = { ["match_time_vk"] = "3" } });
-        var quitter = table.EnterArena(GameScenes.Arena(0), bots: true, [.. Enumerable.Repeat(new Seat(HeroClass.Scout), players)])[0];
+        var seats = Enumerable.Repeat(new Seat(HeroClass.Scout), players);
+        var quitter = table.EnterArena(GameScenes.Arena(0), bots: true, [.. seats])[0];
         var (arena, alarmed) = (quitter.Arena, false);
         arena.timeWaitBattle = 3;
         table.RunUntil(() => arena.Hud.txtTime.Text == clock);

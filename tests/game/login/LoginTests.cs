@@ -147,7 +147,8 @@ public sealed class LoginTests : MenuTest
         (TitleData["match_time_vk_6"], TitleData["time_koth"]) = (null, null);
         var global = Table.AddAtHome().Global;
 
-        Assert.Equal((360, 300, 75), (global.matchTime[(int)GameMode.PayloadRace], global.matchTime[(int)GameMode.Survival], global.timePointKoth));
+        Assert.Equal((360, 300, 75),
+            (global.matchTime[(int)GameMode.PayloadRace], global.matchTime[(int)GameMode.Survival], global.timePointKoth));
     }
 
     private sealed class PaperKeyring : IKeyring

@@ -45,7 +45,8 @@ internal sealed class Airspace
             if (float.IsNegativeInfinity(here.Floor))
                 return origin with { Y = 0 } + new Vector3(here.X, 0, here.Z) * Cell;
             reach = MathF.Max(reach, here.Floor + RocketJump);
-            foreach (var (x, z) in new[] { (here.X - 1, here.Z), (here.X + 1, here.Z), (here.X, here.Z - 1), (here.X, here.Z + 1) })
+            var sides = new[] { (here.X - 1, here.Z), (here.X + 1, here.Z), (here.X, here.Z - 1), (here.X, here.Z + 1) };
+            foreach (var (x, z) in sides)
             {
                 foreach (var (floor, ceiling) in GapsAt(x, z))
                 {

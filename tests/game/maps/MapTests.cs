@@ -108,11 +108,12 @@ public sealed class MapTests
         var places = spawns.Concat(layout.Points.Values).Select(place => place.Position).Concat(layout.Waypoints).Concat(patrol)
             .Distinct().ToList();
         var homes = layout.Teams.Select(team => team.PlayerSpawns[0].Position).ToList();
-        var air = new Airspace(
-            [.. MapBuilder.Draft(map.Scenery).Solids.Select(solid => solid.ForNavigation()), .. layout.KillVolumes.Select(Filled)]);
+        var solids = MapBuilder.Draft(map.Scenery).Solids.Select(solid => solid.ForNavigation());
+        var air = new Airspace([.. solids, .. layout.KillVolumes.Select(Filled)]);
         foreach (var (team, home) in homes.Index())
         {
-            faults.AddRange(places.Where(place => Vector3.Distance(app.Navigation.Mesh!.NearestReachable(home, place), place) > 0.6f)
+            faults.AddRange(places
+                .Where(place => Vector3.Distance(app.Navigation.Mesh!.NearestReachable(home, place), place) > 0.6f)
                 .Select(place => $"Team {team} cannot walk to {place}."));
 
             var enemyGround = places.Where(place =>

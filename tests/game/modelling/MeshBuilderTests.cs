@@ -18,7 +18,8 @@ public sealed class MeshBuilderTests
         ["cup"] = (m => m.Lathe([new(0, 0), new(2, 0), new(2, 2), new(1, 2), new(1, 1), new(0, 1)]), 7 * MathF.PI),
         ["torus"] = (m => m.Torus(Tip, Tip, 3, 1), 6 * MathF.PI * MathF.PI),
         ["tube"] = (m => m.Tube([default, Tip, Tip * 2], 1), 4 * MathF.PI),
-        ["notched outline"] = (m => m.Extrude([new(0, 0), new(0, 2), new(1, 2), new(1, 1), new(2, 1), new(2, 2), new(3, 2), new(3, 0)], 2), 10),
+        ["notched outline"] =
+            (m => m.Extrude([new(0, 0), new(0, 2), new(1, 2), new(1, 1), new(2, 1), new(2, 2), new(3, 2), new(3, 0)], 2), 10),
         ["wedge"] = (m => m.Wedge(Tip, new(1, 2, 3)), 3),
         ["pyramid"] = (m => m.Pyramid(Tip, new(2, 3, 2)), 4),
     };

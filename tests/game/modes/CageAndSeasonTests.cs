@@ -61,8 +61,8 @@ public sealed class CageAndSeasonTests
         using var table = new Table();
         var player = table.EnterArena(GameScenes.Arena(10), bots: false, new Seat(HeroClass.Scout))[0];
         var season = player.App.Slots.Require<HalloweenArenaManager>();
-        (bool, bool, bool) Dress() =>
-            (player.App.Graphics.Atmosphere == season.skyHalloween, season.onOnHalloween[0].Shown, season.offOnHalloween[0].Shown);
+        (bool, bool, bool) Dress() => (player.App.Graphics.Atmosphere == season.skyHalloween,
+            season.onOnHalloween[0].Shown, season.offOnHalloween[0].Shown);
 
         Assert.Equal((false, false, true), Dress());
         player.Do(season.Setup);

@@ -21,7 +21,8 @@ public sealed class CaptureTheFlagTests : ModeFixture
     public CaptureTheFlagTests()
     {
         table = new Table(new TableOptions { DelayMs = 40 });
-        var clients = table.EnterArena(GameScenes.Arena(4), bots: false, new Seat(HeroClass.Soldier, 0), new Seat(HeroClass.Scout, 1));
+        var clients = table.EnterArena(GameScenes.Arena(4), bots: false,
+            new Seat(HeroClass.Soldier, 0), new Seat(HeroClass.Scout, 1));
         (red, blue) = (clients[0], clients[1]);
         table.StartBattle();
     }
@@ -172,7 +173,8 @@ public sealed class CaptureTheFlagTests : ModeFixture
 
     private static ArenaCTFController Mode(Client client) => (ArenaCTFController)client.Arena.mode;
 
-    private static void AssertNear(Vector3 expected, Vector3 actual) => Assert.InRange(Vector3.Distance(expected, actual), 0, 0.6f);
+    private static void AssertNear(Vector3 expected, Vector3 actual) =>
+        Assert.InRange(Vector3.Distance(expected, actual), 0, 0.6f);
 
     private Vector3 Base(int team) => Mode(blue).homes[team].Node.Position;
 
@@ -199,7 +201,8 @@ public sealed class CaptureTheFlagTests : ModeFixture
     {
         var arena = red.Arena;
         red.Do(() => arena.Enlist(arena.CreateBot(
-            "AIController1", arena.trasformAITeams[0].Children[1], arena.heroes.First(template => template.Name == $"{hero}"), 0, 0, 30)));
+            "AIController1", arena.trasformAITeams[0].Children[1], arena.heroes.First(template => template.Name == $"{hero}"),
+            0, 0, 30)));
         return arena.aiMineSpawns[0];
     }
 

@@ -12,11 +12,13 @@ public sealed class GhostTests
     public void AHeroDiesOnlyOnceAndTheMatchEndsWithoutABoard()
     {
         using var table = new Table(new TableOptions { DelayMs = 30, TitleData = { ["match_time_vk_4"] = "10" } });
-        var players = table.EnterArena(GameScenes.Arena(11), bots: false, new Seat(HeroClass.Scout, 1), new Seat(HeroClass.Soldier, 1));
+        var players = table.EnterArena(GameScenes.Arena(11), bots: false,
+            new Seat(HeroClass.Scout, 1), new Seat(HeroClass.Soldier, 1));
         var (ghost, witness) = (players[0], players[1]);
         table.StartBattle();
         Assert.All(players, player => Assert.Equal(0, player.Hero.team));
-        Assert.Contains(ghost.Name, witness.CopyOf(ghost).Node.AllBelow<Label>().Where(label => label.IsRunning).Select(label => label.Text));
+        Assert.Contains(ghost.Name,
+            witness.CopyOf(ghost).Node.AllBelow<Label>().Where(label => label.IsRunning).Select(label => label.Text));
 
         BlowUp();
         Assert.True(witness.CopyOf(ghost).death);

@@ -125,7 +125,8 @@ public sealed class HillTests : ModeFixture
 
     private static KothManager HillOf(Client client) => client.App.Slots.Require<KothManager>();
 
-    private static void StepOn(Client client) => client.Hero.Node.Position = HillOf(client).point.Position + Vector3.UnitX * 5 * client.Hero.team;
+    private static void StepOn(Client client) =>
+        client.Hero.Node.Position = HillOf(client).point.Position + Vector3.UnitX * 5 * client.Hero.team;
 
     private IEnumerable<SoundClip> StingsOf(Client client) =>
         heard[client].Where(clip => clip == Sounds.PointCaptured || clip == Sounds.PointLost);

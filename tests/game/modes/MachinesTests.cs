@@ -32,7 +32,8 @@ public sealed class MachinesTests : ModeFixture
     public void TheTimelineSendsOffTheBombThenHoldsDeadRobotsBackAndThenStartsTheTank()
     {
         Begin();
-        Assert.All(Staying, client => Assert.Equal([0, 1, 10, 40, 41, 42, 43, 44], client.Records.characters.Select(one => (int)one.playerID).Order()));
+        Assert.All(Staying, client =>
+            Assert.Equal([0, 1, 10, 40, 41, 42, 43, 44], client.Records.characters.Select(one => (int)one.playerID).Order()));
 
         // Out of reach, so that the bomb is still carried when the tank starts.
         foreach (var client in Staying)
@@ -56,12 +57,16 @@ public sealed class MachinesTests : ModeFixture
         At(129.5f, mode => Assert.Equal((true, false, true), (mode.tank.Node.Shown, mode.startedTank, IsDoorShut(mode))));
         At(132.2f, mode => Assert.Equal((true, false), (mode.startedTank, IsDoorShut(mode))));
         Assert.All(Staying, client =>
-            Assert.Equal([Sounds.TenSecondsLeft, Sounds.FiveSecondsLeft, Sounds.BattleStart], heard[client].Where(client.Arena.audioClips.Contains)));
+            Assert.Equal([Sounds.TenSecondsLeft, Sounds.FiveSecondsLeft, Sounds.BattleStart],
+                heard[client].Where(client.Arena.audioClips.Contains)));
 
-        static bool IsClearedAway(ArenaBvMController mode, int id) => RobotOf(mode, id) is { death: true, characterMovement.TPS.Shown: false };
-        static bool IsBack(ArenaBvMController mode, int id) => RobotOf(mode, id) is { death: false, characterMovement.TPS.Shown: true };
+        static bool IsClearedAway(ArenaBvMController mode, int id) =>
+            RobotOf(mode, id) is { death: true, characterMovement.TPS.Shown: false };
+        static bool IsBack(ArenaBvMController mode, int id) =>
+            RobotOf(mode, id) is { death: false, characterMovement.TPS.Shown: true };
         static bool IsDoorShut(ArenaBvMController mode) =>
-            mode.App.Physics.Linecast(mode.doorTank.Node.ToWorld(new(3, 4, 1)), mode.doorTank.Node.ToWorld(new(3, 4, -1)), Layers.Door, out _);
+            mode.App.Physics.Linecast(mode.doorTank.Node.ToWorld(new(3, 4, 1)), mode.doorTank.Node.ToWorld(new(3, 4, -1)),
+                Layers.Door, out _);
     }
 
     [Fact]
@@ -207,7 +212,8 @@ public sealed class MachinesTests : ModeFixture
         var post = Master.Arena.Node.Add("Post");
         post.Position = ModeOf(Master).targetBomb.Position;
         var template = RobotDesigns.All.Single(robot => robot.Figure.Name == build).Template;
-        Master.Do(() => Master.Arena.Enlist(Master.Arena.CreateBot(AIBvMController.TemplateName, post, template, seat: 6, team: 1, id: 50)));
+        Master.Do(() => Master.Arena.Enlist(
+            Master.Arena.CreateBot(AIBvMController.TemplateName, post, template, seat: 6, team: 1, id: 50)));
         BrainOf(Master, 50).agent.Speed = 0;
         Duel.Place(Guest, post.Position + Vector3.UnitZ * 8, yaw: 180);
         table.Run(seconds: 4);
@@ -219,13 +225,16 @@ public sealed class MachinesTests : ModeFixture
 
     private static ArenaBvMController ModeOf(Client client) => (ArenaBvMController)client.Arena.mode;
 
-    private static Character RobotOf(ArenaBvMController mode, int id) => mode.App.Slots.Require<MatchProperties>().getCharacter(id)!;
+    private static Character RobotOf(ArenaBvMController mode, int id) =>
+        mode.App.Slots.Require<MatchProperties>().getCharacter(id)!;
 
-    private static AIBvMController BrainOf(Client client, int id) => RobotOf(ModeOf(client), id).Node.FindAbove<AIBvMController>()!;
+    private static AIBvMController BrainOf(Client client, int id) =>
+        RobotOf(ModeOf(client), id).Node.FindAbove<AIBvMController>()!;
 
     private static int? HolderOf(ArenaBvMController mode) => mode.bombController.holder?.character.playerID;
 
-    private static void Kill(Client owner, int id) => owner.Do(() => RobotOf(ModeOf(owner), id).healthController.Death(owner.Hero.playerID));
+    private static void Kill(Client owner, int id) =>
+        owner.Do(() => RobotOf(ModeOf(owner), id).healthController.Death(owner.Hero.playerID));
 
     // In blows that a real weapon could deal, since the others drop a hit beyond that.
     private static void HitTank(Client client, float damage)
@@ -270,7 +279,8 @@ public sealed class MachinesTests : ModeFixture
         Assert.Equal(fuse, Master.App.Time.Now - began, 0.3);
 
         AssertResult("Defeated", Sounds.Defeat);
-        Assert.All(Staying, client => Assert.Equal((1, 1f), (heard[client].Count(clip => clip == Sounds.BigBlast), client.App.Time.Scale)));
+        Assert.All(Staying, client =>
+            Assert.Equal((1, 1f), (heard[client].Count(clip => clip == Sounds.BigBlast), client.App.Time.Scale)));
     }
 
     private void AssertResult(string text, SoundClip tune)

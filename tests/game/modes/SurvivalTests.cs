@@ -182,7 +182,9 @@ public sealed class SurvivalTests : IDisposable
         var player = Start(bots: true, count: 1)[0];
         // The first out, so that no other has come down yet.
         Character? bot = null;
-        table.RunUntil(() => (bot = player.Records.characters.FirstOrDefault(hero => hero.IsBot && hero.characterMovement.nhayDu)) is not null, 55);
+        table.RunUntil(() =>
+            (bot = player.Records.characters.FirstOrDefault(hero => hero.IsBot && hero.characterMovement.nhayDu)) is not null,
+            55);
         player.Do(() =>
         {
             Mode(player).Jump();
@@ -208,7 +210,8 @@ public sealed class SurvivalTests : IDisposable
     private static List<string> ShownTexts(Client client) =>
         [.. client.Arena.Node.Scene.Root.AllBelow<Label>().Where(label => label.Node.IsActive).Select(label => label.Text)];
 
-    private static List<PickupController> PickupsOf(Client client) => [.. client.Arena.Node.Scene.Root.AllBelow<PickupController>()];
+    private static List<PickupController> PickupsOf(Client client) =>
+        [.. client.Arena.Node.Scene.Root.AllBelow<PickupController>()];
 
     private static void AssertOnTheMap(Character hero)
     {

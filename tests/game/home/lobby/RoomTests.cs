@@ -58,9 +58,11 @@ public sealed class RoomTests : MenuTest
         foreach (var bad in new NetValue[] { -1, 11, int.MaxValue, "1", 1f, (byte)1 })
         {
             host.Realtime.SetRoomProperties(new Properties { [RoomKeys.GameMode] = bad, [RoomKeys.AutoMatching] = bad });
-            guest.Realtime.SetPlayerProperties(new Properties { [RoomKeys.Ready] = bad, [RoomKeys.Team] = bad, [RoomKeys.Hero] = bad });
+            guest.Realtime.SetPlayerProperties(
+                new Properties { [RoomKeys.Ready] = bad, [RoomKeys.Team] = bad, [RoomKeys.Hero] = bad });
             Table.Run(0.5f);
-            Assert.Equal((0, true, row, false), (guest.Home.gameMode, guest.Global.autoMatching, RowOf(guest, at: host), host.Sees("Start match")));
+            Assert.Equal((0, true, row, false),
+                (guest.Home.gameMode, guest.Global.autoMatching, RowOf(guest, at: host), host.Sees("Start match")));
         }
     }
 

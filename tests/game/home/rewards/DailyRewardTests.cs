@@ -11,7 +11,9 @@ namespace Ironkey.Game.Tests.Home.Rewards;
 public sealed class DailyRewardTests : MenuTest
 {
     private const string TwoSteps = """
-        {"dailyRewards":[{"day":1,"name":"Gold Keys","iconName":"","quantity":1},{"day":2,"name":"Gold Keys","iconName":"","quantity":2}]}
+        {"dailyRewards":[
+            {"day":1,"name":"Gold Keys","iconName":"","quantity":1},
+            {"day":2,"name":"Gold Keys","iconName":"","quantity":2}]}
         """;
 
     [Theory]
@@ -29,7 +31,8 @@ public sealed class DailyRewardTests : MenuTest
             var step = day % steps;
             Assert.Equal(Enumerable.Range(0, steps).Select(tile => tile < step), Tiles(player).Select(tile => tile.daNhan.Shown));
             Assert.Equal(step + 1, Tiles(player).Single(tile => tile.today.Shown).reward.day);
-            Assert.All(Tiles(player), tile => Assert.Equal(tile.reward.name == "Gold Keys", tile.rewardIcon.Sprite == Icons.GoldKey));
+            Assert.All(Tiles(player), tile =>
+                Assert.Equal(tile.reward.name == "Gold Keys", tile.rewardIcon.Sprite == Icons.GoldKey));
 
             var before = Wealth(player.Global.user);
             player.Press("Today");
@@ -52,7 +55,9 @@ public sealed class DailyRewardTests : MenuTest
     public void AnItemOwnedAlreadyUsesUpItsStepAndIsNotAnnouncedAsReceived()
     {
         TitleData["daily_reward"] = """
-            {"dailyRewards":[{"day":1,"name":"Gold Keys","iconName":"","quantity":1},{"day":2,"name":"Paper Crown","iconName":"paper_crown","quantity":1}]}
+            {"dailyRewards":[
+                {"day":1,"name":"Gold Keys","iconName":"","quantity":1},
+                {"day":2,"name":"Paper Crown","iconName":"paper_crown","quantity":1}]}
             """;
         var player = Table.AddAtHome();
         string[] news = ["Receive 1 Gold Keys", "Receive Paper Crown", "Receive 1 Gold Keys", "You already own Paper Crown"];

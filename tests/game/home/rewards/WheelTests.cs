@@ -8,9 +8,10 @@ public sealed class WheelTests : MenuTest
 {
     private static readonly (int Roll, int RestAngle, int Amount, string Metal)[] Rows =
     [
-        (99, -150, 200, "Iron"), (100, -60, 10, "Iron"), (299, -210, 100, "Iron"), (300, -330, 300, "Iron"), (549, -120, 500, "Iron"),
-        (550, -240, 50, "Iron"), (749, -300, 1, "Gold"), (750, -30, 2, "Gold"), (949, -180, 3, "Gold"), (950, -90, 10, "Gold"),
-        (998, 0, 50, "Gold"), (999, -270, 100, "Gold"), (1000, -30, 2, "Gold"), (1050, -180, 3, "Gold"),
+        (99, -150, 200, "Iron"), (100, -60, 10, "Iron"), (299, -210, 100, "Iron"), (300, -330, 300, "Iron"),
+        (549, -120, 500, "Iron"), (550, -240, 50, "Iron"), (749, -300, 1, "Gold"), (750, -30, 2, "Gold"),
+        (949, -180, 3, "Gold"), (950, -90, 10, "Gold"), (998, 0, 50, "Gold"), (999, -270, 100, "Gold"),
+        (1000, -30, 2, "Gold"), (1050, -180, 3, "Gold"),
     ];
 
     private Client Player => field ??= Table.AddAtHome(Line.Into);
@@ -30,7 +31,8 @@ public sealed class WheelTests : MenuTest
             Assert.True(Player.Sees($"Receive {amount} {metal} Keys"));
             Assert.Equal(0, Math.IEEERemainder(Player.Wheel.Circle.Node.LocalEuler.Z - restAngle, 360), tolerance: 0.1);
 
-            var topmost = Player.App.Ui.Shown.Where(widget => widget.Node.Name == "Prize").MinBy(widget => widget.ScreenRect.Center.Y)!.Node;
+            var topmost = Player.App.Ui.Shown.Where(widget => widget.Node.Name == "Prize")
+                .MinBy(widget => widget.ScreenRect.Center.Y)!.Node;
             Assert.Equal($"{amount}", topmost.FindBelow<Label>()!.Text);
             Assert.Equal(metal == "Gold" ? Icons.GoldKey : Icons.IronKey, topmost.FindBelow<Image>()!.Sprite);
             Player.Press("OK");

@@ -58,7 +58,8 @@ public sealed class SettlingTests
             Table.Run(6);
             var (home, user) = (Player.Home, Player.Global.user);
             AssertSettled(Player);
-            Assert.Equal($"{user.coin} {user.diamond} {user.box}", $"{home.txtCoin.Text} {home.txtDiamond.Text} {home.txtNumbreBox.Text}");
+            Assert.Equal($"{user.coin} {user.diamond} {user.box}",
+                $"{home.txtCoin.Text} {home.txtDiamond.Text} {home.txtNumbreBox.Text}");
         }
 
         private void Do(Act act)
@@ -90,7 +91,8 @@ public sealed class SettlingTests
         private void Buy(string metal)
         {
             Player.Press("Shop");
-            foreach (var tile in Player.Shop.itemControllers.Where(tile => !tile.bought).DistinctBy(tile => tile.catalogItem.ItemClass).Take(2))
+            var unbought = Player.Shop.itemControllers.Where(tile => !tile.bought);
+            foreach (var tile in unbought.DistinctBy(tile => tile.catalogItem.ItemClass).Take(2))
                 Player.Do(tile._SelectHere);
             PressIfShown($"Buy with {metal} keys");
             PressIfShown("Buy now");

@@ -198,7 +198,8 @@ public sealed class ShopTests : MenuTest
     [Fact]
     public void TheShopLeadsBackToTheClassSelectionAndItsHotItemIsTheHeros()
     {
-        Player.Global.allItems = [Player.Global.FindItem("acorn_cap")! with { Tags = ["Soldier2", "Engineer3"] }, Player.Global.FindItem("8_dance")!];
+        Player.Global.allItems =
+            [Player.Global.FindItem("acorn_cap")! with { Tags = ["Soldier2", "Engineer3"] }, Player.Global.FindItem("8_dance")!];
         Player.App.Scenes.Load(GameScenes.Home);
         Table.Step(2);
         Player.SettleAtHome();
