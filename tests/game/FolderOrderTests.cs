@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Ironkey.Lab.Play;
 
 namespace Ironkey.Game.Tests;
 
@@ -14,7 +15,7 @@ public partial class FolderOrderTests
     [Fact]
     public void NoFileOfTheRulesNamesAFolderAboveItsOwn()
     {
-        var root = Path.Combine(RepositoryRoot(), "src", "game");
+        var root = Path.Combine(SourceTree.Root, "src", "game");
         var files = Directory.EnumerateFiles(root, "*.cs", SearchOption.AllDirectories)
             .Select(path => (Path.GetRelativePath(root, path).Replace('\\', '/'), File.ReadAllText(path)));
         var globals = Directory.EnumerateFiles(root, "*.csproj")
@@ -61,17 +62,6 @@ public partial class FolderOrderTests
         Array.FindIndex(Layers, layer => layer.Contains(folder)) is >= 0 and var index
             ? index
             : throw new InvalidOperationException($"The folder {folder} has no place in the order.");
-
-    private static string RepositoryRoot()
-    {
-        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
-        {
-            if (File.Exists(Path.Combine(folder.FullName, "Ironkey.slnx")))
-                return folder.FullName;
-        }
-
-        throw new InvalidOperationException("The tests run outside the repository.");
-    }
 
     [GeneratedRegex(@"//[^\n]*|""(?:[^""\\\n]|\\.)*""")]
     private static partial Regex CommentOrText();

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
+using Ironkey.Lab.Play;
 
 namespace Ironkey.Lab.Tours;
 
@@ -37,16 +38,8 @@ public sealed class WindowsFolders
 
     public string Folder(string program) => Path.Combine(artifacts, program);
 
-    /// <summary>Finds the tree that this lab was built from.</summary>
-    public static WindowsFolders OfThisTree()
-    {
-        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
-        {
-            if (File.Exists(Path.Combine(folder.FullName, "Ironkey.slnx")))
-                return new WindowsFolders(folder.FullName);
-        }
-        throw new InvalidOperationException("This lab was not built in a tree of Ironkey's sources.");
-    }
+    /// <summary>Those of the tree that this lab was built from.</summary>
+    public static WindowsFolders OfThisTree() => new(SourceTree.Root);
 
     /// <summary>The same path, through the drive under which Wine shows the whole file system.</summary>
     public static string Windows(string path) => "Z:" + Path.GetFullPath(path).Replace('/', '\\');
