@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Ironkey.Engine.Sound;
 
 namespace Ironkey.Engine.Tests.Sound;
@@ -9,7 +8,7 @@ public sealed class MixAheadTests
     private const int Chunk = Lead / 2;
 
     [Fact]
-    public void TheDeviceTakesWhatIsReadyAndNeverWaitsOnAStalledMix()
+    public async Task TheDeviceTakesWhatIsReadyAndNeverWaitsOnAStalledMix()
     {
         using var stuck = new ManualResetEventSlim(false);
         using var stall = new ManualResetEventSlim(false);
@@ -24,20 +23,27 @@ public sealed class MixAheadTests
             }
             stereo.Fill(0.5f);
         }, Lead);
-        Assert.True(SpinWait.SpinUntil(() => ahead.Ready == Lead, 2000));
+        try
+        {
+            Assert.True(SpinWait.SpinUntil(() => ahead.Ready == Lead, 2000));
+            var chunks = new List<float[]> { Take(ahead) };
+            Assert.True(stuck.Wait(2000));
 
-        var watch = Stopwatch.StartNew();
-        var chunks = new List<float[]> { Take(ahead) };
-        Assert.True(stuck.Wait(2000));
-        chunks.AddRange(Take(ahead), Take(ahead));
-        watch.Stop();
+            // The mix stays stuck until the end, so a read that waited on it would never come back.
+            var reads = Task.Run(() => new[] { Take(ahead), Take(ahead) });
+            var first = await Task.WhenAny(reads, Task.Delay(TimeSpan.FromSeconds(5)));
+            Assert.True(first == reads, "a read waited on the stalled mix");
+            chunks.AddRange(await reads);
 
-        Assert.InRange(watch.ElapsedMilliseconds, 0, 20);
-        Assert.All(chunks[0].Concat(chunks[1]), sample => Assert.Equal(0.5f, sample));
-        Assert.All(chunks[2], sample => Assert.Equal(0, sample));
-        Assert.Equal(Chunk, ahead.Starved);
-
-        stall.Set();
+            Assert.All(chunks[0].Concat(chunks[1]), sample => Assert.Equal(0.5f, sample));
+            Assert.All(chunks[2], sample => Assert.Equal(0, sample));
+            Assert.Equal(Chunk, ahead.Starved);
+        }
+        finally
+        {
+            // Before the mixer is disposed, which waits for its thread.
+            stall.Set();
+        }
         Assert.True(SpinWait.SpinUntil(() => ahead.Ready >= Chunk, 2000));
         Assert.All(Take(ahead), sample => Assert.Equal(0.5f, sample));
     }
