@@ -1,9 +1,8 @@
 namespace Ironkey.Engine.Physics;
 
 /// <summary>
-/// Walks an upright character, whose feet are at its object's position. Its body is a capsule that starts a step above the feet
-/// and
-/// slides along whatever it meets; below that only a narrow foot feels for the ground. The motor itself blocks nobody.
+/// Walks an upright character, whose feet are at its object's position. Its body is a capsule that starts a step above the
+/// feet and slides along whatever it meets; below that only a narrow foot feels for the ground. The motor itself blocks nobody.
 /// </summary>
 public sealed partial class CharacterMotor : Component
 {

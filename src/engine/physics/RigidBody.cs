@@ -21,9 +21,9 @@ public enum Constraints
 }
 
 /// <summary>
-/// Moves its object by velocity and gravity, from wherever the object is at each step; the object's first solid collider keeps it
-/// out
-/// of other solids. With a <see cref="RagdollJoint"/> at either end it is a limb, which moves only while that collider is on.
+/// Moves its object by velocity and gravity, from wherever the object is at each step; the object's first solid collider keeps
+/// it out of other solids. With a <see cref="RagdollJoint"/> at either end it is a limb, which moves only while that collider
+/// is on.
 /// </summary>
 public sealed class RigidBody : Component
 {

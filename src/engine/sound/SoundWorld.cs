@@ -47,28 +47,18 @@ public sealed class SoundWorld(App app)
     {
         // There is one channel for background music: a new piece replaces the old, whoever played it.
         if (IsBackgroundMusic(source, clip))
-            StopAll(static playback => IsBackgroundMusic(playback.Source, playback.Clip));
+            Stop(source: null, static playback => IsBackgroundMusic(playback.Source, playback.Clip));
         var endsAt = app.Time.Frame + (long)MathF.Ceiling(clip.Length * GameTime.FramesPerSecond);
         playing.Add(new Playback(++lastId, source, clip, volume, isOwn, isOwn && source.Loop, endsAt));
         Started?.Invoke(source, clip);
     }
 
-    internal void Stop(SoundSource source, Func<Playback, bool> chosen)
+    /// <summary>Stops the chosen playbacks of a source, or of every source given none.</summary>
+    internal void Stop(SoundSource? source, Func<Playback, bool> chosen)
     {
         for (var i = playing.Count - 1; i >= 0; i--)
         {
-            if (playing[i].Source != source || !chosen(playing[i]))
-                continue;
-            Mixer?.Stop(playing[i].Id);
-            playing.RemoveAt(i);
-        }
-    }
-
-    private void StopAll(Func<Playback, bool> chosen)
-    {
-        for (var i = playing.Count - 1; i >= 0; i--)
-        {
-            if (!chosen(playing[i]))
+            if ((source is not null && playing[i].Source != source) || !chosen(playing[i]))
                 continue;
             Mixer?.Stop(playing[i].Id);
             playing.RemoveAt(i);

@@ -48,8 +48,7 @@ public sealed class WindowsFolders
     public void Publish(string project, string program)
     {
         Run("dotnet", "publish", Path.Combine(Root, project), "--configuration", "Release", "--runtime", Runtime,
-            "--self-contained",
-            "--nologo", "--verbosity", "quiet", "--output", Folder(program));
+            "--self-contained", "--nologo", "--verbosity", "quiet", "--output", Folder(program));
     }
 
     /// <summary>

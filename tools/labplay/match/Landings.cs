@@ -6,9 +6,8 @@ using Ironkey.Lab.Play;
 namespace Ironkey.Lab.Match;
 
 /// <summary>
-/// Notes where each parachutist comes down: outside the map, or inside but not on walkable ground that leads to the fight, such
-/// as a
-/// roof or a tree top. Each hero is watched on the client that moves it, where its fall is its own and not a copy.
+/// Notes where each parachutist comes down: outside the map, or inside but not on walkable ground that leads to the fight,
+/// such as a roof or a tree top. Each hero is watched on the client that moves it, where its fall is its own and not a copy.
 /// </summary>
 internal sealed class Landings
 {
