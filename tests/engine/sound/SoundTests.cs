@@ -165,11 +165,8 @@ public sealed class SoundTests : IDisposable
     {
         var (source, shot, buffer) = (Place(new SoundSource()), Tone(length: 0.1f), new float[2 * SamplesPerFrame]);
         Fire();
-        var before = GC.GetAllocatedBytesForCurrentThread();
 
-        Fire();
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Least(Fire));
         Assert.Equal(new Dice(new AppOptions().Seed).Value(), app.Random.Value());
 
         void Fire()

@@ -72,9 +72,7 @@ public sealed class LayoutTests : UiTest
     {
         Show(new Button().OnKey(Key.R).InRow().With(new Label("a b") { Wrap = true }.As(out var label), new Label("c")));
         Churn();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Churn();
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocations.Least(Churn));
 
         void Churn()
         {

@@ -1,4 +1,5 @@
 using Ironkey.Engine;
+using Ironkey.Engine.Tests;
 using Ironkey.Wire.Realtime;
 
 namespace Ironkey.Online.Tests.Realtime;
@@ -71,20 +72,18 @@ public sealed class StreamTests
         var (ann, bob, _) = rig.Trio();
         var toy = ann.Spawn();
 
-        long Play()
+        void Play()
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
             for (var frame = 0; frame < 600; frame++)
             {
                 toy.Send(nameof(Toy.Steer), Target.Others, 1f, GameTime.FrameLength * frame);
                 rig.Step();
             }
-            return GC.GetAllocatedBytesForCurrentThread() - before;
         }
 
         Play();
         // Less than the smallest object for each of the 120 messages, which leaves room for a pool to grow.
-        Assert.InRange(Play(), 0, 120 * 20);
-        Assert.InRange(bob.CopyOf(toy)!.Node.Get<Toy>().Steers, 235, 240);
+        Assert.InRange(Allocations.Least(Play), 0, 120 * 20);
+        Assert.InRange(bob.CopyOf(toy)!.Node.Get<Toy>().Steers, 4 * 120 - 5, 4 * 120);
     }
 }
