@@ -33,9 +33,17 @@ public sealed class Recording(string file) : IDisposable
     private static string Monitor() =>
         Environment.GetEnvironmentVariable("PULSE_SINK") is { Length: > 0 } sink ? $"{sink}.monitor" : "@DEFAULT_MONITOR@";
 
+    /// <summary>Why the recorder ended before it was stopped, as when there is no sound server; null if it was not.</summary>
+    public string? Failure { get; private set; }
+
     public void Dispose()
     {
-        if (!recorder.HasExited)
+        if (recorder.HasExited)
+        {
+            var said = recorder.StandardError.ReadToEnd().Trim();
+            Failure = $"parecord ended by itself, with code {recorder.ExitCode}{(said.Length > 0 ? $": {said}" : "")}";
+        }
+        else
         {
             // An interrupt lets it write the file's length before it ends.
             Process.Start("kill", ["-INT", $"{recorder.Id}"])?.WaitForExit();

@@ -58,7 +58,11 @@ public sealed class TourCommand : Command
         foreach (var error in visitor.Log.Errors)
             Console.Error.WriteLine(error);
         var peakMegabytes = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
-        var sound = recording is null ? null : Heard(visitor.Heard, recording.Measure());
+        var recorded = recording is { Failure: null } ? recording.Measure() : default((int, double, double)?);
+        var unheard = Unheard(visitor.Heard, recording, recorded);
+        if (unheard is not null)
+            Console.Error.WriteLine($"Nothing was heard to measure: {unheard}.");
+        var sound = recorded is { } measured && unheard is null ? Heard(visitor.Heard, measured) : null;
         Console.WriteLine(JsonSerializer.Serialize(new
         {
             steps = visitor.Steps,
@@ -66,8 +70,17 @@ public sealed class TourCommand : Command
             peakMegabytes,
             sound,
         }));
-        return visitor.Log.ErrorCount == 0 ? 0 : 1;
+        return visitor.Log.ErrorCount == 0 && unheard is null ? 0 : 1;
     }
+
+    // Without a sound server the game plays to no device and the recorder writes an empty file: no gap, and nothing measured.
+    private static string? Unheard(
+        MixTally mix, Recording? recording, (int Gaps, double LongestMilliseconds, double Seconds)? recorded) =>
+        recording is null ? null
+        : recording.Failure is { } failure ? failure
+        : mix.Rendered == 0 ? "the game found no sound device to play to"
+        : recorded?.Seconds == 0 ? "the recording is empty"
+        : null;
 
     private static object Heard(MixTally mix, (int Gaps, double LongestMilliseconds, double Seconds) recorded) => new
     {
